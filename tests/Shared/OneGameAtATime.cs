@@ -1,0 +1,2 @@
+// One game runs per process, so the tests of an assembly take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
