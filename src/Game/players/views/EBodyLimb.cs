@@ -1,0 +1,12 @@
+namespace Core.Players;
+
+public enum EBodyLimb
+{
+    Head,
+    Neck,
+    Arm,
+    Hand,
+    Body,
+    Leg,
+    Foot,
+}
