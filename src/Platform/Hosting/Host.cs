@@ -1,0 +1,128 @@
+namespace Platform;
+
+/// <summary>The running platform: it owns every system and steps them, in order, once a frame. One lives at a time.</summary>
+public sealed class Host : IDisposable
+{
+    private static Host? _current;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private bool _isDisposed;
+
+    public Host(HostOptions options)
+    {
+        _current = _current is null ? this : throw new InvalidOperationException("A host is already running in this process.");
+        Options = options;
+        PlayRng = new(options.Seed);
+        ShowRng = new(~options.Seed);
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+    }
+
+    public event Action<LogEntry>? Logged;
+
+    /// <summary>Raised on the way out, after the scenes' contexts have ended and while their objects still live.</summary>
+    public event Action? Ending;
+
+    public static Host Current => _current ?? throw new InvalidOperationException("No host is running.");
+
+    public HostOptions Options { get; }
+    public Scenes Scenes { get; } = new();
+    public InputDevices Input { get; } = new();
+
+    /// <summary>The size of the picture in pixels.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    /// <summary>Frames a second that a real-time loop aims at; 0 for as many as it can.</summary>
+    public int TargetFrameRate { get; set; }
+
+    /// <summary>Whether frames go on while the game is paused.</summary>
+    public bool RunsInBackground { get; set; }
+
+    public bool IsPaused { get; private set; }
+    public bool IsQuitRequested { get; private set; }
+
+    internal Clock Clock { get; } = new();
+    internal Rng PlayRng { get; }
+    internal Rng ShowRng { get; }
+    internal ComponentCallbacks Callbacks { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal MainThread MainThread { get; } = new();
+
+    /// <summary>Runs one frame that lasts <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds)
+    {
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        Clock.Advance(seconds);
+        Scenes.Advance(Options.IsRealTime);
+
+        // Input
+        Input.BeginFrame();
+
+        // Physics
+        while (Clock.TakeFixedStep())
+        {
+            Callbacks.FixedUpdate.Run();
+        }
+
+        // Updates
+        Callbacks.Update.Run();
+
+        // Whatever waited for this frame
+        Routines.Run();
+
+        MainThread.Run();
+
+        // Animation
+
+        // Cameras, and what looks through them
+        Callbacks.LateUpdate.Run();
+
+        // What is only seen and heard
+    }
+
+    /// <summary>The game goes to the background or comes back.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused != isPaused)
+        {
+            IsPaused = isPaused;
+            Callbacks.Pause.Run();
+        }
+    }
+
+    /// <summary>Asks whoever runs the frames to stop after this one and dispose the host.</summary>
+    public void Quit() => IsQuitRequested = true;
+
+    /// <summary>Ends the game in good order.</summary>
+    public void Dispose()
+    {
+        if (_isDisposed)
+        {
+            return;
+        }
+
+        Callbacks.Quit.Run();
+        Scenes.AnnounceEnd();
+        Log.GuardEach(Ending, static listener => listener());
+        Scenes.DestroyLoaded();
+        Scenes.Lasting.DestroyObjects();
+        Abandon();
+    }
+
+    /// <summary>Stops with no farewell and nothing saved, as when the process is killed.</summary>
+    public void Abandon()
+    {
+        _isDisposed = true;
+        _current = null;
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+
+    internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+}
+
+public static class Screen
+{
+    public static Vector2 Size => Host.Current.ScreenSize;
+    public static float Width => Size.X;
+    public static float Height => Size.Y;
+    public static Vector2 Center => Size * 0.5f;
+}

@@ -1,0 +1,102 @@
+namespace Platform;
+
+/// <summary>The scenes that can be loaded and those that are. Loads run one after the other.</summary>
+public sealed class Scenes
+{
+    private readonly List<SceneRecipe> _recipes = [];
+    private readonly List<Scene> _loaded = [];
+    private readonly Queue<SceneLoad> _loads = [];
+    private Scene? _building;
+
+    internal Scenes() => _loaded.Add(Active = new("Start"));
+
+    public event Action<Scene, SceneLoadMode>? SceneLoaded;
+    public event Action<Scene>? SceneUnloaded;
+
+    /// <summary>From which scene, to which.</summary>
+    public event Action<Scene, Scene>? ActiveSceneChanged;
+
+    public static Scenes Current => Host.Current.Scenes;
+
+    public IReadOnlyList<SceneRecipe> Recipes => _recipes;
+    public IReadOnlyList<Scene> Loaded => _loaded;
+    public Scene Active { get; private set; }
+    public bool IsLoading => _loads.Count > 0;
+
+    /// <summary>Holds the objects that survive loads.</summary>
+    public Scene Lasting { get; } = new("Lasting");
+
+    /// <summary>Where new objects go.</summary>
+    internal Scene Receiving => _building ?? Active;
+
+    /// <summary>Adds scenes; a scene's build index is its place among all that were added.</summary>
+    public void Register(params IEnumerable<SceneRecipe> recipes) => _recipes.AddRange(recipes);
+
+    public SceneLoad Load(int buildIndex, SceneLoadMode mode = SceneLoadMode.Alone) => Enqueue(_recipes[buildIndex], mode);
+
+    public SceneLoad Load(string name, SceneLoadMode mode = SceneLoadMode.Alone) =>
+        Enqueue(_recipes.Find(recipe => recipe.Name == name) ?? throw new KeyNotFoundException($"There is no scene '{name}'."), mode);
+
+    public Scene GetLoaded(string name) =>
+        _loaded.Find(scene => scene.Name == name) ?? throw new KeyNotFoundException($"The scene '{name}' is not loaded.");
+
+    public void SetActive(Scene scene)
+    {
+        var previous = Active;
+        Active = scene;
+        if (previous != scene)
+        {
+            Log.GuardEach(ActiveSceneChanged, listener => listener(previous, scene));
+        }
+    }
+
+    /// <summary>Searches every loaded scene, and what survives loads.</summary>
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        [.. _loaded.Append(Lasting).SelectMany(scene => scene.FindAll<T>(includeInactive))];
+
+    internal void Advance(bool isRealTime)
+    {
+        if (_loads.TryPeek(out var load) && load.Advance(isRealTime))
+        {
+            Complete(_loads.Dequeue());
+        }
+    }
+
+    internal void AnnounceEnd() => _loaded.ForEach(static scene => scene.AnnounceEnd());
+
+    internal void DestroyLoaded()
+    {
+        Scene[] ended = [.. _loaded];
+        _loaded.Clear();
+        foreach (var scene in ended.OrderBy(scene => scene == Active))
+        {
+            scene.DestroyObjects();
+            Log.GuardEach(SceneUnloaded, listener => listener(scene));
+        }
+    }
+
+    private SceneLoad Enqueue(SceneRecipe recipe, SceneLoadMode mode)
+    {
+        var load = new SceneLoad(recipe, mode);
+        _loads.Enqueue(load);
+        return load;
+    }
+
+    private void Complete(SceneLoad load)
+    {
+        var scene = new Scene(load.Recipe.Name);
+        if (load.Mode == SceneLoadMode.Alone)
+        {
+            AnnounceEnd();
+            DestroyLoaded();
+            SetActive(scene);
+        }
+
+        _loaded.Add(scene);
+        _building = scene;
+        Log.Guard(load.Recipe, static recipe => SceneObject.Construct(recipe.Name, null, recipe.Build));
+        _building = null;
+        load.IsDone = true;
+        Log.GuardEach(SceneLoaded, listener => listener(scene, load.Mode));
+    }
+}
