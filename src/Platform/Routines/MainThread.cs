@@ -12,7 +12,7 @@ public sealed class MainThread : SynchronizationContext
     public static Task Delay(float seconds)
     {
         var source = new TaskCompletionSource();
-        Host.Current.MainThread._delays.Add((Wait.RealSeconds(MathF.Max(seconds, 1e-3f)), Host.Current.Scenes.Active, source));
+        Host.Current.MainThread._delays.Add((Platform.Wait.RealSeconds(MathF.Max(seconds, 1e-3f)), Host.Current.Scenes.Active, source));
         return source.Task;
     }
 
