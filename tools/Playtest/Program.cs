@@ -1,1 +1,24 @@
-return 0;
+using Playtest;
+
+(string Name, string Usage, Action<Arguments> Run)[] verbs =
+[
+    ("tour", "--shots DIR [--only LEG] [--language Russian] [--size WxH]", Tour.Run),
+];
+
+try
+{
+    var run = Array.Find(verbs, verb => verb.Name == args.FirstOrDefault()).Run ?? throw new UsageException("Name a verb.");
+    run(new(args[1..]));
+    return 0;
+}
+catch (UsageException error)
+{
+    Console.Error.WriteLine(error.Message);
+    Array.ForEach(verbs, verb => Console.Error.WriteLine($"  Playtest {verb.Name} {verb.Usage}"));
+    return 2;
+}
+catch (ScenarioFailure failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -1,0 +1,13 @@
+namespace Playtest;
+
+/// <summary>How a <see cref="Scenario"/> starts the game.</summary>
+public sealed record ScenarioOptions
+{
+    public int Seed { get; init; } = 1;
+    public bool HasWindow { get; init; }
+    public Vector2 Size { get; init; } = new(1280, 720);
+    public bool IsDebugBuild { get; init; }
+
+    /// <summary>Where <c>Shoot</c> puts its pictures; without it none are taken.</summary>
+    public string? ShotsFolder { get; init; }
+}
