@@ -72,6 +72,7 @@ public sealed class Host : IDisposable
         MainThread.Run();
 
         // Animation
+        Callbacks.Animate.Run();
 
         // Cameras, and what looks through them
         Callbacks.LateUpdate.Run();

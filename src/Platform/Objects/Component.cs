@@ -86,6 +86,8 @@ public abstract class Component
 
     protected internal virtual void OnUpdate() { }
 
+    internal virtual void OnAnimate() { }
+
     protected internal virtual void OnLateUpdate() { }
 
     protected internal virtual void OnPause(bool isPaused) { }

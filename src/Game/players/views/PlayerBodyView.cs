@@ -1,0 +1,14 @@
+namespace Core.Players;
+
+/// <summary>Places a participant's body object and passes the physics steps on to its controller.</summary>
+public sealed class PlayerBodyView : Component
+{
+
+
+    public void Rotate(Quaternion rotation) => Owner.Rotation = rotation;
+
+    public void MoveTransform(Vector3 position) => Owner.Position = position;
+
+    protected override void OnCreate() => Owner.LocalRotation = Quaternion.Identity;
+
+}
