@@ -1,5 +1,15 @@
 global using Core.Abilities;
+global using Core.Assets;
+global using Core.Assets.DatabaseAssets;
 global using Core.Characters;
+global using Core.Database;
+global using Core.Extensions;
+global using Core.GameMode;
+global using Core.GameMode.SceneSwitcher;
+global using Core.Identifiers;
 global using Core.Players;
 global using Core.PlayersCharacter;
 global using Core.PlayersDamage;
+global using Engine.Logging;
+global using Engine.Mediators;
+global using Engine.SignalBus;

@@ -1,2 +1,3 @@
 global using Platform;
 global using Platform.Animation;
+global using Platform.Injection;

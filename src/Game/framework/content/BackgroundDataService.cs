@@ -1,0 +1,6 @@
+namespace Core.Assets;
+
+public interface IBackgroundDataService
+{
+    string GetNextBackground(EGameMode mode);
+}

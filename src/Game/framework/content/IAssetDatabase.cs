@@ -1,0 +1,6 @@
+namespace Core.Assets;
+
+public interface IAssetDatabase<out T>
+{
+    T Get(string id);
+}

@@ -1,0 +1,6 @@
+namespace Core.Identifiers;
+
+public interface IIdGenerator<out TId>
+{
+    TId Next();
+}

@@ -1,0 +1,20 @@
+namespace Platform.Injection;
+
+/// <summary>Makes new objects whose constructors are filled by the container. Derive a one-line class and bind it to itself.</summary>
+public abstract class InjectedFactory<T>(ServiceContainer services) where T : class
+{
+    public T Create() => services.Create<T>();
+}
+
+/// <summary>A factory that passes one run-time argument and lets the container fill in the rest.</summary>
+public abstract class InjectedFactory<TArgument, T>(ServiceContainer services) where TArgument : notnull where T : class
+{
+    public T Create(TArgument argument) => services.Create<T>(argument);
+}
+
+/// <summary>A factory that passes two run-time arguments and lets the container fill in the rest.</summary>
+public abstract class InjectedFactory<TFirst, TSecond, T>(ServiceContainer services)
+    where TFirst : notnull where TSecond : notnull where T : class
+{
+    public T Create(TFirst first, TSecond second) => services.Create<T>(first, second);
+}

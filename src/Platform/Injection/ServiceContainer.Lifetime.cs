@@ -1,0 +1,72 @@
+namespace Platform.Injection;
+
+public sealed partial class ServiceContainer
+{
+    private List<IContextTickable> _tickables = [];
+    private bool _hasEnded;
+
+    /// <summary>Creates the eager services, then those that take part in the context's life, and starts them up.</summary>
+    public void Start()
+    {
+        foreach (var binding in _bindings.FindAll(binding => binding.IsEager))
+        {
+            InstanceOf(binding);
+        }
+
+        // Nothing asks for some of these (a handler only subscribes), so here is where they come to exist.
+        Singles<IDisposable>();
+        Singles<IContextLateDisposable>();
+        _tickables = Singles<IContextTickable>();
+        Singles<IContextStartup>().ForEach(service => service.Initialize());
+    }
+
+    public void Tick()
+    {
+        for (var i = 0; i < _tickables.Count; i++)
+        {
+            Guard(_tickables[i], static service => service.Tick());
+        }
+    }
+
+    /// <summary>Disposes, then late-disposes, each object once and in reverse binding order. Errors are logged.</summary>
+    public void End()
+    {
+        if (_hasEnded)
+        {
+            return;
+        }
+
+        _hasEnded = true;
+        _tickables = [];
+        EndEach<IDisposable>(service => service.Dispose());
+        EndEach<IContextLateDisposable>(service => service.LateDispose());
+    }
+
+    private List<T> Singles<T>() =>
+        [.. BoundTo(typeof(T)).ToArray().Where(binding => binding is { IsTransient: false, Consumer: null }).Select(InstanceOf).Cast<T>()];
+
+    private void EndEach<T>(Action<T> end)
+    {
+        var ended = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        for (var i = _bindings.Count - 1; i >= 0; i--)
+        {
+            var binding = _bindings[i];
+            if (binding.Instance is T service && (!binding.IsBorrowed || binding.Contracts.Contains(typeof(T))) && ended.Add(service))
+            {
+                Guard(service, end);
+            }
+        }
+    }
+
+    private static void Guard<T>(T service, Action<T> call)
+    {
+        try
+        {
+            call(service);
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine(exception);
+        }
+    }
+}
