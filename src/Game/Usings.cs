@@ -1,5 +1,6 @@
 global using Core.Abilities;
 global using Core.Assets;
+global using Core.Assets.Curves;
 global using Core.Assets.DatabaseAssets;
 global using Core.Characters;
 global using Core.Database;
@@ -10,6 +11,11 @@ global using Core.Identifiers;
 global using Core.Players;
 global using Core.PlayersCharacter;
 global using Core.PlayersDamage;
+global using Core.ProjectDisposable;
+global using Engine.Extensions.Runtime.RoutineManager;
+global using Engine.Extensions.Runtime.TimeProvider;
 global using Engine.Logging;
 global using Engine.Mediators;
 global using Engine.SignalBus;
+global using Game.Common.Resources;
+global using Orvo.Helpers;

@@ -24,11 +24,11 @@ public static class D
 
     public readonly struct LogPrettifier(string text)
     {
-        public void Log() => Console.WriteLine(text);
+        public void Log() => Platform.Log.Info(text);
 
-        public void Warning() => Console.WriteLine(text);
+        public void Warning() => Platform.Log.Warning(text);
 
-        public void Error() => Console.WriteLine(text);
+        public void Error() => Platform.Log.Error(text);
 
         public override string ToString() => text;
     }

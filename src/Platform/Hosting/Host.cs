@@ -19,13 +19,16 @@ public sealed class Host : IDisposable
 
     public event Action<LogEntry>? Logged;
 
-    /// <summary>Raised on the way out, after the scenes' contexts have ended and while their objects still live.</summary>
+    /// <summary>Raised on the way out, after all contexts have ended and while the scenes' objects still live.</summary>
     public event Action? Ending;
 
     public static Host Current => _current ?? throw new InvalidOperationException("No host is running.");
 
     public HostOptions Options { get; }
     public Scenes Scenes { get; } = new();
+    public ProjectContext Project { get; } = new();
+    public AssetCatalog Assets { get; } = new();
+    public BuiltInResources Resources { get; } = new();
     public InputDevices Input { get; } = new();
 
     /// <summary>The size of the picture in pixels.</summary>
@@ -52,6 +55,7 @@ public sealed class Host : IDisposable
     {
         SynchronizationContext.SetSynchronizationContext(MainThread);
         Clock.Advance(seconds);
+        Assets.Advance(Options.IsRealTime);
         Scenes.Advance(Options.IsRealTime);
 
         // Input
@@ -65,6 +69,7 @@ public sealed class Host : IDisposable
 
         // Updates
         Callbacks.Update.Run();
+        Project.Tick();
 
         // Whatever waited for this frame
         Routines.Run();
@@ -79,6 +84,12 @@ public sealed class Host : IDisposable
 
         // What is only seen and heard
     }
+
+    /// <summary>Lets components draw the developer's immediate-mode interface; whoever draws the frames calls it.</summary>
+    public void DrawGui() => Callbacks.Gui.Run();
+
+    /// <summary>Lets components draw their gizmos; whoever draws the frames calls it.</summary>
+    public void DrawGizmos() => Callbacks.Gizmos.Run();
 
     /// <summary>The game goes to the background or comes back.</summary>
     public void SetPaused(bool isPaused)
@@ -103,6 +114,7 @@ public sealed class Host : IDisposable
 
         Callbacks.Quit.Run();
         Scenes.AnnounceEnd();
+        Project.End();
         Log.GuardEach(Ending, static listener => listener());
         Scenes.DestroyLoaded();
         Scenes.Lasting.DestroyObjects();

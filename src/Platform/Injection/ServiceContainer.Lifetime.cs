@@ -24,7 +24,7 @@ public sealed partial class ServiceContainer
     {
         for (var i = 0; i < _tickables.Count; i++)
         {
-            Guard(_tickables[i], static service => service.Tick());
+            Log.Guard(_tickables[i], static service => service.Tick());
         }
     }
 
@@ -53,20 +53,8 @@ public sealed partial class ServiceContainer
             var binding = _bindings[i];
             if (binding.Instance is T service && (!binding.IsBorrowed || binding.Contracts.Contains(typeof(T))) && ended.Add(service))
             {
-                Guard(service, end);
+                Log.Guard(service, end);
             }
-        }
-    }
-
-    private static void Guard<T>(T service, Action<T> call)
-    {
-        try
-        {
-            call(service);
-        }
-        catch (Exception exception)
-        {
-            Console.Error.WriteLine(exception);
         }
     }
 }

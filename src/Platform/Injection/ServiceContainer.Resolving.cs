@@ -126,12 +126,12 @@ public sealed partial class ServiceContainer
 
         foreach (var (type, wrapped) in decorators)
         {
-            if (binding.IsTransient || !wrapped.ContainsKey(binding))
+            if (binding.IsTransient || !wrapped.TryGetValue(binding, out var decorator))
             {
-                wrapped[binding] = Create(type, service);
+                wrapped[binding] = decorator = Create(type, service);
             }
 
-            service = wrapped[binding];
+            service = decorator;
         }
 
         return service;

@@ -90,6 +90,10 @@ public abstract class Component
 
     protected internal virtual void OnLateUpdate() { }
 
+    protected internal virtual void OnGui() { }
+
+    protected internal virtual void OnGizmos() { }
+
     protected internal virtual void OnPause(bool isPaused) { }
 
     protected internal virtual void OnQuit() { }

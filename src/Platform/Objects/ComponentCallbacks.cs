@@ -11,6 +11,8 @@ internal sealed class ComponentCallbacks
     public Callback Update { get; } = new(nameof(Component.OnUpdate), static component => component.OnUpdate());
     public Callback Animate { get; } = new(nameof(Component.OnAnimate), static component => component.OnAnimate());
     public Callback LateUpdate { get; } = new(nameof(Component.OnLateUpdate), static component => component.OnLateUpdate());
+    public Callback Gui { get; } = new(nameof(Component.OnGui), static component => component.OnGui());
+    public Callback Gizmos { get; } = new(nameof(Component.OnGizmos), static component => component.OnGizmos());
     public Callback Pause { get; } = new(nameof(Component.OnPause), static component => component.OnPause(Host.Current.IsPaused));
     public Callback Quit { get; } = new(nameof(Component.OnQuit), static component => component.OnQuit());
 
@@ -29,7 +31,7 @@ internal sealed class ComponentCallbacks
     }
 
     private Callback[] OverriddenBy(Type type) =>
-        [.. new[] { FixedUpdate, Update, Animate, LateUpdate, Pause, Quit }.Where(callback => callback.IsOverriddenBy(type))];
+        [.. new[] { FixedUpdate, Update, Animate, LateUpdate, Gui, Gizmos, Pause, Quit }.Where(callback => callback.IsOverriddenBy(type))];
 
     internal sealed class Callback(string method, Action<Component> call)
     {

@@ -35,7 +35,7 @@ public abstract class ADatabase<TKey, TValue> : IDatabase<TKey, TValue>, IDispos
     {
         if (!_database.TryGetValue(key, out var value))
         {
-            Console.Error.WriteLine($"Item not found in DB {GetType().FullName}! Key: {key}");
+            Log.Error($"Item not found in DB {GetType().FullName}! Key: {key}");
         }
 
         return value;

@@ -1,0 +1,15 @@
+namespace Game.Common.Resources;
+
+/// <summary>The content that every scene shares. It is loaded at start and added to the running project context.</summary>
+public sealed class SharedResourcesContainer : Installer
+{
+    public required IReadOnlyList<PoolTemplatesListAssets> TemplatesListAssets { get; init; }
+
+    protected override void InstallBindings()
+    {
+        foreach (var templates in TemplatesListAssets)
+        {
+            BindInstance(templates);
+        }
+    }
+}
