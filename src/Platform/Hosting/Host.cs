@@ -30,6 +30,8 @@ public sealed class Host : IDisposable
     public AssetCatalog Assets { get; } = new();
     public BuiltInResources Resources { get; } = new();
     public InputDevices Input { get; } = new();
+    public UiSystem Ui { get; } = new();
+    public TermTable Terms { get; } = new();
 
     /// <summary>The size of the picture in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
@@ -48,6 +50,7 @@ public sealed class Host : IDisposable
     internal Rng ShowRng { get; }
     internal ComponentCallbacks Callbacks { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
     internal MainThread MainThread { get; } = new();
 
     /// <summary>Runs one frame that lasts <paramref name="seconds"/> of real time.</summary>
@@ -60,6 +63,7 @@ public sealed class Host : IDisposable
 
         // Input
         Input.BeginFrame();
+        Ui.ProcessInput();
 
         // Physics
         while (Clock.TakeFixedStep())
@@ -73,6 +77,7 @@ public sealed class Host : IDisposable
 
         // Whatever waited for this frame
         Routines.Run();
+        Tweens.Update(Clock.Delta);
 
         MainThread.Run();
 
@@ -81,6 +86,7 @@ public sealed class Host : IDisposable
 
         // Cameras, and what looks through them
         Callbacks.LateUpdate.Run();
+        Ui.Arrange();
 
         // What is only seen and heard
     }

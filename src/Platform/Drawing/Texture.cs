@@ -1,0 +1,57 @@
+namespace Platform.Drawing;
+
+/// <summary>
+/// A picture of RGBA bytes with straight alpha, row by row from the top; uv (0, 0) is its top left corner.
+/// Its pixels are made when first read, possibly on a worker thread, so a run without a window never pays for them.
+/// </summary>
+public class Texture(int width, int height, Func<byte[]> makePixels)
+{
+    private Lazy<byte[]> _pixels = new(makePixels);
+
+    public Texture(int width, int height, byte[] pixels)
+        : this(width, height, () => pixels)
+    {
+    }
+
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>Whether the texture tiles. Icons and sprites should not, or their edges bleed.</summary>
+    public bool Repeats { get; init; } = true;
+
+    public byte[] Pixels => _pixels.Value;
+
+    /// <summary>Counts the replacements, so that the window knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>A texture whose colour is a function of the uv of each pixel's centre. The function must be safe on any thread.</summary>
+    public static Texture Paint(int width, int height, Func<float, float, Color> colorAt, bool repeats = true) =>
+        new(width, height, () => PaintPixels(width, height, colorAt)) { Repeats = repeats };
+
+    /// <summary>Shows other pixels of the same size from now on, as a video does.</summary>
+    public void Replace(byte[] pixels)
+    {
+        _pixels = new Lazy<byte[]>(pixels);
+        Version++;
+    }
+
+    private static byte[] PaintPixels(int width, int height, Func<float, float, Color> colorAt)
+    {
+        var pixels = new byte[width * height * 4];
+        for (var i = 0; i < width * height; i++)
+        {
+            var color = colorAt(((i % width) + 0.5f) / width, ((i / width) + 0.5f) / height);
+            pixels[i * 4] = ToByte(color.R);
+            pixels[(i * 4) + 1] = ToByte(color.G);
+            pixels[(i * 4) + 2] = ToByte(color.B);
+            pixels[(i * 4) + 3] = ToByte(color.A);
+        }
+
+        return pixels;
+    }
+
+    private static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0, 1) * 255) + 0.5f);
+}
+
+/// <summary>A texture that a camera draws into every frame; see <see cref="Camera.Target"/>.</summary>
+public sealed class CameraPicture(int width, int height) : Texture(width, height, () => new byte[width * height * 4]);

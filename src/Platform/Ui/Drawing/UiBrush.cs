@@ -1,0 +1,85 @@
+namespace Platform.Ui;
+
+/// <summary>What a widget draws with: turns rectangles and letters in the widget's own space into quads of a draw list.</summary>
+public sealed class UiBrush
+{
+    private const float WorldLetterPixels = 56;
+
+    private readonly bool _inWorld;
+    private readonly GlyphAtlas _atlas;
+    private Matrix4x4 _matrix;
+    private Rect? _clip;
+    private float _opacity;
+    private bool _isUpright;
+    private Texture _texture = null!;
+    private (Color Top, Color Bottom, Rect Over) _paint;
+
+    internal UiBrush(UiDrawList list, bool inWorld) => (List, _inWorld, _atlas) = (list, inWorld, new GlyphAtlas(isSeenFromAfar: inWorld));
+
+    internal UiDrawList List { get; }
+
+    /// <summary>Chooses the texture and the colour of the next quads; the shade sets in towards the bottom of the area.</summary>
+    public void Load(Texture texture, Color color, Color shade, Rect area)
+    {
+        color = color with { A = color.A * _opacity };
+        (_texture, _paint) = (texture, (color, color * shade, area));
+    }
+
+    /// <summary>Covers the area with a part of the texture, given in fractions from its bottom left.</summary>
+    public void Quad(Rect area, Rect part)
+    {
+        if (area.Size.X > 0 && area.Size.Y > 0)
+        {
+            Add(Corner(area, part, Anchor.TopLeft), Corner(area, part, Anchor.BottomLeft), Corner(area, part, Anchor.BottomRight),
+                Corner(area, part, Anchor.TopRight));
+        }
+    }
+
+    /// <summary>Draws the triangle of a quad whose corners lie at three fractions of it.</summary>
+    public void Triangle(Rect area, Rect part, Vector2 a, Vector2 b, Vector2 c) =>
+        Add(Corner(area, part, a), Corner(area, part, b), Corner(area, part, c), Corner(area, part, c));
+
+    public void Letter(Typeface face, char character, Vector2 baseline, float size, Color color)
+    {
+        var scale = new Vector3(_matrix.M21, _matrix.M22, _matrix.M23).Length();
+        var pixels = _inWorld ? WorldLetterPixels : size * scale;
+        var (shift, unitsPerPixel) = (0f, size / GlyphAtlas.RasterSize(pixels));
+        if (_isUpright && pixels <= GlyphAtlas.LargestExactSize)
+        {
+            // Small text is sharp only when its picture lies on whole pixels, so the letter is shifted inside the picture instead.
+            var onScreen = Vector2.Transform(baseline, _matrix);
+            var snapped = new Vector2(MathF.Floor(onScreen.X), MathF.Round(onScreen.Y));
+            (shift, unitsPerPixel) = (onScreen.X - snapped.X, 1 / scale);
+            baseline += (snapped - onScreen) / scale;
+        }
+
+        var (box, part) = _atlas.Get(face, character, pixels, shift);
+        var area = new Rect(baseline + box.Min * unitsPerPixel, box.Size * unitsPerPixel);
+        Load(_atlas.Texture, color, Color.White, area);
+        Quad(area, part);
+    }
+
+    /// <summary>True when letters were left out for lack of room, which has now been made.</summary>
+    internal bool MakeRoomForLetters() => _atlas.MakeRoom();
+
+    internal void MoveTo(Widget widget, float opacity, Rect? clip)
+    {
+        (_matrix, _opacity, _clip) = (widget.Owner.WorldMatrix, opacity, clip);
+        _isUpright = !_inWorld && _matrix is { M11: > 0, M12: 0, M21: 0 } && _matrix.M11 == _matrix.M22;
+    }
+
+    private void Add(params ReadOnlySpan<UiVertex> quad)
+    {
+        if (_paint.Top.A > 0)
+        {
+            List.Add(_texture, _clip, quad);
+        }
+    }
+
+    private UiVertex Corner(Rect area, Rect part, Vector2 fraction)
+    {
+        var (point, uv) = (area.Min + area.Size * fraction, part.Min + part.Size * fraction);
+        var color = Color.Lerp(_paint.Bottom, _paint.Top, (point.Y - _paint.Over.Min.Y) / _paint.Over.Size.Y);
+        return new UiVertex(Vector3.Transform(new Vector3(point, 0), _matrix), new Vector2(uv.X, 1 - uv.Y), color);
+    }
+}
