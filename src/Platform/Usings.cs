@@ -1,6 +1,7 @@
 global using Platform;
 global using Platform.Animation;
 global using Platform.Assets;
+global using Platform.Collision;
 global using Platform.Drawing;
 global using Platform.Injection;
 global using Platform.Network;

@@ -46,6 +46,7 @@ public sealed class Host : IDisposable
     public bool IsQuitRequested { get; private set; }
 
     internal Clock Clock { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal Rng PlayRng { get; }
     internal Rng ShowRng { get; }
     internal ComponentCallbacks Callbacks { get; } = new();
@@ -69,7 +70,10 @@ public sealed class Host : IDisposable
         while (Clock.TakeFixedStep())
         {
             Callbacks.FixedUpdate.Run();
+            Physics.Step(Time.FixedDelta);
         }
+
+        Physics.Interpolate(Time.FixedFraction);
 
         // Updates
         Callbacks.Update.Run();

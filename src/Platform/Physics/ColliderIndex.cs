@@ -69,7 +69,7 @@ internal sealed class ColliderIndex
         _found.Clear();
         for (var cursor = 0; _tree.Next(ref cursor, sweep, out var slot);)
         {
-            if (_level[slot] is { } collider && mask.Contains(collider.Owner.Layer))
+            if (_level[slot] is { } collider && mask.Has(collider.Owner.Layer))
             {
                 _found.Add(collider);
             }
@@ -96,7 +96,7 @@ internal sealed class ColliderIndex
     {
         foreach (var collider in colliders)
         {
-            if (mask.Contains(collider.Owner.Layer) && sweep.Crosses(collider.WorldBounds))
+            if (mask.Has(collider.Owner.Layer) && sweep.Crosses(collider.Bounds))
             {
                 _found.Add(collider);
             }
@@ -126,6 +126,6 @@ internal sealed class ColliderIndex
             _level[slot]!.TreeSlot = slot;
         }
 
-        _tree = new BoundsTree(_level.Length, slot => _level[slot]!.WorldBounds);
+        _tree = new BoundsTree(_level.Length, slot => _level[slot]!.Bounds);
     }
 }

@@ -1,17 +1,17 @@
 namespace Platform.Collision;
 
 /// <summary>Moves the rigid bodies, in the order they appeared, so the same pushes always give the same positions.</summary>
-public sealed class PhysicsWorld
+internal sealed class PhysicsWorld
 {
     /// <summary>Bodies placed inside one another drift apart at no more than this many metres a second.</summary>
     private const float PartingSpeed = 4;
 
-    internal ColliderIndex Colliders { get; } = new();
+    public ColliderIndex Colliders { get; } = new();
 
-    internal Touches Touches { get; } = new();
+    public Touches Touches { get; } = new();
 
     /// <summary>Simulates one fixed step and raises its trigger and contact events.</summary>
-    internal void Step(float step)
+    public void Step(float step)
     {
         var bodies = Colliders.Bodies;
         Colliders.Tidy();
@@ -37,7 +37,7 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>Poses the bodies for a frame that lies the given share of a step after the last one.</summary>
-    internal void Interpolate(float share)
+    public void Interpolate(float share)
     {
         foreach (var body in Colliders.Bodies)
         {
@@ -48,7 +48,7 @@ public sealed class PhysicsWorld
     /// <summary>Bodies part sideways only, so none rides on another or is pressed into the floor. The level has the last word.</summary>
     private static void Separate(RigidBody first, RigidBody second, float step)
     {
-        if (first.Hull is null || second.Hull is null || (first.IsKinematic && second.IsKinematic) || !first.Shape.Bounds.Overlaps(second.Shape.Bounds))
+        if (first.Hull is null || second.Hull is null || (first.IsKinematic && second.IsKinematic) || !first.Shape.Bounds.Intersects(second.Shape.Bounds))
         {
             return;
         }
@@ -59,8 +59,8 @@ public sealed class PhysicsWorld
             return;
         }
 
-        var sideways = contact.Normal with { Y = 0 };
-        var away = sideways.LengthSquared() > 1e-8f ? sideways.Normalized : Vector3.UnitX;
+        var sideways = contact.Normal.Flat;
+        var away = sideways.LengthSquared() > 1e-8f ? sideways.Normalized : Vector3.Right;
         var offset = away * MathF.Min(-contact.Gap, PartingSpeed * step);
         var stop = away * MathF.Max(0, Vector3.Dot(second.Velocity - first.Velocity, away));
         var share = first.IsKinematic ? 0 : second.IsKinematic ? 1 : second.Mass / (first.Mass + second.Mass);

@@ -80,7 +80,7 @@ public sealed class RigidBody : Component
 
     internal List<Collider> Colliders { get; } = [];
 
-    internal Aabb Reach => Aabb.Around(Owner.Position, new Vector3(Span));
+    internal Bounds Reach => Bounds.Around(Owner.Position, new Vector3(2 * Span));
 
     /// <summary>The collider that the body moves with in this step, and its shape at the simulated position.</summary>
     internal RoundCollider? Hull { get; private set; }

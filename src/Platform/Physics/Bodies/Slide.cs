@@ -32,7 +32,7 @@ internal struct Slide(ColliderIndex level, Capsule shape, Vector3 velocity)
         {
             var before = _moved;
             _moved += travel / stretches;
-            var depth = PushOut(nearby);
+            var depth = PushOut(nearby, before.Y);
 
             // In a gap narrower than the body the pushes only hand it from side to side; it must not be squeezed through.
             if (depth > WedgeDepth && depth > -Deepest(nearby, shape.Moved(before), out _).Gap)
@@ -54,7 +54,7 @@ internal struct Slide(ColliderIndex level, Capsule shape, Vector3 velocity)
         owner = null;
         foreach (var collider in colliders)
         {
-            if (collider.Body is null && bounds.Overlaps(collider.WorldBounds) && collider.Nearest(capsule) is var nearest && nearest.Gap < deepest.Gap)
+            if (collider.Body is null && bounds.Intersects(collider.Bounds) && collider.Nearest(capsule) is var nearest && nearest.Gap < deepest.Gap)
             {
                 deepest = nearest;
                 owner = collider;
@@ -65,7 +65,7 @@ internal struct Slide(ColliderIndex level, Capsule shape, Vector3 velocity)
     }
 
     /// <summary>Returns the depth that remains.</summary>
-    private float PushOut(ReadOnlySpan<Collider> nearby)
+    private float PushOut(ReadOnlySpan<Collider> nearby, float startHeight)
     {
         for (var push = 0; ; push++)
         {
@@ -81,7 +81,7 @@ internal struct Slide(ColliderIndex level, Capsule shape, Vector3 velocity)
             }
             else
             {
-                SlideAlong(contact);
+                SlideAlong(contact, _moved.Y - startHeight);
             }
         }
     }
@@ -94,8 +94,8 @@ internal struct Slide(ColliderIndex level, Capsule shape, Vector3 velocity)
             return false;
         }
 
-        var beyond = contact.Point - (contact.Normal with { Y = 0 }) * 0.01f + Vector3.UnitY * 0.1f;
-        return collider.Raycast(new Ray(beyond, -Vector3.UnitY), out var top, 0.2f) && top.Normal.Y >= GroundSteepness;
+        var beyond = contact.Point - contact.Normal.Flat * 0.01f + Vector3.Up * 0.1f;
+        return collider.Raycast(new Ray(beyond, Vector3.Down), out var top, 0.2f) && top.Normal.Y >= GroundSteepness;
     }
 
     private void StandOn(in Proximity ground)
@@ -106,13 +106,13 @@ internal struct Slide(ColliderIndex level, Capsule shape, Vector3 velocity)
         _velocity.Y = MathF.Max(_velocity.Y, MathF.Min(0, alongSlope));
     }
 
-    private void SlideAlong(in Proximity wall)
+    private void SlideAlong(in Proximity wall, float rise)
     {
-        // A leaning wall counts as upright unless the body falls onto it or jumps into it, so that it cannot be climbed.
+        // A leaning wall may take back some of a fall or a jump. Beyond that it counts as upright, so it cannot be climbed.
         var normal = wall.Normal;
-        var sideways = normal with { Y = 0 };
+        var sideways = normal.Flat;
         var depth = -wall.Gap;
-        if (normal.Y * _velocity.Y >= 0 && sideways.Length() > 0.3f)
+        if (normal.Y * (rise + normal.Y * depth) > 0 && sideways.Length() > 0.3f)
         {
             depth /= sideways.Length();
             normal = sideways.Normalized;

@@ -116,7 +116,7 @@ internal sealed class Touches
         var region = Sweep.AtRest(body.Shape with { Radius = body.Shape.Radius + ContactGap });
         foreach (var other in index.Near(region, LayerMask.All, withTriggers: true))
         {
-            var counts = other.IsTrigger ? other.Body != body : other.Body is null && Physics.SolidMask.Contains(other.Owner.Layer);
+            var counts = other.IsTrigger ? other.Body != body : other.Body is null && Physics.SolidMask.Has(other.Owner.Layer);
             if (counts && other.Nearest(body.Shape, ContactGap) is var nearest && nearest.Gap < (other.IsTrigger ? 0 : ContactGap))
             {
                 _now.Add(new Touch(hull, new Contact(other, nearest.Point, nearest.Normal)));

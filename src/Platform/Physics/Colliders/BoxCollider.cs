@@ -8,9 +8,9 @@ public sealed class BoxCollider : Collider
 
     public Vector3 Size { get; init; } = Vector3.One;
 
-    private protected override Aabb Place()
+    private protected override Bounds Place()
     {
-        _solid = new BoxSolid(Vector3.Transform(Center, Owner.WorldMatrix), Owner.Rotation, Vector3.Abs(Size * Owner.WorldScale) / 2);
+        _solid = new BoxSolid(Vector3.Transform(Center, Owner.WorldMatrix), Owner.Rotation, Vector3.Abs(Size * Owner.Scale) / 2);
         return _solid.Bounds;
     }
 

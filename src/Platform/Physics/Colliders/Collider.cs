@@ -3,8 +3,9 @@ namespace Platform.Collision;
 /// <summary>The solid shape of an object, or with <see cref="IsTrigger"/> a volume that reports the bodies entering it.</summary>
 public abstract class Collider : Component
 {
+    private Action? _onMoved;
     private bool _isPlaced;
-    private Aabb _bounds;
+    private Bounds _bounds;
 
     private protected Collider()
     {
@@ -16,9 +17,7 @@ public abstract class Collider : Component
     public RigidBody? Body { get; internal set; }
 
     /// <summary>The box around the collider in world space.</summary>
-    public Bounds Bounds => new(WorldBounds.Center, WorldBounds.Max - WorldBounds.Min);
-
-    internal Aabb WorldBounds
+    public Bounds Bounds
     {
         get
         {
@@ -36,7 +35,7 @@ public abstract class Collider : Component
     /// <summary>The point of the collider nearest to the given one; a point inside is its own answer.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
-        var bounds = WorldBounds;
+        var bounds = Bounds;
         var reach = Vector3.Distance(point, bounds.Center) + Vector3.Distance(bounds.Min, bounds.Max);
         var nearest = Nearest(Capsule.Sphere(point, 0), reach);
         return nearest.Gap <= 0 ? point : nearest.Point;
@@ -72,7 +71,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>Brings the solids to the owner's present pose and returns their bounds.</summary>
-    private protected abstract Aabb Place();
+    private protected abstract Bounds Place();
 
     private protected abstract bool CastSolids(ref Sweep sweep, ref Proximity surface);
 
@@ -83,16 +82,19 @@ public abstract class Collider : Component
         _isPlaced = false;
         Index = Host.Current.Physics.Colliders;
         Index.Add(this);
+        Owner.PoseInvalidated += _onMoved ??= OnMoved;
     }
 
     protected override void OnDisable()
     {
         Host.Current.Physics.Touches.Forget(this);
+        Owner.PoseInvalidated -= _onMoved;
         Index?.Remove(this);
         Index = null;
+        _isPlaced = false;
     }
 
-    protected override void OnMoved()
+    private void OnMoved()
     {
         _isPlaced = false;
         Index?.NoteMoved(this);
@@ -103,7 +105,9 @@ public abstract class Collider : Component
         if (!_isPlaced)
         {
             _bounds = Place();
-            _isPlaced = true;
+
+            // A collider that is switched off does not hear of moves.
+            _isPlaced = Index is not null;
         }
     }
 }

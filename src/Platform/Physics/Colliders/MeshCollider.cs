@@ -13,7 +13,7 @@ public sealed class MeshCollider : SurfaceCollider
 
     private protected override TriangleSolid Triangle(int index) => _triangles[index];
 
-    private protected override Aabb Place()
+    private protected override Bounds Place()
     {
         _triangles = Mesh.Triangles(Owner.WorldMatrix);
         return base.Place();
@@ -26,7 +26,7 @@ public sealed class MeshCollider : SurfaceCollider
 
     private bool IsInside(Vector3 point, in Capsule shape, out Proximity wayOut)
     {
-        wayOut = new Proximity(point, Vector3.UnitY, float.MinValue);
+        wayOut = new Proximity(point, Vector3.Up, float.MinValue);
         foreach (ref readonly var face in _triangles.AsSpan())
         {
             if (face.HeightOf(point) > 0)

@@ -8,11 +8,11 @@ public abstract class RoundCollider : Collider
 
     public float Radius { get; init; } = 0.5f;
 
-    internal Capsule WorldShape => Shape(Vector3.Transform(Center, Owner.WorldMatrix), Vector3.Abs(Owner.WorldScale));
+    internal Capsule WorldShape => Shape(Vector3.Transform(Center, Owner.WorldMatrix), Vector3.Abs(Owner.Scale));
 
     private protected abstract Capsule Shape(Vector3 center, Vector3 scale);
 
-    private protected override Aabb Place()
+    private protected override Bounds Place()
     {
         _solid = new CapsuleSolid(WorldShape);
         return _solid.Shape.Bounds;

@@ -9,7 +9,7 @@ public abstract class SurfaceCollider : Collider
 
     private protected abstract TriangleSolid Triangle(int index);
 
-    private protected override Aabb Place()
+    private protected override Bounds Place()
     {
         _tree = new BoundsTree(TriangleCount, index => Triangle(index).Bounds);
         return _tree.Bounds;

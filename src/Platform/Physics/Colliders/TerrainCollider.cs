@@ -11,7 +11,7 @@ public sealed class TerrainCollider : SurfaceCollider
 
     private protected override TriangleSolid Triangle(int index) => Heights.Triangle(index, _origin);
 
-    private protected override Aabb Place()
+    private protected override Bounds Place()
     {
         _origin = Owner.Position;
         return base.Place();
@@ -23,7 +23,7 @@ public sealed class TerrainCollider : SurfaceCollider
         var local = lowest - _origin;
         var depth = Heights.HeightAt(local.X, local.Z) - local.Y;
         return depth > 0 && Heights.Covers(local.X, local.Z)
-            ? new Proximity(lowest + Vector3.UnitY * depth, Vector3.UnitY, -depth - shape.Radius)
+            ? new Proximity(lowest + Vector3.Up * depth, Vector3.Up, -depth - shape.Radius)
             : base.NearestSolid(shape, reach);
     }
 }

@@ -7,7 +7,7 @@ internal sealed class BoundsTree
 
     private readonly Node[] _nodes;
 
-    public BoundsTree(int count, Func<int, Aabb> boundsOf)
+    public BoundsTree(int count, Func<int, Bounds> boundsOf)
     {
         var leaves = new Node[count];
         for (var item = 0; item < count; item++)
@@ -22,7 +22,7 @@ internal sealed class BoundsTree
         }
     }
 
-    public Aabb Bounds => _nodes.Length > 0 ? _nodes[0].Bounds : default;
+    public Bounds Bounds => _nodes.Length > 0 ? _nodes[0].Bounds : default;
 
     /// <summary>Finds the next item whose bounds the sweep crosses. A walk starts with the cursor at 0.</summary>
     public bool Next(ref int cursor, in Sweep sweep, out int item)
@@ -60,17 +60,17 @@ internal sealed class BoundsTree
         var second = index + 2 * split;
         Build(leaves[..split], index + 1);
         Build(leaves[split..], second);
-        _nodes[index] = new Node(_nodes[index + 1].Bounds.With(_nodes[second].Bounds), Branch, _nodes[second].End);
+        _nodes[index] = new Node(_nodes[index + 1].Bounds.Including(_nodes[second].Bounds), Branch, _nodes[second].End);
     }
 
     /// <summary>Splits the leaves at the middle of the axis along which their centres spread most.</summary>
     private static int Partition(Span<Node> leaves)
     {
-        var centers = Aabb.Empty;
+        var centers = Bounds.Empty;
         foreach (ref readonly var leaf in leaves)
         {
             var center = leaf.Bounds.Center;
-            centers = centers.With(new Aabb(center, center));
+            centers = centers.Including(center);
         }
 
         var spread = centers.Max - centers.Min;
@@ -90,5 +90,5 @@ internal sealed class BoundsTree
     }
 
     /// <param name="End">The index of the first node after this one's descendants.</param>
-    private readonly record struct Node(Aabb Bounds, int Item, int End);
+    private readonly record struct Node(Bounds Bounds, int Item, int End);
 }

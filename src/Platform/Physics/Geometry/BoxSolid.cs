@@ -2,11 +2,12 @@ namespace Platform.Collision;
 
 internal readonly struct BoxSolid(Vector3 center, Quaternion rotation, Vector3 extents) : ISolid
 {
-    private readonly Vector3 _right = Vector3.Transform(Vector3.UnitX, rotation);
-    private readonly Vector3 _up = Vector3.Transform(Vector3.UnitY, rotation);
-    private readonly Vector3 _forward = Vector3.Transform(Vector3.UnitZ, rotation);
+    private readonly Vector3 _right = Vector3.Transform(Vector3.Right, rotation);
+    private readonly Vector3 _up = Vector3.Transform(Vector3.Up, rotation);
+    private readonly Vector3 _forward = Vector3.Transform(Vector3.Forward, rotation);
 
-    public Aabb Bounds => Aabb.Around(center, Vector3.Abs(_right) * extents.X + Vector3.Abs(_up) * extents.Y + Vector3.Abs(_forward) * extents.Z);
+    public Bounds Bounds =>
+        Bounds.Around(center, 2 * (Vector3.Abs(_right) * extents.X + Vector3.Abs(_up) * extents.Y + Vector3.Abs(_forward) * extents.Z));
 
     public Vector3 ClosestPoint(Vector3 point) => center + ToWorld(Clamp(ToLocal(point - center)));
 
@@ -96,7 +97,7 @@ internal readonly struct BoxSolid(Vector3 center, Quaternion rotation, Vector3 e
     /// <summary>The shortest push through a face that frees a segment reaching into the box.</summary>
     private Proximity WayOut(Vector3 from, Vector3 to, Vector3 inside)
     {
-        var best = new Proximity(inside, Vector3.UnitY, float.MinValue);
+        var best = new Proximity(inside, Vector3.Up, float.MinValue);
         for (var face = 0; face < 6; face++)
         {
             var normal = Vector3.Zero.WithElement(face / 2, face % 2 == 0 ? 1 : -1);

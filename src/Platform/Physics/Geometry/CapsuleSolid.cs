@@ -5,7 +5,7 @@ internal readonly record struct CapsuleSolid(Capsule Shape) : ISolid
     public Proximity Nearest(Vector3 a, Vector3 b)
     {
         var (onAxis, onSegment) = Segments.ClosestPoints(Shape.A, Shape.B, a, b);
-        var nearest = Proximity.Between(onAxis, onSegment, Vector3.UnitX);
+        var nearest = Proximity.Between(onAxis, onSegment, Vector3.Right);
         return new Proximity(onAxis + nearest.Normal * Shape.Radius, nearest.Normal, nearest.Gap - Shape.Radius);
     }
 

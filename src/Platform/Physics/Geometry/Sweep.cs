@@ -7,7 +7,7 @@ internal struct Sweep
 
     public readonly Capsule Shape;
     public readonly Vector3 Direction;
-    private readonly Aabb _start;
+    private readonly Bounds _start;
     private readonly Vector3 _inverse;
 
     /// <summary>How far the shape may still travel. Each hit shortens it, which culls whatever lies behind the hit.</summary>
@@ -26,11 +26,11 @@ internal struct Sweep
 
     public static Sweep AtRest(in Capsule shape) => new(shape, Vector3.Zero, 0);
 
-    public readonly bool Crosses(in Aabb box)
+    public readonly bool Crosses(in Bounds box)
     {
         if (Length == 0)
         {
-            return _start.Overlaps(box);
+            return _start.Intersects(box);
         }
 
         var toMin = (box.Min - _start.Max) * _inverse;

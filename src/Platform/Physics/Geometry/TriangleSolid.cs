@@ -8,7 +8,7 @@ internal readonly struct TriangleSolid(Vector3 first, Vector3 second, Vector3 th
     /// <summary>Points out of the surface; zero for a triangle without area.</summary>
     public Vector3 Normal { get; } = Vector3.Cross(second - first, third - first).Normalized;
 
-    public Aabb Bounds => new(Vector3.Min(first, Vector3.Min(second, third)), Vector3.Max(first, Vector3.Max(second, third)));
+    public Bounds Bounds => new(Vector3.Min(first, Vector3.Min(second, third)), Vector3.Max(first, Vector3.Max(second, third)));
 
     public float HeightOf(Vector3 point) => Vector3.Dot(point - first, Normal);
 
