@@ -1,4 +1,5 @@
 global using Core.Abilities;
+global using Core.Ai;
 global using Core.Assets;
 global using Core.Assets.Curves;
 global using Core.Assets.DatabaseAssets;
@@ -20,6 +21,8 @@ global using Engine.Mediators;
 global using Engine.SignalBus;
 global using Game.Common;
 global using Game.Common.Components;
+global using Game.Common.Initialization;
+global using Game.Common.Installers;
 global using Game.Common.Resources;
 global using Game.Common.Windows;
 global using Orvo.Helpers;

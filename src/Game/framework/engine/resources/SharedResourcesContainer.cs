@@ -4,12 +4,18 @@ namespace Game.Common.Resources;
 public sealed class SharedResourcesContainer : Installer
 {
     public required IReadOnlyList<PoolTemplatesListAssets> TemplatesListAssets { get; init; }
+    public required IReadOnlyList<IconsListAssets> IconsData { get; init; }
 
     protected override void InstallBindings()
     {
         foreach (var templates in TemplatesListAssets)
         {
             BindInstance(templates);
+        }
+
+        foreach (var icons in IconsData)
+        {
+            BindInstance(icons);
         }
     }
 }

@@ -1,0 +1,15 @@
+namespace Game.Common.Installers;
+
+public sealed class BattleRoyaleInstaller : Installer
+{
+    protected override void InstallBindings()
+    {
+        BindNotSorted();
+    }
+
+    private void BindNotSorted()
+    {
+        BindInstance(TemplatesPool.Settings("BattleRoyale", 64)).For<TemplatesPool>();
+        Bind<DeathAreaDatabase>();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Game.Common.Installers;
+
+/// <summary>The game's tuning records.</summary>
+public sealed class GameSettingsInstaller : Installer
+{
+    public required SceneInfoDatabaseAssets ScenesInfo { get; init; }
+    public required UiSettings UiSettings { get; init; }
+    public required GameModeSettings GameModeSettings { get; init; }
+    public required ABTestSettings ABTestSettings { get; init; }
+
+    protected override void InstallBindings()
+    {
+        BindInstance(ScenesInfo);
+        BindInstance(UiSettings);
+        BindInstance(GameModeSettings);
+        BindInstance(ABTestSettings);
+    }
+}

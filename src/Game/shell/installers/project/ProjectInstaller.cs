@@ -1,0 +1,41 @@
+namespace Game.Common.Installers;
+
+/// <summary>The first installer of the project context: the saved settings must load before anything that writes to them starts.</summary>
+public sealed class ProjectInstaller : Installer
+{
+    public required PlayerSkinAssetCatalogBindingConfig PlayerSkinAssetCatalogBindingConfig { get; init; }
+    public required ApplicationSettings Application { get; init; }
+
+    protected override void InstallBindings()
+    {
+        BindInstance(PlayerSkinAssetCatalogBindingConfig);
+        Bind<InitializeMediator>().Eager();
+        Bind<EngineEventMediator>().Eager();
+        Bind<RoutineProjectManager>().Eager();
+        BindResources();
+        BindSceneSwitching();
+        ConfigureApplication();
+        BindInstance(Application.TimeServer);
+        Bind<EngineTimeProvider>();
+    }
+
+    private void BindResources()
+    {
+        Bind<ResourcesProvider>();
+        Bind<ResourcesRepository>();
+        Bind<AssetCatalogWrapper>();
+    }
+
+    private void BindSceneSwitching()
+    {
+        Bind<GameModeInfoDatabase>();
+        Bind<SceneInfoDatabase>();
+        Bind<SceneLoadingInfoDatabase>();
+    }
+
+    private void ConfigureApplication()
+    {
+        Host.Current.RunsInBackground = true;
+        Host.Current.TargetFrameRate = Application.TargetFrameRate;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Game.Common.Installers;
+
+/// <summary>The sound services and the data tables that every scene reads.</summary>
+public sealed class SharedDataInstaller : Installer
+{
+    public required CurveDatabaseAsset CurveDatabaseAsset { get; init; }
+    public required AiModelDatabaseAssets AiModelDatabaseAssets { get; init; }
+
+    protected override void InstallBindings()
+    {
+        BindInstance(CurveDatabaseAsset);
+        BindInstance(AiModelDatabaseAssets);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Game.Common.Installers;
+
+public sealed partial class SharedInstaller
+{
+    partial void BindNotSorted()
+    {
+        Bind<CurveDatabase>();
+        Bind<PoolDatabase>();
+        Bind<TemplatesPool>();
+    }
+}
