@@ -1,0 +1,9 @@
+namespace Core.Inventory.Weapons;
+
+public enum EItemRarity
+{
+    Standard,
+    Rare,
+    Epic,
+    Legendary,
+}

@@ -1,0 +1,10 @@
+namespace Core.Inventory;
+
+public enum EItemType
+{
+    Weapon,
+    Attachment,
+    Ammunition,
+    Consumable,
+    Equipment,
+}

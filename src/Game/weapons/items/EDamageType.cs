@@ -1,0 +1,10 @@
+namespace Core.Inventory.Weapons;
+
+public enum EDamageType
+{
+    Ballistic,
+    Energy,
+    Contact,
+    Explosive,
+    NonBlocking,
+}

@@ -1,0 +1,9 @@
+namespace Core.Inventory.Weapons;
+
+[Flags]
+public enum EWeaponFireMode
+{
+    Smart = 1,
+    Spray = 2,
+    Single = 4,
+}
