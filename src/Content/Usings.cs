@@ -1,1 +1,3 @@
 global using Content;
+global using Content.Sounds;
+global using Content.Texts;

@@ -1,9 +1,11 @@
 global using Platform;
 global using Platform.Animation;
 global using Platform.Assets;
+global using Platform.Audio;
 global using Platform.Collision;
 global using Platform.Drawing;
 global using Platform.Injection;
 global using Platform.Network;
+global using Platform.Storage;
 global using Platform.Tweening;
 global using Platform.Ui;

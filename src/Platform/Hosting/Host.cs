@@ -10,7 +10,14 @@ public sealed class Host : IDisposable
 
     public Host(HostOptions options)
     {
-        _current = _current is null ? this : throw new InvalidOperationException("A host is already running in this process.");
+        if (_current is not null)
+        {
+            throw new InvalidOperationException("A host is already running in this process.");
+        }
+
+        Storage = new(options);
+        Logged += Storage.LogFile.Write;
+        _current = this;
         Options = options;
         PlayRng = new(options.Seed);
         ShowRng = new(~options.Seed);
@@ -25,6 +32,8 @@ public sealed class Host : IDisposable
     public static Host Current => _current ?? throw new InvalidOperationException("No host is running.");
 
     public HostOptions Options { get; }
+    public DeviceStorage Storage { get; }
+    public SoundStage Sound { get; } = new();
     public Scenes Scenes { get; } = new();
     public ProjectContext Project { get; } = new();
     public AssetCatalog Assets { get; } = new();
@@ -93,6 +102,7 @@ public sealed class Host : IDisposable
         Ui.Arrange();
 
         // What is only seen and heard
+        Sound.Step(seconds);
     }
 
     /// <summary>Lets components draw the developer's immediate-mode interface; whoever draws the frames calls it.</summary>
@@ -128,6 +138,7 @@ public sealed class Host : IDisposable
         Log.GuardEach(Ending, static listener => listener());
         Scenes.DestroyLoaded();
         Scenes.Lasting.DestroyObjects();
+        Storage.Flush();
         Abandon();
     }
 
@@ -135,6 +146,7 @@ public sealed class Host : IDisposable
     public void Abandon()
     {
         _isDisposed = true;
+        Storage.Close();
         _current = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }

@@ -3,16 +3,20 @@ namespace Game.Common.Installers;
 /// <summary>The game's tuning records.</summary>
 public sealed class GameSettingsInstaller : Installer
 {
+    public required AudioSettings AudioSettings { get; init; }
     public required SceneInfoDatabaseAssets ScenesInfo { get; init; }
     public required UiSettings UiSettings { get; init; }
     public required GameModeSettings GameModeSettings { get; init; }
+    public required DebugSettings DebugSettings { get; init; }
     public required ABTestSettings ABTestSettings { get; init; }
 
     protected override void InstallBindings()
     {
+        BindInstance(AudioSettings);
         BindInstance(ScenesInfo);
         BindInstance(UiSettings);
         BindInstance(GameModeSettings);
+        BindInstance(DebugSettings);
         BindInstance(ABTestSettings);
     }
 }

@@ -14,9 +14,14 @@ public sealed class ProjectInstaller : Installer
         Bind<RoutineProjectManager>().Eager();
         BindResources();
         BindSceneSwitching();
+        Bind<GameSettingsController>();
+        Bind<CameraSettingsController>();
+        Bind<LocalPlayerProfile>();
+        Include(new StatisticsInstaller());
         ConfigureApplication();
         BindInstance(Application.TimeServer);
         Bind<EngineTimeProvider>();
+        Bind<GameStatisticsStorage>();
     }
 
     private void BindResources()

@@ -8,6 +8,8 @@ public sealed class SharedDataInstaller : Installer
 
     protected override void InstallBindings()
     {
+        Include(new AudioInstaller());
+        Bind<SoundIdProvider>();
         BindInstance(CurveDatabaseAsset);
         BindInstance(AiModelDatabaseAssets);
     }

@@ -1,0 +1,32 @@
+namespace Content.Sounds;
+
+/// <summary>Puts the sound bank, the pools of sources and the mixer groups together.</summary>
+public static class GameAudio
+{
+    public static AudioSettings Settings()
+    {
+        var data = DataFile.Read<AudioData>("Settings/Audio.json");
+        var volumes = data.Volumes;
+        var spatial = new Template<SoundSource>("SpatialSource", root => root.Add(new SoundSource
+        {
+            Group = volumes.SoundMixer,
+            IsSpatial = true,
+            MinDistance = data.MinDistance,
+            MaxDistance = data.MaxDistance,
+        }));
+        return new AudioSettings
+        {
+            Pool2D = new("2D", data.Sources2D, Flat(volumes.SoundMixer), StrictExceptionMode: false),
+            Pool3D = new("3D", data.Sources3D, spatial, StrictExceptionMode: false),
+            Music = new("Music", 1, Flat(volumes.MusicMixer)),
+            BreathPool = new("Breath", 1, Flat(volumes.BreathMixer)),
+            SettingsController = volumes,
+            SoundDatabase = new(SoundBank.Entries),
+        };
+    }
+
+    private static Template<SoundSource> Flat(MixerGroup group) => new("FlatSource", root => root.Add(new SoundSource { Group = group }));
+
+    private sealed record AudioData(
+        DefaultAudioSettingsController.Settings Volumes, int Sources2D, int Sources3D, float MinDistance, float MaxDistance);
+}

@@ -1,0 +1,8 @@
+namespace Core.Trade;
+
+public enum ECurrencyType
+{
+    Soft = 0,
+    Hard = 1,
+    Ad = 3,
+}

@@ -1,0 +1,19 @@
+namespace Engine.Extensions.Audio;
+
+public sealed class AudioInstaller : Installer
+{
+    protected override void InstallBindings()
+    {
+        var settings = Services.Resolve<AudioSettings>();
+        Bind<SoundDatabase>();
+        BindInstance(settings.SoundDatabase);
+        BindMethod(services => services.Create<DefaultSoundController>(new DefaultAudioPool(settings.Pool2D), new DefaultAudioPool(settings.Pool3D)))
+            .AndInterfaces();
+        BindMethod<IAudioPool>(_ => new DefaultAudioPool(settings.Music)).For<DefaultMusicController>();
+        BindInstance(settings.SettingsController).For<DefaultAudioSettingsController>();
+        Bind<DefaultAudioSettingsController>();
+        Bind<DefaultMusicController>();
+        Bind<UiAudioController>();
+        Bind<AudioWindowFactoryExtender>();
+    }
+}

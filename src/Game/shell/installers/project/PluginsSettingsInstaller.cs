@@ -1,0 +1,23 @@
+namespace Game.Common.Installers;
+
+/// <summary>The application's identifiers at the advertising service.</summary>
+public sealed record EngineApiSettings(string AdsIosKey, string AdsAndroidKey);
+
+/// <summary>The ids of remote documents.</summary>
+public sealed record RemoteDriveSettings(string OfferWallId, string AbTestsId);
+
+public sealed class PluginsSettingsInstaller : Installer
+{
+    public required AnalyticsSdkSettings AnalyticsSdk { get; init; }
+    public required AnalyticsSdkSettings DebugAnalyticsSdk { get; init; }
+    public required EngineApiSettings EngineApi { get; init; }
+    public required RemoteDriveSettings RemoteDrive { get; init; }
+
+    protected override void InstallBindings()
+    {
+        BindInstance(DebugAnalyticsSdk);
+        BindInstance(AnalyticsSdk);
+        BindInstance(EngineApi);
+        BindInstance(RemoteDrive);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Platform.Storage;
+
+/// <summary>The few file operations that saved state rests on, each of which may fail with an <see cref="IOException"/>.</summary>
+public interface IFileStore
+{
+    /// <summary>The file's bytes, or null when there is no such file.</summary>
+    byte[]? Read(string name);
+
+    /// <summary>The file's size in bytes; 0 when there is no such file.</summary>
+    long SizeOf(string name);
+
+    /// <summary>Replaces the file's content and returns once it has reached the disk.</summary>
+    void Write(string name, ReadOnlySpan<byte> bytes);
+
+    void Append(string name, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames a file in one step, replacing the target. Does nothing when there is no such file.</summary>
+    void Move(string from, string to);
+}
+
+public sealed class DiskFileStore(string folder) : IFileStore
+{
+    public byte[]? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+
+    public long SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
+
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        using var file = File.Create(PathOf(name));
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Append(string name, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(PathOf(name), bytes);
+
+    public void Move(string from, string to)
+    {
+        if (File.Exists(PathOf(from)))
+        {
+            File.Move(PathOf(from), PathOf(to), overwrite: true);
+        }
+    }
+
+    private string PathOf(string name) => Path.Combine(folder, name);
+}
+
+internal static class FileErrors
+{
+    extension(Exception error)
+    {
+        public bool IsFileError => error is IOException or UnauthorizedAccessException;
+    }
+}

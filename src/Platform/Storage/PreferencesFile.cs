@@ -1,0 +1,60 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Platform.Storage;
+
+/// <summary>The preferences on disk: a checksum line and a JSON table, replaced in such a way that one whole copy always exists.</summary>
+internal sealed class PreferencesFile(IFileStore files)
+{
+    public const string Current = "preferences.dat";
+    public const string Backup = "preferences.bak";
+    private const string Temporary = "preferences.tmp";
+    private const int HeaderLength = SHA256.HashSizeInBytes * 2 + 1;
+
+    public Dictionary<string, string> Load() => TryLoad(Current) ?? TryLoad(Backup) ?? [];
+
+    public bool TrySave(IDictionary<string, string> entries)
+    {
+        var table = JsonSerializer.SerializeToUtf8Bytes(entries);
+        try
+        {
+            files.Write(Temporary, [.. HeaderOf(table), .. table]);
+            files.Move(Current, Backup);
+            files.Move(Temporary, Current);
+            return true;
+        }
+        catch (Exception error) when (error.IsFileError)
+        {
+            Log.Error($"Progress could not be saved: {error.Message}");
+            return false;
+        }
+    }
+
+    private static byte[] HeaderOf(ReadOnlySpan<byte> table) => Encoding.ASCII.GetBytes($"{Convert.ToHexString(SHA256.HashData(table))}\n");
+
+    private Dictionary<string, string>? TryLoad(string name)
+    {
+        try
+        {
+            if (files.Read(name) is not { } bytes)
+            {
+                return null;
+            }
+
+            if (bytes.Length > HeaderLength && bytes.AsSpan().StartsWith(HeaderOf(bytes.AsSpan(HeaderLength))))
+            {
+                return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes.AsSpan(HeaderLength));
+            }
+
+            files.Move(name, $"{name}.damaged");
+            Log.Warning($"{name} is damaged and was set aside.");
+        }
+        catch (Exception error) when (error.IsFileError)
+        {
+            Log.Error($"{name} could not be read: {error.Message}");
+        }
+
+        return null;
+    }
+}
