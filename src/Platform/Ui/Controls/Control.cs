@@ -9,7 +9,7 @@ public enum ControlState
 }
 
 /// <summary>What all controls share: they sit beside a widget, make it take hits, and tell their state to whatever gives them a look.</summary>
-public abstract class Control : Component, IPressReceiver
+public abstract class Control : Component, IUiPart, IPressReceiver
 {
     private bool _isPressed;
 

@@ -1,7 +1,7 @@
 namespace Platform.Ui;
 
 /// <summary>A clipping window on a larger content, moved along one axis by wheel or drag and kept within its ends.</summary>
-public sealed class ScrollView : Component, IDragReceiver, IWheelReceiver
+public sealed class ScrollView : Component, IUiPart, IDragReceiver, IWheelReceiver
 {
     private const float UnitsPerNotch = 72;
     private const float GlideRate = 18;
@@ -13,10 +13,10 @@ public sealed class ScrollView : Component, IDragReceiver, IWheelReceiver
 
     public bool IsHorizontal { get; init; }
 
-    public Widget Viewport => field ??= Owner.Get<Widget>();
+    public Widget Widget => field ??= Owner.Get<Widget>();
 
     /// <summary>How far the content can travel.</summary>
-    public float Range => MathF.Max(0, Along(Content.Rect.Size - Viewport.Rect.Size));
+    public float Range => MathF.Max(0, Along(Content.Rect.Size - Widget.Rect.Size));
 
     /// <summary>How far the content has travelled from its start.</summary>
     public float Offset
@@ -33,7 +33,7 @@ public sealed class ScrollView : Component, IDragReceiver, IWheelReceiver
     /// <summary>Brings a widget of the content as near to the middle as the ends allow.</summary>
     public void Reveal(Widget target)
     {
-        var (view, goal) = (Viewport.ScreenRect, target.ScreenRect);
+        var (view, goal) = (Widget.ScreenRect, target.ScreenRect);
         Offset += Vector2.Dot(view.Min + view.Size / 2 - goal.Min - goal.Size / 2, Travel) / Canvas.ScaleFactor;
         _glide = 0;
     }
@@ -42,7 +42,7 @@ public sealed class ScrollView : Component, IDragReceiver, IWheelReceiver
 
     public void OnWheel(float notches) => _glide -= notches * UnitsPerNotch;
 
-    protected override void OnCreate() => (Viewport.Clips, Viewport.TakesHits) = (true, true);
+    protected override void OnCreate() => (Widget.Clips, Widget.TakesHits) = (true, true);
 
     protected internal override void OnLateUpdate()
     {

@@ -67,6 +67,7 @@ public sealed class Image : Graphic
 
     private static void DrawSliced(UiBrush brush, Rect area, Sprite sprite)
     {
+        area = Rect.Between(area.Min - new Vector2(sprite.Bleed), area.Max + new Vector2(sprite.Bleed));
         var edge = new Vector2(MathF.Min(sprite.Border, MathF.Min(area.Size.X, area.Size.Y) / 2));
         var cut = new Vector2(sprite.Border * sprite.Density) / new Vector2(sprite.Texture.Width, sprite.Texture.Height);
         ReadOnlySpan<Vector2> points = [area.Min, area.Min + edge, area.Max - edge, area.Max];

@@ -13,6 +13,9 @@ public sealed class Sprite(Texture texture)
     /// <summary>Pixels to a canvas unit of the border.</summary>
     public float Density { get; init; } = 1;
 
+    /// <summary>How much of the border lies outside the widget, as a shadow does.</summary>
+    public float Bleed { get; init; }
+
     /// <summary>Nothing inside the border needs drawing.</summary>
     public bool IsHollow { get; init; }
 

@@ -1,10 +1,16 @@
 namespace Platform.Ui;
 
+/// <summary>A widget, or a control that sits on one.</summary>
+public interface IUiPart
+{
+    Widget Widget { get; }
+}
+
 /// <summary>
 /// A rectangle of the interface, one to a scene object. It hangs between two anchors of its parent's rectangle, unless the parent has a
 /// <see cref="Layout"/> that places it. Moving the scene object moves the widget, and the other way round.
 /// </summary>
-public class Widget : Component
+public class Widget : Component, IUiPart
 {
     private Vector2 _offset;
     private Vector2? _placedAt;
@@ -104,6 +110,8 @@ public class Widget : Component
     }
 
     public Canvas? Canvas => this as Canvas ?? Parent?.Canvas;
+
+    Widget IUiPart.Widget => this;
 
     /// <summary>The rectangle as of the last arrangement.</summary>
     protected internal Rect Placed { get; private set; }
