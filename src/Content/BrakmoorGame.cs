@@ -3,7 +3,17 @@ namespace Content;
 /// <summary>The one way into the game, for the launcher and for scripts alike.</summary>
 public static class BrakmoorGame
 {
-    public static void Start(Host host)
+    /// <summary>Hands the host all content and asks for the splash screen; stepping the host does the rest.</summary>
+    /// <exception cref="DataFileException">A data file is wrong.</exception>
+    public static void Start(Host host, Action<GameData>? adjust = null)
     {
+        var data = new GameData();
+        adjust?.Invoke(data);
+
+        host.Project.Installers.AddRange(ProjectContent.Installers(host, data));
+        host.Scenes.Register(StartScenes.Splash, StartScenes.Initialization(SharedResources.Register(host.Assets)));
+        host.Scenes.Register(ContextScenes.All(data));
+        host.Scenes.Register(MapScenes.All);
+        host.Scenes.Load(0);
     }
 }

@@ -1,0 +1,33 @@
+namespace Content;
+
+/// <summary>Every data file of the game, read afresh for each start so that a script can change its own copy.</summary>
+public sealed class GameData
+{
+    // Shell
+    public ApplicationSettings Application { get; set; } = DataFile.Read<ApplicationSettings>("Settings/Application.json");
+    public GameModeSettings GameMode { get; set; } = DataFile.Read<GameModeSettings>("Settings/GameMode.json");
+    public ABTestSettings ABTests { get; set; } = DataFile.Read<ABTestSettings>("Settings/ABTests.json");
+    public SceneInfoDatabaseAssets Scenes { get; set; } = DataFile.Read<SceneInfoDatabaseAssets>("Tables/Scenes.json");
+    public CurveDatabaseAsset Curves { get; set; } = DataFile.Read<CurveDatabaseAsset>("Tables/Curves.json");
+
+    // Saves, sound and services
+
+    // Players
+    public CharacterModelDatabaseAssets Characters { get; set; } = DataFile.Read<CharacterModelDatabaseAssets>("Tables/Characters.json");
+
+    // Items and loot
+
+    // Weapons
+
+    // Controls, cameras and HUD
+    public UiSettings Ui { get; set; } = DataFile.Read<UiSettings>("Settings/Ui.json");
+
+    // Modes
+    public ConfigsSetting Survival { get; set; } = DataFile.Read<ConfigsSetting>("Settings/Survival.json");
+    public DeathAreaDatabaseAssets DeathAreas { get; set; } = DataFile.Read<DeathAreaDatabaseAssets>("Tables/DeathAreas.json");
+
+    // Bots
+    public AiModelDatabaseAssets BotModels { get; set; } = DataFile.Read<AiModelDatabaseAssets>("Bots/Models.json");
+
+    // Hub
+}

@@ -1,0 +1,13 @@
+namespace Content;
+
+public static class BattleRoyaleContext
+{
+    public static Installer[] Installers(GameData data) =>
+    [
+        new BattleRoyaleInstaller(),
+        new BattleRoyaleTemplatesInstaller
+        {
+            DeathAreaDatabaseAssets = data.DeathAreas,
+        },
+    ];
+}

@@ -1,0 +1,9 @@
+namespace Content;
+
+public static class CampContext
+{
+    public static Installer[] Installers(GameData data) =>
+    [
+        new CampInstaller(),
+    ];
+}

@@ -1,0 +1,25 @@
+namespace Content;
+
+/// <summary>One scene for each mode that holds its services and nothing else. The map is loaded beside it.</summary>
+public static class ContextScenes
+{
+    public static SceneRecipe[] All(GameData data) =>
+    [
+        Context("CampContext", data, CampContext.Installers),
+        Context("BattleRoyaleContext", data, BattleRoyaleContext.Installers),
+        Context("FiringRangeContext", data, FiringRangeContext.Installers),
+        Context("GunfightContext", data, GunfightContext.Installers),
+        Context("DeathmatchContext", data, DeathmatchContext.Installers),
+    ];
+
+    private static SceneRecipe Context(string name, GameData data, Func<GameData, Installer[]> mode) =>
+        new(name, root => root.Add(new SceneContext([.. Common(data), .. mode(data)])));
+
+    // The players' installer comes before the shared one and the mode's, whose listeners read the records that its fillers make.
+    private static Installer[] Common(GameData data) =>
+    [
+        new CharacterModelDatabaseInstaller { CharacterModelDatabaseAssets = data.Characters },
+        new SharedInstaller(),
+        new SharedWindowsTemplatesInstaller(),
+    ];
+}

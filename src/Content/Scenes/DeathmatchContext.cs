@@ -1,0 +1,9 @@
+namespace Content;
+
+public static class DeathmatchContext
+{
+    public static Installer[] Installers(GameData data) =>
+    [
+        new DeathmatchInstaller(),
+    ];
+}

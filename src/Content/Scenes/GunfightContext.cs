@@ -1,0 +1,9 @@
+namespace Content;
+
+public static class GunfightContext
+{
+    public static Installer[] Installers(GameData data) =>
+    [
+        new GunfightInstaller(),
+    ];
+}

@@ -1,0 +1,27 @@
+namespace Content;
+
+/// <summary>The installers of the project context, filled with their content.</summary>
+public static class ProjectContent
+{
+    public static Installer[] Installers(Host host, GameData data) =>
+    [
+        new ProjectInstaller
+        {
+            PlayerSkinAssetCatalogBindingConfig = SkinCatalog.Register(host.Assets),
+            Application = data.Application,
+        },
+        new GameSettingsInstaller
+        {
+            ScenesInfo = data.Scenes,
+            UiSettings = data.Ui,
+            GameModeSettings = data.GameMode,
+            ABTestSettings = data.ABTests,
+        },
+        new SharedDataInstaller
+        {
+            CurveDatabaseAsset = data.Curves,
+            AiModelDatabaseAssets = data.BotModels,
+        },
+        new ConfigSettingsInstaller { ConfigProviderSetting = data.Survival },
+    ];
+}

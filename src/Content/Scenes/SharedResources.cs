@@ -1,0 +1,17 @@
+namespace Content;
+
+/// <summary>The content that every scene shares. Template names and icon ids are unique across all lists.</summary>
+public static class SharedResources
+{
+    public static AssetReference Register(AssetCatalog catalog) => catalog.Register(nameof(SharedResources), Make);
+
+    private static SharedResourcesContainer Make() => new()
+    {
+        TemplatesListAssets =
+        [
+        ],
+        IconsData =
+        [
+        ],
+    };
+}

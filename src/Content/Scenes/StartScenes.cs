@@ -1,0 +1,16 @@
+namespace Content;
+
+/// <summary>The two scenes that every run begins with, in the order of their build indices.</summary>
+public static class StartScenes
+{
+    public static SceneRecipe Splash => new("Splash", root =>
+    {
+        root.Add<DontDestroyOnLoadComponent>();
+    });
+
+    public static SceneRecipe Initialization(AssetReference sharedResources) => new("Initialization", root =>
+    {
+        root.Add(new SceneContext(new InitializationInstaller()) { StartsByItself = false });
+        root.Add(new AssetCatalogResourcesInstaller { SharedResourcesContainerAssetReference = sharedResources });
+    });
+}
