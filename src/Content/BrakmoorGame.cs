@@ -10,6 +10,7 @@ public static class BrakmoorGame
         var data = new GameData();
         adjust?.Invoke(data);
 
+        TermFiles.LoadInto(host.Terms);
         host.Project.Installers.AddRange(ProjectContent.Installers(host, data));
         host.Scenes.Register(StartScenes.Splash, StartScenes.Initialization(SharedResources.Register(host.Assets)));
         host.Scenes.Register(ContextScenes.All(data));

@@ -11,6 +11,10 @@ public sealed class GameData
     public CurveDatabaseAsset Curves { get; set; } = DataFile.Read<CurveDatabaseAsset>("Tables/Curves.json");
 
     // Saves, sound and services
+    public SaveKeys SaveKeys { get; set; } = DataFile.Read<SaveKeys>("Settings/SaveKeys.json");
+    public AudioSettings Audio { get; set; } = GameAudio.Settings();
+    public PluginsSettingsInstaller Plugins { get; set; } = DataFile.Read<PluginsSettingsInstaller>("Settings/Plugins.json");
+    public DebugSettings Debug { get; set; } = DataFile.Read<DebugSettings>("Settings/Debug.json");
 
     // Players
     public CharacterModelDatabaseAssets Characters { get; set; } = DataFile.Read<CharacterModelDatabaseAssets>("Tables/Characters.json");

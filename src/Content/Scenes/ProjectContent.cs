@@ -10,11 +10,16 @@ public static class ProjectContent
             PlayerSkinAssetCatalogBindingConfig = SkinCatalog.Register(host.Assets),
             Application = data.Application,
         },
+        new DataProviderInstaller { Keys = data.SaveKeys },
+        new PluginInstaller(),
+        data.Plugins,
         new GameSettingsInstaller
         {
+            AudioSettings = data.Audio,
             ScenesInfo = data.Scenes,
             UiSettings = data.Ui,
             GameModeSettings = data.GameMode,
+            DebugSettings = data.Debug,
             ABTestSettings = data.ABTests,
         },
         new SharedDataInstaller

@@ -105,12 +105,11 @@ public sealed partial class Scenario : IDisposable
         Host.Logged += OnLogged;
         try
         {
-            BrakmoorGame.Start(Host);
+            BrakmoorGame.Start(Host, Adjust);
         }
         catch
         {
-            // Nobody can dispose a scenario whose constructor threw, and the next one needs the process to itself.
-            Host.Abandon();
+            Discard();
             throw;
         }
     }

@@ -8,6 +8,12 @@ public sealed record ScenarioOptions
     public Vector2 Size { get; init; } = new(1280, 720);
     public bool IsDebugBuild { get; init; }
 
+    /// <summary>Where the game goes after the splash, in place of what its settings say.</summary>
+    public EScene? StartingScene { get; init; }
+
+    /// <summary>Changes the game's data at every launch, before anything reads it.</summary>
+    public Action<GameData>? Adjust { get; init; }
+
     /// <summary>Where <c>Shoot</c> puts its pictures; without it none are taken.</summary>
     public string? ShotsFolder { get; init; }
 }

@@ -14,6 +14,7 @@ public sealed class ProjectInstaller : Installer
         Bind<RoutineProjectManager>().Eager();
         BindResources();
         BindSceneSwitching();
+        BindLoadingScreen();
         Bind<GameSettingsController>();
         Bind<CameraSettingsController>();
         Bind<LocalPlayerProfile>();
@@ -22,6 +23,8 @@ public sealed class ProjectInstaller : Installer
         BindInstance(Application.TimeServer);
         Bind<EngineTimeProvider>();
         Bind<GameStatisticsStorage>();
+        Bind<GunfightModeUnlockABTestProvider>();
+        Bind<FasterGameRunABTestProvider>();
     }
 
     private void BindResources()
@@ -33,9 +36,23 @@ public sealed class ProjectInstaller : Installer
 
     private void BindSceneSwitching()
     {
+        Bind<CampScenePreloader>();
+        Bind<BattleScenePreloader>();
+        Bind<SkinPreloader>();
+        Bind<SceneResourcesPreloader>();
+        Bind<GameModeSwitcher>();
         Bind<GameModeInfoDatabase>();
         Bind<SceneInfoDatabase>();
         Bind<SceneLoadingInfoDatabase>();
+        Bind<SceneSwitchService>();
+    }
+
+    private void BindLoadingScreen()
+    {
+        Bind<LoadScreenPresenter>();
+        Bind<BackgroundDatabase>();
+        Bind<BackgroundDataService>();
+        Bind<SceneTutorialFactory>();
     }
 
     private void ConfigureApplication()
