@@ -19,6 +19,9 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
     /// <summary>Whether the texture tiles. Icons and sprites should not, or their edges bleed.</summary>
     public bool Repeats { get; init; } = true;
 
+    /// <summary>Off for a picture that is always shown at its own size, or that changes often.</summary>
+    public bool HasMipmaps { get; init; } = true;
+
     public byte[] Pixels => _pixels.Value;
 
     /// <summary>Counts the replacements, so that the window knows when its copy is stale.</summary>
@@ -41,16 +44,14 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
         for (var i = 0; i < width * height; i++)
         {
             var color = colorAt(((i % width) + 0.5f) / width, ((i / width) + 0.5f) / height);
-            pixels[i * 4] = ToByte(color.R);
-            pixels[(i * 4) + 1] = ToByte(color.G);
-            pixels[(i * 4) + 2] = ToByte(color.B);
-            pixels[(i * 4) + 3] = ToByte(color.A);
+            pixels[i * 4] = Color.ToByte(color.R);
+            pixels[(i * 4) + 1] = Color.ToByte(color.G);
+            pixels[(i * 4) + 2] = Color.ToByte(color.B);
+            pixels[(i * 4) + 3] = Color.ToByte(color.A);
         }
 
         return pixels;
     }
-
-    private static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0, 1) * 255) + 0.5f);
 }
 
 /// <summary>A texture that a camera draws into every frame; see <see cref="Camera.Target"/>.</summary>

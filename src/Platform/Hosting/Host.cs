@@ -39,6 +39,7 @@ public sealed class Host : IDisposable
     public AssetCatalog Assets { get; } = new();
     public BuiltInResources Resources { get; } = new();
     public InputDevices Input { get; } = new();
+    public Stage Stage { get; } = new();
     public UiSystem Ui { get; } = new();
     public TermTable Terms { get; } = new();
 

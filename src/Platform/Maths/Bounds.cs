@@ -20,6 +20,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
+    public float DistanceSquared(Vector3 point) => Vector3.DistanceSquared(ClosestPoint(point), point);
+
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
     public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);

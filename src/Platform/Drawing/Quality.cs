@@ -1,0 +1,23 @@
+namespace Platform.Drawing;
+
+public enum QualityLevel
+{
+    Low,
+    Medium,
+    High,
+}
+
+/// <summary>The graphics quality levels by index and name, lowest first.</summary>
+public static class Quality
+{
+    public static IReadOnlyList<string> Names { get; } = Enum.GetNames<QualityLevel>();
+
+    /// <summary>An index into <see cref="Names"/>.</summary>
+    public static int Level
+    {
+        get => (int)Stage.Current.Quality;
+        set => Stage.Current.Quality = (QualityLevel)Math.Clamp(value, 0, Names.Count - 1);
+    }
+
+    public static string Name => Names[Level];
+}

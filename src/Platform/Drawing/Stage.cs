@@ -1,0 +1,77 @@
+namespace Platform.Drawing;
+
+/// <summary>Everything there is to draw. The game fills it through components; a window, if there is one, reads it.</summary>
+public sealed class Stage
+{
+    private readonly List<Renderer> _renderers = [];
+
+    public static Stage Current => Host.Current.Stage;
+
+    public Atmosphere Atmosphere { get; set; } = new();
+    public QualityLevel Quality { get; set; } = QualityLevel.High;
+    public IReadOnlyList<Renderer> Renderers => _renderers;
+    public List<PointLight> Lights { get; } = [];
+    public List<Camera> Cameras { get; } = [];
+    public List<SceneObject> FirstPersonRoots { get; } = [];
+
+    /// <summary>Changes whenever level geometry comes or goes.</summary>
+    public int StaticVersion { get; private set; }
+
+    /// <summary>Adds the components on and beneath <paramref name="root"/> that would be running if it were active.</summary>
+    public static void Gather<T>(SceneObject root, List<T> found)
+        where T : Component
+    {
+        for (var i = 0; i < root.Components.Count; i++)
+        {
+            if (root.Components[i] is T { IsEnabled: true } component)
+            {
+                found.Add(component);
+            }
+        }
+
+        for (var i = 0; i < root.Children.Count; i++)
+        {
+            if (root.Children[i].IsActive)
+            {
+                Gather(root.Children[i], found);
+            }
+        }
+    }
+
+    public bool IsFirstPerson(SceneObject subject)
+    {
+        foreach (var root in FirstPersonRoots)
+        {
+            if (subject.IsWithin(root))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.StageIndex = _renderers.Count;
+        _renderers.Add(renderer);
+        NoteChange(renderer);
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        var last = _renderers[^1];
+        last.StageIndex = renderer.StageIndex;
+        _renderers[last.StageIndex] = last;
+        _renderers.RemoveAt(_renderers.Count - 1);
+        NoteChange(renderer);
+    }
+
+    private void NoteChange(Renderer renderer)
+    {
+        if (renderer is MeshRenderer { IsStatic: true })
+        {
+            StaticVersion++;
+        }
+    }
+}
