@@ -1,5 +1,5 @@
 global using Content;
+global using Content.Kit;
 global using Content.Screens;
 global using Content.Sounds;
 global using Content.Texts;
-global using Content.Kit;
