@@ -18,6 +18,13 @@ public sealed class GameData
 
     // Players
     public CharacterModelDatabaseAssets Characters { get; set; } = DataFile.Read<CharacterModelDatabaseAssets>("Tables/Characters.json");
+    public AurasDatabaseAsset Auras { get; set; } = DataFile.Read<AurasDatabaseAsset>("Tables/Auras.json");
+    public PassiveAbilitiesDatabaseAsset Passives { get; set; } =
+        DataFile.Read<PassiveAbilitiesDatabaseAsset>("Tables/PassiveAbilities.json");
+    public BodySettings Body { get; set; } = DataFile.Read<BodySettings>("Settings/Body.json");
+    public RigidbodyPlayerController.Settings BodyPhysics { get; set; } =
+        DataFile.Read<RigidbodyPlayerController.Settings>("Settings/BodyPhysics.json");
+    public SpringRotationSettings HandsSway { get; set; } = DataFile.Read<SpringRotationSettings>("Settings/HandsSway.json");
 
     // Items and loot
 

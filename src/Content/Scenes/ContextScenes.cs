@@ -19,6 +19,7 @@ public static class ContextScenes
     private static Installer[] Common(GameData data) =>
     [
         new CharacterModelDatabaseInstaller { CharacterModelDatabaseAssets = data.Characters },
+        new PlayersInstaller(),
         new SharedInstaller(),
         new SharedWindowsTemplatesInstaller(),
     ];

@@ -21,11 +21,16 @@ public static class ProjectContent
             GameModeSettings = data.GameMode,
             DebugSettings = data.Debug,
             ABTestSettings = data.ABTests,
+            BodySettings = data.Body,
+            BodyPhysics = data.BodyPhysics,
+            SpringRotationSettings = data.HandsSway,
         },
         new SharedDataInstaller
         {
             CurveDatabaseAsset = data.Curves,
             AiModelDatabaseAssets = data.BotModels,
+            AurasDatabaseAsset = data.Auras,
+            PassiveAbilitiesDatabaseAsset = data.Passives,
         },
         new ConfigSettingsInstaller { ConfigProviderSetting = data.Survival },
     ];

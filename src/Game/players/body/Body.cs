@@ -13,5 +13,8 @@ public sealed class Body
     public Vector3 Position { get; set; }
     public Quaternion Rotation { get; set; } = Quaternion.Identity;
 
+    /// <summary>The line of fire, written by the player's input or by a bot's aiming.</summary>
+    public Ray Aim { get; set; }
+
     public Vector3 CenterPosition => Position + CenterOffset;
 }

@@ -16,4 +16,5 @@ public sealed class BodyView
     public IPlayerBodyController PlayerBodyController { get; set; } = null!;
     public PlayerAttachPointsView AttachPointsView { get; set; } = null!;
     public ArmsAttachPointsView? ArmsAttachPointsView { get; set; }
+    public PlayerCollisionController CollisionController { get; set; } = null!;
 }

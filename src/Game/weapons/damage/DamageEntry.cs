@@ -6,6 +6,9 @@ public sealed class DamageEntry
     /// <summary>Empty for damage that nobody dealt, such as a bomb's.</summary>
     public PlayerId Dealer { get; set; } = PlayerId.Empty;
 
+    /// <summary>Null for a bomb.</summary>
+    public WeaponInstance? Weapon { get; set; }
+
     public EBodyLimb Limb { get; set; }
     public double Timestamp { get; set; }
 

@@ -9,6 +9,9 @@ public sealed class GameSettingsInstaller : Installer
     public required GameModeSettings GameModeSettings { get; init; }
     public required DebugSettings DebugSettings { get; init; }
     public required ABTestSettings ABTestSettings { get; init; }
+    public required BodySettings BodySettings { get; init; }
+    public required RigidbodyPlayerController.Settings BodyPhysics { get; init; }
+    public required SpringRotationSettings SpringRotationSettings { get; init; }
 
     protected override void InstallBindings()
     {
@@ -18,5 +21,8 @@ public sealed class GameSettingsInstaller : Installer
         BindInstance(GameModeSettings);
         BindInstance(DebugSettings);
         BindInstance(ABTestSettings);
+        BindInstance(BodySettings);
+        BindInstance(BodyPhysics);
+        BindInstance(SpringRotationSettings);
     }
 }

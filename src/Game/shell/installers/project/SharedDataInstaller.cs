@@ -5,6 +5,8 @@ public sealed class SharedDataInstaller : Installer
 {
     public required CurveDatabaseAsset CurveDatabaseAsset { get; init; }
     public required AiModelDatabaseAssets AiModelDatabaseAssets { get; init; }
+    public required AurasDatabaseAsset AurasDatabaseAsset { get; init; }
+    public required PassiveAbilitiesDatabaseAsset PassiveAbilitiesDatabaseAsset { get; init; }
 
     protected override void InstallBindings()
     {
@@ -12,5 +14,9 @@ public sealed class SharedDataInstaller : Installer
         Bind<SoundIdProvider>();
         BindInstance(CurveDatabaseAsset);
         BindInstance(AiModelDatabaseAssets);
+        BindInstance(AurasDatabaseAsset).For<AurasParametersDatabase>();
+        Bind<AurasParametersDatabase>();
+        BindInstance(PassiveAbilitiesDatabaseAsset).For<PassiveAbilityItemsDatabase>();
+        Bind<PassiveAbilityItemsDatabase>();
     }
 }

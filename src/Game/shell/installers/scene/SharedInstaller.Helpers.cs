@@ -6,6 +6,10 @@ public sealed partial class SharedInstaller
     {
         Bind<FpsCounter>();
         Bind<FpsQualityProvider>().Eager();
+        Bind<GameTimeProvider>();
         Bind<GameController>();
+        Bind<GameplaySignalBus>();
+        BindSelf<GameOverSignalHandler>().Eager();
+        BindSelf<GameStartSignalHandler>().Eager();
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class SharedInstaller : Installer
     partial void BindExplosions();
     partial void BindDamageable();
     partial void BindInteractable();
-    partial void BindCollision();
+    private void BindCollision() => Bind<PlayerCollisionHandler>();
     partial void BindLootAndBoxes();
     partial void BindAimingModifiers();
     partial void BindStatistics();

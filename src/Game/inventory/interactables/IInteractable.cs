@@ -1,0 +1,17 @@
+namespace Core.Game.Common.Interactable;
+
+public enum EInteractableType
+{
+    Weapon,
+    Loot,
+    ItemBox,
+    Bullet,
+    DeathArea,
+}
+
+/// <summary>The component that marks a scene object as something to touch, aim at or pick up.</summary>
+public interface IInteractable
+{
+    InteractableId Id { get; }
+    EInteractableType Type { get; }
+}

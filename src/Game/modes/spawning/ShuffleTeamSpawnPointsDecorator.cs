@@ -1,0 +1,18 @@
+namespace Game.Common.SpawnPoints;
+
+/// <summary>Draws, once for the match, which team starts from which end of the map.</summary>
+public sealed class ShuffleTeamSpawnPointsDecorator : ISpawnPointsTeamProvider
+{
+    private readonly ISpawnPointsTeamProvider _decorated;
+    private readonly Dictionary<EPlayerTeam, EPlayerTeam> _sides;
+
+    public ShuffleTeamSpawnPointsDecorator(ISpawnPointsTeamProvider decorated, PlayersTeamSettings settings)
+    {
+        _decorated = decorated;
+        var shuffled = settings.Teams.ToArray();
+        Rng.Play.Shuffle(shuffled);
+        _sides = shuffled.Zip(settings.Teams).ToDictionary();
+    }
+
+    public ISpawnPointInfo GetNextSpawnPoints(EPlayerTeam team) => _decorated.GetNextSpawnPoints(_sides[team]);
+}

@@ -1,0 +1,121 @@
+namespace Game.Common.Installers;
+
+/// <summary>
+/// Everything that runs the participants of a scene. The order matters: it is the order in which the fillers build a
+/// participant, the listeners hear a signal, and the systems run in a frame.
+/// </summary>
+public sealed class PlayersInstaller : Installer
+{
+    protected override void InstallBindings()
+    {
+        BindSignals();
+        BindStores();
+        BindLifecycle();
+        BindDamage();
+        BindBots();
+        BindAuras();
+        BindAbilities();
+    }
+
+    private void BindSignals()
+    {
+        Bind<PlayerSignalBus>();
+        BindSelf<PlayerAddedSignalHandler>().Eager();
+        Bind<PlayerFillerManager>().AndSelf();
+        BindSelf<LocalPlayerAddedSignalHandler>().Eager();
+        BindSelf<PlayerRemovedSignalHandler>().Eager();
+        BindSelf<PlayerEnableSignalHandler>().Eager();
+        BindSelf<PlayerDisableSignalHandler>().Eager();
+        BindSelf<SkinChangedSignalHandler>().Eager();
+        BindSelf<WeaponChangedSignalHandler>().Eager();
+        BindSelf<WeaponAimingSignalHandler>().Eager();
+        BindSelf<WeaponReloadingSignalHandler>().Eager();
+        BindSelf<WeaponReloadedSignalHandler>().Eager();
+        BindSelf<WeaponShootingSignalHandler>().Eager();
+        BindSelf<FireModeChangedSignalHandler>().Eager();
+        BindSelf<PlayerShotSignalHandler>().Eager();
+        BindSelf<BulletDeathSignalHandler>().Eager();
+        BindSelf<PlayerCameraVisibilityChangedHandler>().Eager();
+        BindSelf<TargetCaptureStatusChangedHandler>().Eager();
+        BindSelf<PlayerInAimChangedSignalHandler>().Eager();
+        BindSelf<PlayerHealthLevelChangedSignalHandler>().Eager();
+        Bind<QuickAttackSignalHandler>();
+    }
+
+    private void BindStores()
+    {
+        Bind<ProfileLocalPlayerProvider>();
+        Bind<ProfileRemotePlayerProvider>();
+        Bind<LocalPlayerTeamProvider>();
+        Bind<PlayersContext>().AndSelf();
+        Bind<BodyViewDatabase>();
+        Bind<BodyDatabase>();
+        Bind<PlayersDatabase>();
+        Bind<ProfileDatabase>();
+        Bind<PlayerInventoriesDatabase>();
+        Bind<CharacterDatabase>();
+        Bind<CharacterContextDatabase>();
+        Bind<CharacterControlsDatabase>();
+        Bind<ArmsContextDatabase>();
+        Bind<WeaponEntityDatabase>();
+        Bind<AnimatorViewsCollectionDatabase>();
+        Bind<PlayerVisibleHelper>();
+        Bind<SpringRotation>();
+    }
+
+    private void BindLifecycle()
+    {
+        Bind<LocalPlayerFactory>();
+        Bind<PlayerFactory>();
+        Bind<PlayersManager>();
+        Bind<PlayerActivateManager>().Eager();
+        Bind<PlayerCharacterFiller>();
+        Bind<PlayerBodyFiller>();
+        Bind<PlayerWeaponEntityFiller>();
+        Bind<PlayerCharacterControlsFiller>();
+        Bind<PlayerCharacterContextFiller>();
+        Bind<PlayerCharacterEnabler>();
+        Bind<PlayerArmsContextListener>();
+        Bind<CharacterFsmManager>().AndSelf().Eager();
+    }
+
+    private void BindDamage()
+    {
+        Bind<PlayerDamageSignalHandler>();
+        Bind<PlayerDeadSignalHandler>();
+    }
+
+    private void BindBots()
+    {
+        Bind<BodyActualizationSystem>();
+    }
+
+    private void BindAuras()
+    {
+        Bind<CharacterAurasObserver>();
+        Bind<CharacterBuffsObserver>();
+        Bind<PlayerAuraFiller>();
+        Bind<AuraApplicator>();
+        Bind<RegenerationStrategiesBuilder>().AndSelf();
+        Bind<GodModeAura>().AndSelf().Transient();
+        Bind<StaminaRegenerationAura>().AndSelf().Transient();
+        Bind<HealthRegenerationAura>().AndSelf().Transient();
+        Bind<SprintAura>().AndSelf().Transient();
+        Bind<AgilityAura>().AndSelf().Transient();
+        Bind<DurabilityAura>().AndSelf().Transient();
+        Bind<SpecializationAura>().AndSelf().Transient();
+        Bind<IronGripAura>().AndSelf().Transient();
+        Bind<InvulnerabilityOnSpawnAura>().AndSelf().Transient();
+        Bind<RecuperationAura>().AndSelf().Transient();
+        Bind<AssaultAura>().AndSelf().Transient();
+        Bind<ConsistencyAura>().AndSelf().Transient();
+        Bind<RageAura>().AndSelf().Transient();
+        Bind<NewbieProtectorBuff>().AndSelf().Transient();
+    }
+
+    private void BindAbilities()
+    {
+        Bind<PassiveAbilitiesController>();
+        BindSelf<AbilityStateChangedSignalHandler>().Eager();
+    }
+}

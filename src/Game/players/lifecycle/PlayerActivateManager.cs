@@ -1,0 +1,28 @@
+namespace Core.Players;
+
+/// <summary>Shows a participant's body and lets it move, or hides and halts it.</summary>
+public sealed class PlayerActivateManager(ICharacterContextDatabase contexts, ICharacterFsm movement)
+    : IPlayerEnableListener, IPlayerDisableListener
+{
+    public void OnPlayerEnable(PlayerEnableSignal signal)
+    {
+        var context = SetActive(signal.Player, true);
+
+        // The dead take no commands, so whatever run the last life ended in would otherwise go on by itself.
+        context.BodyView.PlayerBodyController.SetDesiredDirection(Vector3.Zero);
+        if (context.CurrentState == ECharacterState.Sprint)
+        {
+            movement.Switch(context, ECharacterState.OnGround);
+        }
+    }
+
+    public void OnPlayerDisable(PlayerDisableSignal signal) => SetActive(signal.Player, false);
+
+    private CharacterContext SetActive(Player player, bool isActive)
+    {
+        var context = contexts.Get(player.Id);
+        context.BodyView.BodyObject.IsActive = isActive;
+        context.IsEnable = isActive;
+        return context;
+    }
+}

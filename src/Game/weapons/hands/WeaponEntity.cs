@@ -1,0 +1,36 @@
+namespace Core.Characters.Weapons;
+
+/// <summary>The steps of reloading shell by shell.</summary>
+public enum EReloadingState
+{
+    Begin,
+    InsertAnimation,
+    Insert,
+    Stop,
+}
+
+/// <summary>The weapon in a participant's hands. The record lasts as long as the participant; its contents change.</summary>
+public sealed class WeaponEntity
+{
+    /// <summary>The weapon to draw next.</summary>
+    public ItemInstanceId NextWeaponId { get; set; }
+
+    /// <summary>Null while the hands are empty.</summary>
+    public WeaponInstance? WeaponInstance { get; set; }
+
+    public WeaponAnimationDuration? AnimationDuration { get; set; }
+    public IWeaponViewProvider ViewProvider { get; set; } = null!;
+
+    /// <summary>The pending fire command asks for a whole burst.</summary>
+    public bool UninterruptedBurst { get; set; }
+
+    /// <summary>Rounds still to fire in the current burst.</summary>
+    public int RoundsInBurstCounter { get; set; }
+
+    public EReloadingState ReloadingState { get; set; }
+
+    /// <summary>Aiming is on for this weapon.</summary>
+    public bool WasAiming { get; set; }
+
+    public bool HasWeaponInHands => WeaponInstance is not null;
+}

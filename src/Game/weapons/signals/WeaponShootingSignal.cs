@@ -1,0 +1,11 @@
+namespace Core.Characters.Weapons;
+
+public sealed record WeaponShootingSignal(PlayerId PlayerId, WeaponInstance Weapon);
+
+public interface IWeaponShootingListener
+{
+    void OnWeaponShooting(WeaponShootingSignal signal);
+}
+
+public sealed class WeaponShootingSignalHandler(IPlayerBusSubscriber bus, List<IWeaponShootingListener> listeners)
+    : ASignalHandler<WeaponShootingSignal, IWeaponShootingListener>(bus, listeners, (l, s) => l.OnWeaponShooting(s));
