@@ -8,6 +8,7 @@ public sealed class GameData
     public GameModeSettings GameMode { get; set; } = DataFile.Read<GameModeSettings>("Settings/GameMode.json");
     public ABTestSettings ABTests { get; set; } = DataFile.Read<ABTestSettings>("Settings/ABTests.json");
     public SceneInfoDatabaseAssets Scenes { get; set; } = DataFile.Read<SceneInfoDatabaseAssets>("Tables/Scenes.json");
+    public BackgroundDatabaseAsset LoadingCards { get; set; } = DataFile.Read<BackgroundDatabaseAsset>("Tables/LoadingCards.json");
     public CurveDatabaseAsset Curves { get; set; } = DataFile.Read<CurveDatabaseAsset>("Tables/Curves.json");
 
     // Saves, sound and services

@@ -18,6 +18,7 @@ public static class ContextScenes
     // The players' installer comes before the shared one and the mode's, whose listeners read the records that its fillers make.
     private static Installer[] Common(GameData data) =>
     [
+        new VazUdivuzInstaller { CanvasProvider = SceneCanvas.Template },
         new CharacterModelDatabaseInstaller { CharacterModelDatabaseAssets = data.Characters },
         new PlayersInstaller(),
         new SharedInstaller(),

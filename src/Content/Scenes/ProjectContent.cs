@@ -7,7 +7,9 @@ public static class ProjectContent
     [
         new ProjectInstaller
         {
+            TutorialTemplatesListAssets = TutorialCards.All,
             PlayerSkinAssetCatalogBindingConfig = SkinCatalog.Register(host.Assets),
+            LoadScreenView = LoadingScreen.Template,
             Application = data.Application,
         },
         new DataProviderInstaller { Keys = data.SaveKeys },
@@ -18,6 +20,7 @@ public static class ProjectContent
             AudioSettings = data.Audio,
             ScenesInfo = data.Scenes,
             UiSettings = data.Ui,
+            BackgroundDatabaseAsset = data.LoadingCards,
             GameModeSettings = data.GameMode,
             DebugSettings = data.Debug,
             ABTestSettings = data.ABTests,

@@ -6,6 +6,7 @@ public static class StartScenes
     public static SceneRecipe Splash => new("Splash", root =>
     {
         root.Add<DontDestroyOnLoadComponent>();
+        root.Add(new SplashScreenView { ProgressBarView = SplashScreen.Build(root) });
     });
 
     public static SceneRecipe Initialization(AssetReference sharedResources) => new("Initialization", root =>

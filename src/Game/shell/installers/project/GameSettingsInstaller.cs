@@ -6,6 +6,7 @@ public sealed class GameSettingsInstaller : Installer
     public required AudioSettings AudioSettings { get; init; }
     public required SceneInfoDatabaseAssets ScenesInfo { get; init; }
     public required UiSettings UiSettings { get; init; }
+    public required BackgroundDatabaseAsset BackgroundDatabaseAsset { get; init; }
     public required GameModeSettings GameModeSettings { get; init; }
     public required DebugSettings DebugSettings { get; init; }
     public required ABTestSettings ABTestSettings { get; init; }
@@ -18,6 +19,7 @@ public sealed class GameSettingsInstaller : Installer
         BindInstance(AudioSettings);
         BindInstance(ScenesInfo);
         BindInstance(UiSettings);
+        BindInstance(BackgroundDatabaseAsset);
         BindInstance(GameModeSettings);
         BindInstance(DebugSettings);
         BindInstance(ABTestSettings);

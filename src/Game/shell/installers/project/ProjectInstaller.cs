@@ -3,11 +3,14 @@ namespace Game.Common.Installers;
 /// <summary>The first installer of the project context: the saved settings must load before anything that writes to them starts.</summary>
 public sealed class ProjectInstaller : Installer
 {
+    public required PoolTemplatesListAssets TutorialTemplatesListAssets { get; init; }
     public required PlayerSkinAssetCatalogBindingConfig PlayerSkinAssetCatalogBindingConfig { get; init; }
+    public required Template<LoadScreenView> LoadScreenView { get; init; }
     public required ApplicationSettings Application { get; init; }
 
     protected override void InstallBindings()
     {
+        BindInstance(TutorialTemplatesListAssets).For<ISceneTutorialFactory>();
         BindInstance(PlayerSkinAssetCatalogBindingConfig);
         Bind<InitializeMediator>().Eager();
         Bind<EngineEventMediator>().Eager();
@@ -49,6 +52,7 @@ public sealed class ProjectInstaller : Installer
 
     private void BindLoadingScreen()
     {
+        BindInstance(LoadScreenView).For<ILoadScreenPresenter>();
         Bind<LoadScreenPresenter>();
         Bind<BackgroundDatabase>();
         Bind<BackgroundDataService>();
