@@ -94,17 +94,20 @@ public static class Icons
 
     public static Sprite Shirt { get; } = Draw(Polygon("24,12 ~18,12 17,5 2,14 7,24 13,21 13,44 24,44").Mirrored(24));
 
-    public static Sprite Coin { get; } = Paint(painter => painter
+    public static Sprite Coin { get; } = Paint(density: 7, paint: painter => painter
         .Fill(Circle(24, 24, 22), Color.Hex(0xFFE08A), Color.Hex(0xD9861C))
         .Fill(Circle(24, 24, 16.5f), Color.Hex(0xDE9220), Color.Hex(0xF8BE48))
         .Fill(Silhouette.Star(24, 24.8f, 5, 12, 5.4f), Color.Hex(0xFFF3C4)));
 
-    public static Sprite Gem { get; } = Paint(painter => painter
+    public static Sprite Gem { get; } = Paint(density: 7, paint: painter => painter
         .Fill(Polygon("12,7 36,7 46,19 24,44 2,19"), Color.Hex(0x2C9FD0))
         .Fill(Polygon("12,7 36,7 46,19 2,19"), Color.Hex(0x74DCF2))
         .Fill(Polygon("24,7 33,19 15,19"), Color.Hex(0xD5F8FF))
         .Fill(Polygon("15,19 33,19 24,44"), Color.Hex(0x55C8EA))
         .Fill(Polygon("33,19 46,19 24,44"), Color.Hex(0x1F7BB0)));
+
+    /// <summary>The pictures of prices and rewards, by the name of their <see cref="ECurrencyType"/>.</summary>
+    public static IconsListAssets Currencies { get; } = new(new("Soft", Coin), new("Hard", Gem), new("Ad", Ad));
 
     /// <summary>A heater shield that fills the sheet.</summary>
     public static Silhouette ShieldShape => Polygon("24,3 ~32,8 42,8.5 ~44,35 24,46 ~4,35 6,8.5 ~16,8 24,3");
@@ -116,7 +119,7 @@ public static class Icons
     /// <summary>A white icon: a shape, less what is cut from it.</summary>
     public static Sprite Draw(Silhouette shape, Silhouette? cut = null) => Paint(painter => painter.Fill(shape).Erase(cut ?? Empty));
 
-    public static Sprite Paint(Action<ShapePainter> paint) => Sprite.Paint(48, 48, paint, density: 2);
+    public static Sprite Paint(Action<ShapePainter> paint, float density = 2) => Sprite.Paint(48, 48, paint, density);
 
     private static Silhouette Cross(float x, float y) => Box(x - 3.2f, y - 10, 6.4f, 20, 1) + Box(x - 10, y - 3.2f, 20, 6.4f, 1);
 }

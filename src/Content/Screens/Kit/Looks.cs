@@ -85,3 +85,8 @@ internal sealed class Entrance(Widget panel) : Component
 
     private void Show(float progress) => (panel.Opacity, panel.AnchoredPosition) = (progress, new Vector2(0, (progress - 1) * Rise));
 }
+
+internal sealed class Spin(Widget widget, float degreesPerSecond) : Component
+{
+    protected override void OnLateUpdate() => widget.SetAngle(Time.Real * degreesPerSecond % 360);
+}

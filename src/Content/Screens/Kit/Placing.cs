@@ -84,6 +84,13 @@ public static class Placing
             return part;
         }
 
+        /// <summary>Keeps it turning about its pivot, anticlockwise for a positive speed.</summary>
+        public T Spinning(float degreesPerSecond)
+        {
+            part.Widget.Owner.Add(new Spin(part.Widget, degreesPerSecond));
+            return part;
+        }
+
         /// <summary>Lines its children up from left to right.</summary>
         public T AsRow(float gap = Theme.Gap) => part.WithLayout(new RowLayout { Gap = gap, Alignment = Anchor.Left });
 

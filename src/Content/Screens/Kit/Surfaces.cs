@@ -27,6 +27,11 @@ public static class Surfaces
 
     public static Sprite Glow { get; } = Sprite.Paint(64, 64, painter => painter.Glow(32, 32, 32, Color.White));
 
+    /// <summary>A sunburst, to stand behind a prize.</summary>
+    public static Sprite Rays { get; } = Sprite.Paint(200, 200, painter => painter
+        .Fill(Polygon("100,100 87,0 113,0").Around(12, 100, 100), point => Color.White.WithAlpha(Maths.InverseLerp(100, 20, (point - new Vector2(100)).Length())))
+        .Glow(100, 100, 100, Color.White));
+
     /// <summary>Clear in the middle and solid in the corners.</summary>
     public static Sprite Vignette { get; } = new(Texture.Paint(
         128,

@@ -1,0 +1,64 @@
+namespace Game.Common.Windows;
+
+/// <summary>One skin in the shop's list.</summary>
+public sealed class SkinProductButton(SkinProductButtonView view)
+{
+    private Action<SkinProductButton>? _onSelect;
+
+    public void Listen(Action<SkinProductButton> onSelect)
+    {
+        _onSelect = onSelect;
+        view.SelectButton.ListenClick(() => _onSelect?.Invoke(this));
+    }
+
+    public void Unlisten()
+    {
+        _onSelect = null;
+        view.SelectButton.Unlisten();
+    }
+
+    public void SetIsOwnedState(bool owned)
+    {
+        view.PriceImage.Owner.IsActive = !owned;
+        view.PriceText.Owner.IsActive = !owned;
+        view.EquipText.Owner.IsActive = owned;
+    }
+
+    public void SetName(string text) => view.SkinNameText.Text = text;
+
+    public void SetIcon(Icon icon) => view.SkinIconImage.Sprite = icon.Sprite;
+
+    public void SetPriceIcon(Icon icon) => view.PriceImage.Sprite = icon.Sprite;
+
+    public void SetPrice(string text) => view.PriceText.Text = text;
+
+    public void SetSelectedState(bool selected) => view.SelectionLine.IsActive = selected;
+
+    public void Attach(SceneObject parent)
+    {
+        view.Owner.SetParent(parent, keepWorldPose: false);
+        view.Owner.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        view.Owner.LocalScale = Vector3.One;
+    }
+
+    public sealed class Factory(ServiceContainer services, List<ITemplatesFactoryExtension> extensions)
+    {
+        public SkinProductButton Create()
+        {
+            var view = services.Resolve<SkinProductButtonView>();
+            extensions.ForEach(extension => extension.Extend<SkinProductButtonView>(view.Owner));
+            return new SkinProductButton(view);
+        }
+    }
+}
+
+public sealed class SkinProductButtonView : Component
+{
+    public required Label SkinNameText { get; init; }
+    public required Image SkinIconImage { get; init; }
+    public required Label PriceText { get; init; }
+    public required Image PriceImage { get; init; }
+    public required Button SelectButton { get; init; }
+    public required SceneObject SelectionLine { get; init; }
+    public required Label EquipText { get; init; }
+}
