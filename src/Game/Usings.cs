@@ -34,6 +34,7 @@ global using Core.PlayersDamage;
 global using Core.ProjectDisposable;
 global using Core.Shared;
 global using Core.Trade;
+global using Core.TradeImplementation;
 global using Core.Weapons;
 global using Engine.Extensions.Audio;
 global using Engine.Extensions.Runtime.RoutineManager;

@@ -1,0 +1,16 @@
+namespace Game.Common.Installers;
+
+/// <summary>The windows and panels that only the Camp has.</summary>
+public sealed class CampWindowsTemplatesInstaller : Installer
+{
+    public required Template<RewardWindowView> Reward { get; init; }
+    public required Template<PurchaseInProgressView> PurchaseInProgress { get; init; }
+    public required Template<SkinProductButtonView> SkinProductButton { get; init; }
+
+    protected override void InstallBindings()
+    {
+        Services.BindWindow(Reward);
+        Services.BindWindow(PurchaseInProgress);
+        Services.BindElement(SkinProductButton);
+    }
+}
