@@ -5,5 +5,11 @@ public static class CampContext
     public static Installer[] Installers(GameData data) =>
     [
         new CampInstaller(),
+        new CampWindowsTemplatesInstaller
+        {
+            Reward = MessageScreens.Reward,
+            PurchaseInProgress = MessageScreens.PurchaseInProgress,
+            SkinProductButton = MessageScreens.SkinButton,
+        },
     ];
 }

@@ -22,6 +22,9 @@ public static class ContextScenes
         new CharacterModelDatabaseInstaller { CharacterModelDatabaseAssets = data.Characters },
         new PlayersInstaller(),
         new SharedInstaller(),
-        new SharedWindowsTemplatesInstaller(),
+        new SharedWindowsTemplatesInstaller
+        {
+            MessagePopUpWindow = MessageScreens.PopUp,
+        },
     ];
 }

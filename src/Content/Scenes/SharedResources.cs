@@ -12,6 +12,7 @@ public static class SharedResources
         ],
         IconsData =
         [
+            Icons.Currencies,
         ],
     };
 }

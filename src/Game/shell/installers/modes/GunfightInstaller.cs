@@ -4,7 +4,13 @@ public sealed class GunfightInstaller : Installer
 {
     protected override void InstallBindings()
     {
+        BindWindows();
         BindNotSorted();
+    }
+
+    private void BindWindows()
+    {
+        Bind<MessagePopUpWindowPresenter>().AndSelf();
     }
 
     private void BindNotSorted()
