@@ -1,0 +1,145 @@
+namespace Tests;
+
+public sealed class UiInputTests : UiTest
+{
+    private static readonly Vector2 Middle = new(640, 360);
+
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void A_click_goes_to_the_front_and_up_to_a_parent_and_only_when_it_ends_there()
+    {
+        Button("back");
+        var front = Button("front");
+        Put(front.Widget, new Image { Size = new(20, 20), TakesHits = true, Opacity = 0 });
+
+        ClickAt(Middle);
+        Drag(Middle, Vector2.Zero);
+        front.IsInteractable = false;
+        ClickAt(Middle);
+        front.Widget.TakesHits = false;
+        ClickAt(Middle + new Vector2(30));
+        Host.Ui.IsInputEnabled = false;
+        ClickAt(Middle + new Vector2(30));
+
+        Assert.Equal(["front", "back"], _heard);
+    }
+
+    [Fact]
+    public void A_hotkey_goes_once_to_the_topmost_button_that_is_usable_and_listened()
+    {
+        Button("settings", Key.Escape);
+        var close = Button("close", Key.Escape);
+        close.Clicked += () => close.Owner.IsActive = false;
+        Button("unlistened", Key.Escape).ClearListeners();
+        Button("disabled", Key.Escape).Widget.AllowsInteraction = false;
+        Step();
+
+        Tap(Key.Escape);
+        Tap(Key.Escape);
+        Put(Canvas, new Widget { BlocksHotkeys = true });
+        Step();
+        Tap(Key.Escape);
+
+        Assert.Equal(["close", "settings"], _heard);
+    }
+
+    [Fact]
+    public void Capturing_the_cursor_turns_clicks_into_hotkeys_but_ignores_a_button_already_down()
+    {
+        var fire = Button("fire", Key.MouseLeft);
+        Button("menu");
+        Host.Input.Press(Key.MouseLeft);
+        Host.Input.MoveCursorTo(Middle);
+        Step(2);
+
+        Host.Ui.Cursor.Capture(this, true);
+        Step(2);
+        Assert.False(fire.IsHotkeyHeld);
+        Host.Input.Release(Key.MouseLeft);
+        Step();
+
+        Host.Input.Press(Key.MouseLeft);
+        Host.Input.Release(Key.MouseLeft);
+        Step();
+        Assert.True(fire.IsHotkeyHeld);
+        Step();
+        Assert.False(fire.IsHotkeyHeld);
+
+        Host.Input.Press(Key.LeftAlt);
+        ClickAt(Middle);
+        Assert.Equal(["fire", "menu"], _heard);
+    }
+
+    [Fact]
+    public void Dragging_a_list_by_a_button_scrolls_it_without_a_click_and_what_is_clipped_cannot_be_hit()
+    {
+        var view = Put(Canvas, 100, 100);
+        var content = Put(view, new Widget { AnchorMin = Anchor.Top, AnchorMax = Anchor.Top, Pivot = Anchor.Top, Layout = new ColumnLayout() });
+        var scroll = view.Owner.Add(new ScrollView { Content = content });
+        Button("first", parent: content);
+        Button("second", parent: content);
+
+        ClickAt(Middle - new Vector2(0, 100));
+        Drag(Middle, Middle + new Vector2(0, 300));
+        ClickAt(Middle);
+
+        Assert.Equal(100, scroll.Offset);
+        Assert.Equal(["second"], _heard);
+    }
+
+    [Fact]
+    public void Toggles_and_sliders_report_only_real_changes()
+    {
+        var set = new ToggleSet();
+        var (first, second) = (Toggle("first"), Toggle("second"));
+        first.IsOn = true;
+        first.IsOn = true;
+        ClickAt(Middle);
+        ClickAt(Middle);
+
+        var track = Put(Canvas, 200, 20);
+        var slider = track.Owner.Add(new Slider { Track = track, Max = 2, IsWhole = true });
+        slider.Changed += value => _heard.Add($"slider {value}");
+        Drag(Middle, Middle + new Vector2(900, 0));
+        slider.Value = 7;
+
+        Assert.Equal(["first True", "first False", "second True", "slider 1", "slider 2"], _heard);
+        Assert.Same(second, set.Chosen);
+
+        Toggle Toggle(string name)
+        {
+            var toggle = Put(Canvas, 50, 50).Owner.Add(new Toggle { Set = set });
+            toggle.Changed += isOn => _heard.Add($"{name} {isOn}");
+            return toggle;
+        }
+    }
+
+    [Fact]
+    public void A_focused_field_takes_the_keys_from_the_buttons()
+    {
+        Button("close", Key.Escape);
+        var label = Put(Canvas, new Label { Size = new(300, 40), IsRich = false, Text = "Ann" });
+        var field = label.Owner.Add(new TextField { Label = label, Caret = Put(label, 2, 20), MaxLength = 6 });
+        field.EditingEnded += _heard.Add;
+
+        ClickAt(Middle);
+        Tap(Key.Left);
+        Tap(Key.Backspace);
+        Host.Input.Type("<b>Яzzz");
+        Tap(Key.Enter);
+        ClickAt(Middle);
+        Tap(Key.Backspace);
+        Tap(Key.Escape);
+        Tap(Key.Escape);
+
+        Assert.Equal(["A<b>Яn", "A<b>Яn", "close"], _heard);
+    }
+
+    private Button Button(string name, Key hotkey = Key.None, Widget? parent = null)
+    {
+        var button = Put(parent ?? Canvas, 100, 100).Owner.Add(new Button { Hotkeys = [hotkey] });
+        button.Clicked += () => _heard.Add(name);
+        return button;
+    }
+}
