@@ -28,8 +28,12 @@ public sealed class GameData
     public SpringRotationSettings HandsSway { get; set; } = DataFile.Read<SpringRotationSettings>("Settings/HandsSway.json");
 
     // Items and loot
+    public InventoryDatabase Inventory { get; set; } = DataFile.Read<InventoryDatabase>("Items/Inventory.json");
 
     // Weapons
+    public WeaponsSettings Weapons { get; set; } = DataFile.Read<WeaponsSettings>("Settings/Weapons.json");
+    public WeaponAnimationDurationDatabaseAsset ReloadDurations { get; set; } =
+        DataFile.Read<WeaponAnimationDurationDatabaseAsset>("Items/ReloadDurations.json");
 
     // Controls, cameras and HUD
     public UiSettings Ui { get; set; } = DataFile.Read<UiSettings>("Settings/Ui.json");

@@ -20,6 +20,8 @@ public static class ContextScenes
     [
         new VazUdivuzInstaller { CanvasProvider = SceneCanvas.Template },
         new CharacterModelDatabaseInstaller { CharacterModelDatabaseAssets = data.Characters },
+        new InventoryInstaller(),
+        new InventoryExtensionsInstaller(),
         new PlayersInstaller(),
         new SharedInstaller(),
         new SharedWindowsTemplatesInstaller

@@ -18,6 +18,7 @@ public static class ProjectContent
         new GameSettingsInstaller
         {
             AudioSettings = data.Audio,
+            WeaponsSettings = data.Weapons,
             ScenesInfo = data.Scenes,
             UiSettings = data.Ui,
             BackgroundDatabaseAsset = data.LoadingCards,
@@ -36,5 +37,6 @@ public static class ProjectContent
             PassiveAbilitiesDatabaseAsset = data.Passives,
         },
         new ConfigSettingsInstaller { ConfigProviderSetting = data.Survival },
+        ItemViews.Installer(data),
     ];
 }

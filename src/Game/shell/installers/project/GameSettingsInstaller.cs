@@ -4,6 +4,7 @@ namespace Game.Common.Installers;
 public sealed class GameSettingsInstaller : Installer
 {
     public required AudioSettings AudioSettings { get; init; }
+    public required WeaponsSettings WeaponsSettings { get; init; }
     public required SceneInfoDatabaseAssets ScenesInfo { get; init; }
     public required UiSettings UiSettings { get; init; }
     public required BackgroundDatabaseAsset BackgroundDatabaseAsset { get; init; }
@@ -17,6 +18,7 @@ public sealed class GameSettingsInstaller : Installer
     protected override void InstallBindings()
     {
         BindInstance(AudioSettings);
+        BindInstance(WeaponsSettings);
         BindInstance(ScenesInfo);
         BindInstance(UiSettings);
         BindInstance(BackgroundDatabaseAsset);

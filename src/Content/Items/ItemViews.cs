@@ -1,0 +1,27 @@
+namespace Content;
+
+/// <summary>Ties every item to its pooled models, which are named after its id.</summary>
+public static class ItemViews
+{
+    /// <summary>The model that lies on the ground.</summary>
+    public static string Loot(ItemId id) => $"Loot.{id}";
+
+    /// <summary>The animated model in the first-person hands.</summary>
+    public static string InHands(ItemId id) => $"Hands.{id}";
+
+    /// <summary>The model that a body is seen to hold.</summary>
+    public static string Held(ItemId id) => $"Held.{id}";
+
+    public static ItemsDatabaseInstaller Installer(GameData data) => new()
+    {
+        Inventory = data.Inventory,
+        Templates = new() { Templates = [.. data.Inventory.Items.Select(LootRow)] },
+        WeaponInfo = new([.. data.Inventory.Weapons.Select(row => Weapon(row.ParentId))], []),
+        AnimationDurations = data.ReloadDurations,
+        ItemInfo = new() { ItemsInfo = [.. data.Inventory.Consumables.Select(row => new ItemInfo(row.ParentId, InHands(row.ParentId)))] },
+    };
+
+    private static TemplatesDatabaseAssets.Template LootRow(Item item) => new() { Id = item.Id, TemplateName = Loot(item.Id) };
+
+    private static WeaponInfo Weapon(ItemId id) => new(id, InHands(id), Held(id), new(null));
+}
