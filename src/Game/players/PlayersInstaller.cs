@@ -88,6 +88,7 @@ public sealed class PlayersInstaller : Installer
     private void BindBots()
     {
         Bind<BodyActualizationSystem>();
+        Bind<PlayersTeamFactory>();
     }
 
     private void BindAuras()

@@ -1,0 +1,37 @@
+namespace Game.Tests;
+
+public sealed class TimerTests
+{
+    private readonly Timer _timer = new();
+    private readonly List<string> _events = [];
+
+    public TimerTests()
+    {
+        _timer.OnTimeChange += seconds => _events.Add($"{seconds}");
+        _timer.OnTimeCompleted += () => _events.Add("done");
+    }
+
+    [Fact]
+    public void ItReportsEachWholeSecondAndCompletesOnce()
+    {
+        _timer.Start(3);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            _timer.Update(0.4f);
+        }
+
+        Assert.Equal(["3", "2", "1", "0", "done"], _events);
+        Assert.Equal((false, 0f, 0), (_timer.IsEnabled, _timer.CurrentTime, _timer.IntegerTime));
+    }
+
+    [Fact]
+    public void SettingTheTimeDoesNotStartItAndAResetCompletesIt()
+    {
+        _timer.SetTime(30);
+        _timer.Update(5);
+        _timer.SetTime(0);
+
+        Assert.Equal(["30", "0", "done"], _events);
+        Assert.Equal(-1, _timer.IntegerTime);
+    }
+}
