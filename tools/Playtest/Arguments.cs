@@ -28,6 +28,8 @@ public sealed class Arguments(string[] words)
     {
         Seed = Number("seed", 1),
         HasWindow = Has("window") || Has("shots"),
+        DrawsEveryFrame = Has("window"),
+        Quality = Text("quality") is { } quality ? ParseName<QualityLevel>(quality) : null,
         ShotsFolder = Text("shots"),
         Size = (Text("size") ?? "1280x720").Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
             ? new(width, height)

@@ -66,6 +66,7 @@ public sealed partial class Scenario
     private void Discard()
     {
         Host.Abandon();
+        CloseWindow();
         Directory.Delete(_dataFolder, recursive: true);
     }
 }

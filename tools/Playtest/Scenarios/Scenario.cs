@@ -41,6 +41,7 @@ public sealed partial class Scenario : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Host.Step(FrameSeconds);
+            DrawIfAsked();
             FailOnLoggedErrors();
             FrameEnded?.Invoke();
         }
@@ -92,6 +93,7 @@ public sealed partial class Scenario : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        CloseWindow();
         Directory.Delete(_dataFolder, recursive: true);
         FailOnLoggedErrors();
     }

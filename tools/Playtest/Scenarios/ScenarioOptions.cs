@@ -5,6 +5,13 @@ public sealed record ScenarioOptions
 {
     public int Seed { get; init; } = 1;
     public bool HasWindow { get; init; }
+
+    /// <summary>With a window, whether every frame is drawn and not only those that are shot.</summary>
+    public bool DrawsEveryFrame { get; init; }
+
+    /// <summary>The quality to draw at, whatever the game's settings say.</summary>
+    public QualityLevel? Quality { get; init; }
+
     public Vector2 Size { get; init; } = new(1280, 720);
     public bool IsDebugBuild { get; init; }
 

@@ -19,7 +19,7 @@ internal sealed class GlyphAtlas
     {
         // From afar the texture is shrunk, and neighbours would run into each other.
         _margin = isSeenFromAfar ? 6 : 1;
-        Texture = new Texture(Side, Side, _pixels) { Repeats = false };
+        Texture = new Texture(Side, Side, _pixels) { Repeats = false, HasMipmaps = isSeenFromAfar };
         Wipe();
     }
 

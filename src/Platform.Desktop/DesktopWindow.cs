@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Platform.Desktop;
+
+/// <summary>The game's window. <see cref="RealTimeLoop"/> plays in it; a script may draw single frames instead.</summary>
+public sealed unsafe class DesktopWindow : IDisposable
+{
+    private const int PortraitsPerFrame = 2;
+
+    private readonly FramePainter _painter = new();
+    private RenderTarget _target = RenderTarget.Window(0, 0);
+
+    private DesktopWindow()
+    {
+    }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+
+    public GraphicsInfo Graphics => new(GraphicsCard.Name, GraphicsCard.Vendor, ShaderLevel: 33);
+
+    private RenderTarget Target => (_target.Width, _target.Height) == ((int)Size.X, (int)Size.Y)
+        ? _target
+        : _target = RenderTarget.Window((int)Size.X, (int)Size.Y);
+
+    /// <param name="waitsForScreen">Whether a frame is shown only when the screen refreshes.</param>
+    /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
+    public static DesktopWindow Open(string title, Vector2 size, bool waitsForScreen = false)
+    {
+        WindowOpener.Open(title, (int)size.X, (int)size.Y, waitsForScreen);
+        return new DesktopWindow();
+    }
+
+    /// <summary>Draws the host's present state and shows it.</summary>
+    public void Draw(Host host)
+    {
+        _painter.Paint(host, Target, PortraitsPerFrame);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the host's present state, and returns the picture as RGBA bytes, row by row from the top.</summary>
+    public byte[] Capture(Host host)
+    {
+        // The first drawing finds the portraits that hang in the world.
+        _painter.Paint(host, Target, int.MaxValue);
+        _painter.Paint(host, Target, int.MaxValue);
+        var pixels = Target.ReadPixels();
+        Raylib.SwapScreenBuffer();
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()))
+        {
+            pixel |= 0xFF000000;
+        }
+
+        return pixels;
+    }
+
+    /// <summary>Draws the host's present state into a PNG file.</summary>
+    public void Screenshot(Host host, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        fixed (byte* pixels = Capture(host))
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = Target.Width,
+                Height = Target.Height,
+                Mipmaps = 1,
+                Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+            };
+            if (!Raylib.ExportImage(image, path))
+            {
+                throw new IOException($"The picture {path} could not be written.");
+            }
+        }
+    }
+
+    /// <summary>Asks for another size, and waits a moment for the desktop to grant it.</summary>
+    public void Resize(Vector2 size)
+    {
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        for (var tries = 0; tries < 100 && (tries < 2 || Size != size); tries++)
+        {
+            Thread.Sleep(5);
+            Raylib.PollInputEvents();
+            Raylib.SwapScreenBuffer();
+        }
+    }
+
+    // Everything on the graphics card goes with the window's context.
+    public void Dispose() => Raylib.CloseWindow();
+}

@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+
+namespace Platform.Desktop.Gpu;
+
+/// <summary>The graphics card's copies of things, made on first use and freed when they have gone unused from one sweep to the next.</summary>
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    private readonly Dictionary<TKey, (TValue Value, bool IsUsed)> _entries = [];
+
+    public int Count => _entries.Count;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
+            if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref entry))
+            {
+                return (_entries[key] = (upload(key), true)).Value;
+            }
+
+            entry.IsUsed = true;
+            return entry.Value;
+        }
+    }
+
+    /// <summary>Spares the copy, if there is one, from the next sweep.</summary>
+    public void Keep(TKey? key)
+    {
+        if (key is not null && _entries.ContainsKey(key))
+        {
+            _ = this[key];
+        }
+    }
+
+    public void Sweep()
+    {
+        foreach (var (key, entry) in _entries)
+        {
+            if (entry.IsUsed)
+            {
+                CollectionsMarshal.GetValueRefOrNullRef(_entries, key).IsUsed = false;
+            }
+            else
+            {
+                entry.Value.Dispose();
+                _entries.Remove(key);
+            }
+        }
+    }
+}

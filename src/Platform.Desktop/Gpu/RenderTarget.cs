@@ -1,0 +1,124 @@
+namespace Platform.Desktop.Gpu;
+
+/// <summary>Somewhere to draw: the window, or a picture of its own with a depth buffer. Its first row is the bottom one.</summary>
+internal sealed unsafe class RenderTarget : IDisposable
+{
+    private readonly uint _framebuffer;
+    private readonly List<uint> _renderbuffers = [];
+
+    private RenderTarget(uint framebuffer, int width, int height) => (_framebuffer, Width, Height) = (framebuffer, width, height);
+
+    public int Width { get; }
+    public int Height { get; }
+    public int Samples { get; private init; }
+
+    /// <summary>What was drawn. The window and multisampled targets have none.</summary>
+    public GpuTexture? Texture { get; private set; }
+
+    public static RenderTarget Window(int width, int height) => new(0, width, height);
+
+    public static RenderTarget Picture(int width, int height, int samples = 0)
+    {
+        var target = new RenderTarget(Gl.Create(Gl.GenFramebuffers), width, height) { Samples = samples };
+        target.Bind();
+        target.AttachBuffer(Gl.DepthAttachment, Gl.Depth24);
+        if (samples > 0)
+        {
+            target.AttachBuffer(Gl.ColorAttachment, Gl.Rgba8);
+            return target;
+        }
+
+        target.Texture = new GpuTexture();
+        target.Texture.Fill(width, height, default);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, target.Texture.Name, 0);
+        return target;
+    }
+
+    public static RenderTarget DepthOnly(int width, int height)
+    {
+        var target = new RenderTarget(Gl.Create(Gl.GenFramebuffers), width, height) { Texture = new GpuTexture() };
+        target.Texture.Set(Gl.CompareMode, Gl.Compare);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, width, height, 0, Gl.Depth, Gl.UnsignedShort, null);
+        target.Bind();
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, target.Texture.Name, 0);
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+        return target;
+    }
+
+    /// <summary>Keeps the picture in <paramref name="slot"/> if it fits, and otherwise replaces it.</summary>
+    public static RenderTarget Fit(ref RenderTarget? slot, int width, int height, int samples = 0)
+    {
+        if (slot is null || (slot.Width, slot.Height, slot.Samples) != (width, height, samples))
+        {
+            slot?.Dispose();
+            slot = Picture(width, height, samples);
+        }
+
+        return slot;
+    }
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
+    public void Clear(Color color)
+    {
+        Bind();
+        Gl.DepthMask(1);
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+    }
+
+    public void CopyTo(RenderTarget other)
+    {
+        other.Bind();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.ColorBit, Samples > 0 ? Gl.Nearest : Gl.Linear);
+    }
+
+    public void CopyDepthTo(RenderTarget other, PixelBox box)
+    {
+        other.Bind();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
+        Gl.BlitFramebuffer(box.Left, box.Bottom, box.Right, box.Top, box.Left, box.Bottom, box.Right, box.Top, Gl.DepthBit, Gl.Nearest);
+    }
+
+    /// <summary>RGBA bytes, row by row from the top.</summary>
+    public byte[] ReadPixels()
+    {
+        Bind();
+        var stride = Width * 4;
+        var upsideDown = new byte[stride * Height];
+        fixed (byte* first = upsideDown)
+        {
+            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, first);
+        }
+
+        var pixels = new byte[upsideDown.Length];
+        for (var row = 0; row < Height; row++)
+        {
+            upsideDown.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan((Height - 1 - row) * stride));
+        }
+
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        Texture?.Dispose();
+        _renderbuffers.ForEach(buffer => Gl.Delete(Gl.DeleteRenderbuffers, buffer));
+        Gl.Delete(Gl.DeleteFramebuffers, _framebuffer);
+    }
+
+    private void AttachBuffer(uint attachment, uint format)
+    {
+        var buffer = Gl.Create(Gl.GenRenderbuffers);
+        _renderbuffers.Add(buffer);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+    }
+}

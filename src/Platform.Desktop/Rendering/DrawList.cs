@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+
+namespace Platform.Desktop.Rendering;
+
+/// <summary>A run of triangles with all it takes to draw them.</summary>
+internal record struct Draw(Geometry Geometry, int FirstIndex, int IndexCount, Material Material, Color Tint, Matrix4x4 World)
+{
+    public bool IsLit { get; init; } = Material.IsLit;
+    public bool IsTwoSided { get; init; } = Material.IsTwoSided;
+    public bool IsMirrored { get; init; }
+    public bool IsFirstPerson { get; init; }
+    public uint Lamps { get; init; }
+    public float Distance { get; set; }
+}
+
+/// <summary>The visible part of a shot: solid things nearest first, so hidden pixels are never shaded, and see-through ones farthest first.</summary>
+internal sealed class DrawList(GpuStore store, LampSet lamps)
+{
+    private const float Last = 1e5f;
+
+    private readonly List<Draw> _draws = [];
+    private readonly List<(float Key, int Index)> _solid = [];
+    private readonly List<(float Key, int Index)> _seeThrough = [];
+
+    public ReadOnlySpan<(float Key, int Index)> Solid => CollectionsMarshal.AsSpan(_solid);
+    public ReadOnlySpan<(float Key, int Index)> SeeThrough => CollectionsMarshal.AsSpan(_seeThrough);
+
+    public ref readonly Draw this[int index] => ref CollectionsMarshal.AsSpan(_draws)[index];
+
+    /// <param name="reach">Scales every draw distance.</param>
+    public void Begin(Shot shot, float reach)
+    {
+        _draws.Clear();
+        _solid.Clear();
+        _seeThrough.Clear();
+        foreach (ref readonly var placed in shot.Meshes)
+        {
+            if (placed.IsFirstPerson || shot.Frustum.Intersects(placed.Bounds))
+            {
+                AddMesh(shot, placed, placed.Renderer.DrawDistance * reach);
+            }
+        }
+    }
+
+    public void Add(in Draw draw, bool isGround = false)
+    {
+        var material = draw.Material;
+        if (material.IsSolid)
+        {
+            var order = draw.IsFirstPerson ? -1 : material.IsWater ? Last : draw.Distance + (isGround && !material.IsDecal ? Last / 2 : 0);
+            _solid.Add((order, _draws.Count));
+        }
+        else
+        {
+            // Marks and water lie on or under everything else that can be seen through. Equal keys keep the order they came in.
+            _seeThrough.Add((draw.IsFirstPerson ? 1 : material.IsDecal || material.IsWater ? -Last : -draw.Distance, _draws.Count));
+        }
+
+        _draws.Add(draw);
+    }
+
+    public void Sort()
+    {
+        _solid.Sort();
+        _seeThrough.Sort();
+    }
+
+    private void AddMesh(Shot shot, in Placed placed, float drawDistance)
+    {
+        var eye = shot.View.Position;
+        var distance = MathF.Sqrt(placed.Bounds.DistanceSquared(eye));
+        var renderer = placed.Renderer;
+        if (distance > drawDistance)
+        {
+            return;
+        }
+
+        var whole = new Draw(placed.Geometry(store), 0, placed.Mesh.Indices.Length, renderer.Material, renderer.Tint, placed.World)
+        {
+            IsMirrored = placed.IsMirrored,
+            IsFirstPerson = placed.IsFirstPerson,
+            Lamps = lamps.Touching(placed.Bounds),
+            Distance = distance,
+        };
+        if (placed.Pose is not null || placed.IsFirstPerson)
+        {
+            Add(whole);
+            return;
+        }
+
+        // Neighbouring pieces under the same lamps are joined into one draw.
+        var mesh = store.Meshes[placed.Mesh];
+        var isInPlace = placed.World.IsIdentity;
+        var run = whole with { IndexCount = 0 };
+        foreach (var piece in mesh.Pieces)
+        {
+            var box = isInPlace ? piece.Bounds : piece.Bounds.Transformed(placed.World);
+            distance = MathF.Sqrt(box.DistanceSquared(eye));
+            if (distance > drawDistance || !shot.Frustum.Intersects(box))
+            {
+                continue;
+            }
+
+            var touching = whole.Lamps == 0 ? 0 : lamps.Touching(box);
+            if (run.IndexCount == 0 || run.FirstIndex + run.IndexCount != piece.FirstIndex || run.Lamps != touching)
+            {
+                AddIfAny(run, mesh.IsGround);
+                run = whole with { FirstIndex = piece.FirstIndex, IndexCount = 0, Lamps = touching, Distance = distance };
+            }
+
+            run.IndexCount += piece.IndexCount;
+            run.Distance = Math.Min(run.Distance, distance);
+        }
+
+        AddIfAny(run, mesh.IsGround);
+    }
+
+    private void AddIfAny(in Draw run, bool isGround)
+    {
+        if (run.IndexCount > 0)
+        {
+            Add(run, isGround);
+        }
+    }
+}

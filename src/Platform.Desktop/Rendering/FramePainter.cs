@@ -1,0 +1,152 @@
+namespace Platform.Desktop.Rendering;
+
+/// <summary>Draws one frame: portraits that are wanted, cameras' pictures, the main camera's view, and the interface over it.</summary>
+internal sealed unsafe class FramePainter
+{
+    private const int PortraitShadowSize = 1024;
+
+    private readonly GpuStore _store = new();
+    private readonly ScreenPass _smoothing = new("Smooth");
+    private readonly Shot _shot;
+    private readonly SilhouettePass _silhouettes;
+    private readonly WorldPainter _world;
+    private readonly OutlinePass _outlines;
+    private readonly InterfacePass _interface;
+    private RenderTarget? _offScreen;
+    private RenderTarget? _resolved;
+    private ShadowMap? _shadows;
+    private (Stage Stage, int Level, QualityProfile Quality)? _preparedFor;
+
+    public FramePainter()
+    {
+        _shot = new Shot(_store);
+        _silhouettes = new SilhouettePass(_store);
+        _world = new WorldPainter(_store);
+        _outlines = new OutlinePass(_silhouettes);
+        _interface = new InterfacePass(_store);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    /// <param name="mostPortraits">Portraits are slow to take, so a screen full of them fills in over a few frames.</param>
+    public void Paint(Host host, RenderTarget window, int mostPortraits)
+    {
+        var stage = host.Stage;
+        var quality = QualityProfile.Of(stage.Quality);
+        if (_shadows?.Size != quality.ShadowSize || _preparedFor?.Stage != stage)
+        {
+            _shadows?.Dispose();
+            _shadows = new ShadowMap(quality.ShadowSize, _store, _silhouettes);
+        }
+
+        var isNewLevel = _preparedFor != (stage, stage.StaticVersion, quality);
+        _preparedFor = (stage, stage.StaticVersion, quality);
+        if (isNewLevel)
+        {
+            _store.Prepare(stage.Renderers);
+        }
+
+        _world.Reach = quality.Reach;
+        host.Ui.Draw();
+        TakePortraits(host.Ui, mostPortraits);
+        PaintPictures(stage, _shadows);
+        if (Camera.Main is { } camera)
+        {
+            PaintView(camera, host, window, quality, _shadows);
+        }
+        else
+        {
+            window.Clear(Color.Black);
+        }
+
+        _interface.DrawOverlay(host.Ui.Overlay, window);
+        _shot.Clear();
+        _store.EndFrame(stage.Renderers);
+    }
+
+    private void Compose(Camera camera) =>
+        _shot.Compose(camera.DrawnViewpoint, camera.Atmosphere ?? Atmosphere.Current, camera.VisibleLayers, camera.Subject);
+
+    private void PaintView(Camera camera, Host host, RenderTarget window, QualityProfile quality, ShadowMap shadows)
+    {
+        Compose(camera);
+        shadows.Update(_shot, host.Stage.StaticVersion);
+        var (width, height) = (Math.Max(1, (int)(window.Width * quality.Scale)), Math.Max(1, (int)(window.Height * quality.Scale)));
+        var target = quality.DrawsStraightToWindow ? window : RenderTarget.Fit(ref _offScreen, width, height, quality.Samples);
+        _world.Paint(_shot, target, camera.Background, shadows, hasShadows: true);
+        _world.Warm(_shot, (host.Stage.StaticVersion, quality));
+        _interface.DrawInWorld(host.Ui.World, _shot.View);
+        if (target != window)
+        {
+            Present(target, window, quality);
+        }
+
+        if (camera.Outlines is { } style)
+        {
+            _outlines.Draw(_shot, style, window);
+        }
+    }
+
+    private void Present(RenderTarget picture, RenderTarget window, QualityProfile quality)
+    {
+        if (quality.SmoothsEdges)
+        {
+            window.Bind();
+            picture.Texture!.Bind();
+            _smoothing.Begin().Set("pixelSize", new Vector4(1f / window.Width, 1f / window.Height, 0, 0));
+            _smoothing.Draw();
+            return;
+        }
+
+        // Samples can only be resolved into the same format, which the window's need not be.
+        if (picture.Samples > 0)
+        {
+            picture.CopyTo(RenderTarget.Fit(ref _resolved, picture.Width, picture.Height));
+            picture = _resolved!;
+        }
+
+        picture.CopyTo(window);
+    }
+
+    private void PaintPictures(Stage stage, ShadowMap shadows)
+    {
+        foreach (var camera in stage.Cameras)
+        {
+            if (camera.Target is { } picture)
+            {
+                Compose(camera);
+                _world.Paint(_shot, _store.Pictures[picture], camera.Background, shadows, hasShadows: camera.Subject is null);
+            }
+        }
+    }
+
+    private void TakePortraits(UiSystem ui, int most)
+    {
+        foreach (var batch in ui.Overlay.Batches)
+        {
+            _store.Want(batch.Texture);
+        }
+
+        for (; most > 0 && _store.WantedPortraits is [var portrait, ..]; most--)
+        {
+            _store.WantedPortraits.RemoveAt(0);
+            Log.Guard((Painter: this, Portrait: portrait), static sitting => sitting.Painter.Take(sitting.Portrait));
+        }
+    }
+
+    private void Take(Portrait portrait) => portrait.Take((subject, view, atmosphere) =>
+    {
+        var oversize = portrait.Width * portrait.Height > 300 * 300 ? 2 : 3;
+        using var target = RenderTarget.Picture(portrait.Width * oversize, portrait.Height * oversize);
+        using var shadows = new ShadowMap(PortraitShadowSize, _store, _silhouettes);
+        _shot.Compose(view, atmosphere, LayerMask.All, subject);
+        shadows.Update(_shot, level: 0, isStill: true);
+        if (!portrait.IsOutdoors)
+        {
+            shadows.UseOnlyFar();
+        }
+
+        _world.Paint(_shot, target, portrait.IsOutdoors ? null : Color.Clear, shadows, hasShadows: true);
+        return PixelMaths.Shrink(target.ReadPixels(), portrait.Width, portrait.Height, oversize);
+    });
+}

@@ -1,0 +1,103 @@
+namespace Platform.Desktop.Rendering;
+
+/// <summary>The graphics card's copies of meshes and textures. What no scene has used for a few seconds is freed.</summary>
+internal sealed class GpuStore
+{
+    private const int FramesBetweenSweeps = 300;
+
+    private readonly GpuCache<Texture, Image> _images = new(texture => new Image(texture));
+    private int _frame;
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
+    public GpuCache<(Mesh Mesh, Rig Rig), PosedMesh> Poses { get; } = new(key => new PosedMesh(key.Mesh, key.Rig));
+    public GpuCache<Texture, RenderTarget> Pictures { get; } = new(picture => RenderTarget.Picture(picture.Width * 2, picture.Height * 2));
+
+    /// <summary>Portraits that something tried to show before they were taken.</summary>
+    public List<Portrait> WantedPortraits { get; } = [];
+
+    /// <summary>Uploads a whole level at once, painting its textures on all cores, so that nothing stalls when it first comes into view.</summary>
+    public void Prepare(IReadOnlyList<Renderer> renderers)
+    {
+        List<Texture> textures = [.. renderers.Select(renderer => renderer.Material.Texture).OfType<Texture>().Distinct()];
+        Parallel.ForEach(textures, texture => _ = texture.Pixels);
+        textures.ForEach(texture => Bind(texture));
+        foreach (var renderer in renderers.OfType<MeshRenderer>().Where(renderer => renderer is { IsStatic: true, Mesh.TriangleCount: > 0 }))
+        {
+            _ = Meshes[renderer.Mesh];
+        }
+    }
+
+    /// <summary>Binds the texture, and returns the scale and shift that turn its uvs upright.</summary>
+    public Vector4 Bind(Texture texture)
+    {
+        if (texture is CameraPicture)
+        {
+            Pictures[texture].Texture!.Bind();
+            return new Vector4(1, -1, 0, 1);
+        }
+
+        Want(texture);
+        _images[texture].Bind();
+        return new Vector4(1, 1, 0, 0);
+    }
+
+    public void Want(Texture? texture)
+    {
+        if (texture is Portrait { IsTaken: false } portrait && !WantedPortraits.Contains(portrait))
+        {
+            WantedPortraits.Add(portrait);
+        }
+    }
+
+    public void EndFrame(IReadOnlyList<Renderer> inScene)
+    {
+        if (++_frame % FramesBetweenSweeps != 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < inScene.Count; i++)
+        {
+            _images.Keep(inScene[i].Material.Texture);
+            Meshes.Keep((inScene[i] as MeshRenderer)?.Mesh);
+            Meshes.Keep((inScene[i] as MeshRenderer)?.FarMesh);
+        }
+
+        _images.Sweep();
+        Meshes.Sweep();
+        Poses.Sweep();
+        Pictures.Sweep();
+    }
+
+    private sealed class Image(Texture source) : IDisposable
+    {
+        private readonly GpuTexture _texture = new(source.Repeats && source is not Portrait);
+        private int _version = -1;
+
+        public void Bind()
+        {
+            if (_version != source.Version)
+            {
+                _version = source.Version;
+                Upload();
+            }
+
+            _texture.Bind();
+        }
+
+        public void Dispose() => _texture.Dispose();
+
+        private void Upload()
+        {
+            var pixels = source.Pixels;
+            var scratch = System.Buffers.ArrayPool<byte>.Shared.Rent(pixels.Length);
+            PixelMaths.Premultiply(pixels, scratch);
+            _texture.Fill(source.Width, source.Height, scratch);
+            System.Buffers.ArrayPool<byte>.Shared.Return(scratch);
+            if (source.HasMipmaps)
+            {
+                _texture.MakeMipmaps();
+            }
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Platform.Desktop.Rendering;
+
+/// <summary>What a quality level means to the renderer.</summary>
+/// <param name="Scale">The world's resolution as a share of the window's; the interface is always drawn in full.</param>
+/// <param name="ShadowSize">The side of each square of the shadow map.</param>
+/// <param name="Reach">Scales every draw distance.</param>
+/// <param name="Samples">For multisampling, which only a real graphics card can afford.</param>
+/// <param name="SmoothsEdges">Whether edges are softened afterwards instead.</param>
+internal sealed record QualityProfile(float Scale, int ShadowSize, float Reach, int Samples = 0, bool SmoothsEdges = false)
+{
+    private static readonly QualityProfile[] OnCard =
+    [
+        new(0.75f, 1024, 0.6f),
+        new(1, 2048, 1, SmoothsEdges: true),
+        new(1, 4096, 1.5f, Samples: 4),
+    ];
+
+    private static readonly QualityProfile[] InSoftware =
+    [
+        new(0.6f, 1024, 0.55f),
+        new(1, 1536, 0.8f),
+        new(1, 2048, 1, SmoothsEdges: true),
+    ];
+
+    public bool DrawsStraightToWindow => this is { Scale: 1, Samples: 0, SmoothsEdges: false };
+
+    public static QualityProfile Of(QualityLevel level) => (GraphicsCard.IsSoftware ? InSoftware : OnCard)[(int)level];
+}

@@ -1,0 +1,152 @@
+// Every mesh, particle and ribbon. SurfaceShaders chooses the defines, so that a surface pays only for what it uses.
+BETWEEN_STAGES vec3 position;
+BETWEEN_STAGES vec4 color;
+#if defined(LIT) && !defined(WATER)
+BETWEEN_STAGES vec3 normal;
+#endif
+#ifdef TEXTURED
+BETWEEN_STAGES vec2 uv;
+#endif
+
+#ifdef VERTEX
+uniform mat4 model;
+uniform vec4 tint;
+uniform vec4 uvShift;
+
+void main()
+{
+    position = (model * vec4(vertexPosition, 1.0)).xyz;
+    color = vertexColor * tint;
+#if defined(LIT) && !defined(WATER)
+    normal = mat3(model) * vertexNormal;
+#endif
+#ifdef TEXTURED
+    uv = vertexUv * uvShift.xy + uvShift.zw;
+#endif
+    gl_Position = viewProjection * vec4(position, 1.0);
+}
+#else
+uniform sampler2DShadow shadowMap;
+uniform vec4 finish; // emission, gloss, 0 if additive, 1 if opaque
+#if LAMPS > 0
+uniform vec4 lamps[LAMPS * 2]; // position and 1 / range squared; colour
+#endif
+
+// The map's left half is the sharp one around the eye, its right half the coarse one of the whole level.
+float sunlit(vec3 n)
+{
+    vec3 sharp = (nearShadow * vec4(position + n * shadowShape.x, 1.0)).xyz;
+    vec3 coarse = (farShadow * vec4(position + n * shadowShape.y, 1.0)).xyz;
+    coarse.xy = clamp(coarse.xy, -0.998, 0.998) + vec2(2.0, 0.0);
+    vec3 at = (max(abs(sharp.x), abs(sharp.y)) < 0.99 ? sharp : coarse) * vec3(0.25, 0.5, 0.5) + vec3(0.25, 0.5, 0.5);
+#if SHADOW_TAPS == 1
+    float lit = texture(shadowMap, at);
+#else
+    vec3 along = vec3(0.7, 0.6, 0.0) * shadowShape.z;
+    vec3 across = vec3(-0.3, 1.4, 0.0) * shadowShape.z;
+    float lit = (texture(shadowMap, at + along) + texture(shadowMap, at - along)
+        + texture(shadowMap, at + across) + texture(shadowMap, at - across)) * 0.25;
+#endif
+    return mix(1.0, lit, shadowShape.w);
+}
+
+vec3 lamp(vec4 place, vec4 light, vec3 n)
+{
+    vec3 toLamp = place.xyz - position;
+    float squared = dot(toLamp, toLamp) + 0.01;
+    float reach = saturate(1.0 - squared * place.w);
+    // Light wraps a little round corners, standing in for what a real lamp bounces off the ground.
+    return light.rgb * (reach * reach * reach * saturate(dot(n, toLamp) * inversesqrt(squared) * 0.8 + 0.2));
+}
+
+// Unrolled by hand: indexing uniforms in a loop is very slow in software.
+vec3 lampLight(vec3 n)
+{
+    vec3 sum = vec3(0.0);
+#if LAMPS > 0
+    sum += lamp(lamps[0], lamps[1], n) + lamp(lamps[2], lamps[3], n) + lamp(lamps[4], lamps[5], n);
+#endif
+#if LAMPS > 3
+    sum += lamp(lamps[6], lamps[7], n) + lamp(lamps[8], lamps[9], n) + lamp(lamps[10], lamps[11], n);
+    sum += lamp(lamps[12], lamps[13], n) + lamp(lamps[14], lamps[15], n);
+#endif
+    return sum;
+}
+
+// Linear light to the screen: a soft shoulder instead of clipping, and a little contrast.
+vec3 develop(vec3 light)
+{
+    vec3 shown = sqrt(light * inversesqrt(1.0 + light * light));
+    return shown * (0.8 + shown * (0.6 - 0.4 * shown));
+}
+
+float clarity(float range)
+{
+    float depth = max(range - fogShape.x, 0.0);
+    return saturate(1.0 - depth * fogShape.y) * exp2(-depth * (fogShape.z + depth * fogShape.w));
+}
+
+vec3 lighted(vec3 albedo, vec3 n, vec3 view)
+{
+    float facing = dot(n, toSun.xyz);
+    vec3 sun = sunLight.rgb * (saturate(facing * 0.85 + min(facing * 2.0, 0.15)) * sunlit(n));
+    // The sky is not equally bright all round, which keeps two walls in the shade apart.
+    float side = 1.0 + 0.14 * facing + 0.1 * (n.x * toSun.z - n.z * toSun.x);
+    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) * side;
+    vec3 light = albedo * albedo * (sun + ambient + lampLight(n) + finish.x);
+#ifdef GLOSSY
+    float gloss = finish.y;
+    float off = 1.0 - saturate(dot(n, normalize(toSun.xyz - view)));
+    float highlight = 1.0 / (1.0 + off * (12.0 + 200.0 * gloss * gloss));
+    float grazing = 1.0 - saturate(-dot(n, view));
+    grazing *= grazing;
+    light += gloss * (sun * (highlight * highlight * 0.55) + ambient * (0.03 + 0.5 * grazing * grazing));
+#endif
+    return develop(light);
+}
+
+vec3 water(vec3 albedo, vec3 view, float range)
+{
+    vec3 swell = texture(noiseMap, position.xz * vec2(0.011, 0.017) + eye.w * vec2(0.004, 0.006)).rgb - 0.5;
+    vec3 chop = texture(noiseMap, position.zx * vec2(0.083, 0.057) - eye.w * vec2(0.021, 0.008)).rgb - 0.5;
+    vec2 slope = swell.gb * 0.5 + chop.bg * 0.55;
+    vec3 n = normalize(vec3(slope.x, 1.0, slope.y));
+    vec3 mirrored = reflect(view, n);
+    mirrored.y = abs(mirrored.y);
+    float grazing = 1.0 - saturate(-dot(n, view));
+    float sheen = 0.06 + 0.62 * grazing * grazing * grazing * grazing;
+    float glint = 1.0 / (1.0 + (1.0 - dot(mirrored, toSun.xyz)) * 130.0);
+    vec3 body = develop(albedo * albedo * (skyLight.rgb + sunLight.rgb * (0.4 + 0.35 * (swell.r + dot(slope, toSun.xz))) + lampLight(n)));
+    return mix(body, clearSky(mirrored), sheen) + sqrt(sunLight.rgb) * (glint * glint);
+}
+
+void main()
+{
+    vec4 base = color;
+#ifdef TEXTURED
+    vec4 texel = texture(picture, uv);
+#if defined(CUTOUT) || defined(BLENDED)
+    texel.rgb /= max(texel.a, 0.004);
+#endif
+    base *= texel;
+#endif
+#ifdef CUTOUT
+    if (base.a < 0.5) discard;
+#endif
+    vec3 view = position - eye.xyz;
+    float range = length(view);
+    view /= range;
+#if defined(WATER)
+    vec3 shown = water(base.rgb, view, range);
+#elif defined(LIT)
+    vec3 shown = lighted(base.rgb, normalize(normal) * (gl_FrontFacing ? 1.0 : -1.0), view);
+#else
+    vec3 shown = base.rgb;
+#endif
+#ifdef BLENDED
+    result = vec4(mix(haze(view) * finish.z, shown, clarity(range)), finish.z) * saturate(base.a);
+#else
+    result = vec4(mix(haze(view), shown, clarity(range)), 1.0);
+#endif
+}
+#endif

@@ -1,0 +1,170 @@
+namespace Platform.Desktop.Rendering;
+
+/// <summary>
+/// The sun's shadows in one texture, so that a pixel needs one sample: a sharp square around the eye beside a coarse one of the whole level.
+/// Level geometry is drawn once and kept. What moves is stamped into the sharp square every frame, and rubbed out again from a clean copy.
+/// </summary>
+internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass silhouettes) : IDisposable
+{
+    private const float NearRadius = 30;
+    private const float NearHeight = 12;
+    private const float RecentreDistance = 9;
+    private const float LevelRadius = 420;
+
+    private readonly RenderTarget _map = RenderTarget.DepthOnly(size * 2, size);
+    private readonly RenderTarget _clean = RenderTarget.DepthOnly(size, size);
+    private readonly List<PixelBox> _stamps = [];
+    private (int Level, Vector3 ToSun)? _drawnFor;
+    private Vector3 _centre;
+    private float _farTexel;
+
+    public int Size => size;
+    public Matrix4x4 Near { get; private set; }
+    public Matrix4x4 Far { get; private set; }
+
+    /// <summary>How far a surface is lifted off itself before each square is asked, and the width of a texel.</summary>
+    public Vector4 Shape => new(1.3f * 2 * NearRadius / size, 1.3f * _farTexel, 0.5f / size, 0);
+
+    private PixelBox NearSquare => new(0, 0, size, size);
+
+    public void Bind() => _map.Texture!.Bind(TextureUnit.Shadows);
+
+    /// <param name="level">Changes when the level geometry does.</param>
+    /// <param name="isStill">Whether to treat everything as level geometry.</param>
+    public void Update(Shot shot, int level, bool isStill = false)
+    {
+        Gl.Enable(Gl.DepthTest);
+        Gl.Enable(Gl.DepthClamp);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.Disable(Gl.CullFace);
+        Gl.Disable(Gl.Blending);
+        Gl.DepthMask(1);
+        Gl.DepthRange(0, 1);
+        Gl.PolygonOffset(1.2f, 2);
+
+        var toSun = shot.Atmosphere.ToSun;
+        var isNew = _drawnFor != (level, toSun);
+        _drawnFor = (level, toSun);
+        if (isNew)
+        {
+            FitFar(shot, isStill);
+            DrawLevel(shot, Far, new PixelBox(size, 0, size * 2, size), isStill);
+        }
+
+        if (isNew || Vector3.Distance(shot.View.Position, _centre) > RecentreDistance)
+        {
+            FitNear(shot.View.Position, toSun);
+            DrawLevel(shot, Near, NearSquare, isStill);
+            _map.CopyDepthTo(_clean, NearSquare);
+            _stamps.Clear();
+        }
+
+        if (!isStill)
+        {
+            StampMovers(shot);
+        }
+
+        Gl.Disable(Gl.DepthClamp);
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    /// <summary>Leaves the sharp square out, for a small subject that the coarse one covers better.</summary>
+    public void UseOnlyFar() => Near = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(2, 2, 0);
+
+    public void Dispose()
+    {
+        _map.Dispose();
+        _clean.Dispose();
+    }
+
+    private static bool Casts(in Placed placed) =>
+        placed is { IsFirstPerson: false, Renderer: { CastsShadows: true, Material: { IsSolid: true, IsWater: false, IsDecal: false } } };
+
+    private static Matrix4x4 SunAxes(Vector3 toSun) => Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Look(-toSun)));
+
+    private static Matrix4x4 Onto(Vector3 centre, Vector3 halfSize) =>
+        Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(Vector3.One / halfSize);
+
+    private void FitFar(Shot shot, bool isStill)
+    {
+        Bounds? level = null;
+        foreach (ref readonly var placed in shot.Meshes)
+        {
+            if (Casts(placed) && (isStill || placed.Renderer.IsStatic))
+            {
+                level = placed.Bounds.Including(level ?? placed.Bounds);
+            }
+        }
+
+        var limit = new Vector3(LevelRadius);
+        var axes = SunAxes(shot.Atmosphere.ToSun);
+        var kept = level is { } all ? new Bounds(Vector3.Clamp(all.Min, -limit, limit), Vector3.Clamp(all.Max, -limit, limit)) : default;
+        var box = kept.Transformed(axes);
+        var halfSize = (box.Size * 0.505f) + new Vector3(0.01f);
+        Far = axes * Onto(box.Center, halfSize);
+        _farTexel = 2 * Math.Max(halfSize.X, halfSize.Y) / size;
+    }
+
+    private void FitNear(Vector3 eye, Vector3 toSun)
+    {
+        // A low sun sees the ground foreshortened, so the square is squashed to match and no texel is wasted on the sky.
+        var rise = Math.Abs(toSun.Y);
+        var halfSize = new Vector3(NearRadius, (NearRadius * rise) + (NearHeight * (1 - rise)), 160);
+        var axes = SunAxes(toSun);
+        // Moving by whole texels keeps the shadows' edges from jumping.
+        var texel = 2 * halfSize / size;
+        Near = axes * Onto(Vector3.Round(Vector3.Transform(eye, axes) / texel) * texel, halfSize);
+        _centre = eye;
+    }
+
+    private void DrawLevel(Shot shot, in Matrix4x4 matrix, PixelBox square, bool isStill)
+    {
+        _map.Bind();
+        Gl.Viewport(square.Left, 0, size, size);
+        square.Scissor();
+        Gl.Clear(Gl.DepthBit);
+        foreach (ref readonly var placed in shot.Meshes)
+        {
+            if (Casts(placed) && (isStill || placed.Renderer.IsStatic))
+            {
+                silhouettes.Draw(placed, matrix);
+            }
+        }
+
+        Gl.Disable(Gl.ScissorTest);
+    }
+
+    private void StampMovers(Shot shot)
+    {
+        foreach (var stamp in _stamps)
+        {
+            _clean.CopyDepthTo(_map, stamp);
+        }
+
+        _stamps.Clear();
+        _map.Bind();
+        Gl.Viewport(0, 0, size, size);
+        var toSun = shot.Atmosphere.ToSun;
+        foreach (ref readonly var placed in shot.Meshes)
+        {
+            if (placed.Renderer.IsStatic || !Casts(placed))
+            {
+                continue;
+            }
+
+            var box = placed.Bounds;
+            var fall = toSun * (box.Size.Y + 2) / Math.Max(0.15f, toSun.Y);
+            var stamp = PixelBox.Covering(box, Near, size, size, margin: 2);
+            var isInRange = box.DistanceSquared(shot.View.Position) < MathF.Pow(Math.Min(NearRadius * 1.5f, placed.Renderer.DrawDistance), 2);
+            if (isInRange && !stamp.IsEmpty && shot.Frustum.Intersects(box.Including(Bounds.Around(box.Center - fall, box.Size))))
+            {
+                var simple = placed.Renderer.FarMesh;
+                silhouettes.Draw(simple is null || simple == placed.Mesh ? placed : Placed.Of(placed.Renderer, simple, store), Near);
+                if (_stamps.Count == 0 || !_stamps[^1].Contains(stamp))
+                {
+                    _stamps.Add(stamp);
+                }
+            }
+        }
+    }
+}

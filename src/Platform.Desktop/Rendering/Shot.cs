@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+
+namespace Platform.Desktop.Rendering;
+
+/// <summary>A mesh renderer as it stands in this frame.</summary>
+internal readonly record struct Placed(MeshRenderer Renderer, Mesh Mesh, PosedMesh? Pose, Matrix4x4 World, Bounds Bounds, bool IsFirstPerson)
+{
+    public bool IsMirrored => (Pose is null ? World : Renderer.Owner.WorldMatrix).GetDeterminant() < 0;
+
+    public static Placed Of(MeshRenderer renderer, Mesh mesh, GpuStore store)
+    {
+        var isFirstPerson = !renderer.IsStatic && Stage.Current.IsFirstPerson(renderer.Owner);
+        if (renderer.Rig is { } rig && mesh.Bones is not null)
+        {
+            var pose = store.Poses[(mesh, rig)];
+            return new Placed(renderer, mesh, pose, Matrix4x4.Identity, pose.Follow(), isFirstPerson);
+        }
+
+        var world = renderer.Owner.WorldMatrix;
+        return new Placed(renderer, mesh, null, world, mesh.Bounds.Transformed(world), isFirstPerson);
+    }
+
+    public Geometry Geometry(GpuStore store) => Pose?.Geometry ?? store.Meshes[Mesh].Geometry;
+}
+
+/// <summary>What one picture shows: the viewpoint, the light, and everything that could be in it.</summary>
+internal sealed class Shot(GpuStore store)
+{
+    private readonly List<Renderer> _gathered = [];
+    private readonly List<Placed> _meshes = [];
+
+    public Viewpoint View { get; private set; }
+    public Frustum Frustum { get; private set; }
+    public Atmosphere Atmosphere { get; private set; } = new();
+    public ReadOnlySpan<Placed> Meshes => CollectionsMarshal.AsSpan(_meshes);
+    public List<Renderer> Effects { get; } = [];
+    public List<PointLight> Lights { get; } = [];
+
+    /// <param name="subject">The only thing to show, or null for the whole stage.</param>
+    public void Compose(in Viewpoint view, Atmosphere atmosphere, LayerMask layers, SceneObject? subject)
+    {
+        (View, Frustum, Atmosphere) = (view, new Frustum(view.ViewProjection), atmosphere);
+        Clear();
+        if (subject is null)
+        {
+            Lights.AddRange(Stage.Current.Lights);
+        }
+        else
+        {
+            Stage.Gather(subject, _gathered);
+            Stage.Gather(subject, Lights);
+        }
+
+        var renderers = subject is null ? Stage.Current.Renderers : _gathered;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (layers.Has(renderers[i].Owner.Layer))
+            {
+                Add(renderers[i]);
+            }
+        }
+    }
+
+    /// <summary>Lets go of the scene.</summary>
+    public void Clear()
+    {
+        _gathered.Clear();
+        _meshes.Clear();
+        Effects.Clear();
+        Lights.Clear();
+    }
+
+    private void Add(Renderer renderer)
+    {
+        if (renderer is not MeshRenderer meshRenderer)
+        {
+            Effects.Add(renderer);
+        }
+        else if (meshRenderer.Mesh.TriangleCount > 0)
+        {
+            // Through a scope things look nearer than they are.
+            var isFar = meshRenderer.FarMesh is not null
+                && MathF.Sqrt(meshRenderer.Bounds.DistanceSquared(View.Position)) * Math.Min(1, View.FieldOfView / 55) > meshRenderer.FarDistance;
+            _meshes.Add(Placed.Of(meshRenderer, isFar ? meshRenderer.FarMesh! : meshRenderer.Mesh, store));
+        }
+    }
+}

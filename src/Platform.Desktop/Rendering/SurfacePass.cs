@@ -1,0 +1,65 @@
+namespace Platform.Desktop.Rendering;
+
+/// <summary>Sends draws to the graphics card.</summary>
+internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
+{
+    /// <summary>The nearest slice of the depth buffer belongs to the first-person hands.</summary>
+    public const double WorldDepthStart = 0.05;
+
+    private readonly SurfaceShaders _shaders = new();
+    private readonly HashSet<(SurfaceKind, bool Repeats, QualityProfile)> _warm = [];
+
+    public void Draw(DrawList list, ReadOnlySpan<(float Key, int Index)> order)
+    {
+        foreach (var (_, index) in order)
+        {
+            ref readonly var draw = ref list[index];
+            Draw(draw, SurfaceKind.Of(draw.Material, draw.IsLit, BitOperations.PopCount(draw.Lamps)));
+        }
+
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.DepthRange(WorldDepthStart, 1);
+    }
+
+    /// <summary>Draws nothing with every variant that a material can need: drivers compile at the first draw, which would stall a fight.</summary>
+    public void Warm(Material material, bool isLit, QualityProfile quality)
+    {
+        foreach (var count in SurfaceKind.LampSteps)
+        {
+            var kind = SurfaceKind.Of(material, isLit, count);
+            if (_warm.Add((kind, material.Texture?.Repeats ?? false, quality)))
+            {
+                Draw(new Draw(store.Meshes[Mesh.Quad].Geometry, 0, 3, material, Color.White, Matrix4x4.CreateScale(0)), kind);
+            }
+        }
+    }
+
+    private void Draw(in Draw draw, SurfaceKind kind)
+    {
+        var material = draw.Material;
+        var shader = _shaders[kind];
+        shader.Use();
+        shader.Set("model", draw.World);
+        shader.Set("tint", (material.Color * draw.Tint).ToVector());
+        shader.Set("finish", new Vector4(material.Emission, material.Gloss, material.Blend == Blend.Additive ? 0 : 1, 0));
+        if (kind.IsTextured)
+        {
+            var upright = store.Bind(material.Texture!);
+            var slid = material.Scroll * Time.Now;
+            shader.Set("uvShift", (upright * new Vector4(material.Tiling, 1, 1)) + new Vector4(0, 0, slid.X % 1, slid.Y % 1));
+        }
+
+        if (kind.Lamps > 0)
+        {
+            lamps.Send(draw.Lamps, shader, kind.Lamps);
+        }
+
+        Gl.Switch(Gl.Blending, kind.IsBlended);
+        Gl.DepthMask(kind.IsBlended ? (byte)0 : (byte)1);
+        Gl.Switch(Gl.CullFace, !draw.IsTwoSided);
+        Gl.FrontFace(draw.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
+        Gl.Switch(Gl.PolygonOffsetFill, material.IsDecal);
+        Gl.DepthRange(draw.IsFirstPerson ? 0 : WorldDepthStart, draw.IsFirstPerson ? WorldDepthStart : 1);
+        draw.Geometry.Draw(draw.FirstIndex, draw.IndexCount);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Platform.Desktop.Rendering;
+
+/// <summary>What tells one variant of the surface shader from another.</summary>
+internal readonly record struct SurfaceKind(bool IsLit, bool IsTextured, bool IsGlossy, bool IsWater, bool IsCutout, bool IsBlended, int Lamps)
+{
+    /// <summary>The numbers of lamps that there are variants for.</summary>
+    public static ReadOnlySpan<int> LampSteps => [0, 3, LampSet.MostPerDraw];
+
+    public static SurfaceKind Of(Material material, bool isLit, int lamps) => new(
+        isLit,
+        material is { Texture: not null, IsWater: false },
+        isLit && material is { Gloss: > 0, IsWater: false },
+        material.IsWater,
+        material.Blend == Blend.Cutout,
+        !material.IsSolid,
+        !isLit || lamps == 0 ? 0 : lamps <= LampSteps[1] ? LampSteps[1] : LampSteps[2]);
+}
+
+internal sealed class SurfaceShaders
+{
+    private readonly Dictionary<SurfaceKind, Shader> _shaders = [];
+
+    public Shader this[SurfaceKind kind] => _shaders.TryGetValue(kind, out var shader) ? shader : _shaders[kind] = Compile(kind);
+
+    private static Shader Compile(SurfaceKind kind)
+    {
+        (string Name, bool IsOn)[] switches =
+        [
+            ("LIT", kind.IsLit), ("TEXTURED", kind.IsTextured), ("GLOSSY", kind.IsGlossy), ("WATER", kind.IsWater),
+            ("CUTOUT", kind.IsCutout), ("BLENDED", kind.IsBlended),
+            ($"LAMPS {kind.Lamps}", true), ($"SHADOW_TAPS {(GraphicsCard.IsSoftware ? 1 : 4)}", true),
+        ];
+        return new Shader("Surface", string.Concat(switches.Where(define => define.IsOn).Select(define => $"#define {define.Name}\n")));
+    }
+}

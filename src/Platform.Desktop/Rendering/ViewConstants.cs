@@ -1,0 +1,70 @@
+namespace Platform.Desktop.Rendering;
+
+/// <summary>What all shaders know about the picture being drawn, laid out as the block in Common.glsl.</summary>
+internal readonly record struct ViewConstants(
+    Matrix4x4 ViewProjection,
+    Matrix4x4 NearShadow,
+    Matrix4x4 FarShadow,
+    Vector4 Eye,
+    Vector4 ToSun,
+    Vector4 SunLight,
+    Vector4 SkyLight,
+    Vector4 GroundLight,
+    Vector4 Zenith,
+    Vector4 Horizon,
+    Vector4 SunGlow,
+    Vector4 FogShape,
+    Vector4 ShadowShape)
+{
+    private static readonly Vector3 GoldenSun = new(1.22f, 0.9f, 0.58f);
+    private static readonly Vector3 GoldenHorizon = new(0.98f, 0.8f, 0.68f);
+    private static readonly Vector3 MoonLight = new(0.15f, 0.23f, 0.42f);
+    private static readonly Vector3 NightSkyLight = new(0.085f, 0.125f, 0.25f);
+    private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
+
+    /// <summary>How bright something matt without a direction, such as smoke, shows in this light.</summary>
+    public Vector3 AirLight => Vector3.Min(Vector3.One, Vector3.SquareRoot((SkyLight + (SunLight * 0.35f)).AsVector3()));
+
+    public static ViewConstants For(in Viewpoint view, Atmosphere air, ShadowMap shadows, bool hasShadows)
+    {
+        var day = air.Daylight;
+        var golden = Math.Clamp((0.62f - air.ToSun.Y) / 0.36f, 0, 1);
+        var (sun, sky, fog, ground) = (air.SunColor.Rgb, air.SkyColor.Rgb, air.FogColor.Rgb, air.GroundColor.Rgb);
+
+        var sunLight = sun * sun * Vector3.Lerp(Vector3.One, GoldenSun, golden) * (1.7f + (0.4f * golden)) * air.SunStrength;
+        var skyTint = Vector3.Lerp(sky * sky, fog * fog, 0.4f);
+        var skyLight = Vector3.Lerp(skyTint / Math.Max(0.05f, Vector3.Dot(skyTint, Luminance)), Vector3.One, 0.25f) * 0.5f;
+        var groundLight = ground * ground * ((sunLight * 0.42f) + skyLight);
+        var horizon = Vector3.Lerp(fog, fog * GoldenHorizon * 1.16f, golden * 0.7f);
+        var glow = sun * Vector3.Lerp(new Vector3(1, 1.02f, 1.06f), new Vector3(1.04f, 0.86f, 0.62f), golden);
+
+        return new ViewConstants(
+            view.ViewProjection,
+            shadows.Near,
+            shadows.Far,
+            new Vector4(view.Position, Time.Now % 10000),
+            new Vector4(air.ToSun, day),
+            new Vector4(Vector3.Lerp(MoonLight * sun, sunLight, day), 0),
+            new Vector4(Vector3.Lerp(NightSkyLight, skyLight, day) * air.AmbientStrength, 0),
+            new Vector4(Vector3.Lerp(NightSkyLight * 0.6f, groundLight, day) * air.AmbientStrength, 0),
+            new Vector4(Vector3.Lerp(sky * new Vector3(0.1f, 0.1f, 0.16f), sky, day), air.CloudCover),
+            new Vector4(Vector3.Lerp(fog * new Vector3(0.12f, 0.17f, 0.27f), horizon, day), 0),
+            new Vector4(Vector3.Lerp(new Vector3(0.2f, 0.27f, 0.42f), glow, day), 0.45f + (0.5f * golden * day)),
+            FogShapeOf(air),
+            shadows.Shape with { W = hasShadows ? 1 : 0 });
+    }
+
+    private static Vector4 FogShapeOf(Atmosphere air)
+    {
+        // Both exponential kinds leave a thirty-second of the view at the fog's end.
+        const float halvings = 5;
+        var start = air.FogStart * air.FogReach;
+        var length = Math.Max(0.01f, (air.FogEnd * air.FogReach) - start);
+        return !air.HasFog ? Vector4.Zero : air.FogMode switch
+        {
+            FogMode.Linear => new Vector4(start, 1 / length, 0, 0),
+            FogMode.Exponential => new Vector4(start, 0, halvings / length, 0),
+            _ => new Vector4(start, 0, 0, halvings / (length * length)),
+        };
+    }
+}

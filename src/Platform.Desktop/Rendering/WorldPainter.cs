@@ -1,0 +1,84 @@
+namespace Platform.Desktop.Rendering;
+
+/// <summary>Draws a shot: solid surfaces, the sky where there were none, then what can be seen through.</summary>
+internal sealed unsafe class WorldPainter
+{
+    private static readonly Material[] CommonSurfaces =
+    [
+        Material.Plain,
+        Material.Plain with { Gloss = 1 },
+        Material.Puff,
+        Material.Glow,
+        Material.Glow with { Texture = null },
+    ];
+
+    private readonly LampSet _lamps = new();
+    private readonly ScreenPass _sky = new("Sky");
+    private readonly GpuTexture _noise = CloudNoise.Make();
+    private readonly uint _constants = Gl.Create(Gl.GenBuffers);
+    private readonly DrawList _draws;
+    private readonly SurfacePass _surfaces;
+    private readonly EffectShaper _effects;
+    private (int Level, QualityProfile Quality)? _warmedFor;
+
+    public WorldPainter(GpuStore store)
+    {
+        _draws = new DrawList(store, _lamps);
+        _surfaces = new SurfacePass(store, _lamps);
+        _effects = new EffectShaper(_lamps);
+    }
+
+    /// <summary>Scales every draw distance.</summary>
+    public float Reach { get; set; } = 1;
+
+    /// <param name="background">Null for the sky.</param>
+    public void Paint(Shot shot, RenderTarget target, Color? background, ShadowMap shadows, bool hasShadows)
+    {
+        var constants = ViewConstants.For(shot.View, shot.Atmosphere, shadows, hasShadows);
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, _constants);
+        Gl.BufferData(Gl.UniformBuffer, sizeof(ViewConstants), &constants, Gl.StreamDraw);
+
+        _lamps.Choose(shot);
+        _draws.Begin(shot, Reach);
+        _effects.AddTo(_draws, shot, constants.AirLight, target.Height);
+        _draws.Sort();
+
+        target.Clear(background ?? Color.Black);
+        shadows.Bind();
+        _noise.Bind(TextureUnit.Noise);
+        Gl.Enable(Gl.DepthTest);
+        Gl.PolygonOffset(-1.5f, -4);
+        _surfaces.Draw(_draws, _draws.Solid);
+        if (background is null)
+        {
+            var view = shot.View;
+            var pictureToRay = Matrix4x4.CreateScale(new Vector3(view.HalfSize, 1)) * Matrix4x4.CreateFromQuaternion(view.Rotation);
+            _sky.Begin(testsDepth: true).Set("pictureToRay", pictureToRay);
+            _sky.Draw();
+        }
+
+        _surfaces.Draw(_draws, _draws.SeeThrough);
+    }
+
+    /// <summary>Readies the shaders of everything in the shot, seen or not, for the target that was just painted.</summary>
+    public void Warm(Shot shot, (int Level, QualityProfile Quality) occasion)
+    {
+        if (_warmedFor == occasion)
+        {
+            return;
+        }
+
+        _warmedFor = occasion;
+        foreach (ref readonly var placed in shot.Meshes)
+        {
+            _surfaces.Warm(placed.Renderer.Material, placed.Renderer.Material.IsLit, occasion.Quality);
+        }
+
+        foreach (var material in CommonSurfaces)
+        {
+            _surfaces.Warm(material, material.IsLit, occasion.Quality);
+        }
+
+        _surfaces.Draw(_draws, []);
+    }
+}
