@@ -1,0 +1,67 @@
+namespace Game.Tests;
+
+public sealed class StoreTests : HostTest
+{
+    [Fact]
+    public void EachDatabaseMissesInItsOwnWay()
+    {
+        var templates = new TemplatesDatabase(new() { Templates = [new() { Id = "A", TemplateName = "First" }] });
+        var scenes = new SceneInfoDatabase(new() { SceneInfos = [], SceneLoadingInfos = [], GameModeInfo = [] });
+
+        Assert.Equal("First", templates.Get("B").TemplateName);
+        Assert.Equal(1.5f, scenes.Get(EScene.Elevation).WaterLevel);
+        Assert.Null(new CurveDatabase(new([])).Get("Falloff"));
+        Assert.Null(new IconsDatabase([]).Get("Rifle"));
+        Assert.Equal(
+            ["Item not found in DB Core.Assets.Curves.CurveDatabase! Key: Falloff", "Icon not found in IconsDatabase! Key: Rifle"],
+            TakeErrors());
+    }
+
+    [Fact]
+    public void NestedLoopsOverACachedMapDoNotDisturbEachOtherOrAllocate()
+    {
+        IDictionary<int, int> map = new Dictionary<int, int> { [1] = 10, [2] = 20 }.WithCachedEnumerator();
+        SumOfProducts();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var sum = SumOfProducts();
+
+        Assert.Equal((0, 90), (GC.GetAllocatedBytesForCurrentThread() - before, sum));
+
+        int SumOfProducts()
+        {
+            var total = 0;
+            foreach (var outer in map)
+            {
+                foreach (var inner in map)
+                {
+                    total += outer.Key * inner.Value;
+                }
+            }
+
+            return total;
+        }
+    }
+
+    [Fact]
+    public void WalkingQueryResultsEmptiesExactlyThose()
+    {
+        string?[] buffer = ["a", "b", "stale"];
+        var walked = "";
+        foreach (var hit in buffer.TakeP(2))
+        {
+            walked += hit;
+        }
+
+        Assert.Equal("ab", walked);
+        Assert.Equal(new[] { null, null, "stale" }, buffer);
+    }
+
+    [Fact]
+    public void ValuesAreLoggedWithABlankAfterEach()
+    {
+        D.Warning("a", null, 2);
+
+        Assert.Equal(new(LogLevel.Warning, "a Null 2 "), Assert.Single(Logged));
+    }
+}
