@@ -47,14 +47,10 @@ public sealed partial class ServiceContainer
 
     private void EndEach<T>(Action<T> end)
     {
-        var ended = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        for (var i = _bindings.Count - 1; i >= 0; i--)
+        var owned = _bindings.Where(binding => !binding.IsBorrowed || binding.Contracts.Contains(typeof(T)));
+        foreach (var service in owned.Select(binding => binding.Instance).Distinct(ReferenceEqualityComparer.Instance).OfType<T>().Reverse())
         {
-            var binding = _bindings[i];
-            if (binding.Instance is T service && (!binding.IsBorrowed || binding.Contracts.Contains(typeof(T))) && ended.Add(service))
-            {
-                Log.Guard(service, end);
-            }
+            Log.Guard(service, end);
         }
     }
 }

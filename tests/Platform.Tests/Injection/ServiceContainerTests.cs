@@ -123,7 +123,7 @@ public sealed class ServiceContainerTests : HostTest
 
         Assert.Equal(
             "new faulty, new unasked, start unasked, start faulty, tick unasked, tick faulty, "
-            + "dispose unasked, dispose faulty, late faulty, late unasked",
+            + "dispose faulty, dispose unasked, late faulty, late unasked",
             string.Join(", ", calls));
         Assert.Contains("faulty", Assert.Single(TakeErrors()));
     }
