@@ -21,6 +21,7 @@ public sealed class CampInstaller : Installer
 
     private void BindShops()
     {
+        Bind<ProductDatabase>();
         BindSelf<SkinProductButton.Factory>();
         Bind<RewardWindowPresenter>().AndSelf();
         Bind<PurchaseInProgressPresenter>().AndSelf();
