@@ -2,6 +2,7 @@ global using Platform;
 global using Platform.Animation;
 global using Platform.Assets;
 global using Platform.Audio;
+global using Platform.Cameras;
 global using Platform.Collision;
 global using Platform.Drawing;
 global using Platform.Injection;

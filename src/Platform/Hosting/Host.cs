@@ -56,6 +56,7 @@ public sealed class Host : IDisposable
     public bool IsQuitRequested { get; private set; }
 
     internal Clock Clock { get; } = new();
+    internal CameraRig CameraRig { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal Rng PlayRng { get; }
     internal Rng ShowRng { get; }
@@ -99,6 +100,7 @@ public sealed class Host : IDisposable
         Callbacks.Animate.Run();
 
         // Cameras, and what looks through them
+        Log.Guard(CameraRig, static rig => rig.Update());
         Callbacks.LateUpdate.Run();
         Ui.Arrange();
 

@@ -1,4 +1,4 @@
-namespace Core.Cameras;
+namespace Game.Common.Cameras;
 
 public readonly record struct CameraId(string Value)
 {
@@ -10,6 +10,15 @@ public readonly record struct CameraId(string Value)
     public static readonly CameraId Sniper = new("Sniper");
     public static readonly CameraId Tps = new("TPS");
     public static readonly CameraId Walking = new("Walking");
+
+    public static implicit operator CameraId(string value) => new(value);
+
+    public static implicit operator string(CameraId id) => id.Value;
+
+    /// <summary>Whether the camera looks through the player's own eyes.</summary>
+    public static bool IsFps(CameraId id) => id == Fps || id == Aim || id == Sniper;
+
+    public static CameraId[] GetAllIds() => [Fps, Tps, Airplane, Airdrop, Kill, Sniper, Walking, Aim];
 
     public override string ToString() => Value;
 }

@@ -1,0 +1,18 @@
+using static Game.Common.Windows.EPanelType;
+
+namespace Game.Common.Windows;
+
+public sealed class InitializePanelState(IWindowsController windows)
+    : WindowPanelsState<MainWindowPresenter>(EPanelsFsmState.Initialize, windows);
+
+public sealed class CampPanelState(IPlayerInput input, IHudPanelsMediator mediator)
+    : PlayingPanelsState(EPanelsFsmState.Camp, input, mediator);
+
+public sealed class GameplayPanelState(IPlayerInput input, IHudPanelsMediator mediator)
+    : PlayingPanelsState(EPanelsFsmState.Gameplay, input, mediator);
+
+public sealed class SniperAimingPanelState(MainWindowView view, IPlayerInput input, List<IHudPanelPresenter> hudPanels)
+    : SlotsPanelsState(EPanelsFsmState.SniperAiming, input, new HudPanelSet(view, hudPanels, _requiredPanels))
+{
+    private static readonly EPanelType[] _requiredPanels = [TouchInputPanel, WeaponPanel, SniperPanel, IndicatorPanel, DamageIndicatorPanel];
+}
