@@ -36,6 +36,12 @@ public sealed class GameData
         DataFile.Read<WeaponAnimationDurationDatabaseAsset>("Items/ReloadDurations.json");
 
     // Controls, cameras and HUD
+    public PlayerControls Controls { get; set; } = DataFile.Read<PlayerControls>("Settings/Controls.json");
+    public PlayerInputHelper.Settings BodyLook { get; set; } = DataFile.Read<PlayerInputHelper.Settings>("Settings/BodyLook.json");
+    public GlidingSettings Gliding { get; set; } = DataFile.Read<GlidingSettings>("Settings/Gliding.json");
+    public CameraLenses CameraLenses { get; set; } = DataFile.Read<CameraLenses>("Cameras/Lenses.json");
+    public CameraBlendConfig CameraBlends { get; set; } = DataFile.Read<CameraBlendConfig>("Cameras/Blends.json");
+    public ShakeCameraItemsDatabaseAssets CameraShakes { get; set; } = DataFile.Read<ShakeCameraItemsDatabaseAssets>("Cameras/Shakes.json");
     public UiSettings Ui { get; set; } = DataFile.Read<UiSettings>("Settings/Ui.json");
 
     // Modes

@@ -1,4 +1,5 @@
 global using Content;
+global using Content.Cameras;
 global using Content.Kit;
 global using Content.Screens;
 global using Content.Sounds;

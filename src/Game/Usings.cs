@@ -49,6 +49,7 @@ global using Engine.PluginWrappers.SecureData.Prefs;
 global using Engine.SignalBus;
 global using Game.BattleRoyale.Windows;
 global using Game.Camp;
+global using Game.Camp.Windows;
 global using Game.Common;
 global using Game.Common.Audio;
 global using Game.Common.Cameras;

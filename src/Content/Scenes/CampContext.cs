@@ -7,6 +7,7 @@ public static class CampContext
         new CampInstaller(),
         new CampWindowsTemplatesInstaller
         {
+            TopPanel = CampTopPanel.Template,
             Reward = MessageScreens.Reward,
             PurchaseInProgress = MessageScreens.PurchaseInProgress,
             SkinProductButton = MessageScreens.SkinButton,

@@ -22,11 +22,15 @@ public static class ContextScenes
         new CharacterModelDatabaseInstaller { CharacterModelDatabaseAssets = data.Characters },
         new InventoryInstaller(),
         new InventoryExtensionsInstaller(),
+        CameraTemplates.Installer(data),
         new PlayersInstaller(),
         new SharedInstaller(),
         new SharedWindowsTemplatesInstaller
         {
+            MainWindowView = ControlsHud.MainWindow,
             MessagePopUpWindow = MessageScreens.PopUp,
+            TouchInputPanel = ControlsHud.TouchInput,
+            JumpButtonPanel = ControlsHud.JumpButton,
         },
     ];
 }

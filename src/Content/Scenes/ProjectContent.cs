@@ -17,6 +17,9 @@ public static class ProjectContent
         data.Plugins,
         new GameSettingsInstaller
         {
+            Controls = data.Controls,
+            BodyLerpSettings = data.BodyLook,
+            Gliding = data.Gliding,
             AudioSettings = data.Audio,
             WeaponsSettings = data.Weapons,
             ScenesInfo = data.Scenes,

@@ -83,6 +83,7 @@ public sealed class PlayersInstaller : Installer
     {
         Bind<PlayerDamageSignalHandler>();
         Bind<PlayerDeadSignalHandler>();
+        Bind<PlayerShootCameraShake>();
     }
 
     private void BindBots()

@@ -30,7 +30,7 @@ public sealed class PlayerInputHelper(PlayerControls controls, ICameraSwitchCont
         }
 
         var aim = camera.GetAim();
-        var muzzle = weapon.ViewProvider.Get().Muzzle.Position;
+        var muzzle = weapon.ViewProvider.Get()?.Muzzle.Position ?? arms.Body.Position + Body.HeadOffset;
         var target = TargetPoint(aim, Vector3.Distance(aim.Origin, muzzle));
         character.LookAt = target;
         arms.Body.Aim = weapon.WasAiming ? aim : new Ray(muzzle, target - muzzle);

@@ -68,7 +68,7 @@ public sealed class TouchMoveJoystickBehaviour : Component, ITouchObject
     public void OnPointerUp(PointerEvent pointer)
     {
         LetGo();
-        Stick.TweenAnchoredPosition(Vector2.Zero, SpringSeconds).With(Ease.OutElastic);
+        Stick.TweenAnchoredPosition(Vector2.Zero, SpringSeconds).With(Ease.ElasticOut);
         _onTouch?.Invoke(EButtonState.Release);
         _mediator?.OnPointerUp(this, pointer);
     }

@@ -6,6 +6,7 @@ public sealed class BattleRoyaleInstaller : Installer
     {
         BindWindows();
         BindNotSorted();
+        BindPanelsFsm();
     }
 
     private void BindWindows()
@@ -17,5 +18,14 @@ public sealed class BattleRoyaleInstaller : Installer
     {
         BindInstance(TemplatesPool.Settings("BattleRoyale", 64)).For<TemplatesPool>();
         Bind<DeathAreaDatabase>();
+    }
+
+    private void BindPanelsFsm()
+    {
+        Bind<HudPanelsMediatorGameplay>();
+        Bind<PanelsFsm>();
+        Bind<SniperAimingPanelState>();
+        Bind<InitializePanelState>();
+        Bind<GameplayPanelState>();
     }
 }

@@ -5,12 +5,14 @@ public sealed class CampInstaller : Installer
     protected override void InstallBindings()
     {
         BindWindows();
+        BindPanelsFsm();
         BindNotSorted();
         BindShops();
     }
 
     private void BindWindows()
     {
+        Bind<CampTopPanelPresenter>().AndSelf();
         Bind<MessagePopUpWindowPresenter>().AndSelf();
     }
 
@@ -25,5 +27,15 @@ public sealed class CampInstaller : Installer
         BindSelf<SkinProductButton.Factory>();
         Bind<RewardWindowPresenter>().AndSelf();
         Bind<PurchaseInProgressPresenter>().AndSelf();
+    }
+
+    private void BindPanelsFsm()
+    {
+        Bind<HudPanelsMediatorCamp>();
+        Bind<CampPanelState>();
+        Bind<PanelsFsm>();
+        Bind<SniperAimingPanelState>();
+        Bind<InitializePanelState>();
+        Bind<GameplayPanelState>();
     }
 }

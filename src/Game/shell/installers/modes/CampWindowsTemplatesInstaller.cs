@@ -3,12 +3,14 @@ namespace Game.Common.Installers;
 /// <summary>The windows and panels that only the Camp has.</summary>
 public sealed class CampWindowsTemplatesInstaller : Installer
 {
+    public required Template<CampTopPanelView> TopPanel { get; init; }
     public required Template<RewardWindowView> Reward { get; init; }
     public required Template<PurchaseInProgressView> PurchaseInProgress { get; init; }
     public required Template<SkinProductButtonView> SkinProductButton { get; init; }
 
     protected override void InstallBindings()
     {
+        Services.BindPanel(TopPanel);
         Services.BindWindow(Reward);
         Services.BindWindow(PurchaseInProgress);
         Services.BindElement(SkinProductButton);

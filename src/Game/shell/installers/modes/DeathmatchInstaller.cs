@@ -6,6 +6,7 @@ public sealed class DeathmatchInstaller : Installer
     {
         BindWindows();
         BindNotSorted();
+        BindPanelsFsm();
     }
 
     private void BindWindows()
@@ -16,5 +17,13 @@ public sealed class DeathmatchInstaller : Installer
     private void BindNotSorted()
     {
         BindInstance(TemplatesPool.Settings("DeathmatchRange", 800)).For<TemplatesPool>();
+    }
+
+    private void BindPanelsFsm()
+    {
+        Bind<HudPanelsMediatorGameplay>();
+        Bind<PanelsFsm>();
+        Bind<SniperAimingPanelState>();
+        Bind<InitializePanelState>();
     }
 }

@@ -6,6 +6,7 @@ public sealed class FiringRangeInstaller : Installer
     {
         BindWindows();
         BindNotSorted();
+        BindPanelsFsm();
     }
 
     private void BindWindows()
@@ -16,5 +17,14 @@ public sealed class FiringRangeInstaller : Installer
     private void BindNotSorted()
     {
         BindInstance(TemplatesPool.Settings("FiringRange", 64)).For<TemplatesPool>();
+    }
+
+    private void BindPanelsFsm()
+    {
+        Bind<HudPanelsMediatorGameplay>();
+        Bind<PanelsFsm>();
+        Bind<SniperAimingPanelState>();
+        Bind<InitializePanelState>();
+        Bind<GameplayPanelState>();
     }
 }

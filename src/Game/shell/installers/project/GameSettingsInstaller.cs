@@ -3,6 +3,9 @@ namespace Game.Common.Installers;
 /// <summary>The game's tuning records.</summary>
 public sealed class GameSettingsInstaller : Installer
 {
+    public required PlayerControls Controls { get; init; }
+    public required PlayerInputHelper.Settings BodyLerpSettings { get; init; }
+    public required GlidingSettings Gliding { get; init; }
     public required AudioSettings AudioSettings { get; init; }
     public required WeaponsSettings WeaponsSettings { get; init; }
     public required SceneInfoDatabaseAssets ScenesInfo { get; init; }
@@ -17,6 +20,9 @@ public sealed class GameSettingsInstaller : Installer
 
     protected override void InstallBindings()
     {
+        BindInstance(Controls).AndInterfaces();
+        BindInstance(BodyLerpSettings);
+        BindInstance(Gliding);
         BindInstance(AudioSettings);
         BindInstance(WeaponsSettings);
         BindInstance(ScenesInfo);
