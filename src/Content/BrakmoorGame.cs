@@ -16,5 +16,8 @@ public static class BrakmoorGame
         host.Scenes.Register(ContextScenes.All(data));
         host.Scenes.Register(MapScenes.All);
         host.Scenes.Load(0);
+
+        // The first map is modelled on a worker while the window opens and the splash shows.
+        host.Scenes.Prepare(new SceneLoadingInfoDatabase(data.Scenes).Get(data.GameMode.StartingScene).SceneWithMap);
     }
 }

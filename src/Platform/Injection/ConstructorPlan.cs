@@ -21,7 +21,9 @@ internal sealed record ConstructorPlan(ConstructorInvoker Invoker, Dependency[] 
 internal sealed record Dependency(Type Type, Type? Element = null, bool IsLocal = false, bool IsOptional = false, object? Default = null)
 {
     private static readonly Type[] ListShapes =
-        [typeof(List<>), typeof(IList<>), typeof(IReadOnlyList<>), typeof(IReadOnlyCollection<>), typeof(IEnumerable<>), typeof(LazyList<>)];
+    [
+        typeof(List<>), typeof(IList<>), typeof(IReadOnlyList<>), typeof(IReadOnlyCollection<>), typeof(IEnumerable<>), typeof(LazyList<>),
+    ];
 
     public bool IsLazyList => Type.IsGenericType && Type.GetGenericTypeDefinition() == typeof(LazyList<>);
 

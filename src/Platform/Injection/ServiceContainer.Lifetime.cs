@@ -48,7 +48,8 @@ public sealed partial class ServiceContainer
     private void EndEach<T>(Action<T> end)
     {
         var owned = _bindings.Where(binding => !binding.IsBorrowed || binding.Contracts.Contains(typeof(T)));
-        foreach (var service in owned.Select(binding => binding.Instance).Distinct(ReferenceEqualityComparer.Instance).OfType<T>().Reverse())
+        var services = owned.Select(binding => binding.Instance).Distinct(ReferenceEqualityComparer.Instance);
+        foreach (var service in services.OfType<T>().Reverse())
         {
             Log.Guard(service, end);
         }

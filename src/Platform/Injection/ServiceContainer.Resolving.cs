@@ -197,5 +197,7 @@ public sealed partial class ServiceContainer
     }
 
     private InjectionException Failure(string problem) =>
-        new(_building.Count == 0 ? $"{problem}." : $"{problem}, while building {string.Join(" -> ", _building.Select(step => step.Type.Name))}.");
+        new(_building.Count == 0
+            ? $"{problem}."
+            : $"{problem}, while building {string.Join(" -> ", _building.Select(step => step.Type.Name))}.");
 }

@@ -31,7 +31,8 @@ public sealed partial class ServiceContainer
         Add(new(this, instance.GetType(), [typeof(T)]) { Instance = instance, IsBorrowed = true });
 
     /// <summary>Binds what a method makes, when first needed, under <typeparamref name="T"/>.</summary>
-    public Binding BindMethod<T>(Func<ServiceContainer, T> make) where T : class => Add(new(this, typeof(T), [typeof(T)]) { Method = make });
+    public Binding BindMethod<T>(Func<ServiceContainer, T> make) where T : class =>
+        Add(new(this, typeof(T), [typeof(T)]) { Method = make });
 
     /// <summary>Offers the object that is bound as <typeparamref name="T"/> under one more type.</summary>
     public Binding BindAlias<TContract, T>() where T : class, TContract =>

@@ -6,6 +6,7 @@ public sealed class Scenes
     private readonly List<SceneRecipe> _recipes = [];
     private readonly List<Scene> _loaded = [];
     private readonly Queue<SceneLoad> _loads = [];
+    private readonly Dictionary<string, Task> _headStarts = [];
     private Scene? _building;
 
     internal Scenes() => _loaded.Add(Active = new("Start"));
@@ -34,8 +35,16 @@ public sealed class Scenes
 
     public SceneLoad Load(int buildIndex, SceneLoadMode mode = SceneLoadMode.Alone) => Enqueue(_recipes[buildIndex], mode);
 
-    public SceneLoad Load(string name, SceneLoadMode mode = SceneLoadMode.Alone) =>
-        Enqueue(_recipes.Find(recipe => recipe.Name == name) ?? throw new KeyNotFoundException($"There is no scene '{name}'."), mode);
+    public SceneLoad Load(string name, SceneLoadMode mode = SceneLoadMode.Alone) => Enqueue(RecipeOf(name), mode);
+
+    /// <summary>Starts the slow work of a scene that is about to be loaded, so that it runs beside whatever comes first.</summary>
+    public void Prepare(string name)
+    {
+        if (!_headStarts.ContainsKey(name))
+        {
+            _headStarts.Add(name, StartPreparing(RecipeOf(name)));
+        }
+    }
 
     public Scene GetLoaded(string name) =>
         _loaded.Find(scene => scene.Name == name) ?? throw new KeyNotFoundException($"The scene '{name}' is not loaded.");
@@ -75,9 +84,14 @@ public sealed class Scenes
         }
     }
 
+    private static Task StartPreparing(SceneRecipe recipe) => recipe.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
+
+    private SceneRecipe RecipeOf(string name) =>
+        _recipes.Find(recipe => recipe.Name == name) ?? throw new KeyNotFoundException($"There is no scene '{name}'.");
+
     private SceneLoad Enqueue(SceneRecipe recipe, SceneLoadMode mode)
     {
-        var load = new SceneLoad(recipe, mode);
+        var load = new SceneLoad(recipe, mode, _headStarts.Remove(recipe.Name, out var started) ? started : StartPreparing(recipe));
         _loads.Enqueue(load);
         return load;
     }

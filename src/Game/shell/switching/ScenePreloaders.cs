@@ -10,8 +10,10 @@ public interface ICampScenePreloader : IScenePreloader;
 
 public interface IBattleScenePreloader : IScenePreloader;
 
-public abstract class BaseScenePreloader(ILocalPlayerProfile profile, PlayerSkinAssetCatalogBindingConfig skins, ISkinPreloader skinPreloader)
-    : IScenePreloader
+public abstract class BaseScenePreloader(
+    ILocalPlayerProfile profile,
+    PlayerSkinAssetCatalogBindingConfig skins,
+    ISkinPreloader skinPreloader) : IScenePreloader
 {
     public abstract Task Run();
 

@@ -23,6 +23,7 @@ public sealed class SceneSwitchService(
     public void Switch(SceneLoadingInfo info, EGameMode mode, Action completion)
     {
         ThrowIfSwitching();
+        Scenes.Current.Prepare(info.SceneWithMap);
         loadScreen.StartLoad(mode);
         routines.StartRoutine(Run(info, completion));
     }

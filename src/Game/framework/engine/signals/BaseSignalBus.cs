@@ -14,7 +14,7 @@ public interface ISignalBusSubscriber
     void Unsubscribe<T>(Action<T> callback);
 }
 
-/// <summary>A synchronous event bus that routes by the signal's declared type. A subclass declares its signals in its constructor.</summary>
+/// <summary>A synchronous event bus that routes by the signal's declared type. A subclass declares its own signals.</summary>
 public abstract class BaseSignalBus : ISignalBus, ISignalBusSubscriber, IContextLateDisposable
 {
     private readonly Dictionary<Type, IDisposable> _localDeclarationMap = [];
