@@ -1,5 +1,6 @@
 global using Content;
 global using Content.Cameras;
+global using Content.Characters;
 global using Content.Kit;
 global using Content.Screens;
 global using Content.Sounds;

@@ -38,6 +38,7 @@ global using Core.Trade;
 global using Core.TradeImplementation;
 global using Core.Weapons;
 global using Engine.Extensions.Audio;
+global using Engine.Extensions.Audio.Animations;
 global using Engine.Extensions.Runtime.RoutineManager;
 global using Engine.Extensions.Runtime.TimeProvider;
 global using Engine.Logging;

@@ -3,6 +3,7 @@ using Playtest;
 (string Name, string Usage, Action<Arguments> Run)[] verbs =
 [
     ("tour", "--shots DIR [--only LEG] [--language Russian] [--size WxH]", Tour.Run),
+    ("gallery", "--shots DIR [--only COLLECTION]", Gallery.Run),
 ];
 
 try

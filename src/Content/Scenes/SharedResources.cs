@@ -9,10 +9,12 @@ public static class SharedResources
     {
         TemplatesListAssets =
         [
+            new([.. Skin.All.Select(FirstPersonArms.Template)]),
         ],
         IconsData =
         [
             Icons.Currencies,
+            SkinIcons.Make(),
         ],
     };
 }

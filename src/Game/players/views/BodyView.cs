@@ -17,4 +17,5 @@ public sealed class BodyView
     public PlayerAttachPointsView AttachPointsView { get; set; } = null!;
     public ArmsAttachPointsView? ArmsAttachPointsView { get; set; }
     public PlayerCollisionController CollisionController { get; set; } = null!;
+    public AnimationSoundPlayer AnimationSoundPlayer { get; set; } = null!;
 }

@@ -3,8 +3,6 @@ namespace Core.Players;
 /// <summary>Places a participant's body object and passes the physics steps on to its controller.</summary>
 public sealed class PlayerBodyView : Component
 {
-
-
     private IFixedUpdateable? _fixedUpdateable;
 
     public void SetUpdateable(IFixedUpdateable fixedUpdateable) => _fixedUpdateable = fixedUpdateable;
@@ -16,5 +14,4 @@ public sealed class PlayerBodyView : Component
     protected override void OnCreate() => Owner.LocalRotation = Quaternion.Identity;
 
     protected override void OnFixedUpdate() => _fixedUpdateable?.FixedUpdate();
-
 }

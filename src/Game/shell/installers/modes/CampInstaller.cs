@@ -23,6 +23,7 @@ public sealed class CampInstaller : Installer
 
     private void BindShops()
     {
+        Bind<SkinSwitcher>();
         Bind<ProductDatabase>();
         BindSelf<SkinProductButton.Factory>();
         Bind<RewardWindowPresenter>().AndSelf();

@@ -1,0 +1,108 @@
+namespace Content.Characters;
+
+/// <summary>The sleeves and gloved hands of a look. Each piece is modelled in its own bone's space, running along +Z.</summary>
+internal sealed class ArmsModel(Look look)
+{
+    private static readonly int BonesPerArm = ArmRig.FirstFingerBone + ArmRig.Fingers.Length * ArmRig.JointLengths.Length;
+
+    private readonly MeshMaker _maker = new();
+
+    public Mesh Make()
+    {
+        using (_maker.At(Vector3.Zero, scale: new(-1, 1, 1)))
+        {
+            Arm(firstBone: 0);
+            Watch();
+        }
+
+        Arm(BonesPerArm);
+        return _maker.ToMesh(withBones: true);
+    }
+
+    private void Arm(int firstBone)
+    {
+        _maker.OnBone(firstBone + ArmRig.UpperArm);
+        Form(look.Top, 8, 0, (-ArmRig.Limb.UpperLength, 0.06f, 0.06f), (0, 0.055f, 0.055f), (0.04f, 0.03f, 0.03f));
+        _maker.OnBone(firstBone + ArmRig.Forearm);
+        Forearm();
+        _maker.OnBone(firstBone + ArmRig.Hand);
+        Palm();
+        for (var finger = 0; finger < ArmRig.Fingers.Length; finger++)
+        {
+            for (var joint = 0; joint < ArmRig.JointLengths.Length; joint++)
+            {
+                _maker.OnBone(firstBone + ArmRig.FirstFingerBone + finger * ArmRig.JointLengths.Length + joint);
+                FingerJoint(finger, joint);
+            }
+        }
+    }
+
+    private void Forearm()
+    {
+        var elbow = -ArmRig.Limb.LowerLength;
+        var cuff = look.HasRolledSleeves ? -0.19f : -0.06f;
+        var size = look.HasRolledSleeves ? 0.052f : 0.04f;
+        Form(look.HasBareFingers || look.HasRolledSleeves ? look.Flesh : look.Gloves, 10, 0.1f, (-0.2f, 0.043f, 0.048f), (-0.02f, 0.024f, 0.029f));
+        Form(look.Gloves, 10, 0.15f, (-0.034f, 0.029f, 0.034f), (-0.005f, 0.025f, 0.031f), (0.014f, 0.016f, 0.022f));
+        Form(look.Cuffs, 10, 0.15f,
+            (cuff - 0.04f, size, size + 0.005f), (cuff - 0.005f, size - 0.003f, size + 0.002f), (cuff, size - 0.009f, size - 0.005f));
+
+        // The sleeve rucks up in folds behind the cuff.
+        var rest = cuff - 0.04f - elbow;
+        var slices = new Slice[7];
+        for (var i = 0; i < slices.Length; i++)
+        {
+            var along = MathF.Pow(i / (slices.Length - 1f), 0.7f);
+            var radius = float.Lerp(0.056f, size - 0.003f, along * along) + (i % 2 == 1 ? 0.0035f : 0);
+            slices[i] = new(elbow + rest * along, radius, radius + 0.004f, i % 2 == 1 ? 0.002f : -0.001f);
+        }
+
+        Form(look.Top, 10, 0.1f, slices);
+    }
+
+    private void Palm()
+    {
+        using (_maker.At(new(0.031f, 0, 0), yaw: 4))
+        {
+            Form(look.Gloves, 12, 0.45f,
+                (-0.092f, 0.014f, 0.02f, 0.005f), (-0.078f, 0.021f, 0.029f, 0.004f), (-0.045f, 0.02f, 0.041f), (-0.004f, 0.016f, 0.045f),
+                (0.012f, 0.009f, 0.04f));
+            _maker.Paint(look.Gloves.Shade(0.7f)).Box(new(0.018f, 0, -0.038f), new(0.01f, 0.052f, 0.04f), chamfer: 0.004f);
+            _maker.Paint(look.Accent).Box(new(0.0225f, 0, -0.038f), new(0.003f, 0.036f, 0.007f));
+        }
+
+        _maker.Paint(look.Gloves).Ellipsoid(new(0.014f, 0.018f, -0.052f), new(0.02f, 0.023f, 0.03f), sides: 8);
+        foreach (var (root, _) in ArmRig.Fingers[..ArmRig.Thumb])
+        {
+            _maker.Paint(look.Gloves.Shade(0.7f)).Ellipsoid(root + new Vector3(0.008f, 0, -0.003f), new(0.008f, 0.0095f, 0.012f), sides: 6);
+        }
+    }
+
+    private void FingerJoint(int finger, int joint)
+    {
+        var size = ArmRig.Fingers[finger].Size;
+        var length = ArmRig.JointLengths[joint] * size;
+        var thickness = (finger == ArmRig.Thumb ? 0.0145f - 0.0017f * joint : 0.0118f - 0.0008f * joint) * MathF.Sqrt(size);
+        var color = joint > 0 && look.HasBareFingers ? look.Flesh : look.Gloves.Shade(1 - 0.07f * joint);
+        var tip = thickness * 0.92f;
+        Form(color, 6, 0.15f,
+            (-thickness * 0.7f, thickness * 0.55f, thickness * 0.55f), (0, thickness, thickness), (length - 0.002f, tip, tip),
+            (length + tip * 0.55f, tip * 0.5f, tip * 0.5f));
+    }
+
+    private void Watch()
+    {
+        _maker.OnBone(ArmRig.Forearm);
+        Form(Stuff.Rubber, 10, 0.15f, (-0.054f, 0.031f, 0.036f), (-0.034f, 0.031f, 0.036f));
+        _maker.Paint(Stuff.Steel).Cylinder(new(0.026f, 0, -0.04f), new(0.038f, 0, -0.04f), 0.019f);
+        _maker.Paint(Color.Hex(0x16323A)).Cylinder(new(0.03f, 0, -0.04f), new(0.039f, 0, -0.04f), 0.0145f);
+        _maker.Paint(Stuff.Canvas).Box(new(0.039f, 0.004f, -0.04f), new(0.002f, 0.013f, 0.002f));
+    }
+
+    private void Form(Color color, int sides, float squareness, params Slice[] slices)
+    {
+        using var alongZ = _maker.At(Vector3.Zero, pitch: 90);
+        var rings = Array.ConvertAll(slices, slice => MeshMaker.Ring(new(0, slice.Y, slice.Z), slice.Width, slice.Depth, sides, squareness));
+        _maker.Paint(color).Loft(rings, crease: 65);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Playtest;
+
+/// <summary>Lays the game's models, motions and sounds out to be judged side by side.</summary>
+public static class Gallery
+{
+    private static readonly (string Name, Action<string> Write)[] Collections =
+    [
+        ("people", PeopleGallery.Write),
+    ];
+
+    public static void Run(Arguments arguments)
+    {
+        var folder = Directory.CreateDirectory(arguments.Required("shots")).FullName;
+        var only = arguments.Text("only");
+        var chosen = Array.FindAll(Collections, collection => only is null || collection.Name == only);
+        if (chosen.Length == 0)
+        {
+            throw new UsageException($"The collections are {string.Join(", ", Collections.Select(collection => collection.Name))}.");
+        }
+
+        Array.ForEach(chosen, collection => collection.Write(folder));
+    }
+}
