@@ -61,6 +61,8 @@ public sealed class Host : IDisposable
     internal Rng PlayRng { get; }
     internal Rng ShowRng { get; }
     internal ComponentCallbacks Callbacks { get; } = new();
+    internal PathFinder? PathFinder { get; set; }
+    internal BehaviourRunner Behaviours { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal MainThread MainThread { get; } = new();
@@ -89,6 +91,7 @@ public sealed class Host : IDisposable
         // Updates
         Callbacks.Update.Run();
         Project.Tick();
+        Behaviours.Tick();
 
         // Whatever waited for this frame
         Routines.Run();
