@@ -2,6 +2,9 @@ namespace Content.Kit;
 
 public sealed partial class MeshMaker
 {
+    /// <summary>Rails and battens narrower than this stay whole however long they are.</summary>
+    private const float ThinnestCut = 0.45f;
+
     /// <summary>A flat convex face, seen from the side that <c>Cross(b - a, c - a)</c> points to.</summary>
     public MeshMaker Face(params ReadOnlySpan<Vector3> corners)
     {
@@ -56,7 +59,8 @@ public sealed partial class MeshMaker
 
     private MeshMaker Grid(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal)
     {
-        var (across, along) = (Cuts(b - a), Cuts(d - a));
+        var (width, length) = (Vector3.TransformNormal(b - a, _frame).Length(), Vector3.TransformNormal(d - a, _frame).Length());
+        var (across, along) = MathF.Min(width, length) < ThinnestCut ? (1, 1) : (Cuts(width), Cuts(length));
         for (var row = 0; row <= along; row++)
         {
             var (left, right) = (Vector3.Lerp(a, d, (float)row / along), Vector3.Lerp(b, c, (float)row / along));
@@ -74,7 +78,7 @@ public sealed partial class MeshMaker
         return this;
     }
 
-    private int Cuts(Vector3 edge) => Math.Max(1, (int)MathF.Ceiling(Vector3.TransformNormal(edge, _frame).Length() / MaxEdge - 0.01f));
+    private int Cuts(float length) => Math.Max(1, Maths.CeilToInt(length / MaxEdge - 0.01f));
 
     // Projected after the frame is applied, so the pattern runs on unbroken across neighbouring shapes.
     private int FlatVertex(Vector3 position, Vector3 normal)

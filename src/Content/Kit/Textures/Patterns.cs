@@ -162,6 +162,9 @@ public static class Patterns
     public static Texel Hazard(float u, float v) =>
         new(float.Lerp(0.14f, 0.85f + 0.15f * Tiled(u, v, 8, 8, 3), Step(-0.1f, 0.1f, float.SinPi((u + v) * 8))));
 
+    public static Color Netting(float u, float v) =>
+        Color.White.WithAlpha(Step(0.3f, 0.12f, MathF.Min(MathF.Abs(float.SinPi((u + v) * 6)), MathF.Abs(float.SinPi((u - v) * 6)))));
+
     /// <summary>Rows of blocks: the distance to the nearest joint, in block heights, and a number for the block.</summary>
     private static (float Edge, float Id) Course(float u, float v, int across, int down, float aspect, bool stagger = false, float shift = 0.5f)
     {

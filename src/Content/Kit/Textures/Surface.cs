@@ -35,6 +35,14 @@ public sealed record Surface(Material Material, string Tag)
     /// <summary>Without a texture, for what is too small or too far to show one.</summary>
     public static readonly Surface Smooth = new(Material.Plain, StoneTag);
 
+    public static readonly Surface Blades = new(new() { IsTwoSided = true }, EarthTag);
+    public static readonly Surface Copper = new(Steel.Material with { Gloss = 0.6f }, MetalTag);
+
+    /// <summary>Chain-link, blended so that it thins to a haze in the distance and does not sparkle.</summary>
+    public static readonly Surface Netting = new(
+        new() { Texture = Texture.Paint(128, 128, Patterns.Netting), Blend = Blend.Transparent, IsTwoSided = true },
+        MetalTag);
+
     public static readonly Surface Glass = new(new() { Gloss = 0.9f }, MetalTag);
 
     /// <summary>Lamp glass, lit windows and embers.</summary>
