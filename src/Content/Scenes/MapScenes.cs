@@ -3,8 +3,12 @@ namespace Content;
 /// <summary>Every map, under the name that Tables/Scenes.json gives as its <c>SceneWithMap</c>.</summary>
 public static class MapScenes
 {
-    public static SceneRecipe[] All =>
+    public static IReadOnlyList<Map> Maps { get; } =
     [
-        new("Camp", _ => { }),
+        new CampMap(),
     ];
+
+    public static SceneRecipe[] All => [.. Maps.Select(map => map.Recipe)];
+
+    public static Map Of(EScene scene) => Maps.Single(map => map.Scene == scene);
 }

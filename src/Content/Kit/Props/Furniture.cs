@@ -102,6 +102,21 @@ public static class Furniture
         return at + Vector3.Up * (height - 0.15f);
     }
 
+    /// <summary>Jackets on hangers, their rail along X.</summary>
+    public static void ClothesRail(this Site site, Vector3 at, float facing = 0)
+    {
+        using var _ = site.At(at, facing);
+        site.Paint(Surface.Steel, Palette.Iron).Barrier(default, new(2, 2, 0.6f)).Mesh
+            .Tube([new(-1, 0, 0), new(-1, 1.75f, 0), new(-0.9f, 1.85f, 0), new(0.9f, 1.85f, 0), new(1, 1.75f, 0), new(1, 0, 0)], 0.025f, sides: 4);
+        Color[] cloths = [Palette.Orange, Palette.Navy, Palette.Olive, Palette.Red, Palette.Canvas];
+        Vector2[] half = [new(0.07f, 0), new(0.25f, -0.08f), new(0.38f, -0.68f), new(0.27f, -0.7f), new(0.22f, -0.4f), new(0.23f, -0.85f)];
+        for (var i = 0; i < cloths.Length; i++)
+        {
+            using var hanger = site.At(new(i * 0.36f - 0.72f, 1.78f, 0), 40 + site.Dice.Range(0f, 20f));
+            site.Mesh.Paint(Surface.Canvas, cloths[i]).Extrude(default, [.. half, .. half.Reverse().Select(point => point with { X = -point.X })], 0.11f, 0.02f);
+        }
+    }
+
     /// <summary>A copper pot still on its brick seat, the swan neck reaching to the back.</summary>
     public static void Still(this Site site, Vector3 at, float facing = 0)
     {

@@ -80,6 +80,23 @@ public static class Nature
         }
     }
 
+    /// <summary>Grass, heather and stones in and round a yard, and boulders and woods beyond it, wherever things can grow.</summary>
+    public static void Moorland(this Site site, Rect yard, Func<Vector2, bool> grows)
+    {
+        var dice = site.Dice;
+        Rect Widened(float margin) => Rect.Between(yard.Min - new Vector2(margin), yard.Max + new Vector2(margin));
+        bool Beyond(Vector2 at, float margin) => Zone.Box(at, yard) > margin && grows(at);
+        bool Wooded(Vector2 at) => Noise.Patches(at, 34, 21) > 0.52f;
+
+        var near = Widened(5);
+        site.Scatter(near, (int)(near.Width * near.Height * 1.6f), at => Noise.Patches(at, 3, 8) > 0.42f && grows(at), site.Tuft, clearance: 0);
+        site.Scatter(near, 70, grows, at => site.Stone(at, dice.Range(0.15f, 0.4f)));
+        site.Scatter(Widened(16), 170, at => Beyond(at, -2.5f), at => site.Bush(at, dice.Range(0.8f, 1.6f), dice.Pick([Palette.Heather, Palette.Heather, Palette.Gorse, Palette.Grass])), 0.6f);
+        site.Scatter(Widened(40), 70, at => Beyond(at, 4), at => site.Boulder(at, new Vector3(1.4f, dice.Range(0.5f, 0.9f), 1) * dice.Range(1.2f, 3.4f)), 2);
+        site.Scatter(Widened(28), 150, at => Beyond(at, 4) && Wooded(at), at => site.Pine(at, dice.Range(6f, 11f)), 2.5f);
+        site.Scatter(Widened(110), 1100, at => Beyond(at, 30) && Wooded(at), at => site.Pine(at + Vector3.Down * 0.5f, dice.Range(7f, 12f), isDistant: true));
+    }
+
     /// <summary>A tuft of blades, now and then in flower. They are lit as the ground is, so they melt into it.</summary>
     public static void Tuft(this Site site, Vector3 at)
     {

@@ -14,11 +14,17 @@ public sealed partial class Site
             _stencils[text] = stencil = new() { Texture = texture, Blend = Blend.Transparent, IsDecal = true };
         }
 
-        // Letters must read the right way round in a mirrored half of a map too.
+        return Poster(centre, new Vector2(ems, 1) * height / Typeface.CapHeight, stencil, color);
+    }
+
+    /// <summary>Pastes a picture on a face that looks along +Z.</summary>
+    public Site Poster(Vector3 centre, Vector2 size, Material picture, Color? tint = null)
+    {
+        // It must read the right way round in the mirrored half of a map too.
         var (material, paint) = (Mesh.Material, Mesh.Color);
         using (Mesh.At(centre + Vector3.Forward * 0.012f, yaw: 180, scale: new(MathF.Sign(Mesh.Frame.GetDeterminant()), 1, 1)))
         {
-            Mesh.Paint(stencil, color).Picture(Vector3.Zero, new Vector2(ems, 1) * height / Typeface.CapHeight).Paint(material, paint);
+            Mesh.Paint(picture, tint ?? Color.White).Picture(Vector3.Zero, size).Paint(material, paint);
         }
 
         return this;

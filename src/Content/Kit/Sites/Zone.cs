@@ -23,6 +23,18 @@ public static class Zone
         return nearest - width / 2;
     }
 
+    /// <summary>Several shapes as one.</summary>
+    public static float Nearest(params ReadOnlySpan<float> distances)
+    {
+        var nearest = float.MaxValue;
+        foreach (var distance in distances)
+        {
+            nearest = MathF.Min(nearest, distance);
+        }
+
+        return nearest;
+    }
+
     /// <summary>Added to a distance, it frays the edge by up to <paramref name="amount"/> metres either way.</summary>
     public static float Fray(Vector2 at, float amount, float size = 3) => (Noise.Patches(at, size, 31) - 0.5f) * 2 * amount;
 

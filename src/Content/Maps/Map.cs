@@ -1,0 +1,59 @@
+namespace Content.Maps;
+
+/// <summary>A view of a map that shows it well, for the tour and for the map's picture in menus.</summary>
+public readonly record struct Vista(string Name, Vector3 Eye, Vector3 Target);
+
+/// <summary>A place to play in. Its markers are plain data; its scenery is made once, when it is first needed.</summary>
+public abstract class Map
+{
+    private readonly Lazy<Scenery> _scenery;
+
+    protected Map(EScene scene, bool isNight = false)
+    {
+        (Scene, IsNight) = (scene, isNight);
+        _scenery = new(() =>
+        {
+            var site = new Site(isNight);
+            Lay(site);
+            site.Enclose(Markers.Bounds);
+            return site.Bake();
+        });
+    }
+
+    public EScene Scene { get; }
+    public bool IsNight { get; }
+    public Scenery Scenery => _scenery.Value;
+    public SceneRecipe Recipe => new(Scene.ToString(), Build) { Prepare = () => _ = Scenery };
+
+    public abstract MapMarkers Markers { get; }
+
+    /// <summary>The first is the one that stands for the map.</summary>
+    public abstract Vista[] Vistas { get; }
+
+    /// <summary>The heading and the height of the sun, or of the moon, in degrees.</summary>
+    protected abstract (float Heading, float Elevation) Sun { get; }
+
+    /// <summary>The first vista as a picture, taken when it is first shown.</summary>
+    public Portrait Picture(int width, int height)
+    {
+        var angles = Quaternion.Look(Vistas[0].Target - Vistas[0].Eye).EulerAngles;
+        return new(width, height, Show) { Eye = Vistas[0].Eye, Pitch = angles.X, Yaw = angles.Y, FieldOfView = 50, IsOutdoors = true };
+    }
+
+    protected abstract void Lay(Site site);
+
+    protected virtual void Build(SceneObject root)
+    {
+        Show(root);
+        MarkerViews.AddTo(root, Markers);
+    }
+
+    protected virtual void Light(Atmosphere atmosphere) =>
+        atmosphere.PlaceSun(Sun.Heading, Sun.Elevation, IsNight ? Atmosphere.NightStrength : Atmosphere.DayStrength);
+
+    private void Show(SceneObject root)
+    {
+        Light(Atmosphere.Current);
+        Scenery.AddTo(root);
+    }
+}

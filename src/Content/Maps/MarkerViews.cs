@@ -1,0 +1,48 @@
+namespace Content.Maps;
+
+/// <summary>Turns a map's markers into the views that the spawn-point providers look for.</summary>
+internal static class MarkerViews
+{
+    public static void AddTo(SceneObject root, MapMarkers markers)
+    {
+        var owner = root.Child("Markers");
+        if (markers.Bots.Length > 0)
+        {
+            var player = markers.Players[0].Mark(owner, "Player");
+            owner.Add(new FiringRangeSpawnPointsPlayersView { Points = Mark("Bot", markers.Bots), SpawnPointsPlayer = player });
+        }
+        else if (markers.Players.Length > 0)
+        {
+            owner.Add(new SpawnPointsPlayersView { Points = Mark("Player", markers.Players) });
+        }
+
+        if (markers.Alpha.Length > 0)
+        {
+            owner.Add(new SpawnPointsTeamView { Points = [.. Team(EPlayerTeam.Alpha, markers.Alpha), .. Team(EPlayerTeam.Bravo, markers.Bravo)] });
+            owner.Add(new PointsOfInterestView { Points = Mark("Interest", markers.Interests) });
+        }
+
+        if (markers.Loot.Length > 0)
+        {
+            owner.Add(new SpawnPointsLootView { Points = Mark("Loot", markers.Loot, i => new ItemLootPointView { ItemSpawnChances = markers.LootAt(i) }) });
+        }
+
+        if (markers.Bombs.Length > 0)
+        {
+            owner.Add(new SpawnPointsBombView { Points = Mark("Bomb", markers.Bombs, i => new FlagPointView { FlagForGunfightCaptureMode = i == 0 }) });
+        }
+
+        SceneObject[] Team(EPlayerTeam team, MapPoint[] points) => Mark($"{team}", points, _ => new TeamPlayerPointView { PlayerTeam = team });
+
+        SceneObject[] Mark(string kind, MapPoint[] points, Func<int, Component>? view = null)
+        {
+            var objects = Array.ConvertAll(points, point => point.Mark(owner, kind));
+            for (var i = 0; i < objects.Length && view is not null; i++)
+            {
+                objects[i].Add(view(i));
+            }
+
+            return objects;
+        }
+    }
+}
