@@ -6,6 +6,7 @@ public static partial class Tour
     /// <summary>A leg starts its own game, so <c>--only NAME</c> can walk one alone.</summary>
     private static readonly (string Name, Action<ScenarioOptions> Walk)[] Legs =
     [
+        .. MapLegs,
     ];
 
     public static void Run(Arguments arguments)
