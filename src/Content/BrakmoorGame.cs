@@ -11,6 +11,7 @@ public static class BrakmoorGame
         adjust?.Invoke(data);
 
         TermFiles.LoadInto(host.Terms);
+        host.Sound.Preload(SoundBank.Clips);
         host.Project.Installers.AddRange(ProjectContent.Installers(host, data));
         host.Scenes.Register(StartScenes.Splash, StartScenes.Initialization(SharedResources.Register(host.Assets)));
         host.Scenes.Register(ContextScenes.All(data));

@@ -23,5 +23,5 @@ public static class ItemViews
 
     private static TemplatesDatabaseAssets.Template LootRow(Item item) => new() { Id = item.Id, TemplateName = Loot(item.Id) };
 
-    private static WeaponInfo Weapon(ItemId id) => new(id, InHands(id), Held(id), new(null));
+    private static WeaponInfo Weapon(ItemId id) => new(id, InHands(id), Held(id), SoundBank.OfWeapon(id));
 }

@@ -12,22 +12,28 @@ public sealed class SoundStage
 
     private readonly List<Voice> _voices = [];
     private SoftwareMixer? _mixer;
+    private SoundClip[]? _toPreload;
 
     /// <summary>Raised for every clip that starts, whether or not anyone can hear it.</summary>
     public event Action<SoundSource, SoundClip>? Started;
-
-    public SceneObject? Listener { get; set; }
-
-    public bool HasSpeakers => _mixer is not null;
 
     internal double Clock { get; private set; }
 
     /// <summary>Gives the mixer that speakers draw from. Until this is called no sample is ever made or mixed.</summary>
     public SoftwareMixer ConnectSpeakers() => _mixer ??= new SoftwareMixer();
 
+    /// <summary>Has these clips made in the background, one after the other, as soon as there are speakers.</summary>
+    public void Preload(IEnumerable<SoundClip> clips) => _toPreload = [.. clips];
+
     internal void Step(float realDeltaTime)
     {
         Clock += realDeltaTime;
+        if (_mixer is not null && _toPreload is not null)
+        {
+            MakeInBackground(_toPreload);
+            _toPreload = null;
+        }
+
         for (var i = _voices.Count - 1; i >= 0; i--)
         {
             if (_voices[i].IsFinished)
@@ -74,6 +80,8 @@ public sealed class SoundStage
         }
     }
 
+    private static void MakeInBackground(SoundClip[] clips) => Task.Run(() => Array.ForEach(clips, clip => _ = clip.Samples));
+
     private void Place(Voice voice)
     {
         var source = voice.Source;
@@ -82,7 +90,7 @@ public sealed class SoundStage
         if (source.IsSpatial)
         {
             var offset = source.Owner.Position;
-            if (Listener is { } ears)
+            if (Camera.Main?.Owner is { } ears)
             {
                 offset = Vector3.Transform(offset - ears.Position, Quaternion.Conjugate(ears.Rotation));
             }

@@ -46,15 +46,27 @@ internal sealed class PreferencesFile(IFileStore files)
             {
                 return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes.AsSpan(HeaderLength));
             }
-
-            files.Move(name, $"{name}.damaged");
-            Log.Warning($"{name} is damaged and was set aside.");
         }
         catch (Exception error) when (error.IsFileError)
         {
             Log.Error($"{name} could not be read: {error.Message}");
         }
 
+        SetAside(name);
         return null;
+    }
+
+    // Left in place, the file would become the backup at the next save and be gone at the one after.
+    private void SetAside(string name)
+    {
+        try
+        {
+            files.Move(name, $"{name}.damaged");
+            Log.Warning($"{name} is damaged and was set aside.");
+        }
+        catch (Exception error) when (error.IsFileError)
+        {
+            Log.Error($"{name} is damaged and could not be set aside: {error.Message}");
+        }
     }
 }

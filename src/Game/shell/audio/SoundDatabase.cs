@@ -7,11 +7,24 @@ public sealed class SoundDatabase : ISoundDatabase
 {
     private readonly Dictionary<SoundId, List<AudioClipEntry>> _sounds = [];
 
-    public SoundDatabase(SoundDatabaseAsset asset)
+    public SoundDatabase(SoundDatabaseAsset asset, IWeaponInfoDatabase weapons, ISoundIdProvider soundIds)
     {
         foreach (var entry in asset.SoundEntries)
         {
             Add(entry.SoundId, entry.AudioClip);
+        }
+
+        foreach (var weapon in weapons.GetItems())
+        {
+            foreach (var shot in weapon.Sounds.Shoots)
+            {
+                Add(soundIds.PlayerShotId(weapon.ItemId), shot);
+            }
+
+            if (weapon.Sounds.Reloading is { } reloading)
+            {
+                Add(soundIds.WeaponReloadingId(weapon.ItemId), reloading);
+            }
         }
     }
 

@@ -26,7 +26,9 @@ internal sealed class IdConverter : JsonConverterFactory
         private static readonly bool IsText = Raw.FieldType == typeof(string);
 
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Wrap(IsText ? reader.GetString() : reader.GetInt32());
+            reader.TokenType == JsonTokenType.Null && options.RespectNullableAnnotations
+                ? throw new JsonException("An id cannot be null.")
+                : Wrap(IsText ? reader.GetString() : reader.GetInt32());
 
         public override T ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {

@@ -30,8 +30,10 @@ public sealed class ProjectMapperJsonFormat : IMapperJsonFormat
         mapper.RegisterImporter<string, int>(int.Parse);
         mapper.RegisterImporter<string, float>(float.Parse);
         mapper.RegisterImporter<string, Sprite?>(BuiltInResources.Current.Load<Sprite>);
+        mapper.RegisterImporter<string, Material?>(BuiltInResources.Current.Load<Material>);
         mapper.RegisterImporter<string, Template?>(BuiltInResources.Current.Load<Template>);
         mapper.RegisterImporter<string, ECurrencyType>(Enum.Parse<ECurrencyType>);
+        mapper.RegisterImporter<string, FogMode>(Enum.Parse<FogMode>);
         mapper.RegisterExporter<float>(IdentifiersMapperJsonFormat.Writer);
     }
 }

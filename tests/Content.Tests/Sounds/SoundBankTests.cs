@@ -1,0 +1,61 @@
+namespace Content.Tests;
+
+public sealed class SoundBankTests
+{
+    [Fact]
+    public async Task EverySoundIsAudibleAsLongAsItSaysAndNeitherClipsNorClicks()
+    {
+        await Task.WhenAll(SoundBank.Clips.Select(clip => clip.Prepare()));
+
+        Assert.All(SoundBank.Clips, clip =>
+        {
+            var samples = clip.Samples;
+            Assert.Equal(clip.Seconds, samples.Length / clip.Channels / Track.Rate, tolerance: 0.001f);
+            Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.95f);
+            Assert.InRange(samples.Average(), -0.005f, 0.005f);
+
+            // From the last sample to the first is the seam of a loop, and for the others the step out of and into silence.
+            for (var channel = 0; channel < clip.Channels; channel++)
+            {
+                var nearEnd = samples[^1000..].Where((_, i) => i % clip.Channels == channel).ToArray();
+                var usualStep = nearEnd.Zip(nearEnd[1..], (a, b) => Math.Abs(a - b)).Max();
+                Assert.InRange(Math.Abs(samples[channel] - nearEnd[^1]), 0, usualStep + 0.002f);
+            }
+        });
+    }
+
+    [Theory]
+    [InlineData("LobbyMusic")]
+    [InlineData("GameMusic")]
+    public void MusicIsLongNeverFallsSilentAndSitsUnderTheShots(string id)
+    {
+        var music = SoundBank.Clips.Single(clip => clip.Name == id);
+        var shot = SoundBank.OfWeapon(new("Weapon.Rifle")).Shoots[0].AudioClip;
+        var shotLevel = Level(shot.Samples[..Track.CountOf(0.1f)]);
+
+        Assert.True(music.Seconds >= 45);
+        Assert.All(music.Samples.Chunk(SoundClip.SampleRate).SkipLast(1), halfSecond => Assert.InRange(Level(halfSecond), 0.01, shotLevel / 2));
+
+        static double Level(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
+    }
+
+    [Fact]
+    public void EveryWeaponSkinAndSurfaceHasItsSounds()
+    {
+        using var game = Scenario.In(EScene.Camp);
+        var ids = game.Get<ISoundIdProvider>();
+        var weapons = game.Get<IWeaponInfoDatabase>().GetItems().Select(weapon => weapon.ItemId).ToList();
+        var skins = game.Get<AiModelDatabaseAssets>().ModeSettings.SelectMany(mode => mode.Skins).ToList();
+        string[] tags = [SceneObject.Untagged, "Player", Surface.StoneTag, Surface.MetalTag, Surface.WoodTag, Surface.EarthTag];
+        SoundId[] needed =
+        [
+            .. weapons.Select(ids.PlayerShotId),
+            .. weapons.Select(ids.WeaponReloadingId),
+            .. skins.Select(ids.PlayerDeathId),
+            .. skins.Select(skin => BodySounds.Breaths.Single(breath => breath.Skin == skin).Sound),
+            .. tags.Select(ids.BulletContactedId),
+        ];
+
+        Assert.All(needed, id => Assert.True(game.Get<ISoundDatabase>().Has(id)));
+    }
+}
