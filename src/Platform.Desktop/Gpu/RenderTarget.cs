@@ -72,11 +72,11 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
-    public void CopyTo(RenderTarget other)
+    public void ResolveTo(RenderTarget other)
     {
         other.Bind();
         Gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.ColorBit, Samples > 0 ? Gl.Nearest : Gl.Linear);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
     }
 
     public void CopyDepthTo(RenderTarget other, PixelBox box)

@@ -7,6 +7,7 @@ internal sealed unsafe class FramePainter
 
     private readonly GpuStore _store = new();
     private readonly ScreenPass _smoothing = new("Smooth");
+    private readonly ScreenPass _stretching = new("Stretch");
     private readonly Shot _shot;
     private readonly SilhouettePass _silhouettes;
     private readonly WorldPainter _world;
@@ -89,23 +90,17 @@ internal sealed unsafe class FramePainter
 
     private void Present(RenderTarget picture, RenderTarget window, QualityProfile quality)
     {
-        if (quality.SmoothsEdges)
-        {
-            window.Bind();
-            picture.Texture!.Bind();
-            _smoothing.Begin().Set("pixelSize", new Vector4(1f / window.Width, 1f / window.Height, 0, 0));
-            _smoothing.Draw();
-            return;
-        }
-
-        // Samples can only be resolved into the same format, which the window's need not be.
         if (picture.Samples > 0)
         {
-            picture.CopyTo(RenderTarget.Fit(ref _resolved, picture.Width, picture.Height));
+            picture.ResolveTo(RenderTarget.Fit(ref _resolved, picture.Width, picture.Height));
             picture = _resolved!;
         }
 
-        picture.CopyTo(window);
+        window.Bind();
+        picture.Texture!.Bind();
+        var pass = quality.SmoothsEdges ? _smoothing : _stretching;
+        pass.Begin().Set("pixelSize", new Vector4(1f / window.Width, 1f / window.Height, 0, 0));
+        pass.Draw();
     }
 
     private void PaintPictures(Stage stage, ShadowMap shadows)

@@ -3,7 +3,7 @@ namespace Platform.Desktop.Rendering;
 /// <summary>The point lights that matter to one picture, most important first. A set of them is a bit mask.</summary>
 internal sealed class LampSet
 {
-    public const int MostPerDraw = 8;
+    public const int MostPerDraw = 7;
     private const int MostPerPicture = 32;
     private const float FadeDistance = 110;
 
@@ -41,13 +41,13 @@ internal sealed class LampSet
         return mask;
     }
 
-    public void Send(uint mask, Shader shader, int slots)
+    public void Send(uint mask, Shader shader, int slots, in Matrix4x4 worldToSun)
     {
         Span<Vector4> values = stackalloc Vector4[slots * 2];
         for (var slot = 0; mask != 0; mask &= mask - 1, slot += 2)
         {
             var lamp = _lamps[BitOperations.TrailingZeroCount(mask)];
-            values[slot] = new Vector4(lamp.Position, 1 / (lamp.Range * lamp.Range));
+            values[slot] = new Vector4(Vector3.Transform(lamp.Position, worldToSun), 1 / (lamp.Range * lamp.Range));
             values[slot + 1] = new Vector4(lamp.Light, 0);
         }
 

@@ -1,11 +1,11 @@
 namespace Platform.Desktop.Rendering;
 
 /// <summary>A shader that is run over the whole picture.</summary>
-internal sealed unsafe class ScreenPass(string name)
+internal sealed unsafe class ScreenPass(string name, string defines = "")
 {
     private readonly uint _noVertices = Gl.Create(Gl.GenVertexArrays);
 
-    public Shader Shader { get; } = new(name);
+    public Shader Shader { get; } = new(name, defines);
 
     public Shader Begin(bool testsDepth = false, bool blends = false)
     {

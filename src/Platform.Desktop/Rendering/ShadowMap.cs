@@ -9,6 +9,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
     private const float NearRadius = 30;
     private const float NearHeight = 12;
     private const float RecentreDistance = 9;
+    private const float RoomForMovers = 60;
     private const float LevelRadius = 420;
 
     private readonly RenderTarget _map = RenderTarget.DepthOnly(size * 2, size);
@@ -16,16 +17,18 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
     private readonly List<PixelBox> _stamps = [];
     private (int Level, Vector3 ToSun)? _drawnFor;
     private Vector3 _centre;
-    private float _farTexel;
 
     public int Size => size;
-    public Matrix4x4 Near { get; private set; }
-    public Matrix4x4 Far { get; private set; }
+    public ShadowBox Near { get; private set; }
 
-    /// <summary>How far a surface is lifted off itself before each square is asked, and the width of a texel.</summary>
-    public Vector4 Shape => new(1.3f * 2 * NearRadius / size, 1.3f * _farTexel, 0.5f / size, 0);
+    /// <summary>Has the same depth as <see cref="Near"/>.</summary>
+    public ShadowBox Far { get; private set; }
 
     private PixelBox NearSquare => new(0, 0, size, size);
+
+    /// <summary>The scale and shift from sun space to depth, and how far a surface is lifted off itself before each square is asked.</summary>
+    public Vector4 ShapeFrom(Vector3 eye) =>
+        new(0.5f / Far.HalfSize.Z, (0.5f * (eye.Z - Far.Centre.Z) / Far.HalfSize.Z) + 0.5f, Near.Lift(size), Far.Lift(size));
 
     public void Bind() => _map.Texture!.Bind(TextureUnit.Shadows);
 
@@ -48,13 +51,13 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         if (isNew)
         {
             FitFar(shot, isStill);
-            DrawLevel(shot, Far, new PixelBox(size, 0, size * 2, size), isStill);
+            DrawLevel(shot, Far.Matrix(shot), new PixelBox(size, 0, size * 2, size), isStill);
         }
 
         if (isNew || Vector3.Distance(shot.View.Position, _centre) > RecentreDistance)
         {
-            FitNear(shot.View.Position, toSun);
-            DrawLevel(shot, Near, NearSquare, isStill);
+            FitNear(shot);
+            DrawLevel(shot, Near.Matrix(shot), NearSquare, isStill);
             _map.CopyDepthTo(_clean, NearSquare);
             _stamps.Clear();
         }
@@ -69,7 +72,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
     }
 
     /// <summary>Leaves the sharp square out, for a small subject that the coarse one covers better.</summary>
-    public void UseOnlyFar() => Near = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(2, 2, 0);
+    public void UseOnlyFar() => Near = Far with { Centre = new Vector3(1e6f) };
 
     public void Dispose()
     {
@@ -79,11 +82,6 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
 
     private static bool Casts(in Placed placed) =>
         placed is { IsFirstPerson: false, Renderer: { CastsShadows: true, Material: { IsSolid: true, IsWater: false, IsDecal: false } } };
-
-    private static Matrix4x4 SunAxes(Vector3 toSun) => Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Look(-toSun)));
-
-    private static Matrix4x4 Onto(Vector3 centre, Vector3 halfSize) =>
-        Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(Vector3.One / halfSize);
 
     private void FitFar(Shot shot, bool isStill)
     {
@@ -97,24 +95,21 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         }
 
         var limit = new Vector3(LevelRadius);
-        var axes = SunAxes(shot.Atmosphere.ToSun);
         var kept = level is { } all ? new Bounds(Vector3.Clamp(all.Min, -limit, limit), Vector3.Clamp(all.Max, -limit, limit)) : default;
-        var box = kept.Transformed(axes);
-        var halfSize = (box.Size * 0.505f) + new Vector3(0.01f);
-        Far = axes * Onto(box.Center, halfSize);
-        _farTexel = 2 * Math.Max(halfSize.X, halfSize.Y) / size;
+        var box = kept.Transformed(shot.SunAxes);
+        Far = new ShadowBox(box.Center, (box.Extents * 1.01f) + new Vector3(0.01f, 0.01f, isStill ? 0.01f : RoomForMovers));
     }
 
-    private void FitNear(Vector3 eye, Vector3 toSun)
+    private void FitNear(Shot shot)
     {
         // A low sun sees the ground foreshortened, so the square is squashed to match and no texel is wasted on the sky.
-        var rise = Math.Abs(toSun.Y);
-        var halfSize = new Vector3(NearRadius, (NearRadius * rise) + (NearHeight * (1 - rise)), 160);
-        var axes = SunAxes(toSun);
+        var rise = Math.Abs(shot.Atmosphere.ToSun.Y);
+        var halfSize = new Vector3(NearRadius, float.Lerp(NearHeight, NearRadius, rise), Far.HalfSize.Z);
         // Moving by whole texels keeps the shadows' edges from jumping.
         var texel = 2 * halfSize / size;
-        Near = axes * Onto(Vector3.Round(Vector3.Transform(eye, axes) / texel) * texel, halfSize);
-        _centre = eye;
+        _centre = shot.View.Position;
+        var snapped = Vector3.Round(Vector3.Transform(_centre, shot.SunAxes) / texel) * texel;
+        Near = new ShadowBox(snapped with { Z = Far.Centre.Z }, halfSize);
     }
 
     private void DrawLevel(Shot shot, in Matrix4x4 matrix, PixelBox square, bool isStill)
@@ -144,6 +139,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         _stamps.Clear();
         _map.Bind();
         Gl.Viewport(0, 0, size, size);
+        var matrix = Near.Matrix(shot);
         var toSun = shot.Atmosphere.ToSun;
         foreach (ref readonly var placed in shot.Meshes)
         {
@@ -154,12 +150,12 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
 
             var box = placed.Bounds;
             var fall = toSun * (box.Size.Y + 2) / Math.Max(0.15f, toSun.Y);
-            var stamp = PixelBox.Covering(box, Near, size, size, margin: 2);
+            var stamp = PixelBox.Covering(box, matrix, size, size, margin: 2);
             var isInRange = box.DistanceSquared(shot.View.Position) < MathF.Pow(Math.Min(NearRadius * 1.5f, placed.Renderer.DrawDistance), 2);
             if (isInRange && !stamp.IsEmpty && shot.Frustum.Intersects(box.Including(Bounds.Around(box.Center - fall, box.Size))))
             {
                 var simple = placed.Renderer.FarMesh;
-                silhouettes.Draw(simple is null || simple == placed.Mesh ? placed : Placed.Of(placed.Renderer, simple, store), Near);
+                silhouettes.Draw(simple is null || simple == placed.Mesh ? placed : Placed.Of(placed.Renderer, simple, store), matrix);
                 if (_stamps.Count == 0 || !_stamps[^1].Contains(stamp))
                 {
                     _stamps.Add(stamp);

@@ -32,6 +32,13 @@ internal sealed class Shot(GpuStore store)
     public Viewpoint View { get; private set; }
     public Frustum Frustum { get; private set; }
     public Atmosphere Atmosphere { get; private set; } = new();
+
+    /// <summary>Turns the world so that +Z points away from the sun.</summary>
+    public Matrix4x4 SunAxes => Matrix4x4.CreateFromQuaternion(Quaternion.Look(-Atmosphere.ToSun).Inverted);
+
+    /// <summary>Into the space that surfaces are shaded in: the sun's axes, with the eye at the origin.</summary>
+    public Matrix4x4 WorldToSun => Matrix4x4.CreateTranslation(-View.Position) * SunAxes;
+
     public ReadOnlySpan<Placed> Meshes => CollectionsMarshal.AsSpan(_meshes);
     public List<Renderer> Effects { get; } = [];
     public List<PointLight> Lights { get; } = [];

@@ -9,6 +9,8 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     private readonly SurfaceShaders _shaders = new();
     private readonly HashSet<(SurfaceKind, bool Repeats, QualityProfile)> _warm = [];
 
+    public Matrix4x4 WorldToSun { get; set; }
+
     public void Draw(DrawList list, ReadOnlySpan<(float Key, int Index)> order)
     {
         foreach (var (_, index) in order)
@@ -39,7 +41,7 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
         var material = draw.Material;
         var shader = _shaders[kind];
         shader.Use();
-        shader.Set("model", draw.World);
+        shader.Set("modelToSun", draw.World * WorldToSun);
         shader.Set("tint", (material.Color * draw.Tint).ToVector());
         shader.Set("finish", new Vector4(material.Emission, material.Gloss, material.Blend == Blend.Additive ? 0 : 1, 0));
         if (kind.IsTextured)
@@ -51,7 +53,7 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
 
         if (kind.Lamps > 0)
         {
-            lamps.Send(draw.Lamps, shader, kind.Lamps);
+            lamps.Send(draw.Lamps, shader, kind.Lamps, WorldToSun);
         }
 
         Gl.Switch(Gl.Blending, kind.IsBlended);

@@ -4,7 +4,7 @@ namespace Platform.Desktop.Rendering;
 internal readonly record struct SurfaceKind(bool IsLit, bool IsTextured, bool IsGlossy, bool IsWater, bool IsCutout, bool IsBlended, int Lamps)
 {
     /// <summary>The numbers of lamps that there are variants for.</summary>
-    public static ReadOnlySpan<int> LampSteps => [0, 3, LampSet.MostPerDraw];
+    public static ReadOnlySpan<int> LampSteps => [0, 1, 3, LampSet.MostPerDraw];
 
     public static SurfaceKind Of(Material material, bool isLit, int lamps) => new(
         isLit,
@@ -13,7 +13,7 @@ internal readonly record struct SurfaceKind(bool IsLit, bool IsTextured, bool Is
         material.IsWater,
         material.Blend == Blend.Cutout,
         !material.IsSolid,
-        !isLit || lamps == 0 ? 0 : lamps <= LampSteps[1] ? LampSteps[1] : LampSteps[2]);
+        !isLit || material.IsWater ? 0 : LampSteps[LampSteps.IndexOfAnyInRange(lamps, int.MaxValue)]);
 }
 
 internal sealed class SurfaceShaders
@@ -28,7 +28,7 @@ internal sealed class SurfaceShaders
         [
             ("LIT", kind.IsLit), ("TEXTURED", kind.IsTextured), ("GLOSSY", kind.IsGlossy), ("WATER", kind.IsWater),
             ("CUTOUT", kind.IsCutout), ("BLENDED", kind.IsBlended),
-            ($"LAMPS {kind.Lamps}", true), ($"SHADOW_TAPS {(GraphicsCard.IsSoftware ? 1 : 4)}", true),
+            ($"LAMPS {kind.Lamps}", true), ("SOFT_SHADOWS", !GraphicsCard.IsSoftware),
         ];
         return new Shader("Surface", string.Concat(switches.Where(define => define.IsOn).Select(define => $"#define {define.Name}\n")));
     }

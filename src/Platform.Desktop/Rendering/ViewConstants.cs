@@ -2,10 +2,11 @@ namespace Platform.Desktop.Rendering;
 
 /// <summary>What all shaders know about the picture being drawn, laid out as the block in Common.glsl.</summary>
 internal readonly record struct ViewConstants(
-    Matrix4x4 ViewProjection,
-    Matrix4x4 NearShadow,
-    Matrix4x4 FarShadow,
-    Vector4 Eye,
+    Matrix4x4 SunToClip,
+    Matrix4x4 SunToWorld,
+    Vector4 NearShadow,
+    Vector4 FarShadow,
+    Vector4 ShadowShape,
     Vector4 ToSun,
     Vector4 SunLight,
     Vector4 SkyLight,
@@ -13,8 +14,7 @@ internal readonly record struct ViewConstants(
     Vector4 Zenith,
     Vector4 Horizon,
     Vector4 SunGlow,
-    Vector4 FogShape,
-    Vector4 ShadowShape)
+    Vector4 Fog)
 {
     private static readonly Vector3 GoldenSun = new(1.22f, 0.9f, 0.58f);
     private static readonly Vector3 GoldenHorizon = new(0.98f, 0.8f, 0.68f);
@@ -25,8 +25,9 @@ internal readonly record struct ViewConstants(
     /// <summary>How bright something matt without a direction, such as smoke, shows in this light.</summary>
     public Vector3 AirLight => Vector3.Min(Vector3.One, Vector3.SquareRoot((SkyLight + (SunLight * 0.35f)).AsVector3()));
 
-    public static ViewConstants For(in Viewpoint view, Atmosphere air, ShadowMap shadows, bool hasShadows)
+    public static ViewConstants For(Shot shot, ShadowMap shadows, bool hasShadows)
     {
+        var air = shot.Atmosphere;
         var day = air.Daylight;
         var golden = Math.Clamp((0.62f - air.ToSun.Y) / 0.36f, 0, 1);
         var (sun, sky, fog, ground) = (air.SunColor.Rgb, air.SkyColor.Rgb, air.FogColor.Rgb, air.GroundColor.Rgb);
@@ -38,20 +39,23 @@ internal readonly record struct ViewConstants(
         var horizon = Vector3.Lerp(fog, fog * GoldenHorizon * 1.16f, golden * 0.7f);
         var glow = sun * Vector3.Lerp(new Vector3(1, 1.02f, 1.06f), new Vector3(1.04f, 0.86f, 0.62f), golden);
 
+        var sunAxes = shot.SunAxes;
+        var fromSun = Matrix4x4.Transpose(sunAxes);
+        var eye = Vector3.Transform(shot.View.Position, sunAxes);
         return new ViewConstants(
-            view.ViewProjection,
-            shadows.Near,
-            shadows.Far,
-            new Vector4(view.Position, Time.Now % 10000),
+            fromSun * (shot.View with { Position = Vector3.Zero }).ViewProjection,
+            fromSun * Matrix4x4.CreateTranslation(shot.View.Position),
+            shadows.Near.LookUpFrom(eye),
+            shadows.Far.LookUpFrom(eye),
+            hasShadows ? shadows.ShapeFrom(eye) : Vector4.Zero,
             new Vector4(air.ToSun, day),
-            new Vector4(Vector3.Lerp(MoonLight * sun, sunLight, day), 0),
-            new Vector4(Vector3.Lerp(NightSkyLight, skyLight, day) * air.AmbientStrength, 0),
-            new Vector4(Vector3.Lerp(NightSkyLight * 0.6f, groundLight, day) * air.AmbientStrength, 0),
+            new Vector4(Vector3.Lerp(MoonLight * sun, sunLight, day), Time.Now % 10000),
+            new Vector4(Vector3.Lerp(NightSkyLight, skyLight, day) * air.AmbientStrength, sunAxes.M22),
+            new Vector4(Vector3.Lerp(NightSkyLight * 0.6f, groundLight, day) * air.AmbientStrength, sunAxes.M23),
             new Vector4(Vector3.Lerp(sky * new Vector3(0.1f, 0.1f, 0.16f), sky, day), air.CloudCover),
             new Vector4(Vector3.Lerp(fog * new Vector3(0.12f, 0.17f, 0.27f), horizon, day), 0),
             new Vector4(Vector3.Lerp(new Vector3(0.2f, 0.27f, 0.42f), glow, day), 0.45f + (0.5f * golden * day)),
-            FogShapeOf(air),
-            shadows.Shape with { W = hasShadows ? 1 : 0 });
+            FogShapeOf(air));
     }
 
     private static Vector4 FogShapeOf(Atmosphere air)

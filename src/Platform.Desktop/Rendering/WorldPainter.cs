@@ -13,7 +13,8 @@ internal sealed unsafe class WorldPainter
     ];
 
     private readonly LampSet _lamps = new();
-    private readonly ScreenPass _sky = new("Sky");
+    private readonly ScreenPass _daySky = new("Sky", "#define SKY");
+    private readonly ScreenPass _nightSky = new("Sky", "#define SKY\n#define STARS");
     private readonly GpuTexture _noise = CloudNoise.Make();
     private readonly uint _constants = Gl.Create(Gl.GenBuffers);
     private readonly DrawList _draws;
@@ -34,7 +35,7 @@ internal sealed unsafe class WorldPainter
     /// <param name="background">Null for the sky.</param>
     public void Paint(Shot shot, RenderTarget target, Color? background, ShadowMap shadows, bool hasShadows)
     {
-        var constants = ViewConstants.For(shot.View, shot.Atmosphere, shadows, hasShadows);
+        var constants = ViewConstants.For(shot, shadows, hasShadows);
         Gl.BindBufferBase(Gl.UniformBuffer, 0, _constants);
         Gl.BufferData(Gl.UniformBuffer, sizeof(ViewConstants), &constants, Gl.StreamDraw);
 
@@ -48,13 +49,15 @@ internal sealed unsafe class WorldPainter
         _noise.Bind(TextureUnit.Noise);
         Gl.Enable(Gl.DepthTest);
         Gl.PolygonOffset(-1.5f, -4);
+        _surfaces.WorldToSun = shot.WorldToSun;
         _surfaces.Draw(_draws, _draws.Solid);
         if (background is null)
         {
             var view = shot.View;
             var pictureToRay = Matrix4x4.CreateScale(new Vector3(view.HalfSize, 1)) * Matrix4x4.CreateFromQuaternion(view.Rotation);
-            _sky.Begin(testsDepth: true).Set("pictureToRay", pictureToRay);
-            _sky.Draw();
+            var sky = shot.Atmosphere.Daylight < 1 ? _nightSky : _daySky;
+            sky.Begin(testsDepth: true).Set("pictureToRay", pictureToRay);
+            sky.Draw();
         }
 
         _surfaces.Draw(_draws, _draws.SeeThrough);

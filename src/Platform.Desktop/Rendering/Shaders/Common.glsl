@@ -1,23 +1,46 @@
-// Shared by every shader. The block mirrors ViewConstants.
-layout(std140) uniform View
+// Shared by every shader.
+//
+// Surfaces are shaded in "sun space": the eye is the origin, +Z points away from the sun and +X is level. There the eye, the sun's
+// direction and most of the shadow matrices need no uniforms, and in software each uniform read costs a pixel as much as eight sums.
+
+// Lights are linear; the colours of sky and fog are as seen on the screen.
+struct Air
 {
-    mat4 viewProjection;
-    mat4 nearShadow;
-    mat4 farShadow;
-    vec4 eye;         // w: seconds
-    vec4 toSun;       // w: daylight
-    vec4 sunLight;    // Lights are linear; the colours of sky and fog are as seen on the screen.
-    vec4 skyLight;
-    vec4 groundLight;
+    vec4 toSun;       // in the world; w: daylight
+    vec4 sunLight;    // w: seconds
+    vec4 skyLight;    // w: the Y of "up" in sun space
+    vec4 groundLight; // w: its Z
     vec4 zenith;      // w: cloud cover
     vec4 horizon;
-    vec4 sunGlow;
-    vec4 fogShape;    // start, 1 / linear length, exponential density, squared density
-    vec4 shadowShape; // near and far normal offsets, 1 / width of the map, strength
+    vec4 sunGlow;     // w: how much of it the horizon takes on
+    vec4 fog;         // start, 1 / linear length, exponential density, squared density
+};
+
+// Mirrors ViewConstants.
+layout(std140) uniform View
+{
+    mat4 sunToClip;
+    mat4 sunToWorld;
+    vec4 nearShadow;  // scale and shift
+    vec4 farShadow;
+    vec4 shadowShape; // scale and shift of depth; near and far normal offsets
+    Air viewAir;
 };
 
 #ifdef VERTEX
 #define BETWEEN_STAGES out
+#else
+#define BETWEEN_STAGES in
+#endif
+
+// Sky and sea have many pixels and few vertices, which makes it cheaper to hand the air on than to read it.
+#if defined(SKY) || defined(WATER)
+flat BETWEEN_STAGES Air air;
+#else
+#define air viewAir
+#endif
+
+#ifdef VERTEX
 layout(location = 0) in vec3 vertexPosition;
 layout(location = 1) in vec3 vertexNormal;
 layout(location = 2) in vec2 vertexUv;
@@ -29,7 +52,6 @@ vec4 wholePicture()
     return vec4(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0, 1.0, 1.0);
 }
 #else
-#define BETWEEN_STAGES in
 uniform sampler2D picture;
 uniform sampler2D noiseMap;
 out vec4 result;
@@ -39,18 +61,18 @@ float saturate(float x)
     return clamp(x, 0.0, 1.0);
 }
 
-// The air at the horizon in a direction. Fog and sky share it, so the land melts into the sky without a seam.
-vec3 haze(vec3 direction)
+// The air at the horizon, by the cosine of the angle from the sun. Fog and sky share it, so land melts into sky without a seam.
+vec3 haze(float sunward)
 {
-    float sunward = saturate(dot(direction, toSun.xyz) * 0.5 + 0.5);
-    sunward *= sunward;
-    return mix(horizon.rgb, sunGlow.rgb, sunward * sunward * sunGlow.w);
+    float near = sunward * 0.5 + 0.5;
+    near *= near;
+    return mix(air.horizon.rgb, air.sunGlow.rgb, near * near * air.sunGlow.w);
 }
 
-vec3 clearSky(vec3 direction)
+vec3 clearSky(float height, float sunward)
 {
-    float low = 1.0 - saturate(direction.y);
+    float low = 1.0 - saturate(height);
     float lower = low * low;
-    return mix(zenith.rgb, haze(direction), lower * (0.3 + 0.7 * lower * lower));
+    return mix(air.zenith.rgb, haze(sunward), lower * (0.3 + 0.7 * lower * lower));
 }
 #endif

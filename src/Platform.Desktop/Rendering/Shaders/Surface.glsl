@@ -4,30 +4,38 @@ BETWEEN_STAGES vec4 color;
 #if defined(LIT) && !defined(WATER)
 BETWEEN_STAGES vec3 normal;
 #endif
-#ifdef TEXTURED
+#ifdef WATER
+BETWEEN_STAGES vec3 worldOffset;
+#endif
+#if defined(TEXTURED) || defined(WATER)
 BETWEEN_STAGES vec2 uv;
 #endif
 
 #ifdef VERTEX
-uniform mat4 model;
+uniform mat4 modelToSun;
 uniform vec4 tint;
 uniform vec4 uvShift;
 
 void main()
 {
-    position = (model * vec4(vertexPosition, 1.0)).xyz;
+    position = (modelToSun * vec4(vertexPosition, 1.0)).xyz;
     color = vertexColor * tint;
 #if defined(LIT) && !defined(WATER)
-    normal = mat3(model) * vertexNormal;
+    normal = mat3(modelToSun) * vertexNormal;
 #endif
 #ifdef TEXTURED
     uv = vertexUv * uvShift.xy + uvShift.zw;
 #endif
-    gl_Position = viewProjection * vec4(position, 1.0);
+#ifdef WATER
+    air = viewAir;
+    worldOffset = mat3(sunToWorld) * position;
+    uv = worldOffset.xz + sunToWorld[3].xz;
+#endif
+    gl_Position = vec4(mat3x4(sunToClip) * position) + vec4(0.0, 0.0, sunToClip[3].z, 0.0);
 }
 #else
 uniform sampler2DShadow shadowMap;
-uniform vec4 finish; // emission, gloss, 0 if additive, 1 if opaque
+uniform vec4 finish; // emission, gloss, 0 if additive
 #if LAMPS > 0
 uniform vec4 lamps[LAMPS * 2]; // position and 1 / range squared; colour
 #endif
@@ -35,19 +43,20 @@ uniform vec4 lamps[LAMPS * 2]; // position and 1 / range squared; colour
 // The map's left half is the sharp one around the eye, its right half the coarse one of the whole level.
 float sunlit(vec3 n)
 {
-    vec3 sharp = (nearShadow * vec4(position + n * shadowShape.x, 1.0)).xyz;
-    vec3 coarse = (farShadow * vec4(position + n * shadowShape.y, 1.0)).xyz;
-    coarse.xy = clamp(coarse.xy, -0.998, 0.998) + vec2(2.0, 0.0);
-    vec3 at = (max(abs(sharp.x), abs(sharp.y)) < 0.99 ? sharp : coarse) * vec3(0.25, 0.5, 0.5) + vec3(0.25, 0.5, 0.5);
-#if SHADOW_TAPS == 1
-    float lit = texture(shadowMap, at);
-#else
-    vec3 along = vec3(0.7, 0.6, 0.0) * shadowShape.z;
-    vec3 across = vec3(-0.3, 1.4, 0.0) * shadowShape.z;
-    float lit = (texture(shadowMap, at + along) + texture(shadowMap, at - along)
+    vec2 sharp = (position.xy + n.xy * shadowShape.z) * nearShadow.xy + nearShadow.zw;
+    bool isNear = max(abs(sharp.x), abs(sharp.y)) < 0.99;
+    vec3 lifted = position + n * (isNear ? shadowShape.z : shadowShape.w);
+    vec2 coarse = clamp(lifted.xy * farShadow.xy + farShadow.zw, -0.998, 0.998) + vec2(2.0, 0.0);
+    vec3 at = vec3(((isNear ? sharp : coarse) + 1.0) * vec2(0.25, 0.5), lifted.z * shadowShape.x + shadowShape.y);
+#ifdef SOFT_SHADOWS
+    vec3 texel = vec3(1.0 / vec2(textureSize(shadowMap, 0)), 0.0);
+    vec3 along = vec3(0.9, 0.4, 0.0) * texel;
+    vec3 across = vec3(-0.4, 0.9, 0.0) * texel;
+    return (texture(shadowMap, at + along) + texture(shadowMap, at - along)
         + texture(shadowMap, at + across) + texture(shadowMap, at - across)) * 0.25;
+#else
+    return texture(shadowMap, at);
 #endif
-    return mix(1.0, lit, shadowShape.w);
 }
 
 vec3 lamp(vec4 place, vec4 light, vec3 n)
@@ -64,11 +73,13 @@ vec3 lampLight(vec3 n)
 {
     vec3 sum = vec3(0.0);
 #if LAMPS > 0
-    sum += lamp(lamps[0], lamps[1], n) + lamp(lamps[2], lamps[3], n) + lamp(lamps[4], lamps[5], n);
+    sum += lamp(lamps[0], lamps[1], n);
+#endif
+#if LAMPS > 1
+    sum += lamp(lamps[2], lamps[3], n) + lamp(lamps[4], lamps[5], n);
 #endif
 #if LAMPS > 3
-    sum += lamp(lamps[6], lamps[7], n) + lamp(lamps[8], lamps[9], n) + lamp(lamps[10], lamps[11], n);
-    sum += lamp(lamps[12], lamps[13], n) + lamp(lamps[14], lamps[15], n);
+    sum += lamp(lamps[6], lamps[7], n) + lamp(lamps[8], lamps[9], n) + lamp(lamps[10], lamps[11], n) + lamp(lamps[12], lamps[13], n);
 #endif
     return sum;
 }
@@ -82,21 +93,22 @@ vec3 develop(vec3 light)
 
 float clarity(float range)
 {
-    float depth = max(range - fogShape.x, 0.0);
-    return saturate(1.0 - depth * fogShape.y) * exp2(-depth * (fogShape.z + depth * fogShape.w));
+    float depth = max(range - air.fog.x, 0.0);
+    return saturate(1.0 - depth * air.fog.y) * exp2(-depth * (air.fog.z + depth * air.fog.w));
 }
 
 vec3 lighted(vec3 albedo, vec3 n, vec3 view)
 {
-    float facing = dot(n, toSun.xyz);
-    vec3 sun = sunLight.rgb * (saturate(facing * 0.85 + min(facing * 2.0, 0.15)) * sunlit(n));
+    float facing = -n.z;
+    vec3 sun = air.sunLight.rgb * (saturate(facing * 0.85 + min(facing * 2.0, 0.15)) * sunlit(n));
     // The sky is not equally bright all round, which keeps two walls in the shade apart.
-    float side = 1.0 + 0.14 * facing + 0.1 * (n.x * toSun.z - n.z * toSun.x);
-    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) * side;
+    float side = 1.0 + 0.14 * facing + 0.1 * n.x;
+    float upward = n.y * air.skyLight.w + n.z * air.groundLight.w;
+    vec3 ambient = mix(air.groundLight.rgb, air.skyLight.rgb, upward * 0.5 + 0.5) * side;
     vec3 light = albedo * albedo * (sun + ambient + lampLight(n) + finish.x);
 #ifdef GLOSSY
     float gloss = finish.y;
-    float off = 1.0 - saturate(dot(n, normalize(toSun.xyz - view)));
+    float off = 1.0 - saturate(dot(n, normalize(vec3(0.0, 0.0, -1.0) - view)));
     float highlight = 1.0 / (1.0 + off * (12.0 + 200.0 * gloss * gloss));
     float grazing = 1.0 - saturate(-dot(n, view));
     grazing *= grazing;
@@ -105,20 +117,24 @@ vec3 lighted(vec3 albedo, vec3 n, vec3 view)
     return develop(light);
 }
 
-vec3 water(vec3 albedo, vec3 view, float range)
+#ifdef WATER
+vec3 water(vec3 albedo, vec3 view)
 {
-    vec3 swell = texture(noiseMap, position.xz * vec2(0.011, 0.017) + eye.w * vec2(0.004, 0.006)).rgb - 0.5;
-    vec3 chop = texture(noiseMap, position.zx * vec2(0.083, 0.057) - eye.w * vec2(0.021, 0.008)).rgb - 0.5;
+    float seconds = air.sunLight.w;
+    vec3 swell = texture(noiseMap, uv * vec2(0.011, 0.017) + seconds * vec2(0.004, 0.006)).rgb - 0.5;
+    vec3 chop = texture(noiseMap, uv.yx * vec2(0.083, 0.057) - seconds * vec2(0.021, 0.008)).rgb - 0.5;
     vec2 slope = swell.gb * 0.5 + chop.bg * 0.55;
     vec3 n = normalize(vec3(slope.x, 1.0, slope.y));
     vec3 mirrored = reflect(view, n);
     mirrored.y = abs(mirrored.y);
     float grazing = 1.0 - saturate(-dot(n, view));
     float sheen = 0.06 + 0.62 * grazing * grazing * grazing * grazing;
-    float glint = 1.0 / (1.0 + (1.0 - dot(mirrored, toSun.xyz)) * 130.0);
-    vec3 body = develop(albedo * albedo * (skyLight.rgb + sunLight.rgb * (0.4 + 0.35 * (swell.r + dot(slope, toSun.xz))) + lampLight(n)));
-    return mix(body, clearSky(mirrored), sheen) + sqrt(sunLight.rgb) * (glint * glint);
+    float sunward = dot(mirrored, air.toSun.xyz);
+    float glint = 1.0 / (1.0 + (1.0 - sunward) * 130.0);
+    vec3 light = air.skyLight.rgb + air.sunLight.rgb * (0.4 + 0.35 * (swell.r + dot(slope, air.toSun.xz)));
+    return mix(develop(albedo * albedo * light), clearSky(mirrored.y, sunward), sheen) + sqrt(air.sunLight.rgb) * (glint * glint);
 }
+#endif
 
 void main()
 {
@@ -133,20 +149,19 @@ void main()
 #ifdef CUTOUT
     if (base.a < 0.5) discard;
 #endif
-    vec3 view = position - eye.xyz;
-    float range = length(view);
-    view /= range;
+    float range = length(position);
+    vec3 view = position * (1.0 / range);
 #if defined(WATER)
-    vec3 shown = water(base.rgb, view, range);
+    vec3 shown = water(base.rgb, worldOffset * (1.0 / range));
 #elif defined(LIT)
     vec3 shown = lighted(base.rgb, normalize(normal) * (gl_FrontFacing ? 1.0 : -1.0), view);
 #else
     vec3 shown = base.rgb;
 #endif
 #ifdef BLENDED
-    result = vec4(mix(haze(view) * finish.z, shown, clarity(range)), finish.z) * saturate(base.a);
+    result = vec4(mix(haze(-view.z) * finish.z, shown, clarity(range)), finish.z) * saturate(base.a);
 #else
-    result = vec4(mix(haze(view), shown, clarity(range)), 1.0);
+    result = vec4(mix(haze(-view.z), shown, clarity(range)), 1.0);
 #endif
 }
 #endif
