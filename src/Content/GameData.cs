@@ -26,6 +26,8 @@ public sealed class GameData
     public RigidbodyPlayerController.Settings BodyPhysics { get; set; } =
         DataFile.Read<RigidbodyPlayerController.Settings>("Settings/BodyPhysics.json");
     public SpringRotationSettings HandsSway { get; set; } = DataFile.Read<SpringRotationSettings>("Settings/HandsSway.json");
+    public CameraRotationController.Settings CameraRotation { get; set; } =
+        DataFile.Read<CameraRotationController.Settings>("Settings/CameraRotation.json");
 
     // Items and loot
     public InventoryDatabase Inventory { get; set; } = DataFile.Read<InventoryDatabase>("Items/Inventory.json");

@@ -4,6 +4,7 @@ using Playtest;
 [
     ("tour", "--shots DIR [--only LEG] [--language Russian] [--size WxH]", Tour.Run),
     ("gallery", "--shots DIR [--only COLLECTION]", Gallery.Run),
+    ("walk", "[--seed N] [--seconds S] [--window]", Walk.Run),
 ];
 
 try

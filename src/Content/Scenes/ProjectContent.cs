@@ -31,6 +31,7 @@ public static class ProjectContent
             BodySettings = data.Body,
             BodyPhysics = data.BodyPhysics,
             SpringRotationSettings = data.HandsSway,
+            CameraRotation = data.CameraRotation,
         },
         new SharedDataInstaller
         {

@@ -60,6 +60,7 @@ public sealed class PlayersInstaller : Installer
         Bind<WeaponEntityDatabase>();
         Bind<AnimatorViewsCollectionDatabase>();
         Bind<PlayerVisibleHelper>();
+        Bind<WeaponHandsSpawner>();
         Bind<SpringRotation>();
     }
 
@@ -69,11 +70,21 @@ public sealed class PlayersInstaller : Installer
         Bind<PlayerFactory>();
         Bind<PlayersManager>();
         Bind<PlayerActivateManager>().Eager();
+        Bind<BodyViewSoundBuilder>();
+        Bind<BodyViewHittingBuilder>();
+        Bind<BodyViewsBuilder>();
         Bind<PlayerCharacterFiller>();
+        Bind<PlayerInventoryFiller>();
         Bind<PlayerBodyFiller>();
+        Bind<PlayerBodyViewFiller>();
+        Bind<PlayerBodyViewSkinChangedListener>();
         Bind<PlayerWeaponEntityFiller>();
         Bind<PlayerCharacterControlsFiller>();
         Bind<PlayerCharacterContextFiller>();
+        Bind<PlayerArmsContextFiller>();
+        Bind<CameraLinker>();
+        Bind<LocalPlayerCameraSwitcher>();
+        Bind<LocalPlayerArmsSwitcher>();
         Bind<PlayerCharacterEnabler>();
         Bind<PlayerArmsContextListener>();
         Bind<CharacterFsmManager>().AndSelf().Eager();
@@ -84,6 +95,7 @@ public sealed class PlayersInstaller : Installer
         Bind<PlayerDamageSignalHandler>();
         Bind<PlayerDeadSignalHandler>();
         Bind<PlayerShootCameraShake>();
+        Bind<PlayerBodyViewListener>();
     }
 
     private void BindBots()

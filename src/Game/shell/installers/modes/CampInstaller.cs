@@ -5,9 +5,11 @@ public sealed class CampInstaller : Installer
     protected override void InstallBindings()
     {
         BindWindows();
+        Bind<CampPlayerPlacer>().Eager();
         BindPanelsFsm();
         BindNotSorted();
         BindShops();
+        Bind<SpawnPointsPlayersProvider>();
     }
 
     private void BindWindows()
@@ -18,7 +20,9 @@ public sealed class CampInstaller : Installer
 
     private void BindNotSorted()
     {
+        Bind<CampBuilder>().Eager();
         BindInstance(TemplatesPool.Settings("Camp", 150)).For<TemplatesPool>();
+        Bind<TestSpawnPointProviderItemBox>();
     }
 
     private void BindShops()

@@ -17,6 +17,7 @@ public sealed class GameSettingsInstaller : Installer
     public required BodySettings BodySettings { get; init; }
     public required RigidbodyPlayerController.Settings BodyPhysics { get; init; }
     public required SpringRotationSettings SpringRotationSettings { get; init; }
+    public required CameraRotationController.Settings CameraRotation { get; init; }
 
     protected override void InstallBindings()
     {
@@ -34,5 +35,6 @@ public sealed class GameSettingsInstaller : Installer
         BindInstance(BodySettings);
         BindInstance(BodyPhysics);
         BindInstance(SpringRotationSettings);
+        BindInstance(CameraRotation);
     }
 }

@@ -5,9 +5,15 @@ public sealed partial class SharedInstaller
     partial void BindCharacter()
     {
         Bind<CharacterModelDatabase>();
+        Bind<GroundState>();
+        Bind<FallingState>();
+        Bind<GlidingState>();
+        Bind<JumpingState>();
+        Bind<SprintState>();
         Bind<WaterState>();
         Bind<GameOverState>();
         Bind<CharacterFsm>().AndSelf();
         Bind<CharacterContextHelper>().AndSelf();
+        Bind<CameraRotationController>().AndSelf();
     }
 }

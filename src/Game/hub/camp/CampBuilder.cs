@@ -1,0 +1,25 @@
+namespace Game.Camp;
+
+/// <summary>Brings the Camp to life: its HUD and music at once, the local player when the map has arrived.</summary>
+public sealed class CampBuilder(IPanelsFsm panels, ILocalPlayerFactory localPlayerFactory, IMusicController music)
+    : IInitializable, IGameModeLoadedListener
+{
+    private static readonly SoundId CampMusicId = new("LobbyMusic");
+
+    public void Initialize()
+    {
+        panels.Switch(EPanelsFsmState.Initialize);
+        panels.Switch(EPanelsFsmState.Camp);
+        music.PlayMusic(CampMusicId, loop: true);
+    }
+
+    public void OnSceneLoaded(EGameMode gameMode)
+    {
+        if (gameMode != EGameMode.Camp)
+        {
+            return;
+        }
+
+        localPlayerFactory.Create();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Core.Players;
+
+/// <summary>Builds a participant's arms context, and keeps it pointing at the right views as skin and camera change.</summary>
+public sealed class PlayerArmsContextFiller(IArmsContextDatabase store, PlayersContext records, ILocalPlayerProvider localPlayer)
+    : ARecordFiller<ArmsContext>(store), ISkinChangedListener, ICameraSwitchedListener
+{
+    public void OnSkinChanged(SkinChangedSignal signal)
+    {
+        var arms = records.Get<ArmsContext>(signal.PlayerId);
+        arms.Type = ArmsTypeOf(signal.PlayerType);
+        arms.AnimatorController = records.Get<BodyView>(signal.PlayerId).AnimatorController;
+        arms.Command = EArmsCommand.Sheath;
+    }
+
+    public void OnCameraSwitched(CameraId currentId, CameraId previousId)
+    {
+        // In Battle Royale the cameras switch long before the local player jumps into the match.
+        if (!localPlayer.Id.IsNull())
+        {
+            RenewWeaponViews(localPlayer.Id);
+        }
+    }
+
+    protected override ArmsContext Create(Player player)
+    {
+        RenewWeaponViews(player.Id);
+        return new ArmsContext
+        {
+            PlayerId = player.Id,
+            Type = ArmsTypeOf(player.Type),
+            Weapon = records.Get<WeaponEntity>(player.Id),
+            Body = records.Get<Body>(player.Id),
+            Character = records.Get<Character>(player.Id),
+            Inventory = records.Get<PlayerInventory>(player.Id),
+            AnimatorController = records.Get<BodyView>(player.Id).AnimatorController,
+        };
+    }
+
+    private static EArmsType ArmsTypeOf(EPlayerType type) => type == EPlayerType.Local ? EArmsType.Fps : EArmsType.Tps;
+
+    private void RenewWeaponViews(PlayerId id)
+    {
+        var weapon = records.Get<WeaponEntity>(id);
+        weapon.ViewProvider = new WeaponViewProvider(records.Get<IAnimatorViewsCollection>(id));
+    }
+}
