@@ -92,7 +92,8 @@ public static class BodySounds
 
         for (var i = 0; i < 4; i++)
         {
-            sound.Add(1, sound.Thump(95, 52, 0.04f).Drive(1.5f), at: i * 0.8f).Add(0.65f, sound.Thump(115, 62, 0.03f), at: i * 0.8f + 0.24f);
+            sound.Add(1, sound.Thump(95, 52, 0.04f).Drive(1.5f), at: i * 0.8f)
+                .Add(0.65f, sound.Thump(115, 62, 0.03f), at: i * 0.8f + 0.24f);
         }
     }
 

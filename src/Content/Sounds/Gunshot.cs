@@ -1,6 +1,6 @@
 namespace Content.Sounds;
 
-/// <summary>A firearm's report: the crack at the muzzle, the body of the blast with its thump, and the tail rolling off the walls.</summary>
+/// <summary>A firearm's report: the crack at the muzzle, the blast with its thump, and the tail rolling off the walls.</summary>
 /// <param name="Crack">The crack's level beside the body's 1.</param>
 /// <param name="Bark">The pitch that the blast resonates at, which is most of what tells two guns apart.</param>
 /// <param name="Body">The blast's decay time.</param>

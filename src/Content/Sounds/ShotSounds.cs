@@ -61,7 +61,9 @@ public static class ShotSounds
         .Add(1, sound.Thump(170, 44, 0.085f))
         .Add(0.7f, sound.Burst(260, 0.06f, 4))
         .Add(0.6f, sound.Burst(2400, 0.012f))
-        .Add(0.75f, sound.Noise(1.6f).Add(7, sound.Grains(1.6f, 420)).BandPass(Track.Glide(2600, 380, 0.4f), 1.1f).Decay(0.4f, 0.07f), at: 0.04f)
+        .Add(0.75f, sound.Noise(1.6f).Add(7, sound.Grains(1.6f, 420))
+            .BandPass(Track.Glide(2600, 380, 0.4f), 1.1f)
+            .Decay(0.4f, 0.07f), at: 0.04f)
         .Add(0.3f, sound.Noise(1.6f).LowPass(170).Decay(0.45f, 0.05f))
         .Drive(2);
 }

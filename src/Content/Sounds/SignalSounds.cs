@@ -18,8 +18,10 @@ public static class SignalSounds
         new("GameOver_Lose", 4.2f, 0.42f, Defeat),
     ];
 
-    private static Track Tap(Track sound, string note) =>
-        sound.Add(1, sound.Chime(Notation.Hertz(note), 0.011f)).Add(0.3f, sound.Burst(2400, 0.002f)).Add(0.35f, sound.Thump(320, 200, 0.01f));
+    private static Track Tap(Track sound, string note) => sound
+        .Add(1, sound.Chime(Notation.Hertz(note), 0.011f))
+        .Add(0.3f, sound.Burst(2400, 0.002f))
+        .Add(0.35f, sound.Thump(320, 200, 0.01f));
 
     private static Track Chimes(Track sound, float gap, float decay, string notes, float level = 1, float at = 0)
     {

@@ -24,7 +24,8 @@ public static class SoundBank
         var ids = new SoundIdProvider();
         return new(TakesOf(ids.WeaponReloadingId(weapon)).SingleOrDefault(), [.. TakesOf(ids.PlayerShotId(weapon))]);
 
-        static IEnumerable<AudioClipEntry> TakesOf(SoundId id) => Weapons.Where(entry => entry.SoundId == id).Select(entry => entry.AudioClip);
+        static IEnumerable<AudioClipEntry> TakesOf(SoundId id) =>
+            Weapons.Where(entry => entry.SoundId == id).Select(entry => entry.AudioClip);
     }
 
     private static IEnumerable<SoundEntry> Takes(IEnumerable<SoundRecipe> recipes) => recipes.SelectMany(recipe => recipe.Entries());

@@ -11,5 +11,6 @@ public enum EDebugType
 public sealed record DebugSettings(EDebugType DebugMenuState = EDebugType.EnabledInDebugBuild)
 {
     public bool IsEnabled =>
-        DebugMenuState == EDebugType.EnabledAlways || (DebugMenuState == EDebugType.EnabledInDebugBuild && Host.Current.Options.IsDebugBuild);
+        DebugMenuState == EDebugType.EnabledAlways
+        || (DebugMenuState == EDebugType.EnabledInDebugBuild && Host.Current.Options.IsDebugBuild);
 }

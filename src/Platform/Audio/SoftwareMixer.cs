@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Platform.Audio;
 
-/// <summary>Sums all voices into one stereo stream at <see cref="SoundClip.SampleRate"/>, through a limiter, so that it never clips.</summary>
+/// <summary>Sums all voices into one stereo stream at <see cref="SoundClip.SampleRate"/>, limited so that it never clips.</summary>
 public sealed class SoftwareMixer
 {
     private const float Ceiling = 0.95f;

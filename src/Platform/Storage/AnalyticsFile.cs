@@ -66,7 +66,8 @@ public sealed class AnalyticsFile(IFileStore files)
         Write("session", "pause", null);
     }
 
-    public void ResumeSession() => Write("session", Time.Real - _pausedAt > _configuration?.SessionTimeoutSeconds ? "start" : "resume", null);
+    public void ResumeSession() =>
+        Write("session", Time.Real - _pausedAt > _configuration?.SessionTimeoutSeconds ? "start" : "resume", null);
 
     private void Write(string kind, string name, Dictionary<string, object>? parameters)
     {

@@ -47,7 +47,8 @@ public sealed class DeviceStorage
         catch (Exception error) when (error.IsFileError)
         {
             var isHeld = error is IOException && File.Exists(path);
-            throw new DataFolderException(isHeld ? "The game is already running." : $"The game cannot write to its folder {folder}.", error);
+            var reason = isHeld ? "The game is already running." : $"The game cannot write to its folder {folder}.";
+            throw new DataFolderException(reason, error);
         }
     }
 }

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Platform.Storage;
 
 /// <summary>What the window knows of the graphics card. Sizes that it cannot learn stay 0.</summary>
-public sealed record GraphicsInfo(string Name, string Vendor, int ShaderLevel = 0, int MaxTextureSize = 0, int DeviceId = 0, int MemoryMegabytes = 0);
+public sealed record GraphicsInfo(
+    string Name, string Vendor, int ShaderLevel = 0, int MaxTextureSize = 0, int DeviceId = 0, int MemoryMegabytes = 0);
 
 /// <summary>A description of the computer that the game runs on.</summary>
 public sealed class MachineInfo
@@ -27,5 +28,7 @@ public sealed class MachineInfo
     public GraphicsInfo Graphics { get; set; } = new("None", "None");
 
     private static string? ProcessorFact(string name) =>
-        File.Exists(ProcessorTable) ? File.ReadLines(ProcessorTable).FirstOrDefault(line => line.StartsWith(name))?.Split(':', 2)[1].Trim() : null;
+        File.Exists(ProcessorTable)
+            ? File.ReadLines(ProcessorTable).FirstOrDefault(line => line.StartsWith(name))?.Split(':', 2)[1].Trim()
+            : null;
 }

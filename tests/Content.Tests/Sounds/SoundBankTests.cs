@@ -34,7 +34,9 @@ public sealed class SoundBankTests
         var shotLevel = Level(shot.Samples[..Track.CountOf(0.1f)]);
 
         Assert.True(music.Seconds >= 45);
-        Assert.All(music.Samples.Chunk(SoundClip.SampleRate).SkipLast(1), halfSecond => Assert.InRange(Level(halfSecond), 0.01, shotLevel / 2));
+        Assert.All(
+            music.Samples.Chunk(SoundClip.SampleRate).SkipLast(1),
+            halfSecond => Assert.InRange(Level(halfSecond), 0.01, shotLevel / 2));
 
         static double Level(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
     }

@@ -20,7 +20,8 @@ public sealed class SaveDataTests : HostTest
         data.Save();
 
         Assert.Equal(
-            Blob("""{"_keys":["UQ==","XlBfVg==","Vg==","X18=","XA=="],"_values":["zs7NzA==","4LDihQo=","MDHyDA==","MQ==","MDEyMzQ0Njc="]}"""),
+            Blob("""{"_keys":["UQ==","XlBfVg==","Vg==","X18=","XA=="],"""
+                + "\"_values\"" + """:["zs7NzA==","4LDihQo=","MDHyDA==","MQ==","MDEyMzQ0Njc="]}"""),
             Preferences.Device.GetString("pnI0QagCgOExuy7X"));
         var read = Open();
         Assert.Equal((-2, "Ёж>", 1.5f), (read.GetInt("a"), read.GetString("name"), read.GetFloat("f")));
@@ -108,7 +109,8 @@ public sealed class SaveDataTests : HostTest
     {
         var cipher = new EncryptController(new("password-12!", "saltsalt"u8.ToArray(), 42));
         var reader = new SecurityDataProvider(cipher);
-        string? Read(object hash, string data) => reader.GetDataFromJson(JsonSerializer.Serialize(new { hash, data }), out var text) ? text : null;
+        string? Read(object hash, string data) =>
+            reader.GetDataFromJson(JsonSerializer.Serialize(new { hash, data }), out var text) ? text : null;
         var secret = cipher.EncryptString("harbour");
 
         Assert.Equal("EGD9SElyOYBHmN2L0eACCg==", secret);

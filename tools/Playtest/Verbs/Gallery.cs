@@ -6,6 +6,7 @@ public static class Gallery
     private static readonly (string Name, Action<string> Write)[] Collections =
     [
         ("people", PeopleGallery.Write),
+        ("sounds", SoundGallery.Write),
     ];
 
     public static void Run(Arguments arguments)

@@ -9,7 +9,7 @@ public static class Notation
 
     public static int Semitone(string note) => Step(note[..^1]) + 12 * (note[^1] - '0' + 1);
 
-    /// <summary>A chord's notes upwards from its first root at or above <paramref name="lowest"/>: 0 root, 1 third, 2 fifth, 3 octave...</summary>
+    /// <summary>A chord's notes from its first root at or above <paramref name="lowest"/>: 0 root, 1 third, 2 fifth, 3 octave.</summary>
     public static int ChordNote(string chord, int index, string lowest)
     {
         var floor = Semitone(lowest);

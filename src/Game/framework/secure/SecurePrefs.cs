@@ -28,7 +28,8 @@ public sealed class SecurePrefs(IHashSigner encoder) : ISecurePrefs
 {
     private readonly Preferences _store = Preferences.Device;
 
-    public string GetString(string key, string defaultValue = "") => encoder.Decode(_store.GetString(key, defaultValue), key) ?? defaultValue;
+    public string GetString(string key, string defaultValue = "") =>
+        encoder.Decode(_store.GetString(key, defaultValue), key) ?? defaultValue;
 
     public void SetString(string key, string value) => _store.SetString(key, encoder.Encode(value, key));
 

@@ -29,7 +29,8 @@ public sealed class GameSettingsData
     public bool Notifications = true;
 }
 
-public sealed class GameSettingsController(IDataService dataService) : ASavedRecord<GameSettingsData>(dataService, DataKeyName), IGameSettings
+public sealed class GameSettingsController(IDataService dataService)
+    : ASavedRecord<GameSettingsData>(dataService, DataKeyName), IGameSettings
 {
     public const string DataKeyName = "GameSettingsController.Data";
 

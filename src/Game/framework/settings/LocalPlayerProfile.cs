@@ -19,7 +19,8 @@ public sealed class PlayerProfileData
     public int PlayerDangerPublic = LocalPlayerProfile.DangerMinValue;
 }
 
-public sealed class LocalPlayerProfile(IDataService dataService) : ASavedRecord<PlayerProfileData>(dataService, DataKeyName), ILocalPlayerProfile
+public sealed class LocalPlayerProfile(IDataService dataService)
+    : ASavedRecord<PlayerProfileData>(dataService, DataKeyName), ILocalPlayerProfile
 {
     public const string DataKeyName = "PlayerProfileController.Data";
     public const string DefaultSkinName = "SurvivorSkin";

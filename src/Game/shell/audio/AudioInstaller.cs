@@ -7,7 +7,8 @@ public sealed class AudioInstaller : Installer
         var settings = Services.Resolve<AudioSettings>();
         Bind<SoundDatabase>();
         BindInstance(settings.SoundDatabase);
-        BindMethod(services => services.Create<DefaultSoundController>(new DefaultAudioPool(settings.Pool2D), new DefaultAudioPool(settings.Pool3D)))
+        BindMethod(services => services.Create<DefaultSoundController>(
+                new DefaultAudioPool(settings.Pool2D), new DefaultAudioPool(settings.Pool3D)))
             .AndInterfaces();
         BindMethod<IAudioPool>(_ => new DefaultAudioPool(settings.Music)).For<DefaultMusicController>();
         BindInstance(settings.SettingsController).For<DefaultAudioSettingsController>();

@@ -30,7 +30,8 @@ public sealed class SoundIdProvider : ISoundIdProvider
     private readonly Dictionary<(string Prefix, string Name), SoundId> _built = [];
 
     /// <summary>A skin's second version, whose id ends in 2, shares the voice of the first.</summary>
-    public SoundId PlayerDeathId(SkinId skin) => string.IsNullOrEmpty(skin.Value) ? PlayerDeath : Join(PlayerDeath, skin.Value.TrimEnd('2'));
+    public SoundId PlayerDeathId(SkinId skin) =>
+        string.IsNullOrEmpty(skin.Value) ? PlayerDeath : Join(PlayerDeath, skin.Value.TrimEnd('2'));
 
     public SoundId PlayerTargetDeathId() => "PlayerTargetDeath";
 

@@ -7,7 +7,8 @@ internal static class DataValues
 {
     public static Vector2 ToVector2(JsonElement json) => Numbers(json) is [var x, var y] ? new(x, y) : throw Expected("[x, y]");
 
-    public static Vector3 ToVector3(JsonElement json) => Numbers(json) is [var x, var y, var z] ? new(x, y, z) : throw Expected("[x, y, z]");
+    public static Vector3 ToVector3(JsonElement json) =>
+        Numbers(json) is [var x, var y, var z] ? new(x, y, z) : throw Expected("[x, y, z]");
 
     public static Color ToColor(JsonElement json) => Numbers(json) switch
     {
@@ -52,7 +53,9 @@ internal static class DataValues
     private static JsonElement[]? Items(JsonElement json) => json.ValueKind == JsonValueKind.Array ? [.. json.EnumerateArray()] : null;
 
     private static float[]? Numbers(JsonElement json) =>
-        Items(json) is { } items && items.All(item => item.ValueKind == JsonValueKind.Number) ? [.. items.Select(item => item.GetSingle())] : null;
+        Items(json) is { } items && items.All(item => item.ValueKind == JsonValueKind.Number)
+            ? [.. items.Select(item => item.GetSingle())]
+            : null;
 
     private static void RequireOrder(IEnumerable<float> times)
     {

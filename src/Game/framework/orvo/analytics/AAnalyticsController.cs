@@ -29,7 +29,8 @@ public abstract class AAnalyticsController(IAnalyticsProvider provider) : IAnaly
 
     public IAnalytics StoreValue(string storageKey, int value) => StoreValue(storageKey, value.ToString());
 
-    public IAnalytics StoreValue(string storageKey, float value, int precision = 2) => StoreValue(storageKey, value.ToString($"F{precision}"));
+    public IAnalytics StoreValue(string storageKey, float value, int precision = 2) =>
+        StoreValue(storageKey, value.ToString($"F{precision}"));
 
     public IAnalytics StoreAndRetrieveValue(string storageKey, string value, string asParameter) =>
         StoreValue(storageKey, value).SetParameter(asParameter, value);

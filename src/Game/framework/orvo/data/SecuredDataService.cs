@@ -43,13 +43,15 @@ public sealed class SecuredDataService : IDataService
 
     public int GetInt(string key) => GetInt(key, int.MinValue);
 
-    public int GetInt(string key, int defaultValue) => Read(key) is { } bytes ? BinaryPrimitives.ReadInt32LittleEndian(bytes) : defaultValue;
+    public int GetInt(string key, int defaultValue) =>
+        Read(key) is { } bytes ? BinaryPrimitives.ReadInt32LittleEndian(bytes) : defaultValue;
 
     public void SetInt(string key, int value) => WriteNumber(key, value);
 
     public long GetLong(string key) => GetLong(key, long.MinValue);
 
-    public long GetLong(string key, long defaultValue) => Read(key) is { } bytes ? BinaryPrimitives.ReadInt64LittleEndian(bytes) : defaultValue;
+    public long GetLong(string key, long defaultValue) =>
+        Read(key) is { } bytes ? BinaryPrimitives.ReadInt64LittleEndian(bytes) : defaultValue;
 
     public void SetLong(string key, long value) => WriteNumber(key, value);
 
@@ -93,7 +95,8 @@ public sealed class SecuredDataService : IDataService
     private void Load(string blob)
     {
         SerializableDictionary<string, string>? pairs = null;
-        Attempt(() => pairs = _json.FromJson<SerializableDictionary<string, string>>(Encoding.UTF8.GetString(Convert.FromBase64String(blob))));
+        Attempt(() =>
+            pairs = _json.FromJson<SerializableDictionary<string, string>>(Encoding.UTF8.GetString(Convert.FromBase64String(blob))));
         foreach (var (key, value) in pairs ?? [])
         {
             Attempt(() => _database[key] = Convert.FromBase64String(value));

@@ -1,6 +1,6 @@
 namespace Orvo.Statistics;
 
-/// <summary>Named counters and real-time stopwatches. They count into the session (one battle), which is then added to the global table.</summary>
+/// <summary>Named counters and real-time stopwatches. They count into one battle's session, later added to the global table.</summary>
 public interface IStatistics
 {
     void IncrementValue(string parameter, double value = 1);

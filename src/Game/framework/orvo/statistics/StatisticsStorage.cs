@@ -3,7 +3,8 @@ using System.Collections;
 namespace Orvo.Statistics;
 
 /// <summary>A table of named values that accumulate, saved under one key.</summary>
-public sealed class StatisticsStorage<T>(string storageKey, IDataService dataService, Func<T, T, T> add) : IEnumerable<KeyValuePair<string, T>>
+public sealed class StatisticsStorage<T>(string storageKey, IDataService dataService, Func<T, T, T> add)
+    : IEnumerable<KeyValuePair<string, T>>
     where T : struct
 {
     private SerializableDictionary<string, T> _entries = [];
