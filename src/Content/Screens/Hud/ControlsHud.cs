@@ -4,7 +4,7 @@ namespace Content.Screens;
 public static class ControlsHud
 {
     /// <summary>With the sensitivities of the settings, a pixel turns the view by an eighth of a degree.</summary>
-    private const float LookRadius = 640;
+    public const float LookRadius = 640;
 
     public static Template<MainWindowView> MainWindow { get; } =
         new("MainWindow", root => root.Add(new MainWindowView { PanelsParent = root.FullScreen().Box().Stretched().Owner }));

@@ -28,6 +28,15 @@ public sealed class PlayerControls : IDisposable
 
     public CameraRotation CameraRotation { get; } = new();
 
+    /// <summary>The sensitivity that holds now, the aim assist's slow-down included.</summary>
+    public Vector2 SensitivityFor(WeaponEntity weapon)
+    {
+        var sensitivity = !weapon.WasAiming ? Sensitivity
+            : weapon.WeaponInstance?.Type == EWeaponType.SniperRifle ? SniperAimingSensitivity
+            : AimingSensitivity;
+        return sensitivity * AssistSensitivityMultiplier;
+    }
+
     public void Dispose()
     {
         foreach (var signal in (IDisposable[])[Jump, Sprint, Shoot, Act, Aim, Reload, QuickAttack, ChangeWeapon])

@@ -17,7 +17,7 @@ public sealed class PlayerInputHelper(PlayerControls controls, ICameraSwitchCont
 
     public void UpdateLook(WeaponEntity weapon, CharacterControls character, ArmsContext arms)
     {
-        var delta = controls.Look.AsVector2 * GetSensitivity(weapon) * settings.LerpPower;
+        var delta = controls.Look.AsVector2 * controls.SensitivityFor(weapon) * settings.LerpPower;
         character.Look.Set(character.Look.AsVector2 + delta);
         character.LookDelta.Set(delta);
     }
@@ -45,14 +45,6 @@ public sealed class PlayerInputHelper(PlayerControls controls, ICameraSwitchCont
         }
 
         return Vector3.Distance(hit.Point, aim.Origin) >= NearestTarget ? hit.Point : aim.GetPoint(PointBlankDistance);
-    }
-
-    private Vector2 GetSensitivity(WeaponEntity weapon)
-    {
-        var sensitivity = !weapon.WasAiming ? controls.Sensitivity
-            : weapon.WeaponInstance?.Type == EWeaponType.SniperRifle ? controls.SniperAimingSensitivity
-            : controls.AimingSensitivity;
-        return sensitivity * controls.AssistSensitivityMultiplier;
     }
 
     /// <param name="LerpPower">A factor on every look delta.</param>
