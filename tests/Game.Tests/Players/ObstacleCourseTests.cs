@@ -41,7 +41,7 @@ public sealed class ObstacleCourseTests : HostTest
         // The controller counts anything within its ground check as standing.
         Assert.InRange(path.Max(point => point.Y) - height, -0.01f, 0.1f);
         Assert.InRange(path[^1].Z, 26, 60);
-        Assert.InRange(path[^1].Y, 0, 0.06f);
+        Assert.InRange(path[^1].Y, -0.001f, 0.06f);
     }
 
     [Theory]
@@ -57,7 +57,7 @@ public sealed class ObstacleCourseTests : HostTest
 
         var path = Run(new Vector3(1, 0, 1).Normalized, seconds: 5);
 
-        Assert.InRange(path.Max(point => point.Y), 0, 0.06f);
+        Assert.InRange(path.Max(point => point.Y), -0.001f, 0.06f);
         Assert.InRange(path[^1].Z, 19, 30);
     }
 

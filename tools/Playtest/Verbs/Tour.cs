@@ -7,6 +7,7 @@ public static partial class Tour
     private static readonly (string Name, Action<ScenarioOptions> Walk)[] Legs =
     [
         .. MapLegs,
+        ("Controls", Controls),
     ];
 
     public static void Run(Arguments arguments)
