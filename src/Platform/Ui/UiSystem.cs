@@ -107,7 +107,7 @@ public sealed class UiSystem
     private static void Draw(List<ShownWidget> widgets, UiBrush brush)
     {
         Fill(widgets, brush);
-        if (brush.MakeRoomForLetters())
+        for (var redraws = 0; brush.MakeRoomForLetters(mustGrow: redraws > 0); redraws++)
         {
             Fill(widgets, brush);
         }

@@ -62,6 +62,14 @@ public sealed partial class Scenario
         }
     }
 
+    /// <summary>Lets a screen that has just opened come to rest, shoots it and checks it.</summary>
+    public void Inspect(string name, float seconds = 0.2f)
+    {
+        WaitSeconds(seconds);
+        Shoot(name);
+        CheckScreen();
+    }
+
     private static bool Reads(Label label, string textOrTerm) =>
         label.Term == textOrTerm || label.ShownText.Equals(textOrTerm, StringComparison.OrdinalIgnoreCase);
 

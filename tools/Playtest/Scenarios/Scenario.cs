@@ -108,6 +108,10 @@ public sealed partial class Scenario : IDisposable
         try
         {
             BrakmoorGame.Start(Host, Adjust);
+            if (Options.Language is { } language)
+            {
+                Get<ITranslator>().SetLanguage(language);
+            }
         }
         catch
         {

@@ -15,6 +15,9 @@ public sealed record ScenarioOptions
     public Vector2 Size { get; init; } = new(1280, 720);
     public bool IsDebugBuild { get; init; }
 
+    /// <summary>The language to choose at every launch, in place of the saved one.</summary>
+    public ELanguage? Language { get; init; }
+
     /// <summary>Where the game goes after the splash, in place of what its settings say.</summary>
     public EScene? StartingScene { get; init; }
 

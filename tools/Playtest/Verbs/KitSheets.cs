@@ -16,7 +16,7 @@ public static class KitSheets
         page.Footer.IconButton(Icons.Settings);
         page.Footer.Spacer();
         page.Footer.Button("TAKE", Icons.Lock).IsInteractable = false;
-        page.Footer.DangerButton("Tutorial.Key.Fire", Icons.Exit);
+        page.Footer.DangerButton("Tutorial.Key.Jump", Icons.Exit);
         page.Footer.Button("Messages.Equip", Icons.Coin);
         page.Footer.PrimaryButton("SELECT").WithHotkey(Key.Enter);
     });

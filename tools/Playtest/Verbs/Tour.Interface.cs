@@ -7,10 +7,9 @@ public static partial class Tour
     {
         using var game = new Scenario(options);
         game.WaitUntil(() => game.Host.Scenes.FindAll<SplashScreenView>().Count > 0);
-        game.Picture("splash");
+        game.Inspect("splash", seconds: 0);
         game.WaitUntil(() => game.IsLoadingScreenUp && game.Host.Scenes.FindAll<SplashScreenView>().Count == 0);
-        game.Step(4);
-        game.Picture("loading");
+        game.Inspect("loading", seconds: 0.1f);
         game.WaitForLoad();
 
         var holder = game.Host.Scenes.FindAll<LoadScreenView>().Single().TutorialParent;
@@ -19,9 +18,26 @@ public static partial class Tour
         {
             var card = template.Instantiate(holder).Get<ITutorialInstanceView>();
             card.ShowTapButton();
-            game.Picture($"card-{template.Name}");
+            game.Inspect($"card-{template.Name}");
             card.DestroyTutorial();
         }
+    }
+
+    public static void Messages(ScenarioOptions options)
+    {
+        using var game = Scenario.In(EScene.Camp, options);
+        var (windows, texts) = (game.Get<IWindowsController>(), game.Get<ITranslator>());
+        windows.Window<IPurchaseInProgressPresenter>().Open();
+        game.Inspect("purchase-in-progress");
+        game.Get<PurchaseInProgressView>().Hide();
+
+        windows.Window<IMessagePopUpWindowPresenter, MessageRequest>()
+            .Open(new(texts.Get("Tutorial.Drop.Title"), texts.Get("Tutorial.Drop.Text"), texts.Get("TAKE"), texts.Get("SELECT"), _ => { }));
+        game.Inspect("message");
+        game.Tap(Key.Escape);
+
+        windows.Window<IRewardWindowPresenter, MessageRewardCurrency>().Open(new(1500, ECurrencyType.Soft));
+        game.Inspect("reward");
     }
 
     public static void Kit(ScenarioOptions options)
@@ -31,8 +47,7 @@ public static partial class Tour
         foreach (var sheet in new[] { KitSheets.Controls, KitSheets.AllIcons, KitSheets.Hud })
         {
             var screen = sheet.Instantiate(canvas);
-            game.WaitSeconds(0.3f);
-            game.Picture($"kit-{sheet.Name}");
+            game.Inspect($"kit-{sheet.Name}");
             screen.Destroy();
         }
     }

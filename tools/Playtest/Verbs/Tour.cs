@@ -8,6 +8,9 @@ public static partial class Tour
     [
         .. MapLegs,
         ("Controls", Controls),
+        ("loading", Loading),
+        ("messages", Messages),
+        ("kit", Kit),
     ];
 
     public static void Run(Arguments arguments)

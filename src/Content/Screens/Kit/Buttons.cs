@@ -77,7 +77,8 @@ public static class Buttons
         public Label Text => control.Owner.GetInChildren<Label>();
 
         /// <summary>The first picture on a button of the kit, for a view that swaps it.</summary>
-        public Image Glyph => control.Owner.FindInDirectChildren<Image>() ?? throw new InvalidOperationException($"'{control.Owner}' has no icon.");
+        public Image Glyph =>
+            control.Owner.Children.Select(child => child.Find<Image>()).First(image => image?.Fit == SpriteFit.Contain)!;
     }
 
     /// <summary>Lets a key press the button, and prints it: beside a text, or on the lower edge of anything else.</summary>

@@ -57,7 +57,7 @@ public static class Containers
             const float barRoom = 12;
             var viewport = parent.Box();
             var content = horizontal
-                ? viewport.Row(gap).Along(Anchor.Left).Padded(new Insets(0, 0, 0, barRoom))
+                ? viewport.Row(gap).Along(Anchor.Left).Aligned(Anchor.TopLeft).Padded(new Insets(0, 0, 0, barRoom))
                 : viewport.Column(gap).Along(Anchor.Top).Padded(new Insets(0, 0, barRoom, 0));
             var scroll = viewport.Owner.Add(new ScrollView { Content = content, IsHorizontal = horizontal });
             var thumb = viewport.Card(Theme.Control, radius: 2).Along(horizontal ? Anchor.Bottom : Anchor.Right, 4);

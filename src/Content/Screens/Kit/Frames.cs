@@ -1,8 +1,11 @@
 namespace Content.Screens;
 
 /// <summary>The parts of a window. Extra things such as a money counter go on the header, between title and close button.</summary>
-public sealed record WindowFrame(Widget Header, Label Title, Widget Body, Widget Footer)
+public sealed record WindowFrame(Widget Header, Label Title, Widget Body)
 {
+    /// <summary>A row for buttons under the body; it takes room only once it is used.</summary>
+    public Widget Footer => field ??= Body.Parent!.Row(2 * Theme.Gap).Aligned(Anchor.Right);
+
     /// <summary>Adds the close button, and with it the Escape key; a window that must be answered has none.</summary>
     public Button CloseButton() => Header.CloseButton();
 }
@@ -42,7 +45,7 @@ public static class Frames
             var name = header.Title(title, 26).Grown();
             holder.Divider();
             var body = holder.Column(2 * Theme.Gap).Grown(growing ? 1 : 0);
-            return new WindowFrame(header, name, body, holder.Row(2 * Theme.Gap).Aligned(Anchor.Right));
+            return new WindowFrame(header, name, body);
         }
     }
 }

@@ -29,12 +29,18 @@ public static class Icons
     public static Sprite Shield { get; } = Draw(ShieldShape, cut: Polygon("24,9.5 ~30,13 37,13.5 ~37,32 24,40"));
     public static Sprite Aid { get; } = Draw(Box(3, 12, 42, 31, 6) + Line(3.5f, "17,12 17,6 31,6 31,12"), cut: Cross(24, 27.5f));
     public static Sprite Info { get; } = Draw(Circle(24, 24, 22), cut: Circle(24, 13, 3.4f) + Line(5.5f, "24,22 24,36"));
-    public static Sprite Ad { get; } = Draw(Box(2, 8, 44, 32, 7), cut: Polygon("19,15 34,24 19,33"));
     public static Sprite Pencil { get; } = Draw((Polygon("18,10 30,10 30,38 24,50 18,38") + Box(18, -1, 12, 8, 2)).Turned(45, 24, 24));
     public static Sprite Eye { get; } = Draw(Polygon("1,24 ~24,-5 47,24 ~24,53 1,24"), cut: Ring(24, 24, 8, 4));
     public static Sprite Home { get; } = Draw(Polygon("24,6 47,42 1,42") + Line(3, "20,2 28,14") + Line(3, "28,2 20,14"), Polygon("24,24 32,43 16,43"));
 
     public static Sprite Settings { get; } = Draw(Circle(24, 24, 16.5f) + Box(19, 2, 10, 12, 2.5f).Around(8, 24, 24), cut: Circle(24, 24, 7.5f));
+
+    public static Sprite Ad { get; } = Draw(
+        Box(4, 19, 40, 26, 3) + Box(3, 9, 40, 8, 2).Turned(-10, 4, 17),
+        cut: Polygon("19,24 32,32 19,40") + Union(new[] { 11, 22, 33 }.Select(x => Line(3, $"{x},17 {x + 5},7"))).Turned(-10, 4, 17));
+
+    public static Sprite MouseLeft { get; } = Draw(MouseShape);
+    public static Sprite MouseRight { get; } = Draw(MouseShape.Scaled(-1, 1).Moved(48, 0));
 
     public static Sprite Lock { get; } = Draw(
         Box(7, 20, 34, 25, 5) + Line(5, "15,22 15,14 ~15,5 24,5 ~33,5 33,14 33,22"),
@@ -111,6 +117,9 @@ public static class Icons
 
     /// <summary>A heater shield that fills the sheet.</summary>
     public static Silhouette ShieldShape => Polygon("24,3 ~32,8 42,8.5 ~44,35 24,46 ~4,35 6,8.5 ~16,8 24,3");
+
+    private static Silhouette MouseShape =>
+        Box(7, 1, 34, 46, 16) - Box(11, 5, 26, 38, 12) + Box(9, 22, 30, 4) + Polygon("26,3 26,24 9,24 9,18 ~9,3 24,3");
 
     private static Silhouette Cartridge => Polygon("19,17 ~19,8 24,3 ~29,8 29,17") + Box(18.5f, 19, 11, 20, 1) + Box(18.5f, 41, 11, 4, 1);
 

@@ -26,10 +26,14 @@ public static class Pictures
             return track;
         }
 
-        /// <summary>A ring over the parent that closes clockwise as its fill amount rises.</summary>
-        public Image Dial(Color? color = null, Sprite? sprite = null) => parent
-            .Add(new Image { Sprite = sprite ?? Surfaces.Ring, Color = color ?? Theme.Amber, FillDirection = FillDirection.Clockwise })
-            .Stretched();
+        /// <summary>A ring on the parent, beneath its other children, that closes clockwise as its fill amount rises.</summary>
+        public Image Dial(Color? color = null, Sprite? sprite = null)
+        {
+            var dial = parent.Cover(color ?? Theme.Amber, sprite ?? Surfaces.Ring);
+            dial.FillDirection = FillDirection.Clockwise;
+            dial.Owner.SiblingIndex = 0;
+            return dial;
+        }
 
         /// <summary>An icon and a number on dark glass: money, kills, time.</summary>
         public Image Counter(Sprite icon, out Label amount)
@@ -51,20 +55,24 @@ public static class Pictures
         /// <summary>A key's name on a little cap.</summary>
         public Image KeyCap(Key key, float height = 22)
         {
-            var cap = parent.Card(Theme.Text, radius: height / 5).AsRow().Padded(height * 0.3f, 0).Tall(height).Centered();
-            var name = cap.Heading(size: MathF.Max(14, height / 2)).Colored(Theme.Ink).Centered();
+            var cap = parent.Card(Theme.Text, radius: height / 5).AsRow().Tall(height).Centered();
             cap.Shade = Theme.Sheen;
-            if (key is >= Key.A and <= Key.Digit9)
+            if (key is Key.MouseLeft or Key.MouseRight)
             {
-                name.Text = key.ToString()[^1..];
-                cap.Padded(0).Wide(height);
+                cap.Wide(height).Icon(key == Key.MouseLeft ? Icons.MouseLeft : Icons.MouseRight, height * 0.8f).Colored(Theme.Ink);
+            }
+            else if (key is >= Key.A and <= Key.Digit9)
+            {
+                Name(cap.Wide(height)).Text = key.ToString()[^1..];
             }
             else
             {
-                name.Term = $"Key.{key}";
+                Name(cap.Padded(height * 0.3f, 0)).Term = $"Key.{key}";
             }
 
             return cap;
+
+            Label Name(Image face) => face.Heading(size: MathF.Max(14, height / 2)).Colored(Theme.Ink).Centered();
         }
     }
 }

@@ -62,16 +62,16 @@ internal static class CardPictures
         Medal(painter, 316, 122, Theme.Good, Box(18, 5, 12, 38, 2) + Box(5, 18, 38, 12, 2));
     });
 
-    public static Sprite Deathmatch { get; } = Poster(sun: new(210, 262), painter =>
+    public static Sprite Deathmatch { get; } = Poster(sun: new(236, 232), painter =>
     {
-        painter.Fill(Coast.Crane().Moved(110, 322), Dusk);
+        painter.Fill(Coast.Crane().Scaled(0.9f, 0.9f).Moved(48, 270), Dusk);
         Container(painter, -20, 268, Theme.Ally.Shade(0.6f));
         Container(painter, 290, 268, Theme.Enemy.Shade(0.65f));
         Container(painter, 304, 212, Theme.Enemy.Shade(0.5f));
         Ground(painter);
-        painter.Fill(Coast.Rifleman().Scaled(1.2f, 1.2f).Moved(104, 364) + Coast.Rifleman().Scaled(-0.85f, 0.85f).Moved(280, 338), Dark);
+        painter.Fill(Coast.Rifleman().Scaled(1.2f, 1.2f).Moved(134, 372) + Coast.Rifleman().Scaled(-0.85f, 0.85f).Moved(280, 338), Dark);
         painter.Fill(Coast.Rifleman().Scaled(-0.6f, 0.6f).Moved(350, 213), Dark);
-        Flash(painter, 182, 270);
+        Flash(painter, 212, 278);
     });
 
     public static Sprite Gunfight { get; } = Poster(sun: new(200, 250), painter =>
@@ -88,11 +88,11 @@ internal static class CardPictures
     {
         var airplane = Polygon("0,0 ~4,-13 26,-14 110,-12 134,-40 146,-40 142,-4 96,10 20,12 ~2,10 0,0") + Polygon("44,-4 76,-4 104,34 90,34");
         painter.Fill(Line(2, "176,66 400,82"), Color.White.WithAlpha(0.25f)).Fill(airplane.Moved(34, 64), Dark);
-        painter.Fill(Polygon("20,352 90,322 140,296 190,312 240,302 310,332 380,352 200,372"), Color.Hex(0x2C4038), Dark);
+        painter.Fill(Polygon("20,356 60,340 96,334 132,312 150,310 190,326 236,318 290,338 340,344 380,358 300,366 210,372 110,366"), Color.Hex(0x2C4038), Dark);
         var lines = (Line(1.5f, "-66,0 0,84") + Line(1.5f, "-22,0 0,84")).Mirrored(0);
         var jumper = Circle(0, 84, 6) + Line(11, "0,94 0,108") + (Line(4, "0,94 10,88 9,74") + Line(5, "2,108 7,132")).Mirrored(0);
         var canopy = Polygon("-68,2 ~-60,-52 0,-52 ~60,-52 68,2 ~45,-12 22,2 ~0,-12 -22,2 ~-45,-12 -68,2");
-        foreach (var (x, y, size) in new[] { (236f, 164f, 1f), (96f, 196f, 0.45f) })
+        foreach (var (x, y, size) in new[] { (256f, 150f, 0.85f), (110f, 186f, 0.45f) })
         {
             painter.Fill((lines + jumper).Scaled(size, size).Moved(x, y), Dark).Fill(canopy.Scaled(size, size).Moved(x, y), Theme.Amber, Rust);
         }
@@ -104,7 +104,7 @@ internal static class CardPictures
         painter.Fill(Polygon("120,272 50,60 350,60 280,272"), Light.WithAlpha(0), Light.WithAlpha(0.55f));
         painter.Fill(Box(112, 268, 176, 92, 6), Color.Hex(0x56603F), Color.Hex(0x2F3828)).Fill(Box(106, 264, 188, 16, 4), Color.Hex(0x78845A));
         painter.Fill(Box(134, 280, 12, 80).Mirrored(200), Dark.WithAlpha(0.5f)).Fill(Box(188, 276, 24, 26, 3), Theme.Amber);
-        var rifle = Polygon("-96,-6 -58,-8 -50,-14 46,-14 46,-8 96,-8 96,-2 46,-2 44,4 10,4 18,36 2,40 -8,4 -24,4 -32,30 -46,26 -42,4 -92,22");
+        var rifle = Polygon("-96,-6 -58,-8 -50,-14 46,-14 46,-8 96,-8 96,-2 46,-2 44,4 10,4 12,32 -4,33 -8,4 -24,4 -32,30 -46,26 -42,4 -92,22");
         painter.Fill((rifle + Box(-30, -24, 40, 8, 2) + Box(78, -18, 4, 12)).Turned(-10, 0, 0).Moved(200, 196), Dark);
         Medal(painter, 124, 104, Theme.Good, Box(18, 5, 12, 38, 2) + Box(5, 18, 38, 12, 2));
         Medal(painter, 276, 94, Theme.Ally, Icons.ShieldShape);

@@ -31,9 +31,7 @@ public static class LoadingScreen
     internal static ProgressBarView ProgressBar(Widget screen)
     {
         var column = screen.Column().At(Anchor.Bottom, 0, 40).Wide(560);
-        var line = column.Row();
-        line.Caption("Loading.Loading").Grown();
-        var percent = line.Heading(size: 18).Showing("0 %");
+        var percent = column.Heading(size: 18).Showing("0 %").Centered();
         column.Bar(out var fill).Colored(Theme.Raised);
         fill.FillAmount = 0;
         return column.Owner.Add(new ProgressBarView { Image = fill, Text = percent });

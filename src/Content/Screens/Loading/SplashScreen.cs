@@ -8,7 +8,7 @@ public static class SplashScreen
     {
         var screen = root.Add(new Canvas { Order = LoadingScreen.Order + 1, FreesCursor = true });
         screen.Picture(Coast.Picture, SpriteFit.Cover).Stretched();
-        screen.Icon(Wordmark.Badge, 104).At(Anchor.Center, 0, 252);
+        screen.Icon(Wordmark.Badge, 104).At(Anchor.Center, 0, 264);
         screen.Picture(Wordmark.Letters).At(Anchor.Center, 0, 144).Sized(760, 112);
         return LoadingScreen.ProgressBar(screen);
     }

@@ -20,14 +20,14 @@ public static class TutorialCards
     private static readonly Lesson Camera = new("Camera", Key.V);
 
     public static PoolTemplatesListAssets All { get; } = new(
-        Card("Camp", CardPictures.Camp, Move, FreeCursor, Settings),
+        Card("Camp", CardPictures.Camp, Move, Sprint, FreeCursor, Settings),
         Card("Movement", CardPictures.Movement, Move, Sprint, Jump, FreeCursor),
         Card("Shooting", CardPictures.Shooting, Fire, Aim, Reload, FireMode),
-        Card("Gear", CardPictures.Gear, Swap, Ability, Camera),
+        Card("Gear", CardPictures.Gear, Ability, Swap, FireMode),
         Card("Deathmatch", CardPictures.Deathmatch, Fire, Aim, Reload, Ability),
         Card("Gunfight", CardPictures.Gunfight, Fire, Aim, Reload, Swap),
         Card("Drop", CardPictures.Drop, Jump, Move, PickUp),
-        Card("Loot", CardPictures.Loot, PickUp, Inventory, Heal));
+        Card("Loot", CardPictures.Loot, PickUp, Inventory, Heal, Camera));
 
     private static Template<TutorialInstanceView> Card(string name, Sprite picture, params Lesson[] lessons) => new(name, root =>
     {
@@ -37,7 +37,7 @@ public static class TutorialCards
         var text = panel.Column().Grown().Padded(0, 12);
         text.Caption("Tutorial.Tip").Colored(Theme.Amber);
         text.Title($"Tutorial.{name}.Title", 30);
-        text.Paragraph($"Tutorial.{name}.Text").Grown();
+        text.Paragraph($"Tutorial.{name}.Text", 20).Grown();
         foreach (var lesson in lessons)
         {
             text.Divider();

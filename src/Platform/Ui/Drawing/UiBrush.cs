@@ -60,7 +60,7 @@ public sealed class UiBrush
     }
 
     /// <summary>True when letters were left out for lack of room, which has now been made.</summary>
-    internal bool MakeRoomForLetters() => _atlas.MakeRoom();
+    internal bool MakeRoomForLetters(bool mustGrow) => _atlas.MakeRoom(mustGrow);
 
     internal void MoveTo(Widget widget, float opacity, Rect? clip)
     {

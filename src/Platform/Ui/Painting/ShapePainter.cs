@@ -73,14 +73,11 @@ public sealed class ShapePainter
 
     private byte[] ToBytes()
     {
-        // Clear pixels take the picture's mean colour, or filtering would draw a dark rim around every shape.
-        var sum = _premultiplied.Aggregate(Vector4.Zero, Vector4.Add);
-        var clear = sum.W > 0 ? sum / sum.W : Vector4.One;
         var bytes = new byte[_premultiplied.Length * 4];
         for (var i = 0; i < _premultiplied.Length; i++)
         {
             var pixel = _premultiplied[i];
-            var straight = (pixel.W > 0.002f ? pixel / pixel.W : clear) with { W = pixel.W };
+            var straight = (pixel.W > 0.002f ? pixel / pixel.W : Vector4.One) with { W = pixel.W };
             for (var channel = 0; channel < 4; channel++)
             {
                 bytes[i * 4 + channel] = Color.ToByte(straight[channel]);

@@ -6,24 +6,27 @@ internal sealed class GlyphAtlas
     /// <summary>Larger letters are painted at a few sizes only and scaled.</summary>
     public const float LargestExactSize = 40;
 
-    private const int Side = 1024;
+    private const int Width = 1024;
+    private const int LargestHeight = 2048;
     private const int Shifts = 3;
 
     private readonly Dictionary<(int Face, char Character, float Size, int Shift), (Rect Box, Rect Part)> _glyphs = [];
-    private readonly byte[] _pixels = new byte[Side * Side * 4];
-    private readonly int _margin;
+    private readonly bool _isSeenFromAfar;
     private (int X, int Y, int Height) _shelf;
     private bool _isFull;
 
     public GlyphAtlas(bool isSeenFromAfar)
     {
-        // From afar the texture is shrunk, and neighbours would run into each other.
-        _margin = isSeenFromAfar ? 6 : 1;
-        Texture = new Texture(Side, Side, _pixels) { Repeats = false, HasMipmaps = isSeenFromAfar };
-        Wipe();
+        _isSeenFromAfar = isSeenFromAfar;
+
+        // Every new letter sends the whole texture to the graphics card again, so it starts small.
+        Texture = Blank(height: 128);
     }
 
-    public Texture Texture { get; }
+    public Texture Texture { get; private set; }
+
+    // From afar the texture is shrunk, and neighbours would run into each other.
+    private int Margin => _isSeenFromAfar ? 6 : 1;
 
     public static float RasterSize(float pixels) =>
         pixels <= LargestExactSize ? MathF.Max(1, MathF.Round(pixels * 2) / 2) : MathF.Min(144, MathF.Ceiling(pixels / 8) * 8);
@@ -40,54 +43,49 @@ internal sealed class GlyphAtlas
         return glyph;
     }
 
-    /// <summary>Starts afresh if it ran full, and tells whether it did.</summary>
-    public bool MakeRoom()
+    /// <summary>Starts afresh if it ran full, and tells whether it did. It must grow when a single frame's letters filled it.</summary>
+    public bool MakeRoom(bool mustGrow)
     {
-        var wasFull = _isFull;
-        if (wasFull)
+        if (!_isFull || (mustGrow && Texture.Height == LargestHeight))
         {
-            Wipe();
+            return false;
         }
 
-        return wasFull;
-    }
-
-    private void Wipe()
-    {
-        for (var i = 0; i < _pixels.Length; i++)
-        {
-            _pixels[i] = i % 4 == 3 ? byte.MinValue : byte.MaxValue;
-        }
-
+        Texture = Blank(mustGrow || Texture.Height < 512 ? Texture.Height * 2 : Texture.Height);
         _glyphs.Clear();
         (_shelf, _isFull) = (default, false);
+        return true;
     }
+
+    private Texture Blank(int height) => new(Width, height, new byte[Width * height * 4]) { Repeats = false, HasMipmaps = _isSeenFromAfar };
 
     private (Rect Box, Rect Part) Place(Coverage letter)
     {
-        var (width, height) = (letter.Width + 2 * _margin, letter.Height + 2 * _margin);
-        _shelf = _shelf.X + width > Side ? (0, _shelf.Y + _shelf.Height, 0) : _shelf;
-        _isFull |= _shelf.Y + height > Side;
+        var (width, height) = (letter.Width + 2 * Margin, letter.Height + 2 * Margin);
+        _shelf = _shelf.X + width > Width ? (0, _shelf.Y + _shelf.Height, 0) : _shelf;
+        _isFull |= _shelf.Y + height > Texture.Height;
         if (letter.Width == 0 || _isFull)
         {
             return default;
         }
 
-        var (left, top) = (_shelf.X + _margin, _shelf.Y + _margin);
+        var (left, top) = (_shelf.X + Margin, _shelf.Y + Margin);
         for (var y = 0; y < letter.Height; y++)
         {
             for (var x = 0; x < letter.Width; x++)
             {
                 // Light letters on dark ground look thin when coverage is blended as it is.
-                _pixels[((top + y) * Side + left + x) * 4 + 3] = Color.ToByte(MathF.Pow(letter[x, y], 0.85f));
+                var pixel = Texture.Pixels.AsSpan(((top + y) * Width + left + x) * 4, 4);
+                pixel.Fill(byte.MaxValue);
+                pixel[3] = Color.ToByte(MathF.Pow(letter[x, y], 0.85f));
             }
         }
 
-        Texture.Replace(_pixels);
+        Texture.Replace(Texture.Pixels);
         _shelf = (_shelf.X + width, _shelf.Y, Math.Max(_shelf.Height, height));
-        var size = new Vector2(letter.Width + 2, letter.Height + 2);
+        var (size, whole) = (new Vector2(letter.Width + 2, letter.Height + 2), new Vector2(Width, Texture.Height));
         return (
             new Rect(new Vector2(letter.Left - 1, 1 - letter.Top - size.Y), size),
-            new Rect(new Vector2(left - 1, Side - top + 1 - size.Y) / Side, size / Side));
+            new Rect(new Vector2(left - 1, whole.Y - top + 1 - size.Y) / whole, size / whole));
     }
 }
