@@ -2,7 +2,9 @@ namespace Tests;
 
 public sealed class SmallComponentTests : HostTest
 {
-    private readonly SceneObject _holder = new("Holder");
+    private readonly SceneObject _holder;
+
+    public SmallComponentTests() => _holder = new("Holder");
 
     [Fact]
     public void TheAlphaRunsDownAndUpAgain()
