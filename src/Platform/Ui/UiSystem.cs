@@ -130,7 +130,7 @@ public sealed class UiSystem
     {
         opacity *= Math.Clamp(widget.Opacity, 0, 1);
         shown.Add(new ShownWidget(widget, opacity, clip));
-        _isCursorFreed |= widget.FreesCursor;
+        _isCursorFreed |= widget.FreesCursor && shown == _overlay;
         if (widget.Clips && shown == _overlay)
         {
             clip = clip?.Intersection(widget.PlacedOnScreen) ?? widget.PlacedOnScreen;

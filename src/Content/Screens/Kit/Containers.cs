@@ -37,8 +37,8 @@ public static class Containers
         /// <summary>Takes the room left over in a row or column.</summary>
         public Widget Spacer() => parent.Box().Grown();
 
-        /// <summary>A hairline across a column.</summary>
-        public Image Divider() => parent.Add(new Image { Color = Theme.Line }).Tall(1);
+        /// <summary>A hairline across a column; its soft edges keep it from falling between the pixels of a small screen.</summary>
+        public Image Divider() => parent.Card(Theme.Line, radius: 0).Tall(1);
 
         /// <summary>A padded column on slate, with a shadow. It stops the pointer.</summary>
         public Image Panel(float gap = 2 * Theme.Gap) =>

@@ -9,6 +9,7 @@ public sealed class UiBrush
     private readonly GlyphAtlas _atlas;
     private Matrix4x4 _matrix;
     private Rect? _clip;
+    private Rect? _trim;
     private float _opacity;
     private bool _isUpright;
     private Texture _texture = null!;
@@ -28,6 +29,12 @@ public sealed class UiBrush
     /// <summary>Covers the area with a part of the texture, given in fractions from its bottom left.</summary>
     public void Quad(Rect area, Rect part)
     {
+        if (_trim?.Intersection(area) is { } kept)
+        {
+            part = new Rect(part.Min + (kept.Min - area.Min) / area.Size * part.Size, kept.Size / area.Size * part.Size);
+            area = kept;
+        }
+
         if (area.Size.X > 0 && area.Size.Y > 0)
         {
             Add(Corner(area, part, Anchor.TopLeft), Corner(area, part, Anchor.BottomLeft), Corner(area, part, Anchor.BottomRight),
@@ -66,6 +73,21 @@ public sealed class UiBrush
     {
         (_matrix, _opacity, _clip) = (widget.Owner.WorldMatrix, opacity, clip);
         _isUpright = !_inWorld && _matrix is { M11: > 0, M12: 0, M21: 0 } && _matrix.M11 == _matrix.M22;
+        _trim = _inWorld ? TrimOf(widget) : null;
+    }
+
+    // A clip rectangle in the world is none on the screen, so there the quads themselves are cut, in the widget's own space.
+    private static Rect? TrimOf(Widget widget)
+    {
+        var clipper = widget.Parent;
+        while (clipper is { Clips: false })
+        {
+            clipper = clipper.Parent;
+        }
+
+        return clipper is null ? null : Rect.Between(ToLocal(clipper.Placed.Min), ToLocal(clipper.Placed.Max));
+
+        Vector2 ToLocal(Vector2 corner) => widget.Owner.ToLocalPoint(clipper.Owner.ToWorldPoint(new Vector3(corner, 0))).AsVector2();
     }
 
     private void Add(params ReadOnlySpan<UiVertex> quad)

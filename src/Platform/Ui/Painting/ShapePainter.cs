@@ -37,6 +37,7 @@ public sealed class ShapePainter
         return Fill(shape, point => Color.Lerp(top, bottom, Maths.InverseLerp(first, last, point.Y)));
     }
 
+    /// <summary>Fills with a colour for each point; the function must be safe on any thread.</summary>
     public ShapePainter Fill(Silhouette shape, Func<Vector2, Color> colorAt) => Cover(shape, (below, point, cover) =>
     {
         var color = colorAt(point);
@@ -53,10 +54,16 @@ public sealed class ShapePainter
         return color.WithAlpha(color.A * nearness * nearness);
     });
 
+    private static void ForEachRow(int first, int end, int width, Action<int> paintRow)
+    {
+        const int pixelsWorthSharing = 50_000;
+        Parallel.For(first, end, new() { MaxDegreeOfParallelism = (end - first) * width < pixelsWorthSharing ? 1 : -1 }, paintRow);
+    }
+
     private ShapePainter Cover(Silhouette shape, Func<Vector4, Vector2, float, Vector4> blend)
     {
         var coverage = new Coverage(shape.Scaled(_density, _density));
-        for (var y = Math.Max(0, coverage.Top); y < Math.Min(_height, coverage.Top + coverage.Height); y++)
+        ForEachRow(Math.Max(0, coverage.Top), Math.Min(_height, coverage.Top + coverage.Height), coverage.Width, y =>
         {
             for (var x = Math.Max(0, coverage.Left); x < Math.Min(_width, coverage.Left + coverage.Width); x++)
             {
@@ -66,24 +73,24 @@ public sealed class ShapePainter
                     pixel = blend(pixel, new Vector2(x + 0.5f, y + 0.5f) / _density, cover);
                 }
             }
-        }
-
+        });
         return this;
     }
 
     private byte[] ToBytes()
     {
         var bytes = new byte[_premultiplied.Length * 4];
-        for (var i = 0; i < _premultiplied.Length; i++)
+        ForEachRow(0, _height, _width, y =>
         {
-            var pixel = _premultiplied[i];
-            var straight = (pixel.W > 0.002f ? pixel / pixel.W : Vector4.One) with { W = pixel.W };
-            for (var channel = 0; channel < 4; channel++)
+            for (var i = y * _width; i < (y + 1) * _width; i++)
             {
-                bytes[i * 4 + channel] = Color.ToByte(straight[channel]);
+                var pixel = _premultiplied[i];
+                var straight = (pixel.W > 0.002f ? pixel / pixel.W : Vector4.One) with { W = pixel.W };
+                var scaled = Vector4.Clamp(straight, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+                (bytes[i * 4], bytes[i * 4 + 1]) = ((byte)scaled.X, (byte)scaled.Y);
+                (bytes[i * 4 + 2], bytes[i * 4 + 3]) = ((byte)scaled.Z, (byte)scaled.W);
             }
-        }
-
+        });
         return bytes;
     }
 }

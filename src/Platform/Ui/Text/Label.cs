@@ -54,7 +54,7 @@ public sealed class Label : Graphic
     /// <summary>Off for text that a player typed.</summary>
     public bool IsRich { get; init; } = true;
 
-    /// <summary>A dark copy beneath the letters keeps them readable over the world.</summary>
+    /// <summary>Dark copies beneath the letters keep them readable over the world.</summary>
     public bool HasShadow { get; set; }
 
     /// <summary>The text as the player reads it, without its tags.</summary>
@@ -106,10 +106,11 @@ public sealed class Label : Graphic
         var size = FittedSize(Placed.Size);
         if (HasShadow)
         {
-            DrawLetters(brush, size, isShadow: true);
+            DrawLetters(brush, size, new Vector2(-0.8f, 0.8f), shadow: 0.35f);
+            DrawLetters(brush, size, new Vector2(0.8f, -Math.Clamp(size / 16, 1, 2)), shadow: 0.75f);
         }
 
-        DrawLetters(brush, size, isShadow: false);
+        DrawLetters(brush, size, Vector2.Zero, shadow: 0);
     }
 
     protected override float ContentWidth() => Block.Letters.Count == 0 ? 0 : _naturalWidth * FontSize;
@@ -151,18 +152,18 @@ public sealed class Label : Graphic
         return _block.Width * size <= box.X + 0.5f && ((_block.Lines.Count - 1) * Typeface.LineHeight + 1) * size <= box.Y + 0.5f;
     }
 
-    private void DrawLetters(UiBrush brush, float size, bool isShadow)
+    private void DrawLetters(UiBrush brush, float size, Vector2 shift, float shadow)
     {
         var lineHeight = Typeface.LineHeight * size;
         var top = Placed.Max.Y - (Placed.Size.Y - _block.Lines.Count * lineHeight) * (1 - Alignment.Y);
-        var baseline = top - (lineHeight + Typeface.CapHeight * size) / 2 - (isShadow ? MathF.Max(1, size / 16) : 0);
+        var baseline = top - (lineHeight + Typeface.CapHeight * size) / 2 + shift.Y;
         foreach (var line in _block.Lines)
         {
-            var x = Placed.Min.X + (Placed.Size.X - (line.Width - Tracking) * size) * Alignment.X + (isShadow ? 0.5f : 0);
+            var x = Placed.Min.X + (Placed.Size.X - (line.Width - Tracking) * size) * Alignment.X + shift.X;
             for (var i = line.Start; i < line.End; i++)
             {
                 var letter = _block.Letters[i];
-                var color = isShadow ? Color.Black with { A = 0.7f } : letter.Color ?? Color with { A = 1 };
+                var color = shadow > 0 ? Color.Black.WithAlpha(shadow) : letter.Color ?? Color with { A = 1 };
                 brush.Letter(letter.Face, letter.Character, new Vector2(x, baseline), size, color with { A = color.A * Alpha } * Tint);
                 x += letter.Advance * size;
             }

@@ -3,6 +3,7 @@ namespace Platform.Ui;
 /// <summary>
 /// The root of a tree of widgets. An overlay covers the screen and is scaled so that at least 1280 by 720 units fit; a canvas in the
 /// world is as large as its <see cref="Widget.Size"/>, posed and scaled by its scene object, and read looking along its forward axis.
+/// Only overlays take the pointer and hotkeys.
 /// </summary>
 public sealed class Canvas : Widget
 {
