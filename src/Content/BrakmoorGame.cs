@@ -7,6 +7,11 @@ public static class BrakmoorGame
     /// <exception cref="DataFileException">A data file is wrong.</exception>
     public static void Start(Host host, Action<GameData>? adjust = null)
     {
+        if (host.Options.HasWindow)
+        {
+            SplashScreen.PaintAhead();
+        }
+
         var data = new GameData();
         adjust?.Invoke(data);
 

@@ -1,6 +1,8 @@
 namespace Platform.Tweening;
 
-/// <summary>A change spread over game time. It ends without completing when it is killed, or when its target or its scene is gone.</summary>
+/// <summary>
+/// A change spread over game time. It ends without completing when it is killed, or when its target or its scene is gone.
+/// </summary>
 public sealed class Tween
 {
     private readonly float _seconds;
@@ -23,7 +25,8 @@ public sealed class Tween
 
     internal bool IsListed { get; set; }
 
-    private bool IsOrphaned => Target is Component { IsDestroyed: true } or SceneObject { IsDestroyed: true } || _scene is { IsLoaded: false };
+    private bool IsOrphaned =>
+        Target is Component { IsDestroyed: true } or SceneObject { IsDestroyed: true } || _scene is { IsLoaded: false };
 
     /// <summary>Calls <paramref name="apply"/> every frame with the eased progress from 0 to 1.</summary>
     public static Tween Run(object? target, float seconds, Action<float> apply) => new(target, seconds, apply);

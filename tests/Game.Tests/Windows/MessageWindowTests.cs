@@ -45,7 +45,7 @@ public sealed class MessageWindowTests : IDisposable
     public void ARewardOfMoneyShowsItsAmountAndOneOfASkinDoesNot()
     {
         var (products, view) = (new ProductDatabase(), _game.Get<RewardWindowView>());
-        products.Add(new("Coat"), new SkinProduct(new("Coat"), new PriceCollection([]), new("Coat", Icons.Shirt), PricesAreCombined: false));
+        products.Add(new("Coat"), new SkinProduct(new("Coat"), new PriceCollection([]), new("Coat", Icons.Shirt), false));
         var window = new RewardWindowPresenter(view, Windows, products, _game.Get<ITranslator>(), new IconsDatabase([Icons.Currencies]));
 
         _game.Get<NavigationStack>().Push(window, new MessageRewardCurrency(1500, ECurrencyType.Hard, () => _answers.Add("money")));
@@ -64,7 +64,8 @@ public sealed class MessageWindowTests : IDisposable
 
     private void Ask(string name)
     {
-        Windows.Window<IMessagePopUpWindowPresenter, MessageRequest>().Open(new(name, "Well?", "No", "Yes", state => _answers.Add($"{name} {state}")));
+        Windows.Window<IMessagePopUpWindowPresenter, MessageRequest>()
+            .Open(new(name, "Well?", "No", "Yes", state => _answers.Add($"{name} {state}")));
         _game.Step();
     }
 }

@@ -75,7 +75,8 @@ public sealed class UiInputTests : UiTest
     public void Dragging_a_list_by_a_button_scrolls_it_without_a_click_and_what_is_clipped_cannot_be_hit()
     {
         var view = Put(Canvas, 100, 100);
-        var content = Put(view, new Widget { AnchorMin = Anchor.Top, AnchorMax = Anchor.Top, Pivot = Anchor.Top, Layout = new ColumnLayout() });
+        var content =
+            Put(view, new Widget { AnchorMin = Anchor.Top, AnchorMax = Anchor.Top, Pivot = Anchor.Top, Layout = new ColumnLayout() });
         var scroll = view.Owner.Add(new ScrollView { Content = content });
         Button("first", parent: content);
         Button("second", parent: content);

@@ -14,7 +14,9 @@ public static class Containers
         /// <summary>Makes a template's root a box with soft corners.</summary>
         public Image AsCard(Color? color = null) => root.Add(new Image { Sprite = Surfaces.Rounded(), Color = color ?? Theme.Raised });
 
-        /// <summary>A sign in the world, so many units large and so many metres wide, read looking along the object's forward axis.</summary>
+        /// <summary>
+        /// A sign in the world, so many units large and so many metres wide, read looking along the object's forward axis.
+        /// </summary>
         public Canvas AsWorldCanvas(float width, float height, float metres) =>
             root.Add(new Canvas { IsInWorld = true }).Sized(width, height).Scaled(metres / width);
     }
@@ -44,7 +46,9 @@ public static class Containers
         public Image Panel(float gap = 2 * Theme.Gap) =>
             parent.Add(new Image { Sprite = Surfaces.Panel, TakesHits = true }).AsColumn(gap).Padded(Theme.Margin);
 
-        /// <summary>A box with soft corners, raised from a panel unless it is given another colour such as <see cref="Theme.Well"/>.</summary>
+        /// <summary>
+        /// A box with soft corners, raised from a panel unless it is given another colour such as <see cref="Theme.Well"/>.
+        /// </summary>
         public Image Card(Color? color = null, float radius = Theme.Corner) =>
             parent.Add(new Image { Sprite = Surfaces.Rounded(radius), Color = color ?? Theme.Raised });
 

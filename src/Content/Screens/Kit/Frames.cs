@@ -15,7 +15,9 @@ public static class Frames
 {
     extension(SceneObject root)
     {
-        /// <summary>A panel in the middle, as tall as its content unless told: a header, a column for the body and a row for buttons.</summary>
+        /// <summary>
+        /// A panel in the middle, as tall as its content unless told: a header, a column for the body and a row for buttons.
+        /// </summary>
         public WindowFrame Dialog(string? title, float width = 560, float height = 0)
         {
             var panel = root.Shade(0.66f).Panel().At(Anchor.Center).Sized(width, height);

@@ -2,7 +2,9 @@ using static Platform.Ui.Silhouette;
 
 namespace Content.Screens;
 
-/// <summary>The drawn icons, each on a sheet of 48 by 48. They are white, to be coloured by their image, except for the currencies.</summary>
+/// <summary>
+/// The drawn icons, each on a sheet of 48 by 48. They are white, to be coloured by their image, except for the currencies.
+/// </summary>
 public static class Icons
 {
     public static Sprite Close { get; } = Draw(Line(7, "8,8 40,40").Mirrored(24));
@@ -31,9 +33,12 @@ public static class Icons
     public static Sprite Info { get; } = Draw(Circle(24, 24, 22), cut: Circle(24, 13, 3.4f) + Line(5.5f, "24,22 24,36"));
     public static Sprite Pencil { get; } = Draw((Polygon("18,10 30,10 30,38 24,50 18,38") + Box(18, -1, 12, 8, 2)).Turned(45, 24, 24));
     public static Sprite Eye { get; } = Draw(Polygon("1,24 ~24,-5 47,24 ~24,53 1,24"), cut: Ring(24, 24, 8, 4));
-    public static Sprite Home { get; } = Draw(Polygon("24,6 47,42 1,42") + Line(3, "20,2 28,14") + Line(3, "28,2 20,14"), Polygon("24,24 32,43 16,43"));
 
-    public static Sprite Settings { get; } = Draw(Circle(24, 24, 16.5f) + Box(19, 2, 10, 12, 2.5f).Around(8, 24, 24), cut: Circle(24, 24, 7.5f));
+    public static Sprite Home { get; } =
+        Draw(Polygon("24,6 47,42 1,42") + Line(3, "20,2 28,14") + Line(3, "28,2 20,14"), Polygon("24,24 32,43 16,43"));
+
+    public static Sprite Settings { get; } =
+        Draw(Circle(24, 24, 16.5f) + Box(19, 2, 10, 12, 2.5f).Around(8, 24, 24), cut: Circle(24, 24, 7.5f));
 
     public static Sprite Ad { get; } = Draw(
         Box(4, 19, 40, 26, 3) + Box(3, 9, 40, 8, 2).Turned(-10, 4, 17),
@@ -65,7 +70,8 @@ public static class Icons
         cut: Line(3, "19,22 20,39").Mirrored(24));
 
     public static Sprite Bomb { get; } = Draw(
-        Circle(20, 29, 17) + Box(15, 7, 10, 8, 1).Turned(40, 20, 29) + Line(2.5f, "33,13 ~36,7 40,8") + Silhouette.Star(41, 7, 6, 6.5f, 2.6f),
+        Circle(20, 29, 17) + Box(15, 7, 10, 8, 1).Turned(40, 20, 29) + Line(2.5f, "33,13 ~36,7 40,8")
+        + Silhouette.Star(41, 7, 6, 6.5f, 2.6f),
         cut: Arc(20, 29, 11, -85, -25, 3));
 
     public static Sprite Grenade { get; } = Draw(

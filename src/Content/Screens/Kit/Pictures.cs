@@ -8,13 +8,15 @@ public static class Pictures
         public Image Icon(Sprite? sprite, float size = 24) => parent.Picture(sprite).Sized(size, size);
 
         /// <summary>A sprite that keeps its proportions.</summary>
-        public Image Picture(Sprite? sprite = null, SpriteFit fit = SpriteFit.Contain) => parent.Add(new Image { Sprite = sprite, Fit = fit });
+        public Image Picture(Sprite? sprite = null, SpriteFit fit = SpriteFit.Contain) =>
+            parent.Add(new Image { Sprite = sprite, Fit = fit });
 
         /// <summary>Covers the parent with a colour, or with a coloured sprite such as <see cref="Surfaces.Vignette"/>.</summary>
         public Image Cover(Color color, Sprite? sprite = null) => parent.Add(new Image { Sprite = sprite, Color = color }).Stretched();
 
         /// <summary>A line around the parent, as marks a chosen card.</summary>
-        public Image Border(Color color, float width = 2, float radius = Theme.Corner) => parent.Cover(color, Surfaces.Outline(radius, width));
+        public Image Border(Color color, float width = 2, float radius = Theme.Corner) =>
+            parent.Cover(color, Surfaces.Outline(radius, width));
 
         /// <summary>A gauge. Returns the track, to be placed; a view sets the <see cref="Image.FillAmount"/> of the fill.</summary>
         public Image Bar(out Image fill, Color? color = null, float height = 8)

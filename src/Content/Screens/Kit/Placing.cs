@@ -5,7 +5,9 @@ public static class Placing
 {
     extension<T>(T part) where T : IUiPart
     {
-        /// <summary>Pins it to a point of its parent, outside any row or column. At an edge, x and y count inwards; else right and up.</summary>
+        /// <summary>
+        /// Pins it to a point of its parent, outside any row or column. At an edge, x and y count inwards; else right and up.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0)
         {
             var widget = part.Widget;

@@ -29,7 +29,9 @@ public static class Surfaces
 
     /// <summary>A sunburst, to stand behind a prize.</summary>
     public static Sprite Rays { get; } = Sprite.Paint(200, 200, painter => painter
-        .Fill(Polygon("100,100 87,0 113,0").Around(12, 100, 100), point => Color.White.WithAlpha(Maths.InverseLerp(100, 20, (point - new Vector2(100)).Length())))
+        .Fill(
+            Polygon("100,100 87,0 113,0").Around(12, 100, 100),
+            point => Color.White.WithAlpha(Maths.InverseLerp(100, 20, (point - new Vector2(100)).Length())))
         .Glow(100, 100, 100, Color.White));
 
     /// <summary>Clear in the middle and solid in the corners.</summary>

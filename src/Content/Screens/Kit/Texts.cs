@@ -5,7 +5,8 @@ public static class Texts
 {
     extension(IUiPart parent)
     {
-        public Label Label(string? term = null, float size = 18) => parent.Add(new Label { Term = term, FontSize = size, Color = Theme.Text });
+        public Label Label(string? term = null, float size = 18) =>
+            parent.Add(new Label { Term = term, FontSize = size, Color = Theme.Text });
 
         /// <summary>The name of a screen, in capitals.</summary>
         public Label Title(string? term = null, float size = 28) =>
@@ -19,7 +20,8 @@ public static class Texts
 
         /// <summary>Running text, as tall as its lines need.</summary>
         public Label Paragraph(string? term = null, float size = 18) =>
-            parent.Add(new Label { Term = term, FontSize = size, Color = Theme.Text.Shade(0.88f), Wraps = true, Alignment = Anchor.TopLeft });
+            parent.Add(
+                new Label { Term = term, FontSize = size, Color = Theme.Text.Shade(0.88f), Wraps = true, Alignment = Anchor.TopLeft });
 
         /// <summary>Bold, centred and shadowed, to be read over the world.</summary>
         public Label HudText(string? term = null, float size = 18) => parent.Add(

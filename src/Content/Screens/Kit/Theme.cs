@@ -29,7 +29,8 @@ public static class Theme
     public static readonly Color Good = Color.Hex(0x66CC80);
 
     /// <summary>From the commonest to the rarest.</summary>
-    public static readonly IReadOnlyList<Color> Rarities = [Color.Hex(0xAEBAC4), Color.Hex(0x4AA5F5), Color.Hex(0xB57BF2), Color.Hex(0xF7B13B)];
+    public static readonly IReadOnlyList<Color> Rarities =
+        [Color.Hex(0xAEBAC4), Color.Hex(0x4AA5F5), Color.Hex(0xB57BF2), Color.Hex(0xF7B13B)];
 
     /// <summary>An image's shade that gives a face some body.</summary>
     public static readonly Color Sheen = new(0.88f, 0.86f, 0.84f);

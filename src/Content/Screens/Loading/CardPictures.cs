@@ -17,9 +17,12 @@ internal static class CardPictures
         painter.Fill(Polygon("318,150 338,150 346,290 310,290") + Polygon("315,134 328,120 341,134") + Box(312, 146, 32, 5), Dusk);
         painter.Glow(328, 140, 50, Light).Fill(Box(321, 134, 14, 12), Light).Fill(Polygon("230,320 280,280 400,270 400,320"), Dusk);
         Ground(painter);
-        painter.Fill(Polygon("100,232 196,240 246,338 160,342"), Color.Hex(0x3F4A3C)).Fill(Polygon("30,342 100,232 160,342"), Color.Hex(0x6B6F4A));
+        painter.Fill(Polygon("100,232 196,240 246,338 160,342"), Color.Hex(0x3F4A3C));
+        painter.Fill(Polygon("30,342 100,232 160,342"), Color.Hex(0x6B6F4A));
         painter.Fill(Polygon("76,342 100,268 122,342"), Light, Theme.Amber).Glow(290, 345, 110, Theme.Amber.WithAlpha(0.7f));
-        painter.Fill(Polygon("290,296 ~312,326 308,342 ~304,358 290,358 ~268,356 273,334 ~276,324 281,318 284,328"), Theme.Amber, Theme.Enemy);
+        painter.Fill(
+            Polygon("290,296 ~312,326 308,342 ~304,358 290,358 ~268,356 273,334 ~276,324 281,318 284,328"),
+            Theme.Amber, Theme.Enemy);
         painter.Fill(Ellipse(290, 346, 8, 12), Light).Fill(Line(7, "268,364 312,354").Mirrored(290), Color.Hex(0x3A241C));
     });
 
@@ -76,25 +79,32 @@ internal static class CardPictures
 
     public static Sprite Gunfight { get; } = Poster(sun: new(200, 250), painter =>
     {
-        var ruin = Polygon("0,330 0,170 30,170 30,190 62,190 62,214 96,214 96,260 120,260 120,330") - Polygon("26,300 26,250 ~46,214 66,250 66,300");
+        var ruin = Polygon("0,330 0,170 30,170 30,190 62,190 62,214 96,214 96,260 120,260 120,330")
+            - Polygon("26,300 26,250 ~46,214 66,250 66,300");
         painter.Fill(ruin.Mirrored(200), Dusk);
         Ground(painter);
         painter.Fill(Ellipse(200, 346, 84, 14) - Ellipse(200, 345, 77, 11), Theme.Amber).Fill(Line(6, "200,96 200,344"), Dusk);
-        painter.Fill(Polygon("203,100 ~230,86 252,102 ~274,116 300,102 300,160 ~274,174 252,160 ~230,146 203,158"), Theme.Amber, Color.Hex(0xE0862A));
+        painter.Fill(
+            Polygon("203,100 ~230,86 252,102 ~274,116 300,102 300,160 ~274,174 252,160 ~230,146 203,158"),
+            Theme.Amber, Color.Hex(0xE0862A));
         painter.Fill(Coast.Rifleman().Scaled(1.05f, 1.05f).Moved(84, 362).Mirrored(200), Dark);
     });
 
     public static Sprite Drop { get; } = Poster(sun: new(310, 286), painter =>
     {
-        var airplane = Polygon("0,0 ~4,-13 26,-14 110,-12 134,-40 146,-40 142,-4 96,10 20,12 ~2,10 0,0") + Polygon("44,-4 76,-4 104,34 90,34");
+        var airplane = Polygon("0,0 ~4,-13 26,-14 110,-12 134,-40 146,-40 142,-4 96,10 20,12 ~2,10 0,0")
+            + Polygon("44,-4 76,-4 104,34 90,34");
         painter.Fill(Line(2, "176,66 400,82"), Color.White.WithAlpha(0.25f)).Fill(airplane.Moved(34, 64), Dark);
-        painter.Fill(Polygon("20,356 60,340 96,334 132,312 150,310 190,326 236,318 290,338 340,344 380,358 300,366 210,372 110,366"), Color.Hex(0x2C4038), Dark);
+        painter.Fill(
+            Polygon("20,356 60,340 96,334 132,312 150,310 190,326 236,318 290,338 340,344 380,358 300,366 210,372 110,366"),
+            Color.Hex(0x2C4038), Dark);
         var lines = (Line(1.5f, "-66,0 0,84") + Line(1.5f, "-22,0 0,84")).Mirrored(0);
         var jumper = Circle(0, 84, 6) + Line(11, "0,94 0,108") + (Line(4, "0,94 10,88 9,74") + Line(5, "2,108 7,132")).Mirrored(0);
         var canopy = Polygon("-68,2 ~-60,-52 0,-52 ~60,-52 68,2 ~45,-12 22,2 ~0,-12 -22,2 ~-45,-12 -68,2");
         foreach (var (x, y, size) in new[] { (256f, 150f, 0.85f), (110f, 186f, 0.45f) })
         {
-            painter.Fill((lines + jumper).Scaled(size, size).Moved(x, y), Dark).Fill(canopy.Scaled(size, size).Moved(x, y), Theme.Amber, Rust);
+            painter.Fill((lines + jumper).Scaled(size, size).Moved(x, y), Dark);
+            painter.Fill(canopy.Scaled(size, size).Moved(x, y), Theme.Amber, Rust);
         }
     });
 
@@ -102,9 +112,11 @@ internal static class CardPictures
     {
         Ground(painter);
         painter.Fill(Polygon("120,272 50,60 350,60 280,272"), Light.WithAlpha(0), Light.WithAlpha(0.55f));
-        painter.Fill(Box(112, 268, 176, 92, 6), Color.Hex(0x56603F), Color.Hex(0x2F3828)).Fill(Box(106, 264, 188, 16, 4), Color.Hex(0x78845A));
+        painter.Fill(Box(112, 268, 176, 92, 6), Color.Hex(0x56603F), Color.Hex(0x2F3828));
+        painter.Fill(Box(106, 264, 188, 16, 4), Color.Hex(0x78845A));
         painter.Fill(Box(134, 280, 12, 80).Mirrored(200), Dark.WithAlpha(0.5f)).Fill(Box(188, 276, 24, 26, 3), Theme.Amber);
-        var rifle = Polygon("-96,-6 -58,-8 -50,-14 46,-14 46,-8 96,-8 96,-2 46,-2 44,4 10,4 12,32 -4,33 -8,4 -24,4 -32,30 -46,26 -42,4 -92,22");
+        var rifle =
+            Polygon("-96,-6 -58,-8 -50,-14 46,-14 46,-8 96,-8 96,-2 46,-2 44,4 10,4 12,32 -4,33 -8,4 -24,4 -32,30 -46,26 -42,4 -92,22");
         painter.Fill((rifle + Box(-30, -24, 40, 8, 2) + Box(78, -18, 4, 12)).Turned(-10, 0, 0).Moved(200, 196), Dark);
         Medal(painter, 124, 104, Theme.Good, Box(18, 5, 12, 38, 2) + Box(5, 18, 38, 12, 2));
         Medal(painter, 276, 94, Theme.Ally, Icons.ShieldShape);

@@ -26,7 +26,8 @@ public static class Coast
     public static Silhouette Rifleman() =>
         Circle(2, -90, 8) + Box(-7, -100, 18, 10, 5) + Line(19, "-1,-72 -3,-52") + Box(-20, -78, 13, 24, 4)
         + Line(10.5f, "0,-48 12,-28 12,-6") + Line(10.5f, "-5,-48 -10,-27 -20,-6") + Box(7, -7, 17, 7, 3) + Box(-26, -7, 16, 7, 3)
-        + Line(7, "3,-74 20,-62 34,-73") + Box(2, -81, 42, 6.5f, 1) + Box(42, -79.5f, 16, 3) + Box(16, -86, 12, 4, 1) + Line(4.5f, "25,-76 27,-66");
+        + Line(7, "3,-74 20,-62 34,-73") + Box(2, -81, 42, 6.5f, 1) + Box(42, -79.5f, 16, 3) + Box(16, -86, 12, 4, 1)
+        + Line(4.5f, "25,-76 27,-66");
 
     private static Color Blend(float t, params ReadOnlySpan<uint> stops)
     {
@@ -87,7 +88,9 @@ public static class Coast
         const float x = 1310;
         painter.Fill(Polygon("1310,268 760,200 760,310"), point => Lamp.WithAlpha(0.3f * Maths.InverseLerp(760, x, point.X)));
         painter.Fill(Polygon("1295,286 1325,286 1337,470 1283,470"), Color.Hex(0xB49A96), Color.Hex(0x5B5568));
-        painter.Fill(Polygon("1293,318 1327,318 1329,350 1291,350") + Polygon("1288.7,384 1331.3,384 1333.5,418 1286.5,418"), Color.Hex(0x753438));
+        painter.Fill(
+            Polygon("1293,318 1327,318 1329,350 1291,350") + Polygon("1288.7,384 1331.3,384 1333.5,418 1286.5,418"),
+            Color.Hex(0x753438));
         painter.Glow(x, 268, 80, Lamp).Fill(Box(x - 11, 256, 22, 26), Color.Hex(0xFFF6DA));
         painter.Fill(Polygon("1293,257 1310,238 1327,257") + Box(x - 23, 280, 46, 7, 1) + Line(2, "1299,256 1299,281").Mirrored(x), Rock);
         painter.Fill(
@@ -95,6 +98,8 @@ public static class Coast
             Color.Hex(0x1C2436),
             Rock);
         painter.Fill(Box(1362, 442, 10, 11), Lamp);
-        painter.Fill(Polygon("0,720 0,590 120,574 260,596 380,590 520,622 700,612 900,632 1060,604 1240,612 1440,572 1680,590 1680,720"), Theme.Ink);
+        painter.Fill(
+            Polygon("0,720 0,590 120,574 260,596 380,590 520,622 700,612 900,632 1060,604 1240,612 1440,572 1680,590 1680,720"),
+            Theme.Ink);
     }
 }

@@ -3,6 +3,9 @@ namespace Content.Screens;
 /// <summary>The first picture: the name over the coast, and a bar.</summary>
 public static class SplashScreen
 {
+    /// <summary>Paints the large pictures on a worker, so that the first frame need not.</summary>
+    public static void PaintAhead() => Task.Run(() => (Coast.Picture.Texture.Pixels, Wordmark.Letters.Texture.Pixels));
+
     /// <summary>Builds the screen on an object and returns its bar.</summary>
     public static ProgressBarView Build(SceneObject root)
     {

@@ -7,7 +7,12 @@ public sealed record MessageInfo(string Caption, string Message, string ButtonLa
 }
 
 /// <summary>A question with two buttons; closing it refuses.</summary>
-public sealed record MessageRequest(string Caption, string Message, string CancelLabel, string ActionLabel, Action<EMessageBoxRequestState> Callback)
+public sealed record MessageRequest(
+    string Caption,
+    string Message,
+    string CancelLabel,
+    string ActionLabel,
+    Action<EMessageBoxRequestState> Callback)
 {
     public void InvokeCallback(EMessageBoxRequestState state) => Callback(state);
 }

@@ -6,7 +6,8 @@ public sealed record MessageRewardCurrency(int Amount, ECurrencyType CurrencyTyp
 
 public sealed class RankWindowTransitions(IWindowsController windows)
 {
-    public Opener<IRewardWindowPresenter, MessageRewardCurrency> Reward { get; } = windows.Window<IRewardWindowPresenter, MessageRewardCurrency>();
+    public Opener<IRewardWindowPresenter, MessageRewardCurrency> Reward { get; } =
+        windows.Window<IRewardWindowPresenter, MessageRewardCurrency>();
 
     public Action Back { get; } = windows.Back;
 }

@@ -5,7 +5,9 @@ public class Button : Control, IClickReceiver
 {
     public event Action? Clicked;
 
-    /// <summary>A hotkey goes to the topmost usable, listened button that has it; mouse buttons count while the cursor is captured.</summary>
+    /// <summary>
+    /// A hotkey goes to the topmost usable, listened button that has it; mouse buttons count while the cursor is captured.
+    /// </summary>
     public Key[] Hotkeys { get; set; } = [];
 
     /// <summary>True from the frame in which a hotkey pressed the button until its release, and for at least that frame.</summary>

@@ -8,7 +8,9 @@ public enum ControlState
     Disabled,
 }
 
-/// <summary>What all controls share: they sit beside a widget, make it take hits, and tell their state to whatever gives them a look.</summary>
+/// <summary>
+/// What all controls share: they sit beside a widget, make it take hits, and tell their state to whatever gives them a look.
+/// </summary>
 public abstract class Control : Component, IUiPart, IPressReceiver
 {
     private bool _isPressed;

@@ -96,7 +96,8 @@ public sealed class Silhouette(Vector2[][] contours)
     public Silhouette Mirrored(float x) => this + Transformed(Matrix3x2.CreateScale(-1, 1, new Vector2(x, 0)));
 
     /// <summary>Copies of the shape spread evenly around a point.</summary>
-    public Silhouette Around(int copies, float x, float y) => Union(Enumerable.Range(0, copies).Select(i => Turned(i * 360f / copies, x, y)));
+    public Silhouette Around(int copies, float x, float y) =>
+        Union(Enumerable.Range(0, copies).Select(i => Turned(i * 360f / copies, x, y)));
 
     public Silhouette Transformed(Matrix3x2 matrix)
     {

@@ -37,7 +37,8 @@ internal sealed class GlyphAtlas
         var key = (face.Id, character, Size: RasterSize(pixels), Shift: (int)(shift * Shifts));
         if (!_glyphs.TryGetValue(key, out var glyph))
         {
-            glyph = _glyphs[key] = Place(new Coverage(face.Outline(character).Scaled(key.Size, key.Size).Moved((float)key.Shift / Shifts, 0)));
+            var outline = face.Outline(character).Scaled(key.Size, key.Size).Moved((float)key.Shift / Shifts, 0);
+            glyph = _glyphs[key] = Place(new Coverage(outline));
         }
 
         return glyph;

@@ -57,8 +57,8 @@ public sealed class Typeface
         return contours < 0 ? ReadComposite(start + 10) : ReadSimple(start + 10, contours);
     }
 
-    private int GlyphStart(int glyph) =>
-        _tables["glyf"] + (Signed(_tables["head"] + 50) == 0 ? Unsigned(_tables["loca"] + glyph * 2) * 2 : Offset(_tables["loca"] + glyph * 4));
+    private int GlyphStart(int glyph) => _tables["glyf"]
+        + (Signed(_tables["head"] + 50) == 0 ? Unsigned(_tables["loca"] + glyph * 2) * 2 : Offset(_tables["loca"] + glyph * 4));
 
     private Silhouette ReadComposite(int at)
     {

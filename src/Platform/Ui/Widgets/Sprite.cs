@@ -19,7 +19,9 @@ public sealed class Sprite(Texture texture)
     /// <summary>Nothing inside the border needs drawing.</summary>
     public bool IsHollow { get; init; }
 
-    /// <summary>A sprite painted, when it is first drawn, on a sheet of this size with <paramref name="density"/> pixels to the unit.</summary>
+    /// <summary>
+    /// A sprite painted, when it is first drawn, on a sheet of this size with <paramref name="density"/> pixels to the unit.
+    /// </summary>
     public static Sprite Paint(float width, float height, Action<ShapePainter> paint, float density = 2, float border = 0) =>
         new(ShapePainter.Paint(width, height, density, paint)) { Border = border, Density = density };
 }

@@ -134,7 +134,8 @@ public class Widget : Component, IUiPart
         Matrix4x4.Invert(Owner.WorldMatrix, out var inverse) ? Vector2.Transform(screenPoint, inverse) : new Vector2(float.MaxValue);
 
     /// <summary>Turns the widget anticlockwise about its pivot, to an angle from upright.</summary>
-    public void SetAngle(float degrees) => Owner.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+    public void SetAngle(float degrees) =>
+        Owner.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
 
     internal float WantedWidth() => Size.X > 0 ? Size.X : ContentWidth();
 
