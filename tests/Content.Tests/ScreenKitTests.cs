@@ -10,6 +10,7 @@ public sealed class ScreenKitTests
         var options = new ScenarioOptions { Language = language, Size = new(width, height) };
 
         Assert.Null(Record.Exception(() => Tour.Loading(options)));
+        Assert.Null(Record.Exception(() => Tour.Messages(options)));
         Assert.Null(Record.Exception(() => Tour.Kit(options)));
     }
 

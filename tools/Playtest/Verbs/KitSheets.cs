@@ -81,11 +81,11 @@ public static class KitSheets
         }
 
         var shelf = panel.Scroll(horizontal: true).Grown();
-        for (var i = 0; i < 5; i++)
+        foreach (var (i, icon) in SkinIcons.Make().Icons.Index())
         {
             var button = new SkinProductButton(MessageScreens.SkinButton.Instantiate(shelf.Content.Owner));
-            button.SetName("Harbour Hand");
-            button.SetIcon(new Icon("Person", Icons.Person));
+            button.SetName(Host.Current.Terms.Translate(icon.Id));
+            button.SetIcon(icon);
             button.SetPrice("1 500");
             button.SetIsOwnedState(i == 0);
             button.SetSelectedState(i == 1);

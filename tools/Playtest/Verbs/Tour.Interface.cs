@@ -37,7 +37,17 @@ public static partial class Tour
         game.Tap(Key.Escape);
 
         windows.Window<IRewardWindowPresenter, MessageRewardCurrency>().Open(new(1500, ECurrencyType.Soft));
-        game.Inspect("reward");
+        game.Inspect("reward-money");
+        game.Click("TAKE");
+
+        var (products, skin) = (game.Get<IProductDatabase>(), new ProductId(Skin.All[^1].Id.Value));
+        if (!products.Has(skin))
+        {
+            products.Add(skin, new SkinProduct(skin, new PriceCollection([]), game.Get<IIconsDatabase>().Get(skin.Value)!, false));
+        }
+
+        windows.Window<IRewardWindowPresenter, MessageRewardSkin>().Open(new(skin));
+        game.Inspect("reward-skin");
     }
 
     public static void Kit(ScenarioOptions options)
