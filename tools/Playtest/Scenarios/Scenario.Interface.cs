@@ -70,8 +70,8 @@ public sealed partial class Scenario
         CheckScreen();
     }
 
-    private static bool Reads(Label label, string textOrTerm) =>
-        label.Term == textOrTerm || label.ShownText.Equals(textOrTerm, StringComparison.OrdinalIgnoreCase);
+    private bool Reads(Label label, string textOrTerm) =>
+        label.Text == Host.Terms.Translate(textOrTerm) || label.ShownText.Equals(textOrTerm, StringComparison.OrdinalIgnoreCase);
 
     private void WithFreeCursor(Action act)
     {
