@@ -18,7 +18,8 @@ public sealed class VirtualScreen : IDisposable
         _display = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }
 
-    public ProcessStartInfo Command(string program, params string[] arguments) => new(program, arguments) { Environment = { ["DISPLAY"] = _display } };
+    public ProcessStartInfo Command(string program, params string[] arguments) =>
+        new(program, arguments) { Environment = { ["DISPLAY"] = _display } };
 
     /// <summary>Works the keyboard and mouse with a chain of xdotool commands.</summary>
     public void Send(string commands)

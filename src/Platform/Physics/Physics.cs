@@ -15,7 +15,8 @@ public static class Physics
 
     private static ColliderIndex Index => Host.Current.Physics.Colliders;
 
-    public static bool Raycast(Ray ray, out Hit hit, float length = float.PositiveInfinity, LayerMask? mask = null, bool withTriggers = false) =>
+    public static bool Raycast(
+        Ray ray, out Hit hit, float length = float.PositiveInfinity, LayerMask? mask = null, bool withTriggers = false) =>
         SphereCast(ray, 0, out hit, length, mask, withTriggers);
 
     public static bool Linecast(Vector3 from, Vector3 to, out Hit hit, LayerMask? mask = null, bool withTriggers = false) =>
@@ -26,7 +27,12 @@ public static class Physics
         CapsuleCast(Capsule.Sphere(ray.Origin, radius), ray.Direction, out hit, length, mask, withTriggers);
 
     public static bool CapsuleCast(
-        in Capsule shape, Vector3 direction, out Hit hit, float length = float.PositiveInfinity, LayerMask? mask = null, bool withTriggers = false)
+        in Capsule shape,
+        Vector3 direction,
+        out Hit hit,
+        float length = float.PositiveInfinity,
+        LayerMask? mask = null,
+        bool withTriggers = false)
     {
         hit = default;
         if (!(length > 0) || direction == Vector3.Zero)
@@ -45,10 +51,12 @@ public static class Physics
     }
 
     /// <summary>Fills the buffer with the first hit on each collider along the ray, nearest first, and returns their number.</summary>
-    public static int RaycastAll(Ray ray, Span<Hit> hits, float length = float.PositiveInfinity, LayerMask? mask = null, bool withTriggers = false)
+    public static int RaycastAll(
+        Ray ray, Span<Hit> hits, float length = float.PositiveInfinity, LayerMask? mask = null, bool withTriggers = false)
     {
         var count = 0;
-        foreach (var collider in Index.Near(new Sweep(Capsule.Sphere(ray.Origin, 0), ray.Direction, length), mask ?? DefaultMask, withTriggers))
+        var sweep = new Sweep(Capsule.Sphere(ray.Origin, 0), ray.Direction, length);
+        foreach (var collider in Index.Near(sweep, mask ?? DefaultMask, withTriggers))
         {
             if (!collider.Raycast(ray, out var hit, length))
             {

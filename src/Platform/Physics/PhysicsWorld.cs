@@ -48,7 +48,8 @@ internal sealed class PhysicsWorld
     /// <summary>Bodies part sideways only, so none rides on another or is pressed into the floor. The level has the last word.</summary>
     private static void Separate(RigidBody first, RigidBody second, float step)
     {
-        if (first.Hull is null || second.Hull is null || (first.IsKinematic && second.IsKinematic) || !first.Shape.Bounds.Intersects(second.Shape.Bounds))
+        if (first.Hull is null || second.Hull is null || (first.IsKinematic && second.IsKinematic)
+            || !first.Shape.Bounds.Intersects(second.Shape.Bounds))
         {
             return;
         }

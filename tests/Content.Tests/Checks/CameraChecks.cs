@@ -9,7 +9,8 @@ public sealed class CameraChecks
     {
         var shakes = _data.CameraShakes;
 
-        Assert.Subset(shakes.Curves.Select(preset => preset.ShakeId).ToHashSet(), _data.Inventory.Weapons.Select(row => row.Shake).ToHashSet());
+        Assert.Subset(
+            shakes.Curves.Select(preset => preset.ShakeId).ToHashSet(), _data.Inventory.Weapons.Select(row => row.Shake).ToHashSet());
 
         // A landing and the centre of a blast ask with a multiplier of 0, which would silence a curve.
         Assert.Subset(shakes.Noise.Select(preset => $"{preset.ShakeId}").ToHashSet(), new HashSet<string> { "Landing", "Explosion" });

@@ -9,7 +9,8 @@ public sealed class ControlsInCampTests : IDisposable
 
     private static Camera Camera => Camera.Main!;
 
-    private static Vector2 View => new(Maths.DeltaAngle(0, Camera.Owner.Rotation.EulerAngles.Y), -Maths.DeltaAngle(0, Camera.Owner.Rotation.EulerAngles.X));
+    private static Vector2 View =>
+        new(Maths.DeltaAngle(0, Camera.Owner.Rotation.EulerAngles.Y), -Maths.DeltaAngle(0, Camera.Owner.Rotation.EulerAngles.X));
 
     public void Dispose() => _game.Dispose();
 
@@ -106,7 +107,8 @@ public sealed class ControlsInCampTests : IDisposable
 
         _game.Get<MainWindowPresenter>().Unlisten();
         _game.Get<PlayerControls>().Jump.Fire();
-        Assert.Equal((ECharacterCommand.StopSprint, Vector2.Zero, Vector2.Zero), (character.Command, character.Move.AsVector2, character.LookDelta.AsVector2));
+        Assert.Equal(
+            (ECharacterCommand.StopSprint, Vector2.Zero, Vector2.Zero), (character.Command, character.Move.AsVector2, character.LookDelta.AsVector2));
         _game.Step();
         Assert.False(Mouse.IsCaptured);
 

@@ -2,7 +2,9 @@ namespace Game.Tests;
 
 public sealed class KeyboardSprintTests : HostTest
 {
-    /// <summary>One word a frame: keys held (^ is Shift) and pressed (J jumps, R reloads). The answer is +, - or . for no command.</summary>
+    /// <summary>
+    /// One word a frame: keys held (^ is Shift) and pressed (J jumps, R reloads). The answer is +, - or . for no command.
+    /// </summary>
     [Theory]
     [InlineData("^ ^W ^W W W", ".++-.")]
     [InlineData("^W ^WD ^WD ^W ^", "+-.+-")]

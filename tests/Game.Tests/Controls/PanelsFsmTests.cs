@@ -15,7 +15,9 @@ public sealed class PanelsFsmTests
         _calls.Clear();
     }
 
-    /// <summary>A step is a state to switch to, "cover" or "uncover" for a window over the HUD, or "back" for the end of the scope.</summary>
+    /// <summary>
+    /// A step is a state to switch to, "cover" or "uncover" for a window over the HUD, or "back" for the end of the scope.
+    /// </summary>
     [Theory]
     [InlineData("Gameplay", "-Gameplay +Gameplay")]
     [InlineData("SniperAiming back back", "-Gameplay +SniperAiming -SniperAiming +Gameplay")]

@@ -27,7 +27,8 @@ public sealed class BodyTests : PhysicsTest
     [InlineData(2, 6, true)]
     [InlineData(3, 3, true)]
     [InlineData(3, 1.5f, false)]
-    public void Kerbs_and_ramps_are_climbed_without_a_launch_and_steeper_things_stop_the_body(float height, float rampLength, bool isClimbed)
+    public void Kerbs_and_ramps_are_climbed_without_a_launch_and_steeper_things_stop_the_body(
+        float height, float rampLength, bool isClimbed)
     {
         Floor();
         Box(new(0, height / 2, 28), new(10, height, 40));
@@ -131,7 +132,8 @@ public sealed class BodyTests : PhysicsTest
         Physics.SphereCast(new Ray(new(0, 30, 0), new(1, -0.2f, 1)), 0.4f, out _);
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8192);
-        Assert.All(crowd, body => Assert.InRange(body.Position.Y - island.HeightAt(body.Position.X + 280, body.Position.Z + 280), -0.001f, 0.15f));
+        Assert.All(
+            crowd, body => Assert.InRange(body.Position.Y - island.HeightAt(body.Position.X + 280, body.Position.Z + 280), -0.001f, 0.15f));
     }
 
     private List<Vector3> Walk(RigidBody body, Vector3 velocity, float seconds)

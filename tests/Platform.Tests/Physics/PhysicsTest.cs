@@ -6,7 +6,8 @@ public abstract class PhysicsTest : HostTest
     protected static T Place<T>(T collider, Vector3 at = default, Layer layer = Layer.Default) where T : Collider =>
         new SceneObject("Solid") { Position = at, Layer = layer }.Add(collider);
 
-    protected static BoxCollider Box(Vector3 at, Vector3 size, Layer layer = Layer.Default) => Place(new BoxCollider { Size = size }, at, layer);
+    protected static BoxCollider Box(Vector3 at, Vector3 size, Layer layer = Layer.Default) =>
+        Place(new BoxCollider { Size = size }, at, layer);
 
     protected static BoxCollider Floor() => Box(new(0, -0.5f, 0), new(200, 1, 200));
 

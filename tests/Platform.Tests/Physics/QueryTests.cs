@@ -60,7 +60,8 @@ public sealed class QueryTests : PhysicsTest
                 .Select(i => Vector3.Lerp(shape.A, shape.B, i / 10f) + direction * travel)
                 .Min(point => Vector3.Distance(point, collider.ClosestPoint(point))) - radius;
             var free = isHit ? hit.Distance - 0.02f : 8;
-            Assert.All(Enumerable.Range(0, 31), i => Assert.True(GapAt(free * i / 30) > (radius > 0 ? -0.015f : 0), $"Round {round} passed through."));
+            Assert.All(
+                Enumerable.Range(0, 31), i => Assert.True(GapAt(free * i / 30) > (radius > 0 ? -0.015f : 0), $"Round {round} passed through."));
             if (isHit)
             {
                 hits++;

@@ -21,6 +21,7 @@ public static partial class Tour
 
         var touch = game.Get<TouchInputPanelView>().MoveStick.TouchObject.Position;
         game.Hold(Key.LeftAlt);
+        game.Step();
         game.Host.Input.MoveCursorTo(touch);
         game.Step(2);
         game.Hold(Key.MouseLeft);

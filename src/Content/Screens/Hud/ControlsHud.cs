@@ -29,7 +29,8 @@ public static class ControlsHud
     {
         var area = screen.Add(new Widget { TakesHits = true }).Sized(340, 300).At(Anchor.BottomLeft, 170, 230).ShownToFreeCursor();
         area.Pivot = Anchor.Center;
-        area.Icon(Surfaces.Disc, 168).Colored(Theme.Glass.WithAlpha(0.35f)).At(Anchor.Center).Cover(Theme.Text.WithAlpha(0.35f), Surfaces.ThinRing);
+        area.Icon(Surfaces.Disc, 168).Colored(Theme.Glass.WithAlpha(0.35f)).At(Anchor.Center)
+            .Cover(Theme.Text.WithAlpha(0.35f), Surfaces.ThinRing);
         var knob = area.Icon(Surfaces.Disc, 68).Colored(Theme.Text.WithAlpha(0.85f)).At(Anchor.Center);
         knob.Icon(Icons.Run, 32).Colored(Theme.Slate).At(Anchor.Center);
         return area.Owner.Add(new TouchMoveJoystickBehaviour { TouchObject = area, Stick = knob });

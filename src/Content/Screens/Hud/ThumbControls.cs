@@ -15,6 +15,7 @@ public static class ThumbControls
 
         protected override void OnEnable() => widget.Opacity = 0;
 
-        protected override void OnLateUpdate() => widget.Opacity = Mouse.IsCaptured ? 0 : Maths.MoveTowards(widget.Opacity, 1, Rate * Time.Delta);
+        protected override void OnLateUpdate() =>
+            widget.Opacity = Mouse.IsCaptured ? 0 : Maths.MoveTowards(widget.Opacity, 1, Rate * Time.Delta);
     }
 }

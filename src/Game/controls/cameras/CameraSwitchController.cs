@@ -13,7 +13,8 @@ public interface ICameraSwitchController
     void ToggleDefaultCamera();
 }
 
-public sealed class CameraSwitchController(ICamerasDatabase cameras, ICameraBus bus, ICameraSettings settings, ICameraBlendController blends)
+public sealed class CameraSwitchController(
+    ICamerasDatabase cameras, ICameraBus bus, ICameraSettings settings, ICameraBlendController blends)
     : ICameraSwitchController
 {
     public ICameraController? Current { get; private set; }

@@ -54,7 +54,8 @@ internal struct Slide(ColliderIndex level, Capsule shape, Vector3 velocity)
         owner = null;
         foreach (var collider in colliders)
         {
-            if (collider.Body is null && bounds.Intersects(collider.Bounds) && collider.Nearest(capsule) is var nearest && nearest.Gap < deepest.Gap)
+            if (collider.Body is null && bounds.Intersects(collider.Bounds)
+                && collider.Nearest(capsule) is var nearest && nearest.Gap < deepest.Gap)
             {
                 deepest = nearest;
                 owner = collider;

@@ -17,7 +17,9 @@ internal readonly struct BoxSolid(Vector3 center, Quaternion rotation, Vector3 e
         var to = ToLocal(b - center);
         var onSegment = ClosestOnSegment(from, to - from);
         var onBox = Clamp(onSegment);
-        var local = Vector3.DistanceSquared(onBox, onSegment) > 1e-10f ? Proximity.Between(onBox, onSegment, default) : WayOut(from, to, onBox);
+        var local = Vector3.DistanceSquared(onBox, onSegment) > 1e-10f
+            ? Proximity.Between(onBox, onSegment, default)
+            : WayOut(from, to, onBox);
         return new Proximity(center + ToWorld(local.Point), ToWorld(local.Normal), local.Gap);
     }
 

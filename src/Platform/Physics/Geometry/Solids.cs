@@ -22,7 +22,8 @@ internal static class Solids
     {
         if (sweep.IsRay)
         {
-            if (!solid.Raycast(sweep.Shape.A, sweep.Direction, out var distance, out var normal) || distance <= 0 || distance > sweep.Length)
+            if (!solid.Raycast(sweep.Shape.A, sweep.Direction, out var distance, out var normal) || distance <= 0
+                || distance > sweep.Length)
             {
                 return false;
             }

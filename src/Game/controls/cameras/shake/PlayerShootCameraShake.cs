@@ -1,6 +1,7 @@
 namespace Game.Common.Cameras.Rig.Shake;
 
-public sealed class PlayerShootCameraShake(IShakeCameraController shaker, PlayersContext players) : ILocalPlayerAddedListener, IPlayerShotListener
+public sealed class PlayerShootCameraShake(IShakeCameraController shaker, PlayersContext players)
+    : ILocalPlayerAddedListener, IPlayerShotListener
 {
     private PlayerId _localPlayerId = PlayerId.Empty;
 

@@ -12,11 +12,13 @@ public interface IShakeCameraItem
 }
 
 /// <summary>A tremor of random strength. The multiplier of a request is the input of its amplitude curves: 0 is nearest.</summary>
-public sealed record ShakeCameraNoiseItem(ShakeId ShakeId, float Duration, Curve Falloff, NoiseParameters Position, NoiseParameters Orientation)
+public sealed record ShakeCameraNoiseItem(
+    ShakeId ShakeId, float Duration, Curve Falloff, NoiseParameters Position, NoiseParameters Orientation)
     : IShakeCameraItem;
 
 /// <summary>A kick of a fixed shape. The multiplier of a request scales it.</summary>
-public sealed record ShakeCameraCurveItem(ShakeId ShakeId, float Duration, Curve Falloff, CurveParameters Position, CurveParameters Orientation)
+public sealed record ShakeCameraCurveItem(
+    ShakeId ShakeId, float Duration, Curve Falloff, CurveParameters Position, CurveParameters Orientation)
     : IShakeCameraItem;
 
 /// <summary>X, Y and Z bound the random amplitude of each axis, in metres or degrees.</summary>

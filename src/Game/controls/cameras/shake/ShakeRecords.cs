@@ -21,7 +21,8 @@ public sealed class ShakePerlinRecord(ShakeCameraNoiseItem preset, float multipl
     public IShakeCameraItem Shake => preset;
 
     public Vector3 Filter(bool orientation, float time, float elapsed, float falloff) =>
-        (orientation ? _orientation : _position) * Perlin.Noise((orientation ? preset.Orientation : preset.Position).Frequency * time) * falloff;
+        (orientation ? _orientation : _position)
+        * Perlin.Noise((orientation ? preset.Orientation : preset.Position).Frequency * time) * falloff;
 
     private static Vector3 DrawAmplitudes(NoiseParameters noise, float multiplier) =>
         new Vector3(Rng.Show.Range(-noise.X, noise.X), Rng.Show.Range(-noise.Y, noise.Y), Rng.Show.Range(-noise.Z, noise.Z))

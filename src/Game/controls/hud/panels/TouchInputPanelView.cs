@@ -15,7 +15,11 @@ public sealed class TouchInputPanelView : APanelViewTemplate
     protected override int UpdateOrder => UpdateOrders.Keyboard;
 
     public void Listen(
-        IPassThroughMediator mediator, ITouchPriorityController priority, IDoubleAxis move, IDoubleAxis look, Action<EButtonState> onMoveTouch)
+        IPassThroughMediator mediator,
+        ITouchPriorityController priority,
+        IDoubleAxis move,
+        IDoubleAxis look,
+        Action<EButtonState> onMoveTouch)
     {
         _mediator = mediator;
         _move = move;

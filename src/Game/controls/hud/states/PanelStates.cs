@@ -14,5 +14,6 @@ public sealed class GameplayPanelState(IPlayerInput input, IHudPanelsMediator me
 public sealed class SniperAimingPanelState(MainWindowView view, IPlayerInput input, List<IHudPanelPresenter> hudPanels)
     : SlotsPanelsState(EPanelsFsmState.SniperAiming, input, new HudPanelSet(view, hudPanels, _requiredPanels))
 {
-    private static readonly EPanelType[] _requiredPanels = [TouchInputPanel, WeaponPanel, SniperPanel, IndicatorPanel, DamageIndicatorPanel];
+    private static readonly EPanelType[] _requiredPanels =
+        [TouchInputPanel, WeaponPanel, SniperPanel, IndicatorPanel, DamageIndicatorPanel];
 }

@@ -70,7 +70,8 @@ public sealed class PanelsFsm(LazyList<IPanelsFsmState> states) : AFsmController
     }
 
     protected override IFsmState<EPanelsFsmState> Find(EPanelsFsmState id) =>
-        states.FirstOrDefault(state => state.Id == id) ?? throw new InvalidOperationException($"Implementation for state {id} is not found!");
+        states.FirstOrDefault(state => state.Id == id)
+        ?? throw new InvalidOperationException($"Implementation for state {id} is not found!");
 
     private static bool IsResult(EPanelsFsmState? id) =>
         id is EPanelsFsmState.GameOver or GunfightGameLose or GunfightGameWin or Lose or Win;

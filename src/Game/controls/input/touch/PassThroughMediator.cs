@@ -30,7 +30,8 @@ public sealed class PassThroughMediator : IPassThroughMediator
 
     public void Unregister(ITouchObject receiver) => _receivers.Remove(receiver);
 
-    public void OnPointerDown(ITouchObject sender, PointerEvent pointer) => Pass(sender, pointer, static (to, what) => to.OnPointerDown(what));
+    public void OnPointerDown(ITouchObject sender, PointerEvent pointer) =>
+        Pass(sender, pointer, static (to, what) => to.OnPointerDown(what));
 
     public void OnPointerUp(ITouchObject sender, PointerEvent pointer) => Pass(sender, pointer, static (to, what) => to.OnPointerUp(what));
 

@@ -51,7 +51,8 @@ public sealed class TouchPriorityController : ITouchPriorityController
     {
         if (Remove(pointerId))
         {
-            D.Warning("We are forced to call OnPointerUp method in OnPointerDown method. This usually happens after the application loses focus.");
+            D.Warning(
+                "We are forced to call OnPointerUp method in OnPointerDown method. This usually happens after the application loses focus.");
         }
 
         var isLow = _lowPriorityControl is { } control && (objectUnderPointer == control || objectUnderPointer?.Parent == control);
