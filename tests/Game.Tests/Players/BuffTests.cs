@@ -12,7 +12,8 @@ public sealed class BuffTests : StatsTest
 
         source.CopyTo(copy);
 
-        Assert.Equal(["Money", "Experience"], fields.Where(stat => !Equals(stat.GetValue(source), stat.GetValue(copy))).Select(s => s.Name));
+        var lost = fields.Where(stat => !Equals(stat.GetValue(source), stat.GetValue(copy)));
+        Assert.Equal(["Money", "Experience"], lost.Select(stat => stat.Name));
         Assert.Equal(source.Status, copy.Status);
     }
 

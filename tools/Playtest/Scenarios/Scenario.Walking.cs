@@ -67,6 +67,10 @@ public sealed partial class Scenario
             }
 
             Array.ForEach(keys, Release);
+            if (Get<IPanelsFsm>().IsCovered)
+            {
+                Tap(Key.Escape);
+            }
         }
 
         Step();

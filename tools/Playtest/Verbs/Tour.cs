@@ -11,6 +11,7 @@ public static partial class Tour
         ("loading", Loading),
         ("messages", Messages),
         ("kit", Kit),
+        ("OnFoot", OnFoot),
     ];
 
     public static void Run(Arguments arguments)

@@ -1,15 +1,20 @@
 namespace Core.Players;
 
 /// <summary>Builds a participant's arms context, and keeps it pointing at the right views as skin and camera change.</summary>
-public sealed class PlayerArmsContextFiller(IArmsContextDatabase store, PlayersContext records, ILocalPlayerProvider localPlayer)
-    : ARecordFiller<ArmsContext>(store), ISkinChangedListener, ICameraSwitchedListener
+public sealed class PlayerArmsContextFiller(
+    IArmsContextDatabase store,
+    PlayersContext records,
+    ILocalPlayerProvider localPlayer,
+    IPlayerVisibleHelper visibility) : ARecordFiller<ArmsContext>(store), ISkinChangedListener, ICameraSwitchedListener
 {
     public void OnSkinChanged(SkinChangedSignal signal)
     {
         var arms = records.Get<ArmsContext>(signal.PlayerId);
-        arms.Type = ArmsTypeOf(signal.PlayerType);
         arms.AnimatorController = records.Get<BodyView>(signal.PlayerId).AnimatorController;
         arms.Command = EArmsCommand.Sheath;
+
+        // The camera has not changed, and the new body and hands both arrive visible.
+        visibility.UpdateVisibility(arms);
     }
 
     public void OnCameraSwitched(CameraId currentId, CameraId previousId)
@@ -27,7 +32,7 @@ public sealed class PlayerArmsContextFiller(IArmsContextDatabase store, PlayersC
         return new ArmsContext
         {
             PlayerId = player.Id,
-            Type = ArmsTypeOf(player.Type),
+            Type = player.Type == EPlayerType.Local ? EArmsType.Fps : EArmsType.Tps,
             Weapon = records.Get<WeaponEntity>(player.Id),
             Body = records.Get<Body>(player.Id),
             Character = records.Get<Character>(player.Id),
@@ -35,8 +40,6 @@ public sealed class PlayerArmsContextFiller(IArmsContextDatabase store, PlayersC
             AnimatorController = records.Get<BodyView>(player.Id).AnimatorController,
         };
     }
-
-    private static EArmsType ArmsTypeOf(EPlayerType type) => type == EPlayerType.Local ? EArmsType.Fps : EArmsType.Tps;
 
     private void RenewWeaponViews(PlayerId id)
     {

@@ -9,6 +9,7 @@ public sealed class PlayerActivateManager(ICharacterContextDatabase contexts, IC
         var context = SetActive(signal.Player, true);
 
         // The dead take no commands, so whatever run the last life ended in would otherwise go on by itself.
+        context.Controls.Move.Set(Vector2.Zero);
         context.BodyView.PlayerBodyController.SetDesiredDirection(Vector3.Zero);
         if (context.CurrentState == ECharacterState.Sprint)
         {
