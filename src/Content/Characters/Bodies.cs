@@ -20,7 +20,12 @@ public static class Bodies
         var body = root.Add(new RigidBody { Mass = 100, Interpolates = true });
         root.Add(new PlayerCollisionView());
         Mark(root.Child("Capsule"), Layer.Player)
-            .Add(new CapsuleCollider { Center = Vector3.Up * (Body.PlayerHeight / 2), Radius = Body.PlayerRadius, Height = Body.PlayerHeight });
+            .Add(new CapsuleCollider
+            {
+                Center = Vector3.Up * (Body.PlayerHeight / 2),
+                Radius = Body.PlayerRadius,
+                Height = Body.PlayerHeight
+            });
 
         // The model comes before the camera's mount, so that the body's animator is found before that of the hands.
         var (animator, rig) = Model(root, skin, body);
@@ -35,7 +40,7 @@ public static class Bodies
         var model = root.Child("Model");
         var rig = new BodyRig(model, new BodySenses(root, body));
         var meshes = skin.Meshes;
-        model.Add(new MeshRenderer(meshes.Near, Stuff.Cloth) { Rig = rig.Skinning, FarMesh = meshes.Far, FarDistance = FarDistance });
+        model.Add(new MeshRenderer(meshes.Near, Material.Plain) { Rig = rig.Skinning, FarMesh = meshes.Far, FarDistance = FarDistance });
         if (meshes.Lights is { } lights)
         {
             model.Child("Lights").Add(new MeshRenderer(lights, Stuff.Lamp) { Rig = rig.Skinning, CastsShadows = false });

@@ -5,11 +5,13 @@ public static class SkinIcons
 {
     public static IconsListAssets Make() => new([.. Skin.All.Select(skin => new Icon(skin.Id.Value, new Sprite(Picture(skin))))]);
 
-    public static Portrait Picture(Skin skin) => new(352, 496, stand => Pose(stand, skin))
+    public static Portrait Picture(Skin skin) => new(440, 620, stand => Pose(stand, skin))
     {
         Yaw = 158,
         Pitch = 4,
-        Focus = new(new(-0.36f, 0.5f, -0.1f), new(0.36f, 1.95f, 0.1f)),
+
+        // One box for all, so that they stand side by side at one scale.
+        Focus = new(new(-0.36f, 0, -0.1f), new(0.36f, 1.97f, 0.1f)),
     };
 
     private static void Pose(SceneObject stand, Skin skin)

@@ -4,8 +4,8 @@ namespace Content;
 public static class SkinCatalog
 {
     public static PlayerSkinAssetCatalogBindingConfig Register(AssetCatalog catalog) =>
-        new([.. Skin.All.Select(skin => Bind(catalog, Bodies.Template(skin)))]);
+        new([.. Skin.All.Select(skin => Bind(catalog, skin))]);
 
-    private static PlayerSkinAssetCatalogBindingConfig.Binding Bind(AssetCatalog catalog, Template body) =>
-        new(body.Name, catalog.Register($"Skins/{body.Name}", () => body));
+    private static PlayerSkinAssetCatalogBindingConfig.Binding Bind(AssetCatalog catalog, Skin skin) =>
+        new(skin.Id.Value, catalog.Register($"Skins/{skin.Id}", () => Bodies.Template(skin), prepare: () => _ = skin.Meshes));
 }

@@ -42,22 +42,27 @@ public static class PeopleGallery
             cell.Add(new MeshRenderer(new MeshMaker().Picture(Vector3.Zero, new(0.71f, 1)).ToMesh(), picture));
         });
         studio.Sheet("skins-gliding", 3, 2, new(4.4f, 4.2f), Floor, (cell, i, row) =>
-            new Mannequin(cell, Skin.All[row * 3 + i], row == 0 ? 0 : 130).Set(Of(EAnimationType.IsAirdrop)).Set(Direction, (1 - i) * 0.6f).Play(1));
+            new Mannequin(cell, Skin.All[row * 3 + i], row == 0 ? 0 : 130)
+                .Set(Of(EAnimationType.IsAirdrop)).Set(Direction, (1 - i) * 0.6f).Play(1));
     }
 
     private static void Arms(Studio studio)
     {
         var cradling = new HandPose(new(new(0, 0.06f, 0.26f), HandPose.Cradling), Curl.Cradle);
-        foreach (var skin in Skin.All)
-        {
-            FirstPersonArms.Template(skin).Instantiate(studio.Set).Get<Animator>().Advance(1);
-            var holding = studio.Set.Child("Holding");
-            var arms = FirstPersonArms.Template(skin).Instantiate(holding).Get<FirstPersonArms>();
-            var gauge = Gauge.Instantiate(new(0.1f, 0.04f, 0.5f), Quaternion.Euler(0, -50, 0), holding);
-            gauge.Add(new HandHold { Hands = new(cradling, new(default, Curl.Trigger)) });
-            arms.FollowHold();
-            studio.Shoot($"arms-{skin.Id}", Vector3.Zero, fieldOfView: 60);
-        }
+        var fan = new HandPose(new(0.09f, -0.04f, 0.1f, pitch: -55, roll: 75), Curl.Flat);
+        studio.Sheet("arms", Skin.All.Count / 2, 2, new(0.75f, 0.62f), 0.62f, (cell, i, row) =>
+            Hold(cell, Skin.All[row * 3 + i], cell.Child("Nothing", new(0, 0.1f, 0.2f)),
+                new(fan.On(Side.Left), fan with { Curl = Curl.Fist })));
+
+        var gauge = Gauge.Instantiate(new(0.15f, -0.21f, 0.36f), Quaternion.Euler(0, -8, 0), studio.Set);
+        Hold(studio.Set, Skin.All[0], gauge, new(cradling, new(default, Curl.Trigger)));
+        studio.Shoot("arms-holding", Vector3.Zero, fieldOfView: 66);
+    }
+
+    private static void Hold(SceneObject mount, Skin skin, SceneObject held, ArmsPose hands)
+    {
+        held.Add(new HandHold { Hands = hands });
+        FirstPersonArms.Template(skin).Instantiate(mount).Get<FirstPersonArms>().FollowHold();
     }
 
     private static void Gaits(Studio studio)
@@ -94,7 +99,8 @@ public static class PeopleGallery
             (150, (figure, t) => figure.Holding(HoldType.Melee, null).Set(MeleeAttacks[0]).Play(t * 0.55f)),
             (110, (figure, t) => figure.Holding(HoldType.Melee, null).Set(MeleeAttacks[2]).Play(t * 0.55f)),
             (130, (figure, t) => figure.Holding(HoldType.Rifle, Gauge).Set(FastAttackTrigger).Play(t * 0.6f)),
-            (160, (figure, t) => figure.Holding(HoldType.Aid, null).Set(t < 0.5f ? IsHealingBool : IsShieldReloadingBool).Play(0.4f + t * 1.4f)));
+            (160, (figure, t) => figure.Holding(HoldType.Aid, null)
+                .Set(t < 0.5f ? IsHealingBool : IsShieldReloadingBool).Play(0.4f + t * 1.4f)));
     }
 
     /// <summary>A row for each motion, which is given how far along the row a frame lies, from 0 to 1.</summary>

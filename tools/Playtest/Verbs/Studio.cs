@@ -25,7 +25,10 @@ public sealed class Studio : IDisposable
     /// <summary>What the next picture shows. It is cleared afterwards.</summary>
     public SceneObject Set { get; private set; }
 
-    /// <summary>Photographs a grid of cells. Each is filled at its own origin, seen from -Z, with <paramref name="floor"/> of it below.</summary>
+    /// <summary>
+    /// Photographs a grid of cells. Each is filled at its own origin, seen from -Z, with <paramref name="floor"/> of
+    /// it below.
+    /// </summary>
     public void Sheet(string name, int columns, int rows, Vector2 cell, float floor, Action<SceneObject, int, int> fill)
     {
         for (var row = 0; row < rows; row++)

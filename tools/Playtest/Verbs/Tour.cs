@@ -12,6 +12,7 @@ public static partial class Tour
         ("messages", Messages),
         ("kit", Kit),
         ("OnFoot", OnFoot),
+        ("People", People),
     ];
 
     public static void Run(Arguments arguments)

@@ -19,7 +19,7 @@ public sealed class ArmRig
         (new(0.037f, 0.0105f, 0.007f), 1.05f),
         (new(0.036f, -0.011f, 0.004f), 1),
         (new(0.033f, -0.031f, -0.003f), 0.86f),
-        (new(0.014f, 0.024f, -0.058f), 1.08f),
+        (new(0.014f, 0.024f, -0.058f), 0.95f),
     ];
 
     private static readonly Vector3 Shoulder = new(0.23f, -0.3f, -0.08f);

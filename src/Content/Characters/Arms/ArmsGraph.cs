@@ -5,7 +5,7 @@ namespace Content.Characters;
 /// <summary>What the first-person arms do while nothing leads them. A layer's index is its <see cref="HoldType"/>.</summary>
 public static class ArmsGraph
 {
-    private static readonly HandPose Loose = new(new(0.21f, -0.215f, 0.39f, pitch: -18, yaw: -16, roll: 32), Curl.Relaxed);
+    private static readonly HandPose Loose = new(new(0.24f, -0.2f, 0.46f, pitch: -14, yaw: -18, roll: 38), new(0.95f, 0.85f, 1.05f));
 
     public static AnimationGraph<ArmsPose> Shared { get; } = Build();
 
@@ -37,8 +37,8 @@ public static class ArmsGraph
     private static void Run(ref ArmsPose pose, Playhead at) => pose = new(Pumping(-at.Wave()).On(Side.Left), Pumping(at.Wave()));
 
     private static HandPose Breathing(float breath) =>
-        new(Loose.Grip + new Placement(0, 0.004f, 0, pitch: -1.5f) * breath, Poses.Blend(Loose.Curl, Curl.Grip, 0.06f * breath));
+        new(Loose.Grip + new Placement(0, 0.004f, 0, pitch: -1.5f) * breath, Poses.Blend(Loose.Curl, Curl.Fist, 0.15f * breath));
 
     private static HandPose Pumping(float swing) =>
-        new(Loose.Grip + new Placement(0, -0.03f, -0.03f) + new Placement(-0.035f, 0.06f, 0.07f, pitch: -14) * swing, new(1.1f, 1.1f, 1.2f));
+        new(Loose.Grip + new Placement(0, -0.03f, -0.03f) + new Placement(-0.035f, 0.06f, 0.07f, pitch: -14) * swing, Curl.Fist);
 }

@@ -6,6 +6,7 @@ internal sealed class ArmsModel(Look look)
     private static readonly int BonesPerArm = ArmRig.FirstFingerBone + ArmRig.Fingers.Length * ArmRig.JointLengths.Length;
 
     private readonly MeshMaker _maker = new();
+    private readonly Rng _chance = new(seed: 4);
 
     public Mesh Make()
     {
@@ -22,7 +23,9 @@ internal sealed class ArmsModel(Look look)
     private void Arm(int firstBone)
     {
         _maker.OnBone(firstBone + ArmRig.UpperArm);
-        Form(look.Top, 8, 0, (-ArmRig.Limb.UpperLength, 0.06f, 0.06f), (0, 0.055f, 0.055f), (0.04f, 0.03f, 0.03f));
+        Sleeve(-ArmRig.Limb.UpperLength, 0.058f, 0, 0.052f);
+        _maker.Paint(look.Top.Shade(0.9f)).Sphere(Vector3.Zero, 0.055f, sides: 8, smooth: false)
+            .Sphere(Vector3.Back * ArmRig.Limb.UpperLength, 0.066f, sides: 6, smooth: false);
         _maker.OnBone(firstBone + ArmRig.Forearm);
         Forearm();
         _maker.OnBone(firstBone + ArmRig.Hand);
@@ -42,22 +45,46 @@ internal sealed class ArmsModel(Look look)
         var elbow = -ArmRig.Limb.LowerLength;
         var cuff = look.HasRolledSleeves ? -0.19f : -0.06f;
         var size = look.HasRolledSleeves ? 0.052f : 0.04f;
-        Form(look.HasBareFingers || look.HasRolledSleeves ? look.Flesh : look.Gloves, 10, 0.1f, (-0.2f, 0.043f, 0.048f), (-0.02f, 0.024f, 0.029f));
+        Form(look.HasBareFingers || look.HasRolledSleeves ? look.Flesh : look.Gloves, 10, 0.1f,
+            (-0.2f, 0.043f, 0.048f), (-0.02f, 0.024f, 0.029f));
         Form(look.Gloves, 10, 0.15f, (-0.034f, 0.029f, 0.034f), (-0.005f, 0.025f, 0.031f), (0.014f, 0.016f, 0.022f));
         Form(look.Cuffs, 10, 0.15f,
             (cuff - 0.04f, size, size + 0.005f), (cuff - 0.005f, size - 0.003f, size + 0.002f), (cuff, size - 0.009f, size - 0.005f));
 
-        // The sleeve rucks up in folds behind the cuff.
-        var rest = cuff - 0.04f - elbow;
-        var slices = new Slice[7];
-        for (var i = 0; i < slices.Length; i++)
+        Sleeve(elbow, 0.052f, cuff - 0.038f, size - 0.003f);
+        if (!look.HasRolledSleeves)
         {
-            var along = MathF.Pow(i / (slices.Length - 1f), 0.7f);
-            var radius = float.Lerp(0.056f, size - 0.003f, along * along) + (i % 2 == 1 ? 0.0035f : 0);
-            slices[i] = new(elbow + rest * along, radius, radius + 0.004f, i % 2 == 1 ? 0.002f : -0.001f);
+            Form(Stuff.Webbing, 10, 0.15f, (-0.15f, 0.047f, 0.052f), (-0.132f, 0.0455f, 0.0505f));
+            _maker.Paint(Stuff.Steel).Box(new(0, 0.05f, -0.141f), new(0.022f, 0.007f, 0.024f), chamfer: 0.002f);
+        }
+    }
+
+    // Crumpled facets, each a shade of its own: a smooth tube this near the eye looks like rubber.
+    private void Sleeve(float from, float fromRadius, float to, float toRadius)
+    {
+        const int Sides = 9;
+        const int Bands = 5;
+        var rings = new Vector3[Bands + 1][];
+        for (var band = 0; band <= Bands; band++)
+        {
+            var along = (float)band / Bands;
+            var radius = float.Lerp(fromRadius, toRadius, along * along);
+            var crumple = band is 0 or Bands ? 0 : 1;
+            rings[band] = Array.ConvertAll(MeshMaker.Ring(Vector3.Zero, radius, radius * 1.1f, Sides), point =>
+                point * (1 + crumple * _chance.Range(-0.06f, 0.08f))
+                    + Vector3.Up * (float.Lerp(from, to, along) + crumple * _chance.Range(-0.011f, 0.011f)));
         }
 
-        Form(look.Top, 10, 0.1f, slices);
+        using var alongZ = _maker.At(Vector3.Zero, pitch: 90);
+        for (var band = 0; band < Bands; band++)
+        {
+            for (var side = 0; side < Sides; side++)
+            {
+                var (low, high, next) = (rings[band], rings[band + 1], (side + 1) % Sides);
+                _maker.Paint(look.Top.Shade(_chance.Range(0.88f, 0.96f)));
+                _maker.Face(low[side], low[next], high[next]).Face(low[side], high[next], high[side]);
+            }
+        }
     }
 
     private void Palm()
@@ -83,7 +110,7 @@ internal sealed class ArmsModel(Look look)
         var size = ArmRig.Fingers[finger].Size;
         var length = ArmRig.JointLengths[joint] * size;
         var thickness = (finger == ArmRig.Thumb ? 0.0145f - 0.0017f * joint : 0.0118f - 0.0008f * joint) * MathF.Sqrt(size);
-        var color = joint > 0 && look.HasBareFingers ? look.Flesh : look.Gloves.Shade(1 - 0.07f * joint);
+        var color = look.HasBareFingers && joint > (finger == ArmRig.Thumb ? 1 : 0) ? look.Flesh : look.Gloves.Shade(1 - 0.07f * joint);
         var tip = thickness * 0.92f;
         Form(color, 6, 0.15f,
             (-thickness * 0.7f, thickness * 0.55f, thickness * 0.55f), (0, thickness, thickness), (length - 0.002f, tip, tip),
@@ -102,7 +129,8 @@ internal sealed class ArmsModel(Look look)
     private void Form(Color color, int sides, float squareness, params Slice[] slices)
     {
         using var alongZ = _maker.At(Vector3.Zero, pitch: 90);
-        var rings = Array.ConvertAll(slices, slice => MeshMaker.Ring(new(0, slice.Y, slice.Z), slice.Width, slice.Depth, sides, squareness));
+        var rings = Array.ConvertAll(slices,
+            slice => MeshMaker.Ring(new(0, slice.Y, slice.Z), slice.Width, slice.Depth, sides, squareness));
         _maker.Paint(color).Loft(rings, crease: 65);
     }
 }

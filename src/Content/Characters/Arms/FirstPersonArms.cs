@@ -1,6 +1,9 @@
 namespace Content.Characters;
 
-/// <summary>The local player's arms. They follow the <see cref="HandHold"/> of whatever hangs beside them, or else their own animator.</summary>
+/// <summary>
+/// The local player's arms. They follow the <see cref="HandHold"/> of whatever hangs beside them, or else their
+/// own animator.
+/// </summary>
 public sealed class FirstPersonArms : Component, IRig<ArmsPose>
 {
     private readonly ArmRig _left;
@@ -15,7 +18,7 @@ public sealed class FirstPersonArms : Component, IRig<ArmsPose>
     public static Template Template(Skin skin) => new(skin.ArmsName, root =>
     {
         var arms = root.Add(new FirstPersonArms(root));
-        root.Add(new MeshRenderer(skin.Meshes.Arms, Stuff.Cloth) { Rig = Rig.OfParts([.. arms._left.Bones, .. arms._right.Bones]) });
+        root.Add(new MeshRenderer(skin.Meshes.Arms, Material.Plain) { Rig = Rig.OfParts([.. arms._left.Bones, .. arms._right.Bones]) });
         root.Add(new RigAnimator<ArmsPose>(ArmsGraph.Shared, arms));
         root.Add(new ArmsAttachPointsView { RightHand = arms._right.Bones[ArmRig.Hand].Child("weapons") });
     });

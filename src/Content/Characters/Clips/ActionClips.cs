@@ -94,7 +94,10 @@ public static class ActionClips
         var held = pose.RightHand;
         pose.RightHand = at.Keys((0, held), (0.2f, windUp), (0.42f, followThrough), (0.55f, followThrough), (1, held));
         pose.ChestTurn.Y += twist * at.Keys((0, 0f), (0.2f, 0.4f), (0.42f, -1), (0.55f, -1), (1, 0));
-        pose.ChestTurn.X += at.Keys((0.2f, 0f), (0.45f, 12), (1, 0));
+
+        var lunge = at.Keys((0, 0f), (0.2f, -0.3f), (0.45f, 1), (1, 0));
+        pose.ChestTurn.X += 12 * lunge;
+        pose.Hips += new Placement(0, -0.04f, 0.07f, yaw: -twist * 0.35f) * lunge;
         pose.LeftHand += new Placement(-0.16f, -0.14f, -0.22f) * at.Keys((0.15f, 0f), (0.45f, 1), (1, 0));
     }
 

@@ -67,7 +67,8 @@ public static class BodyGraph
         var ready = layer.State("Ready", ActionClips.Ready);
         Once(ShootTrigger, ActionClips.Shoot, seconds: 0.8f, fade: 0.03f);
         Once(SheathingTrigger, ActionClips.Holster, seconds: 1).AtSpeed(p => p.GetFloat(SpeedMultiplier));
-        Once(ReloadTrigger, ActionClips.Reload, seconds: 1).AtSpeed(p => p.GetFloat(SpeedMultiplier) / p.GetFloat(ActionClips.ReloadSeconds));
+        Once(ReloadTrigger, ActionClips.Reload, seconds: 1)
+            .AtSpeed(p => p.GetFloat(SpeedMultiplier) / p.GetFloat(ActionClips.ReloadSeconds));
         Once(FastAttackTrigger, ActionClips.Bash, seconds: 0.6f);
         Once(MeleeAttacks[0], ActionClips.Slash, seconds: 0.55f);
         Once(MeleeAttacks[1], ActionClips.Backhand, seconds: 0.55f);

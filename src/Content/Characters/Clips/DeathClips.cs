@@ -72,7 +72,7 @@ public static class DeathClips
     {
         const float Impact = 0.68f;
         var fallen = phase < Impact
-            ? 2 * MathF.Pow(Maths.InverseLerp(0.1f, Impact, phase), 1.7f)
+            ? 2 * MathF.Pow(Maths.InverseLerp(0.04f, Impact, phase), 1.55f)
             : 2 - 0.13f * float.SinPi(Maths.InverseLerp(Impact, 0.92f, phase));
         return fallen < 1 ? Poses.Blend(struck, halfway, fallen) : Poses.Blend(halfway, down, fallen - 1);
     }

@@ -43,7 +43,7 @@ public readonly struct Gait
 
         // A walker is highest over the planted foot; a runner is lowest there, and flies between steps.
         var overFoot = at.Wave(2, 0.25f - _groundShare);
-        var height = float.Lerp(0.912f + effort * (0.02f * overFoot - 0.024f), 0.85f - 0.032f * overFoot, _run);
+        var height = float.Lerp(0.912f + effort * (0.019f * overFoot - 0.01f), 0.862f - 0.03f * overFoot, _run);
         var leftLeads = at.Wave(1, 0.25f + 0.1f * _run) * _ahead * effort;
         var overRight = -at.Wave(1, 0.25f - _groundShare / 2);
         var lean = _direction * Speed;
@@ -74,7 +74,7 @@ public readonly struct Gait
             // The foot trails on behind after it leaves the ground, and reaches past its landing before it comes down.
             var t = (phase - _groundShare) / (1 - _groundShare);
             along = _sweep * (Poses.Ease(0, 1, t) - 0.5f) - (0.03f * effort + 0.09f * _run + 0.1f * dash) * float.SinPi(2 * t);
-            lift = (0.06f + 0.13f * _run + 0.24f * dash) * float.SinPi(MathF.Pow(t, 0.85f));
+            lift = (0.06f + 0.08f * _run + 0.22f * dash) * float.SinPi(t) * (1 + 0.55f * (1 - 2 * t) * _ahead);
             pitch = Poses.Keyed(t, (0, pushOff), (0.25f, pushOff + 45 * dash), (0.9f, landing));
         }
 

@@ -46,7 +46,7 @@ public sealed record Stance(Placement Weapon, float Twist, float Kick, Placement
     {
         // A little of the stride's sway is left in the chest; the weapon stays on the aim.
         pose.ChestTurn = new(pose.ChestTurn.X * 0.7f + 4, Twist + pose.ChestTurn.Y * 0.25f, pose.ChestTurn.Z);
-        pose.Hips.Turn += Vector3.Up * (Twist * 0.45f * (1 - Poses.Ease(0, 1.5f, new Gait(at.Parameters).Speed)));
+        Brace(ref pose, 1 - Poses.Ease(0, 1.5f, new Gait(at.Parameters).Speed));
         pose.HeadTurn = new(4, 0, -Twist * 0.16f);
         pose.Aim = 1;
         pose.RightHand = Weapon;
@@ -57,6 +57,16 @@ public sealed record Stance(Placement Weapon, float Twist, float Kick, Placement
             pose.ForeGrip = grip;
             pose.LeftOnGrip = 1;
         }
+    }
+
+    // Standing still, the left foot goes forward and the knees give.
+    private void Brace(ref BodyPose pose, float stillness)
+    {
+        var amount = stillness * Poses.Ease(-10, 30, Twist);
+        pose.Hips += new Placement(0, -0.028f, -0.02f, pitch: 4, yaw: 20) * amount;
+        pose.LeftAnkle += new Placement(0, 0, 0.17f, yaw: 16) * amount;
+        pose.RightAnkle += new Placement(0.04f, 0, -0.18f, yaw: 28) * amount;
+        pose.ChestTurn.X += 4 * amount;
     }
 
     private static Placement Under(float reach) => new(new(0, 0.04f, reach), HandPose.Cradling);

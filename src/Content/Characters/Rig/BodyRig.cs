@@ -4,7 +4,8 @@ namespace Content.Characters;
 public sealed class BodyRig : IRig<BodyPose>
 {
     private static readonly Bone[] AllBones = Enum.GetValues<Bone>();
-    private static readonly Matrix4x4[] MeshToBone = Array.ConvertAll(AllBones, bone => Matrix4x4.CreateTranslation(-Skeleton.RestPosition(bone)));
+    private static readonly Matrix4x4[] MeshToBone =
+        Array.ConvertAll(AllBones, bone => Matrix4x4.CreateTranslation(-Skeleton.RestPosition(bone)));
 
     // Arms are modelled with the elbow behind, which is half a turn from how a limb is solved.
     private static readonly Quaternion ElbowBehind = Quaternion.Euler(0, 180, 0);

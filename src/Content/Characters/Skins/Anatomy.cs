@@ -10,10 +10,10 @@ internal static class Anatomy
     {
         using (f.Fitted())
         {
-            f.On(Region.Trunk).Form(f.Look.Trousers, 0, 12, 0.3f, (0.83f, 0.09f, 0.07f), (0.9f, 0.178f, 0.118f, -0.008f), (1.0f, 0.165f, 0.115f));
+            f.On(Region.Trunk).Form(f.Look.Trousers, 0, 12, 0.3f, (0.81f, 0.07f, 0.07f), (0.88f, 0.16f, 0.112f), (1, 0.17f, 0.12f));
             f.Form(f.Look.Top, 0, 12, 0.3f,
                 (0.99f, 0.163f, 0.116f), (1.09f, 0.162f, 0.116f), (1.2f, 0.182f, 0.128f), (1.36f, 0.205f, 0.134f),
-                (1.455f, 0.195f, 0.105f, -0.008f), (1.51f, 0.08f, 0.07f, -0.01f));
+                (1.455f, 0.225f, 0.1f, -0.004f), (1.515f, 0.08f, 0.07f, -0.01f));
         }
 
         f.Pair(() =>
@@ -61,9 +61,9 @@ internal static class Anatomy
     private static void Leg(Figure f)
     {
         using var fitted = f.Fitted(LegX * 0.5f);
-        f.On(Region.Leg).Form(f.Look.Trousers, LegX, 8, 0.1f,
+        f.On(Region.Leg).Form(f.Look.Trousers, LegX, 8, 0.3f,
             (0.26f, 0.058f, 0.062f), (0.32f, 0.076f, 0.083f, -0.004f), (0.45f, 0.074f, 0.082f), (0.51f, 0.077f, 0.085f, 0.004f),
-            (0.57f, 0.082f, 0.09f, 0.004f), (0.78f, 0.1f, 0.114f), (0.95f, 0.078f, 0.105f));
+            (0.57f, 0.082f, 0.09f, 0.004f), (0.78f, 0.102f, 0.11f), (0.89f, 0.1f, 0.112f), (0.985f, 0.068f, 0.1f));
     }
 
     private static void Boot(Figure f)
@@ -83,8 +83,8 @@ internal static class Anatomy
         f.On(Region.Arm).Form(look.HasRolledSleeves ? look.Flesh : look.Top, ArmX, 8, 0,
             (0.88f, 0.04f, 0.043f), (1.06f, 0.061f, 0.064f), (1.14f, 0.059f, 0.063f), (1.18f, 0.058f, 0.06f));
         f.Form(look.Top, ArmX, 8, 0,
-            (1.14f, 0.06f, 0.064f), (1.18f, 0.064f, 0.068f), (1.33f, 0.076f, 0.08f), (1.43f, 0.08f, 0.084f), (1.475f, 0.058f, 0.062f),
-            (1.492f, 0.02f, 0.02f));
+            (1.14f, 0.06f, 0.064f), (1.18f, 0.064f, 0.068f), (1.33f, 0.076f, 0.08f), (1.41f, 0.08f, 0.086f), (1.455f, 0.06f, 0.068f),
+            (1.475f, 0.02f, 0.025f));
         var size = look.HasRolledSleeves ? 0.073f : 0.055f;
         f.Form(look.Cuffs, ArmX, 8, 0, (cuff - 0.02f, size - 0.003f, size), (cuff + 0.035f, size, size + 0.004f));
     }

@@ -4,8 +4,8 @@ namespace Content.Characters;
 internal sealed class Diver() : Skin("Diver", new()
 {
     Flesh = Color.Hex(0xE2A882),
-    Top = Color.Hex(0x2B8C8A),
-    Trousers = Color.Hex(0x277C7C),
+    Top = Color.Hex(0x2F7478),
+    Trousers = Color.Hex(0x2B686D),
     Boots = Color.Hex(0x3A3F46),
     Gloves = Color.Hex(0xC9532F),
     Cuffs = Stuff.Brass,
@@ -13,10 +13,10 @@ internal sealed class Diver() : Skin("Diver", new()
     Girth = 1.12f,
 })
 {
-    private static readonly Color Copper = Color.Hex(0xC47A3E);
+    private static readonly Color Copper = Color.Hex(0xAD6232);
     private static readonly Color Glass = Color.Hex(0x123640);
     private static readonly Color Lead = Color.Hex(0x757D86);
-    private static readonly Color Tank = Color.Hex(0xE9C23C);
+    private static readonly Color Tank = Color.Hex(0xD9A52E);
 
     protected override void Dress(Figure f)
     {
@@ -33,11 +33,12 @@ internal sealed class Diver() : Skin("Diver", new()
             f.KneePad(Stuff.Rubber);
             f.BootTop(Stuff.Brass);
             f.ArmBand(Stuff.Rubber, y: 1.25f);
-            f.On(Region.Foot).Block(Stuff.Brass, new(0.111f, 0.06f, 0.165f), new(0.14f, 0.085f, 0.115f), bevel: 0.026f);
+            f.ToeCap(Stuff.Brass);
 
             f.On(Region.Chest).Form(Tank, 0.098f, 8, 0,
                 (0.96f, 0.05f, 0.05f, -0.25f), (1, 0.094f, 0.094f, -0.25f), (1.46f, 0.094f, 0.094f, -0.25f), (1.53f, 0.04f, 0.04f, -0.25f));
-            f.Cord(Stuff.Rubber, 0.022f, new(0.098f, 1.52f, -0.25f), new(0.13f, 1.63f, -0.26f), new(0.13f, 1.68f, -0.2f), new(0.08f, 1.66f, -0.1f));
+            f.Cord(Stuff.Rubber, 0.022f, new(0.098f, 1.52f, -0.25f), new(0.13f, 1.63f, -0.26f),
+                new(0.13f, 1.68f, -0.2f), new(0.08f, 1.66f, -0.1f));
         });
         f.Block(Stuff.Webbing, new(0, 1.3f, -0.245f), new(0.385f, 0.05f, 0.195f), bevel: 0.02f);
         f.Block(Stuff.Webbing, new(0, 1.1f, -0.245f), new(0.385f, 0.05f, 0.195f), bevel: 0.02f);

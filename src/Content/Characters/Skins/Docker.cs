@@ -5,11 +5,11 @@ internal sealed class Docker() : Skin("Docker", new()
 {
     Flesh = Color.Hex(0x9A6444),
     Top = Color.Hex(0x39424F),
-    Trousers = Color.Hex(0x2F5486),
-    Boots = Color.Hex(0xB98A45),
-    Gloves = Color.Hex(0xD8B04E),
+    Trousers = Color.Hex(0x34507A),
+    Boots = Color.Hex(0xA8783C),
+    Gloves = Color.Hex(0xC29A4A),
     Cuffs = Color.Hex(0x566274),
-    Accent = Color.Hex(0xFF8A1E),
+    Accent = Color.Hex(0xF0701A),
     Girth = 1.22f,
     HasRolledSleeves = true,
 })
@@ -29,7 +29,8 @@ internal sealed class Docker() : Skin("Docker", new()
         using (f.Fitted())
         {
             f.Form(Tape, 0, 12, 0.4f, (1.15f, 0.19f, 0.147f), (1.205f, 0.196f, 0.152f));
-            f.Block(Look.Top, new(0, 1.285f, 0.146f), new(0.03f, 0.17f, 0.016f));
+            f.Block(Look.Top, new(0, 1.3f, 0.146f), new(0.022f, 0.17f, 0.016f));
+            f.On(Region.Chest).Block(Look.Top, new(0, 1.43f, 0.128f), new(0.022f, 0.12f, 0.016f), turn: new(-17, 0, 0));
         }
 
         f.Belt(Stuff.Leather, Stuff.Steel);
@@ -38,7 +39,7 @@ internal sealed class Docker() : Skin("Docker", new()
         {
             f.ShoulderStrap(Tape, front: 0.15f);
             f.BootTop(Look.Trousers.Shade(1.45f));
-            f.On(Region.Foot).Block(Stuff.Steel, new(0.117f, 0.066f, 0.175f), new(0.135f, 0.066f, 0.1f), bevel: 0.022f);
+            f.ToeCap(Stuff.Leather);
         });
 
         using (f.At(new(0, 1.24f, -0.215f), pitch: 4))
@@ -55,7 +56,8 @@ internal sealed class Docker() : Skin("Docker", new()
 
     private static void HardHat(Figure f)
     {
-        f.On(Region.Head).Form(Hat, 0, 12, 0.1f, (1.74f, 0.132f, 0.142f), (1.81f, 0.122f, 0.132f), (1.86f, 0.082f, 0.092f), (1.876f, 0.03f, 0.03f));
+        f.On(Region.Head).Form(Hat, 0, 12, 0.1f,
+            (1.74f, 0.132f, 0.142f), (1.81f, 0.122f, 0.132f), (1.86f, 0.082f, 0.092f), (1.876f, 0.03f, 0.03f));
         f.Form(Hat.Shade(0.9f), 0, 12, 0.1f, (1.728f, 0.152f, 0.19f, 0.026f), (1.748f, 0.14f, 0.168f, 0.018f));
         f.Strap(Hat.Shade(0.92f), 0.045f, new(0, 1.82f, 0.125f), new(0, 1.878f, 0.06f), new(0, 1.878f, -0.06f), new(0, 1.8f, -0.135f));
         f.Block(Stuff.Rubber, new(0, 1.785f, 0.14f), new(0.07f, 0.05f, 0.04f));

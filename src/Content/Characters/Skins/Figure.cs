@@ -28,6 +28,7 @@ public readonly record struct Slice(float Y, float Width, float Depth, float Z =
 public sealed class Figure(Look look, bool isDistant)
 {
     private const float SmallestAtDistance = 0.125f;
+    private const float Exaggeration = 1.09f;
 
     private static readonly int RegionCount = Enum.GetValues<Region>().Length;
 
@@ -155,10 +156,18 @@ public sealed class Figure(Look look, bool isDistant)
         return this;
     }
 
-    public Mesh ToMesh() => _maker.Rework(0, vertex => vertex with { Bone = Link(vertex), Color = Weathered(vertex) }).ToMesh(withBones: true);
+    public Mesh ToMesh() => _maker.Rework(0, vertex => Skinned(vertex) with { Color = Weathered(vertex) }).ToMesh(withBones: true);
 
-    public Mesh? ToLightsMesh() =>
-        _lights.Triangles.Count > 0 ? _lights.Rework(0, vertex => vertex with { Bone = Link(vertex) }).ToMesh(withBones: true) : null;
+    public Mesh? ToLightsMesh() => _lights.Triangles.Count > 0 ? _lights.Rework(0, Skinned).ToMesh(withBones: true) : null;
+
+    // Heads and hands are modelled life-size and then enlarged, which reads better from afar.
+    private static MakerVertex Skinned(MakerVertex vertex)
+    {
+        var link = Link(vertex);
+        var pivot = Skeleton.RestPosition((Bone)link.Bone);
+        var scale = (Bone)link.Bone is Bone.Head or Bone.LeftHand or Bone.RightHand ? Exaggeration : 1;
+        return vertex with { Bone = link, Position = pivot + (vertex.Position - pivot) * scale };
+    }
 
     private static Vector2 Around(int step, int steps) => new(float.SinPi(2f * step / steps), -float.CosPi(2f * step / steps));
 
@@ -177,9 +186,10 @@ public sealed class Figure(Look look, bool isDistant)
             Region.Head => new((int)Bone.Head),
             Region.Leg when y > 0.7f => Between(Bone.LeftThigh.On(side), Bone.Hips, 0.84f, 1.02f),
             Region.Leg => Between(Bone.LeftShin.On(side), Bone.LeftThigh.On(side), Skeleton.Knee.Y - 0.05f, Skeleton.Knee.Y + 0.05f),
-            Region.Skirt => Between(Bone.LeftThigh.On(side), Bone.Hips, 0.72f, 1),
+            Region.Skirt => Between(vertex.Position.X < 0 ? Bone.LeftThigh : Bone.RightThigh, Bone.Hips, 0.8f, 1),
             Region.Foot => Between(Bone.LeftFoot.On(side), Bone.LeftShin.On(side), 0.1f, 0.18f),
-            Region.Arm => Between(Bone.LeftForearm.On(side), Bone.LeftUpperArm.On(side), Skeleton.Elbow.Y - 0.04f, Skeleton.Elbow.Y + 0.04f),
+            Region.Arm => Between(Bone.LeftForearm.On(side), Bone.LeftUpperArm.On(side),
+                Skeleton.Elbow.Y - 0.04f, Skeleton.Elbow.Y + 0.04f),
             _ => new((int)Bone.LeftHand.On(side)),
         };
 

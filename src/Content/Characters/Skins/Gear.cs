@@ -36,7 +36,8 @@ internal static class Gear
     {
         using var fitted = f.Fitted();
         f.On(Region.Chest).Strap(color, 0.05f,
-            new(0.105f, 1.22f, front - 0.005f), new(0.115f, 1.37f, front - 0.003f), new(0.125f, 1.495f, 0.085f), new(0.125f, 1.505f, -0.07f),
+            new(0.105f, 1.22f, front - 0.005f), new(0.115f, 1.37f, front - 0.003f),
+                new(0.125f, 1.495f, 0.085f), new(0.125f, 1.505f, -0.07f),
             new(0.115f, 1.38f, -front));
     }
 
@@ -52,12 +53,20 @@ internal static class Gear
         f.On(Region.Arm).Form(color, Anatomy.ArmX, 8, 0, (y, 0.077f, 0.081f), (y + 0.045f, 0.081f, 0.085f));
     }
 
-    /// <summary>One half of the part of a coat below the belt; it swings with its leg.</summary>
-    public static void CoatTail(this Figure f, Color color, Color hem, float bottom)
+    public static void ToeCap(this Figure f, Color color)
+    {
+        using var fitted = f.Fitted(Anatomy.LegX * 0.5f);
+        f.On(Region.Foot).Form(color, Anatomy.LegX, 8, 0.55f,
+            (0.032f, 0.069f, 0.056f, 0.139f), (0.088f, 0.066f, 0.053f, 0.133f), (0.112f, 0.05f, 0.025f, 0.108f));
+    }
+
+    /// <summary>The part of a coat below the belt. Each half swings with its leg.</summary>
+    public static void CoatTails(this Figure f, Color color, Color hem, float bottom)
     {
         using var fitted = f.Fitted();
-        f.On(Region.Skirt).Form(color, 0.1f, 8, 0.45f,
-            (bottom, 0.142f, 0.16f, -0.012f), (0.76f, 0.124f, 0.146f, -0.008f), (0.88f, 0.108f, 0.136f, -0.005f), (1, 0.075f, 0.118f));
-        f.Form(hem, 0.1f, 8, 0.45f, (bottom - 0.012f, 0.147f, 0.165f, -0.012f), (bottom + 0.03f, 0.144f, 0.163f, -0.012f));
+        var flare = (0.76f - bottom) * 0.1f;
+        f.On(Region.Skirt).Form(color, 0, 12, 0.55f,
+            (bottom, 0.225f + flare, 0.145f + flare), (0.76f, 0.222f, 0.142f), (0.88f, 0.212f, 0.134f), (0.985f, 0.165f, 0.118f));
+        f.Form(hem, 0, 12, 0.55f, (bottom - 0.012f, 0.231f + flare, 0.151f + flare), (bottom + 0.03f, 0.229f + flare, 0.149f + flare));
     }
 }

@@ -4,11 +4,11 @@ namespace Content.Characters;
 internal sealed class Keeper() : Skin("Keeper", new()
 {
     Flesh = Color.Hex(0xE5A48A),
-    Top = Color.Hex(0xEDB828),
+    Top = Color.Hex(0xD99E22),
     Trousers = Color.Hex(0x2C3850),
     Boots = Color.Hex(0x2F4238),
     Gloves = Color.Hex(0x33456B),
-    Cuffs = Color.Hex(0xC28F1C),
+    Cuffs = Color.Hex(0xA87418),
     Accent = Color.Hex(0xF2BE2A),
     Girth = 1.04f,
     HasBareFingers = true,
@@ -32,18 +32,19 @@ internal sealed class Keeper() : Skin("Keeper", new()
         }
 
         f.On(Region.Chest).Form(Look.Cuffs, 0, 8, 0.2f, (1.46f, 0.125f, 0.11f, -0.01f), (1.585f, 0.15f, 0.105f, -0.05f));
-        f.Form(Look.Top.Shade(0.93f), 0, 12, 0.25f, (1.3f, 0.225f, 0.1f, -0.062f), (1.46f, 0.215f, 0.09f, -0.04f));
+        f.Form(Look.Top.Shade(0.93f), 0, 12, 0.25f, (1.3f, 0.225f, 0.105f, -0.066f), (1.465f, 0.215f, 0.095f, -0.04f));
         f.On(Region.Trunk).Strap(Look.Cuffs, 0.06f, new(0, 1.03f, 0.12f), new(0, 1.2f, 0.133f), new(0, 1.38f, 0.138f));
         f.Belt(Stuff.Leather, Stuff.Brass, over: 0.006f);
+        f.CoatTails(Look.Top, Look.Cuffs, bottom: 0.52f);
         f.Pair(() =>
         {
             foreach (var y in new[] { 1.1f, 1.2f, 1.3f })
             {
-                f.On(Region.Trunk).Block(Navy, new(0.065f, y, 0.118f + (y - 1.1f) * 0.085f), new(0.026f, 0.026f, 0.016f), turn: new(0, 10, 45));
+                f.On(Region.Trunk).Block(Navy, new(0.065f, y, 0.118f + (y - 1.1f) * 0.085f),
+                    new(0.026f, 0.026f, 0.016f), turn: new(0, 10, 45));
             }
 
-            f.CoatTail(Look.Top, Look.Cuffs, bottom: 0.5f);
-            f.Block(Look.Cuffs, new(0.135f, 0.83f, 0.135f), new(0.12f, 0.04f, 0.02f), turn: new(-5, 12, 0));
+            f.On(Region.Skirt).Block(Look.Cuffs, new(0.125f, 0.83f, 0.135f), new(0.12f, 0.04f, 0.02f), turn: new(-5, 12, 0));
             f.BootTop(Look.Boots.Shade(1.5f), y: 0.28f);
         });
         Lantern(f);

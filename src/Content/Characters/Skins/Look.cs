@@ -23,8 +23,7 @@ public sealed record Look
 /// <summary>Materials that everybody's kit is made of.</summary>
 internal static class Stuff
 {
-    public static readonly Material Cloth = Material.Plain with { Gloss = 0.12f };
-    public static readonly Material Lamp = Material.Plain with { Emission = 1.4f };
+    public static readonly Material Lamp = Material.Plain with { Emission = 0.9f };
 
     public static readonly Color Leather = Color.Hex(0x6B4428);
     public static readonly Color Webbing = Color.Hex(0x3A3631);

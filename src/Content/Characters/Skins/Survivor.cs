@@ -4,7 +4,7 @@ namespace Content.Characters;
 internal sealed class Survivor() : Skin("Survivor", new()
 {
     Flesh = Color.Hex(0xE2A882),
-    Top = Color.Hex(0xC4502F),
+    Top = Color.Hex(0xB0482E),
     Trousers = Color.Hex(0x46566B),
     Boots = Color.Hex(0x70482A),
     Gloves = Color.Hex(0x4A443D),
@@ -23,13 +23,15 @@ internal sealed class Survivor() : Skin("Survivor", new()
         f.Head(Brown, eyes: Color.Hex(0x2C3A44));
         f.Hair(Brown);
         f.Beard(Color.Hex(0x6E4A31), length: 0.005f);
-        f.Form(Wool, 0, 12, 0.25f, (1.76f, 0.116f, 0.126f), (1.82f, 0.102f, 0.112f, -0.01f), (1.865f, 0.06f, 0.07f, -0.028f), (1.875f, 0.02f, 0.02f, -0.035f));
+        f.Form(Wool, 0, 12, 0.25f,
+            (1.76f, 0.116f, 0.126f), (1.82f, 0.102f, 0.112f, -0.01f), (1.865f, 0.06f, 0.07f, -0.028f), (1.875f, 0.02f, 0.02f, -0.035f));
         using (f.At(new(0, 1.752f, 0), pitch: -9))
         {
             f.Form(Wool.Shade(0.78f), 0, 12, 0.35f, (-0.03f, 0.123f, 0.134f), (0.032f, 0.123f, 0.134f));
         }
 
-        f.On(Region.Chest).Form(Stuff.Canvas, 0, 8, 0.2f, (1.455f, 0.08f, 0.09f, 0.045f), (1.5f, 0.118f, 0.122f, 0.006f), (1.555f, 0.092f, 0.09f, -0.012f));
+        f.On(Region.Chest).Form(Stuff.Canvas, 0, 8, 0.2f,
+            (1.455f, 0.08f, 0.09f, 0.045f), (1.5f, 0.118f, 0.122f, 0.006f), (1.555f, 0.092f, 0.09f, -0.012f));
         f.Block(Stuff.Canvas.Shade(0.9f), new(-0.035f, 1.41f, 0.152f), new(0.065f, 0.14f, 0.025f), turn: new(-10, 0, -10));
         f.Vest(Olive);
         f.Belt(Stuff.Leather, Stuff.Brass);

@@ -7,15 +7,15 @@ internal sealed class Warden() : Skin("Warden", new()
     Top = Color.Hex(0x323A4E),
     Trousers = Color.Hex(0x2E3546),
     Boots = Color.Hex(0x3A4152),
-    Gloves = Color.Hex(0x2E323C),
-    Cuffs = Color.Hex(0xCBD3DC),
+    Gloves = Color.Hex(0x4A5264),
+    Cuffs = Color.Hex(0xA9B4C2),
     Accent = Color.Hex(0x7A5CE0),
     Girth = 1.05f,
 })
 {
-    private static readonly Color Plate = Color.Hex(0xCBD3DC);
+    private static readonly Color Plate = Color.Hex(0xA9B4C2);
     private static readonly Color Slate = Color.Hex(0x5B6780);
-    private static readonly Color Visor = Color.Hex(0xFFB23E);
+    private static readonly Color Visor = Color.Hex(0xFF8A2A);
 
     protected override void Dress(Figure f)
     {
@@ -36,7 +36,7 @@ internal sealed class Warden() : Skin("Warden", new()
         f.On(Region.Chest).Block(Plate, new(0, 1.31f, -0.19f), new(0.25f, 0.3f, 0.11f), bevel: 0.028f, taper: 1.15f);
         f.Block(Look.Top, new(0, 1.29f, -0.25f), new(0.16f, 0.16f, 0.02f));
         f.Light(Visor, new(0, 1.33f, -0.26f), new(0.11f, 0.022f, 0.008f));
-        f.Rod(Stuff.Rubber, new(-0.11f, 1.44f, -0.2f), new(-0.14f, 2.02f, -0.24f), 0.012f, 0.006f, sides: 4);
+        f.Rod(Stuff.Rubber, new(-0.11f, 1.44f, -0.2f), new(-0.14f, 1.98f, -0.24f), 0.012f, 0.006f, sides: 4);
     }
 
     private void Helmet(Figure f)

@@ -2,7 +2,10 @@ using static Core.Players.AnimatorIds;
 
 namespace Core.Players;
 
-/// <summary>Steers the animator of the first-person hands, or of a weapon or item in them. Each weapon type has a layer of its own.</summary>
+/// <summary>
+/// Steers the animator of the first-person hands, or of a weapon or item in them. Each weapon type has a layer of
+/// its own.
+/// </summary>
 public sealed class HandsAnimatorView : AAnimatorView
 {
     private const int ShotgunLayer = 3;

@@ -1,6 +1,9 @@
 namespace Core.Players;
 
-/// <summary>Rebuilds a participant's body where it stands. It hears of a new skin first, so that later listeners see the new body.</summary>
+/// <summary>
+/// Rebuilds a participant's body where it stands. It hears of a new skin first, so that later listeners see the
+/// new body.
+/// </summary>
 public sealed class PlayerBodyViewSkinChangedListener(
     IBodyViewDatabase bodyViewDatabase,
     IWeaponHandsSpawner weaponHandsSpawner,
