@@ -29,6 +29,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     public static DesktopWindow Open(string title, Vector2 size, bool waitsForScreen = false)
     {
         WindowOpener.Open(title, (int)size.X, (int)size.Y, waitsForScreen);
+        GraphicsCard.KeepDriverMemory();
         return new DesktopWindow();
     }
 

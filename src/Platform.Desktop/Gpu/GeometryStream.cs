@@ -23,7 +23,7 @@ internal sealed class GeometryStream
     public void AddIndex(int index) => _indices.Add(index);
 
     /// <summary>Joins four vertices, given in order round the edge.</summary>
-    public void AddQuad(int a, int b, int c, int d) => _indices.AddRange([a, b, c, a, c, d]);
+    public void AddQuad(int a, int b, int c, int d) => _indices.AddRange(a, b, c, a, c, d);
 
     public void Upload()
     {

@@ -9,4 +9,20 @@ internal static unsafe class GraphicsCard
 
     /// <summary>Whether the processor does the drawing, where every texture sample and triangle counts.</summary>
     public static bool IsSoftware { get; } = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
+
+    /// <summary>
+    /// The software renderer allocates and frees megabytes in every frame. Left alone, the C library hands them back to the system
+    /// each time, and fetching them again can take longer than the drawing.
+    /// </summary>
+    public static void KeepDriverMemory()
+    {
+        const int trimThreshold = -1;
+        const int mapThreshold = -3;
+        if (IsSoftware && NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        {
+            var setOption = (delegate* unmanaged<int, int, int>)address;
+            setOption(trimThreshold, 64 << 20);
+            setOption(mapThreshold, 4 << 20);
+        }
+    }
 }

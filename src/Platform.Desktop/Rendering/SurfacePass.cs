@@ -6,6 +6,8 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     /// <summary>The nearest slice of the depth buffer belongs to the first-person hands.</summary>
     public const double WorldDepthStart = 0.05;
 
+    private const int TrianglesPerHandOver = 7000;
+
     private readonly SurfaceShaders _shaders = new();
     private readonly HashSet<(SurfaceKind, bool Repeats, QualityProfile)> _warm = [];
 
@@ -13,10 +15,19 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
 
     public void Draw(DrawList list, ReadOnlySpan<(float Key, int Index)> order)
     {
+        var waiting = 0;
         foreach (var (_, index) in order)
         {
             ref readonly var draw = ref list[index];
             Draw(draw, SurfaceKind.Of(draw.Material, draw.IsLit, BitOperations.PopCount(draw.Lamps)));
+
+            // In software one thread prepares triangles and the others wait to fill them, unless they are handed over as they come.
+            waiting += draw.IndexCount / 3;
+            if (GraphicsCard.IsSoftware && waiting > TrianglesPerHandOver)
+            {
+                Gl.Flush();
+                waiting = 0;
+            }
         }
 
         Gl.Disable(Gl.PolygonOffsetFill);
