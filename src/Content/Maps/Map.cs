@@ -40,6 +40,14 @@ public abstract class Map
         return new(width, height, Show) { Eye = Vistas[0].Eye, Pitch = angles.X, Yaw = angles.Y, FieldOfView = 50, IsOutdoors = true };
     }
 
+    /// <summary>Lays the northern half of a map, and then its mirror image in the south; the action is told which it is laying.</summary>
+    protected static void BothEnds(Site site, Action<bool> half)
+    {
+        half(true);
+        using var _ = site.Mesh.At(default, scale: new(1, 1, -1));
+        half(false);
+    }
+
     protected abstract void Lay(Site site);
 
     protected virtual void Build(SceneObject root)

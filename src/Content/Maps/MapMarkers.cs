@@ -19,6 +19,9 @@ public readonly record struct MapPoint(float X, float Z, float Facing = Compass.
         return new(position.X, position.Z, Facing + turn, position.Y);
     }
 
+    /// <summary>The points of one half of a map, each followed by its twin in the other half.</summary>
+    public static MapPoint[] Paired(Func<MapPoint, MapPoint> twin, params MapPoint[] half) => [.. half.SelectMany(point => new[] { point, twin(point) })];
+
     public SceneObject Mark(SceneObject parent, string name)
     {
         var marker = parent.Child(name);
@@ -47,8 +50,8 @@ public sealed record MapMarkers
 
     public MapPoint[] Loot { get; init; } = [];
 
-    /// <summary>What may lie at the loot point of an index.</summary>
-    public Func<int, ItemSpawnChance[]> LootAt { get; init; } = _ => [];
+    /// <summary>A table of Tables/MapLoot.json. The loot points take its rows in turn.</summary>
+    public string LootTable { get; init; } = "Battle";
 
     /// <summary>The first is also where the flag stands when it is there from the start.</summary>
     public MapPoint[] Bombs { get; init; } = [];

@@ -24,7 +24,8 @@ internal static class MarkerViews
 
         if (markers.Loot.Length > 0)
         {
-            owner.Add(new SpawnPointsLootView { Points = Mark("Loot", markers.Loot, i => new ItemLootPointView { ItemSpawnChances = markers.LootAt(i) }) });
+            var rows = DataFile.Read<Dictionary<string, ItemSpawnChance[][]>>("Tables/MapLoot.json")[markers.LootTable];
+            owner.Add(new SpawnPointsLootView { Points = Mark("Loot", markers.Loot, i => new ItemLootPointView { ItemSpawnChances = rows[i % rows.Length] }) });
         }
 
         if (markers.Bombs.Length > 0)

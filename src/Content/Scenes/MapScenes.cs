@@ -6,6 +6,13 @@ public static class MapScenes
     public static IReadOnlyList<Map> Maps { get; } =
     [
         new CampMap(),
+        new FiringRangeMap(),
+        new QuayMap(EScene.DeathmatchDay, isNight: false),
+        new QuayMap(EScene.DeathmatchNight, isNight: true),
+        new QuarryMap(),
+        new ProvingGroundMap(),
+        new DistilleryMap(EScene.GunfightDay, isNight: false),
+        new DistilleryMap(EScene.GunfightNight, isNight: true),
     ];
 
     public static SceneRecipe[] All => [.. Maps.Select(map => map.Recipe)];

@@ -79,11 +79,10 @@ public static class Tents
         using var _ = site.At(at);
         site.Paint(Surface.Plaster, Palette.Concrete).Trim(default, new(0.5f, 0.2f, 0.5f), 0.05f);
         site.Paint(Surface.Steel, Palette.Chalk).SolidColumn(default, 0.1f, height).Mesh.Cylinder(default, Vector3.Up * height, 0.07f, 0.04f, 6).Sphere(Vector3.Up * height, 0.1f, 6);
-        Vector3 Cloth(int i, float down) => new(i * 0.3f, height - 0.15f - down * (1.2f - i * 0.04f) - i * i * 0.006f, MathF.Sin(i * 1.3f + down) * 0.035f * i);
+        Vector3 Cloth(int i, float side) => new(i * 0.4f, height - 0.8f + side * (0.62f - i * 0.08f) - i * i * 0.006f, MathF.Sin(i * 1.3f) * 0.04f * i);
         for (var i = 0; i < 7; i++)
         {
-            site.Mesh.Paint(Surface.Canvas, color).Sheet(Cloth(i, 0), Cloth(i + 1, 0), Cloth(i + 1, 0.38f), Cloth(i, 0.38f)).Sheet(Cloth(i, 0.62f), Cloth(i + 1, 0.62f), Cloth(i + 1, 1), Cloth(i, 1));
-            site.Mesh.Paint(Palette.Chalk).Sheet(Cloth(i, 0.38f), Cloth(i + 1, 0.38f), Cloth(i + 1, 0.62f), Cloth(i, 0.62f));
+            site.Mesh.Paint(Surface.Canvas, i == 1 ? Palette.Chalk : color).Sheet(Cloth(i, 1), Cloth(i + 1, 1), Cloth(i + 1, -1), Cloth(i, -1));
         }
     }
 }

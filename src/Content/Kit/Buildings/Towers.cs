@@ -3,6 +3,16 @@ namespace Content.Kit;
 /// <summary>The tall things that a map is known by.</summary>
 public static class Towers
 {
+    private static readonly Model Rotor = Model.Make(mesh =>
+    {
+        mesh.Paint(Palette.Chalk).Sphere(default, 0.9f, 6);
+        for (var blade = 0; blade < 3; blade++)
+        {
+            using var _ = mesh.At(default, roll: blade * 120);
+            mesh.Extrude(default, [new(-0.3f, 0), new(0.3f, 0), new(1.2f, 3), new(0.1f, 16), new(-0.3f, 16)], 0.3f);
+        }
+    });
+
     public static void Lighthouse(this Site site, Vector3 at, float facing = 0, float height = 19)
     {
         using var _ = site.At(at, facing);
@@ -91,6 +101,71 @@ public static class Towers
         {
             site.Mesh.Lathe(default, [new(radius + 0.06f, y - 0.18f), new(radius + 0.06f, y), new(radius - 0.05f, y + 0.03f)], 16, caps: false);
         }
+    }
+
+    /// <summary>A chequered tank on four braced legs, with room to walk beneath.</summary>
+    public static void WaterTower(this Site site, Vector3 at, float height = 12)
+    {
+        using var _ = site.At(at);
+        var mesh = site.Mesh;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            using var side = site.At(default, corner * 90);
+            site.Paint(Surface.Concrete, Palette.Concrete).Block(new(2.4f, 0, 2.4f), new(1, 1.1f, 1), 0.06f);
+            site.Paint(Surface.Rust, Palette.Steel).Block(new(2.4f, 1, 2.4f), new(0.3f, height - 1, 0.3f));
+            for (var y = 3.4f; y < height - 2; y += (height - 3.4f) / 2)
+            {
+                var top = y + (height - 3.4f) / 2;
+                mesh.Beam(new(-2.4f, y, 2.4f), new(2.4f, y, 2.4f), 0.18f).BothSides(() => mesh.Beam(new(-2.4f, y, 2.42f), new(2.4f, top, 2.38f), 0.1f));
+            }
+        }
+
+        mesh.Paint(Surface.Steel, Palette.Iron).Lathe(Vector3.Up * height, [new(1, -1), new(3.9f, 0), new(3.9f, 0.2f)], 16)
+            .Lathe(Vector3.Up * (height + 4.4f), [new(3.6f, 0), new(0.3f, 1.5f), new(0.05f, 2.8f)], 16);
+        var ring = MeshMaker.Ring(Vector3.Up * (height + 0.2f), 3.4f, 3.4f, 16);
+        for (var i = 0; i < 48; i++)
+        {
+            var (low, high) = (Vector3.Up * (i / 16 * 1.4f), Vector3.Up * (i / 16 * 1.4f + 1.4f));
+            var (left, right) = (ring[i % 16], ring[(i + 1) % 16]);
+            mesh.Paint(Surface.Steel, (i + i / 16) % 2 == 0 ? Palette.Red : Palette.Chalk).Face(left + low, right + low, right + high, left + high);
+        }
+    }
+
+    /// <summary>A stone crusher on legs, whose covered belt reaches out to <paramref name="spout"/>, a point in its own frame.</summary>
+    public static void Crusher(this Site site, Vector3 at, float facing, Vector3 spout, Color paint)
+    {
+        using var _ = site.At(at, facing);
+        var (mesh, walls) = (site.Mesh, WallStyle.Sheeted(paint));
+        for (var corner = 0; corner < 4; corner++)
+        {
+            using var side = site.At(default, corner * 90);
+            site.Paint(Surface.Hazard, Palette.Amber).Block(new(2.6f, 0, 2.6f), new(0.8f, 1.2f, 0.8f), 0.05f);
+            site.Paint(Surface.Rust, Palette.Iron.Shade(1.5f)).Block(new(2.6f, 1.2f, 2.6f), new(0.4f, 4.4f, 0.4f));
+            mesh.BothSides(() => mesh.Beam(new(2.6f, 3.2f, 2.6f), new(0.2f, 5.6f, 2.6f), 0.18f));
+            site.Glazing(new(0, 10.3f, 3), new(2.6f, 1), Palette.Chalk, panes: 4);
+        }
+
+        mesh.Paint(Surface.Rust, Palette.Rust).TaperedBox(Vector3.Up * 4.3f, new(0.9f, 2.6f, 0.9f), new(4.8f, 4.8f));
+        site.Paint(Surface.Steel, Palette.Iron).Trim(Vector3.Up * 5.5f, new(6.3f, 0.35f, 6.3f));
+        site.Paint(walls.Surface, paint).Block(Vector3.Up * 5.8f, new(6, 6, 6));
+        site.GableRoof(Vector3.Up * 11.8f, new(6, 1.8f, 6), Surface.Corrugated, Palette.Slate, Palette.Chalk, walls);
+        Vector3 start = new(0, 7.4f, 2.9f), lid = Vector3.Up * 0.8f;
+        site.Paint(Surface.Rust, Palette.Amber).Lattice(start, spout, 1.3f, bar: 0.16f);
+        mesh.Paint(Surface.Corrugated, paint).Beam(start + lid, spout + lid, 1.7f, 0.3f).Box(spout, new(1.9f, 2.2f, 1.9f), 0.1f);
+    }
+
+    /// <summary>A wind turbine for a skyline; it is not solid.</summary>
+    public static void Turbine(this Site site, Vector3 at, float facing)
+    {
+        using var _ = site.At(at, facing);
+        site.Mesh.Paint(Surface.Smooth, Palette.Chalk).Cylinder(Vector3.Down * 3, Vector3.Up * 32, 1.2f, 0.6f, 8).Box(Vector3.Up * 32.4f, new(1.7f, 1.7f, 4), 0.4f);
+        var start = site.Dice.Range(0f, 120f);
+        site.Fixture("Turbine", new(0, 32.4f, 2.4f), hub =>
+        {
+            var rotor = hub.Child("Rotor");
+            rotor.Add(new Turning(Vector3.Forward, 40, start));
+            Rotor.AttachTo(rotor)[0].CastsShadows = false;
+        });
     }
 
     /// <summary>A works chimney of banded brick.</summary>

@@ -152,6 +152,17 @@ public static class Cargo
         }
     }
 
+    /// <summary>Squared granite on timber skids: two blocks side by side and one on top.</summary>
+    public static void CutBlocks(this Site site, Vector3 at, float facing = 0)
+    {
+        using var _ = site.At(at, facing);
+        site.Paint(Surface.Timber, Palette.OldWood).Trim(new(0, 0, 0.4f), new(3.9f, 0.14f, 0.2f)).Trim(new(0, 0, -0.4f), new(3.9f, 0.14f, 0.2f));
+        site.Paint(Surface.Granite, Palette.Concrete).Solid(default, new(3.5f, 1.2f, 1.3f));
+        site.Trim(new(-0.9f, 0.14f, 0), new(1.7f, 1.1f, 1.35f), 0.05f).Trim(new(0.88f, 0.14f, 0.04f), new(1.7f, 1.05f, 1.25f), 0.05f);
+        site.Paint(Surface.Granite, Palette.Stone.Shade(1.1f)).Block(new(-0.7f, 1.24f, 0), new(1.6f, 0.95f, 1.15f), 0.05f);
+        site.Lettering($"{site.Dice.Range(4, 8) * 12}", new(-0.7f, 1.7f, 0.575f), 0.4f, Palette.Red);
+    }
+
     /// <summary>A reel of cable standing on its rims.</summary>
     public static void CableReel(this Site site, Vector3 at, float facing = 0)
     {

@@ -15,9 +15,9 @@ public static class Defences
             for (var i = 0; i < count; i++)
             {
                 using var bag = site.Mesh.At(new((i - (count - 1) / 2f) * length, (course + 0.5f) * height, 0), yaw: site.Dice.Range(-6f, 6f), roll: 90);
-                Vector3[] Slice(float along, float girth) => MeshMaker.Ring(Vector3.Up * along, 0.165f * girth, 0.36f * (0.4f + 0.6f * girth), 6);
+                Vector3[] Slice(float along, float girth) => MeshMaker.Ring(Vector3.Up * along, 0.185f * girth, 0.36f * (0.4f + 0.6f * girth), 6);
                 site.Mesh.Paint(Palette.Khaki.Shade(site.Dice.Range(0.92f, 1.15f)))
-                    .Loft([Slice(-0.42f, 0.3f), Slice(-0.26f, 1), Slice(0.26f, 1), Slice(0.42f, 0.3f)], crease: 90);
+                    .Loft([Slice(-0.43f, 0.55f), Slice(-0.3f, 1), Slice(0.3f, 1), Slice(0.43f, 0.55f)], crease: 90);
             }
         }
     }

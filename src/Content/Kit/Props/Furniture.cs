@@ -73,6 +73,21 @@ public static class Furniture
         }
     }
 
+    /// <summary>A star of eight points in a ring, let into paving.</summary>
+    public static void CompassRose(this Site site, Vector3 at, float radius)
+    {
+        using var _ = site.At(at);
+        site.Mesh.Paint(Surface.Plaster, Palette.Slate.Shade(1.1f)).Lathe(default, [new(radius, 0), new(radius - 0.03f, 0.025f), new(radius * 0.88f, 0.025f)], 32, caps: false)
+            .Paint(Surface.Slabs, Palette.Stone.Shade(1.1f)).Lathe(default, [new(radius * 0.88f, 0.025f), new(0, 0.025f)], 32, caps: false);
+        for (var point = 0; point < 8; point++)
+        {
+            using var turned = site.At(Vector3.Up * 0.035f, point * 45);
+            Vector3 tip = Vector3.Forward * radius * (point % 2 == 0 ? 0.86f : 0.58f), shoulder = Compass.Towards(22.5f) * radius * 0.27f;
+            site.Mesh.Paint(Surface.Marking, point == 0 ? Palette.Red.Shade(0.85f) : Palette.Slate).Face(default, tip, shoulder)
+                .Paint(Palette.Canvas).Face(default, shoulder with { X = -shoulder.X }, tip);
+        }
+    }
+
     /// <summary>Standing water, or a stain, that fades out at its rim.</summary>
     public static void Puddle(this Site site, Vector3 at, float radius)
     {

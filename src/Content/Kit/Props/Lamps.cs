@@ -6,7 +6,7 @@ public static class Lamps
     private static readonly ParticleStyle Flames = new()
     {
         Loops = true,
-        Rate = 30,
+        Rate = 36,
         Lifetime = (0.5f, 0.9f),
         Speed = (0.7f, 1.4f),
         Size = (0.55f, 0.9f),

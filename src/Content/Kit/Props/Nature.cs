@@ -15,6 +15,27 @@ public static class Nature
         Lump(site.Mesh, site.Dice, size, 8, [(-0.4f, 0.85f), (0.3f, 1), (0.78f, 0.88f), (1, 0.55f)]);
     }
 
+    /// <summary>A quarried face of uneven blocks. Its foot runs between the points, and the rock lies to the left of that line.</summary>
+    public static void RockFace(this Site site, Vector3 from, Vector3 to, float height, float? endHeight = null)
+    {
+        using var _ = site.At(from, Compass.Heading(from, to) - 90);
+        var (length, dice) = (Vector3.Distance(from, to), site.Dice);
+        for (var (x, width) = (0f, 0f); x < length; x += width)
+        {
+            width = length - x < 4.5f ? length - x + 0.01f : dice.Range(2f, 3.4f);
+            var top = float.Lerp(height, endHeight ?? height, x / length) + dice.Range(0.02f, 0.07f);
+            for (var (y, tall) = (0f, 0f); y < top - 0.01f; y += tall)
+            {
+                tall = top - y < 2.6f ? top - y : dice.Range(1.3f, 2f);
+                var color = Color.Lerp(Palette.Granite, Palette.Sand, dice.Range(0.1f, 0.6f)).Shade(dice.Range(0.92f, 1.12f));
+                var proud = dice.Range(0.04f, 0.3f);
+                site.Paint(Surface.Granite, color).Trim(new(x + width / 2, y - 0.08f, 1 - proud), new(width + 0.1f, tall + 0.08f, 2), 0.1f);
+            }
+        }
+
+        site.Solid(new(length / 2, 0, 0.85f), new(length, MathF.Min(height, endHeight ?? height), 2));
+    }
+
     /// <summary>A stone small enough to walk through unnoticed.</summary>
     public static void Stone(this Site site, Vector3 at, float size)
     {
@@ -81,15 +102,15 @@ public static class Nature
     }
 
     /// <summary>Grass, heather and stones in and round a yard, and boulders and woods beyond it, wherever things can grow.</summary>
-    public static void Moorland(this Site site, Rect yard, Func<Vector2, bool> grows)
+    public static void Moorland(this Site site, Rect yard, Func<Vector2, bool> grows, Func<Vector2, bool>? isOpen = null)
     {
         var dice = site.Dice;
         Rect Widened(float margin) => Rect.Between(yard.Min - new Vector2(margin), yard.Max + new Vector2(margin));
         bool Beyond(Vector2 at, float margin) => Zone.Box(at, yard) > margin && grows(at);
-        bool Wooded(Vector2 at) => Noise.Patches(at, 34, 21) > 0.52f;
+        bool Wooded(Vector2 at) => Noise.Patches(at, 34, 21) > 0.52f && isOpen?.Invoke(at) != true;
 
         var near = Widened(5);
-        site.Scatter(near, (int)(near.Width * near.Height * 1.6f), at => Noise.Patches(at, 3, 8) > 0.42f && grows(at), site.Tuft, clearance: 0);
+        site.Scatter(near, (int)(near.Width * near.Height * 2.4f), at => Noise.Patches(at, 3, 8) > 0.54f && grows(at), site.Tuft, clearance: 0);
         site.Scatter(near, 70, grows, at => site.Stone(at, dice.Range(0.15f, 0.4f)));
         site.Scatter(Widened(16), 170, at => Beyond(at, -2.5f), at => site.Bush(at, dice.Range(0.8f, 1.6f), dice.Pick([Palette.Heather, Palette.Heather, Palette.Gorse, Palette.Grass])), 0.6f);
         site.Scatter(Widened(40), 70, at => Beyond(at, 4), at => site.Boulder(at, new Vector3(1.4f, dice.Range(0.5f, 0.9f), 1) * dice.Range(1.2f, 3.4f)), 2);
@@ -101,17 +122,17 @@ public static class Nature
     public static void Tuft(this Site site, Vector3 at)
     {
         var (mesh, dice) = (site.Litter, site.Dice);
-        var (green, height) = (Cover.MoorColor(new(at.X, at.Z)), dice.Range(0.2f, 0.45f));
+        var (green, height) = (Cover.MoorColor(new(at.X, at.Z)), dice.Range(0.16f, 0.36f));
         var flower = dice.Chance(0.12f) ? dice.Pick([Palette.Heather.Shade(1.35f), Palette.Gorse, Palette.Chalk]) : (Color?)null;
-        mesh.Material = Surface.Blades;
         for (var blade = 0; blade < 5; blade++)
         {
             var lean = Compass.Towards(blade * 72 + dice.Range(0f, 50f));
-            var (root, side) = (at + lean * 0.06f, new Vector3(lean.Z, 0, -lean.X) * 0.035f);
+            var (root, side) = (at + lean * 0.06f, new Vector3(lean.Z, 0, -lean.X) * 0.028f);
             var first = mesh.Paint(green.Shade(0.68f)).Vertex(root - side, Vector3.Up, default);
             mesh.Vertex(root + side, Vector3.Up, default);
-            mesh.Paint(flower ?? Color.Lerp(green, Palette.DryGrass, 0.45f)).Vertex(root + (lean * dice.Range(0.2f, 0.6f) + Vector3.Up * dice.Range(0.7f, 1.1f)) * height, Vector3.Up, default);
+            mesh.Paint(flower ?? Color.Lerp(green, Palette.DryGrass, 0.35f)).Vertex(root + (lean * dice.Range(0.2f, 0.6f) + Vector3.Up * dice.Range(0.7f, 1.1f)) * height, Vector3.Up, default);
             mesh.Triangle(first, first + 1, first + 2);
+            mesh.Triangle(first, first + 2, first + 1);
         }
     }
 
@@ -133,7 +154,7 @@ public static class Nature
             var (start, reach, speed) = (i * 97f, radius * site.Dice.Range(0.6f, 1.2f), site.Dice.Range(14f, 22f));
             site.Fixture("Gull", centre + Vector3.Up * i * 1.3f, pivot =>
             {
-                pivot.Add(new Wheeling(start, speed));
+                pivot.Add(new Turning(Vector3.Up, speed, start));
                 var gull = pivot.Child("Bird", Vector3.Left * reach);
                 gull.LocalRotation = Quaternion.Euler(0, 0, -18);
                 Gull.AttachTo(gull)[0].CastsShadows = false;
@@ -156,10 +177,5 @@ public static class Nature
                 mesh.Face(low[i], low[next], high[next]).Face(low[i], high[next], high[i]);
             }
         }
-    }
-
-    private sealed class Wheeling(float start, float degreesPerSecond) : Component
-    {
-        protected override void OnUpdate() => Owner.LocalRotation = Quaternion.Euler(0, start + (float)Time.Now * degreesPerSecond % 360, 0);
     }
 }

@@ -21,7 +21,7 @@ public sealed record Cover(Surface Surface, Func<Spot, float> Distance, Func<Spo
         spot => MathF.Min(spot.Normal.Y - steepness + Zone.Fray(spot.At, 0.06f, 7), (spot.Position.Y - seaLevel - 2) * 0.1f),
         spot => Color.Lerp(
             Palette.Tar,
-            Palette.Granite.Shade(0.8f + 0.3f * Noise.Patches(spot.At, 9)),
+            Palette.Granite.Shade(0.62f + 0.42f * Noise.Patches(spot.At, 11)),
             Noise.Step(-0.5f, 2.5f, spot.Position.Y - seaLevel)))
     {
         IsFaceted = true,
@@ -49,6 +49,6 @@ public sealed record Cover(Surface Surface, Func<Spot, float> Distance, Func<Spo
     {
         var green = Color.Lerp(Palette.Moss, Palette.Grass, Noise.Step(0.25f, 0.55f, Noise.Patches(at, 8, 3)));
         var grass = Color.Lerp(green, Palette.DryGrass, 0.8f * Noise.Step(0.48f, 0.75f, Noise.Patches(at, 17, 9)));
-        return Color.Lerp(grass, Palette.Heather.Shade(0.85f), 0.75f * Noise.Step(0.55f, 0.7f, Noise.Patches(at, 38, 14)) * Noise.Step(30, 55, at.Length()));
+        return Color.Lerp(grass, Palette.Heather.Shade(0.85f), 0.6f * Noise.Step(0.55f, 0.7f, Noise.Patches(at, 38, 14)) * Noise.Step(30, 55, at.Length()));
     }
 }

@@ -95,14 +95,16 @@ internal sealed class ShadeBaker
             var half = solid.Size / 2 * (solid.Shape == SolidShape.Column ? new Vector3(0.85f, 1, 0.85f) : Vector3.One);
             var start = toLocal * (origin - solid.Foot) - Vector3.Up * half.Y;
             var gap = Vector3.Max(Vector3.Abs(start) - half, Vector3.Zero).Length();
-            if (gap == 0 && normal.Y > 0.9f && start.Y + half.Y < 0.1f)
+            var isFloor = normal.Y > 0.9f && start.Y + half.Y < 0.1f;
+            if (gap == 0 && isFloor)
             {
                 return 0.68f;
             }
 
-            // A prop's own faces lie inside its coarse collider, which must not shade them.
+            // A prop's own faces lie in or just outside its coarse collider, which must not shade them.
+            var nearest = solid.IsFilled || isFloor ? 0 : 0.2f;
             var turn = toLocal * toWorld;
-            for (var i = 0; i < Rays.Length && gap is > 0 and < Reach; i++)
+            for (var i = 0; i < Rays.Length && gap > nearest && gap < Reach; i++)
             {
                 free[i] = MathF.Min(free[i], Entry(start, turn * Rays[i], half));
             }

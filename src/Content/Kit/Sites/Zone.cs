@@ -38,6 +38,14 @@ public static class Zone
     /// <summary>Added to a distance, it frays the edge by up to <paramref name="amount"/> metres either way.</summary>
     public static float Fray(Vector2 at, float amount, float size = 3) => (Noise.Patches(at, size, 31) - 0.5f) * 2 * amount;
 
+    /// <summary>The height of moors that roll away from a level yard and rise to sharp-backed fells of about <paramref name="peaks"/> metres.</summary>
+    public static float Fells(Vector2 at, Rect yard, float peaks, int seed = 0)
+    {
+        var away = Box(at, yard);
+        var ridges = 1 - MathF.Abs(2 * Noise.Patches(at, 170, seed) - 1) * 1.7f;
+        return 9 * Noise.Patches(at, 28, seed) * Noise.Step(2, 35, away) + peaks * MathF.Max(0.1f, ridges) * Noise.Step(20, 210, away);
+    }
+
     /// <summary>A rounded hill: 1 at its middle, easing to 0 at the radius.</summary>
     public static float Hill(Vector2 at, float x, float z, float radius) => Noise.Step(radius, 0, Vector2.Distance(at, new(x, z)));
 }

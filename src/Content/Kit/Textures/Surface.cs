@@ -35,7 +35,6 @@ public sealed record Surface(Material Material, string Tag)
     /// <summary>Without a texture, for what is too small or too far to show one.</summary>
     public static readonly Surface Smooth = new(Material.Plain, StoneTag);
 
-    public static readonly Surface Blades = new(new() { IsTwoSided = true }, EarthTag);
     public static readonly Surface Copper = new(Steel.Material with { Gloss = 0.6f }, MetalTag);
 
     /// <summary>Chain-link, blended so that it thins to a haze in the distance and does not sparkle.</summary>
