@@ -22,7 +22,7 @@ try
     BrakmoorGame.Start(host);
     return Play(host);
 }
-catch (Exception error) when (error is DataFolderException or DataFileException or NoDisplayException)
+catch (Exception error) when (error is DataFolderException or DataFileException or DisplayException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;
@@ -36,7 +36,7 @@ static int Play(Host host)
         new RealTimeLoop(host, window).Run();
         return 0;
     }
-    catch (Exception error) when (error is not NoDisplayException)
+    catch (Exception error) when (error is not DisplayException)
     {
         Log.Exception(error);
         host.Storage.CrashReports.Add(new CrashReport(DateTimeOffset.Now, error.ToString()));

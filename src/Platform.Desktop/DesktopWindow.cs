@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using Raylib = Raylib_cs.Raylib;
+using Raylib_cs;
 
 namespace Platform.Desktop;
 
@@ -7,6 +7,8 @@ namespace Platform.Desktop;
 public sealed unsafe class DesktopWindow : IDisposable
 {
     private const int PortraitsPerFrame = 2;
+    private const int LeastWidth = 320;
+    private const int LeastHeight = 180;
 
     private readonly FramePainter _painter = new();
     private RenderTarget _target = RenderTarget.Window(0, 0);
@@ -25,10 +27,16 @@ public sealed unsafe class DesktopWindow : IDisposable
         : _target = RenderTarget.Window((int)Size.X, (int)Size.Y);
 
     /// <param name="waitsForScreen">Whether a frame is shown only when the screen refreshes.</param>
-    /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
+    /// <exception cref="DisplayException">There is nowhere to open a window.</exception>
     public static DesktopWindow Open(string title, Vector2 size, bool waitsForScreen = false)
     {
-        WindowOpener.Open(title, (int)size.X, (int)size.Y, waitsForScreen);
+        Task.Run(() => CloudNoise.Texture.Pixels);
+        DisplayCheck.Require();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow((int)size.X, (int)size.Y, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         GraphicsCard.KeepDriverMemory();
         return new DesktopWindow();
     }
@@ -68,7 +76,7 @@ public sealed unsafe class DesktopWindow : IDisposable
                 Width = Target.Width,
                 Height = Target.Height,
                 Mipmaps = 1,
-                Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+                Format = PixelFormat.UncompressedR8G8B8A8,
             };
             if (!Raylib.ExportImage(image, path))
             {

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Raylib = Raylib_cs.Raylib;
+using Raylib_cs;
 
 namespace Platform.Desktop;
 

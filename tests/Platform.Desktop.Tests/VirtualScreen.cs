@@ -8,18 +8,19 @@ public sealed class VirtualScreen : IDisposable
 {
     private readonly TempFolder _folder = new();
     private readonly Process _server;
-    private readonly string _display;
 
     public VirtualScreen()
     {
         // The server picks a free number and prints it once it is ready.
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-nocursor", "-fbdir", _folder.Path];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-nocursor", "-noreset", "-fbdir", _folder.Path];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
-        _display = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+        Display = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }
 
+    public string Display { get; }
+
     public ProcessStartInfo Command(string program, params string[] arguments) =>
-        new(program, arguments) { Environment = { ["DISPLAY"] = _display } };
+        new(program, arguments) { Environment = { ["DISPLAY"] = Display } };
 
     /// <summary>Works the keyboard and mouse with a chain of xdotool commands.</summary>
     public void Send(string commands)

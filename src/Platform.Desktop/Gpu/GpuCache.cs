@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Platform.Desktop.Gpu;
@@ -9,14 +10,12 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
 {
     private readonly Dictionary<TKey, (TValue Value, bool IsUsed)> _entries = [];
 
-    public int Count => _entries.Count;
-
     public TValue this[TKey key]
     {
         get
         {
             ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
-            if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref entry))
+            if (Unsafe.IsNullRef(ref entry))
             {
                 return (_entries[key] = (upload(key), true)).Value;
             }
@@ -26,10 +25,14 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
         }
     }
 
+    public bool Holds(TKey key) => _entries.ContainsKey(key);
+
+    public void Add(TKey key, TValue value) => _entries.Add(key, (value, true));
+
     /// <summary>Spares the copy, if there is one, from the next sweep.</summary>
     public void Keep(TKey? key)
     {
-        if (key is not null && _entries.ContainsKey(key))
+        if (key is not null && Holds(key))
         {
             _ = this[key];
         }

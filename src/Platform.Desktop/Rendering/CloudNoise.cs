@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform.Desktop.Rendering;
 
 /// <summary>The tiling noise that clouds and waves are made of: a height in red, and its slopes in green and blue.</summary>
@@ -5,7 +7,10 @@ internal static class CloudNoise
 {
     private const int Size = 512;
 
-    public static GpuTexture Make()
+    /// <summary>Slow enough to be worth painting while the window opens.</summary>
+    public static Texture Texture { get; } = new(Size, Size, Paint);
+
+    private static byte[] Paint()
     {
         var heights = new float[Size * Size];
         Parallel.For(0, Size, y =>
@@ -28,10 +33,7 @@ internal static class CloudNoise
             pixels[(i * 4) + 3] = byte.MaxValue;
         }
 
-        var texture = new GpuTexture(repeats: true);
-        texture.Fill(Size, Size, pixels);
-        texture.MakeMipmaps();
-        return texture;
+        return pixels;
     }
 
     private static float Height(Vector2 at)
@@ -46,6 +48,7 @@ internal static class CloudNoise
         return sum;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Octave(Vector2 at, int cells)
     {
         var (x, y) = ((int)at.X, (int)at.Y);

@@ -75,8 +75,8 @@ internal sealed unsafe class FramePainter
         var (width, height) = (Math.Max(1, (int)(window.Width * quality.Scale)), Math.Max(1, (int)(window.Height * quality.Scale)));
         var target = quality.DrawsStraightToWindow ? window : RenderTarget.Fit(ref _offScreen, width, height, quality.Samples);
         _world.Paint(_shot, target, camera.Background, shadows, hasShadows: true);
-        _world.Warm(_shot, (host.Stage.StaticVersion, quality));
         _interface.DrawInWorld(host.Ui.World, _shot.View);
+        _world.Warm(_shot, host.Stage.StaticVersion, quality);
         if (target != window)
         {
             Present(target, window, quality);

@@ -3,9 +3,9 @@ namespace Platform.Desktop.Rendering;
 /// <summary>A rigid mesh on the graphics card.</summary>
 internal sealed class GpuMesh : IDisposable
 {
-    public GpuMesh(Mesh mesh)
+    public GpuMesh(MeshPieces pieces)
     {
-        var pieces = new MeshPieces(mesh);
+        var mesh = pieces.Mesh;
         Pieces = pieces.Pieces;
         Geometry.SetVertices(VerticesOf(mesh));
         Geometry.SetIndices(pieces.Indices);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Platform.Desktop.Rendering;
 
 /// <summary>The graphics card's copies of meshes and textures. What no scene has used for a few seconds is freed.</summary>
@@ -8,36 +10,40 @@ internal sealed class GpuStore
     private readonly GpuCache<Texture, Image> _images = new(texture => new Image(texture));
     private int _frame;
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(new MeshPieces(mesh)));
     public GpuCache<(Mesh Mesh, Rig Rig), PosedMesh> Poses { get; } = new(key => new PosedMesh(key.Mesh, key.Rig));
     public GpuCache<Texture, RenderTarget> Pictures { get; } = new(picture => RenderTarget.Picture(picture.Width * 2, picture.Height * 2));
 
     /// <summary>Portraits that something tried to show before they were taken.</summary>
     public List<Portrait> WantedPortraits { get; } = [];
 
-    /// <summary>Uploads a whole level at once, painting its textures on all cores, so that nothing stalls when it first comes into view.</summary>
+    /// <summary>Uploads a whole level at once, made ready on all cores, so that nothing stalls when it first comes into view.</summary>
     public void Prepare(IReadOnlyList<Renderer> renderers)
     {
         List<Texture> textures = [.. renderers.Select(renderer => renderer.Material.Texture).OfType<Texture>().Distinct()];
+        List<Mesh> meshes = [.. renderers.OfType<MeshRenderer>().Where(IsRigid).Select(renderer => renderer.Mesh).Distinct()];
+        meshes.RemoveAll(Meshes.Holds);
         Parallel.ForEach(textures, texture => _ = texture.Pixels);
         textures.ForEach(texture => Bind(texture));
-        foreach (var renderer in renderers.OfType<MeshRenderer>().Where(renderer => renderer is { IsStatic: true, Mesh.TriangleCount: > 0 }))
+        foreach (var pieces in meshes.AsParallel().Select(mesh => new MeshPieces(mesh)))
         {
-            _ = Meshes[renderer.Mesh];
+            Meshes.Add(pieces.Mesh, new GpuMesh(pieces));
         }
+
+        static bool IsRigid(MeshRenderer renderer) => renderer is { Rig: null, Mesh.TriangleCount: > 0 };
     }
 
     /// <summary>Binds the texture, and returns the scale and shift that turn its uvs upright.</summary>
-    public Vector4 Bind(Texture texture)
+    public Vector4 Bind(Texture texture, TextureUnit unit = TextureUnit.Picture)
     {
         if (texture is CameraPicture)
         {
-            Pictures[texture].Texture!.Bind();
+            Pictures[texture].Texture!.Bind(unit);
             return new Vector4(1, -1, 0, 1);
         }
 
         Want(texture);
-        _images[texture].Bind();
+        _images[texture].Bind(unit);
         return new Vector4(1, 1, 0, 0);
     }
 
@@ -74,7 +80,7 @@ internal sealed class GpuStore
         private readonly GpuTexture _texture = new(source.Repeats && source is not Portrait);
         private int _version = -1;
 
-        public void Bind()
+        public void Bind(TextureUnit unit)
         {
             if (_version != source.Version)
             {
@@ -82,7 +88,7 @@ internal sealed class GpuStore
                 Upload();
             }
 
-            _texture.Bind();
+            _texture.Bind(unit);
         }
 
         public void Dispose() => _texture.Dispose();
@@ -90,10 +96,10 @@ internal sealed class GpuStore
         private void Upload()
         {
             var pixels = source.Pixels;
-            var scratch = System.Buffers.ArrayPool<byte>.Shared.Rent(pixels.Length);
+            var scratch = ArrayPool<byte>.Shared.Rent(pixels.Length);
             PixelMaths.Premultiply(pixels, scratch);
             _texture.Fill(source.Width, source.Height, scratch);
-            System.Buffers.ArrayPool<byte>.Shared.Return(scratch);
+            ArrayPool<byte>.Shared.Return(scratch);
             if (source.HasMipmaps)
             {
                 _texture.MakeMipmaps();

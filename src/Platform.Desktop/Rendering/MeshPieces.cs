@@ -10,24 +10,24 @@ internal sealed class MeshPieces
     private const int ManyTriangles = 1200;
     private const float SmallSize = 9;
 
-    private readonly Mesh _mesh;
     private readonly List<Piece> _pieces = [];
     private readonly int[] _order;
     private readonly Vector3[] _centres;
 
     public MeshPieces(Mesh mesh)
     {
-        _mesh = mesh;
+        Mesh = mesh;
         _order = [.. Enumerable.Range(0, mesh.TriangleCount)];
         _centres = [.. _order.Select(triangle => (Corner(triangle, 0) + Corner(triangle, 1) + Corner(triangle, 2)) / 3)];
         Indices = new int[mesh.Indices.Length];
         Split(0, _order.Length);
     }
 
+    public Mesh Mesh { get; }
     public int[] Indices { get; }
     public Piece[] Pieces => [.. _pieces];
 
-    private Vector3 Corner(int triangle, int corner) => _mesh.Positions[_mesh.Indices[(triangle * 3) + corner]];
+    private Vector3 Corner(int triangle, int corner) => Mesh.Positions[Mesh.Indices[(triangle * 3) + corner]];
 
     private void Split(int first, int end)
     {
@@ -68,8 +68,8 @@ internal sealed class MeshPieces
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = first * 3; i < end * 3; i++)
         {
-            Indices[i] = _mesh.Indices[(_order[i / 3] * 3) + (i % 3)];
-            (min, max) = (Vector3.Min(min, _mesh.Positions[Indices[i]]), Vector3.Max(max, _mesh.Positions[Indices[i]]));
+            Indices[i] = Mesh.Indices[(_order[i / 3] * 3) + (i % 3)];
+            (min, max) = (Vector3.Min(min, Mesh.Positions[Indices[i]]), Vector3.Max(max, Mesh.Positions[Indices[i]]));
         }
 
         _pieces.Add(new Piece(first * 3, (end - first) * 3, new Bounds(min, max)));

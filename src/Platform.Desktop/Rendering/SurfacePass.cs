@@ -9,7 +9,8 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     private const int TrianglesPerHandOver = 7000;
 
     private readonly SurfaceShaders _shaders = new();
-    private readonly HashSet<(SurfaceKind, bool Repeats, QualityProfile)> _warm = [];
+    private readonly HashSet<(SurfaceKind, bool Repeats, QualityProfile)> _expected = [];
+    private readonly Queue<(Material Material, SurfaceKind Kind)> _cold = [];
 
     public Matrix4x4 WorldToSun { get; set; }
 
@@ -34,16 +35,26 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
         Gl.DepthRange(WorldDepthStart, 1);
     }
 
-    /// <summary>Draws nothing with every variant that a material can need: drivers compile at the first draw, which would stall a fight.</summary>
-    public void Warm(Material material, bool isLit, QualityProfile quality)
+    /// <summary>Notes every variant that a material can need: drivers compile at the first draw, which would stall a fight.</summary>
+    public void Expect(Material material, QualityProfile quality)
     {
         foreach (var count in SurfaceKind.LampSteps)
         {
-            var kind = SurfaceKind.Of(material, isLit, count);
-            if (_warm.Add((kind, material.Texture?.Repeats ?? false, quality)))
+            var kind = SurfaceKind.Of(material, material.IsLit, count);
+            if (_expected.Add((kind, material.Texture?.Repeats ?? false, quality)))
             {
-                Draw(new Draw(store.Meshes[Mesh.Quad].Geometry, 0, 3, material, Color.White, Matrix4x4.CreateScale(0)), kind);
+                _cold.Enqueue((material, kind));
             }
+        }
+    }
+
+    /// <summary>Draws nothing with one of the expected variants. One a frame keeps the loading screen alive.</summary>
+    public void WarmOne()
+    {
+        if (_cold.TryDequeue(out var next))
+        {
+            Draw(new Draw(store.Meshes[Mesh.Quad].Geometry, 0, 3, next.Material, Color.White, Matrix4x4.CreateScale(0)), next.Kind);
+            Gl.Disable(Gl.PolygonOffsetFill);
         }
     }
 

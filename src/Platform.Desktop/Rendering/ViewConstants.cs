@@ -16,10 +16,10 @@ internal readonly record struct ViewConstants(
     Vector4 SunGlow,
     Vector4 Fog)
 {
-    private static readonly Vector3 GoldenSun = new(1.22f, 0.9f, 0.58f);
-    private static readonly Vector3 GoldenHorizon = new(0.98f, 0.8f, 0.68f);
-    private static readonly Vector3 MoonLight = new(0.15f, 0.23f, 0.42f);
-    private static readonly Vector3 NightSkyLight = new(0.085f, 0.125f, 0.25f);
+    private static readonly Vector3 GoldenSun = new(1.26f, 0.9f, 0.52f);
+    private static readonly Vector3 GoldenHorizon = new(1.08f, 0.86f, 0.66f);
+    private static readonly Vector3 MoonLight = new(0.2f, 0.31f, 0.58f);
+    private static readonly Vector3 NightSkyLight = new(0.11f, 0.16f, 0.3f);
     private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
 
     /// <summary>How bright something matt without a direction, such as smoke, shows in this light.</summary>
@@ -32,7 +32,7 @@ internal readonly record struct ViewConstants(
         var golden = Math.Clamp((0.62f - air.ToSun.Y) / 0.36f, 0, 1);
         var (sun, sky, fog, ground) = (air.SunColor.Rgb, air.SkyColor.Rgb, air.FogColor.Rgb, air.GroundColor.Rgb);
 
-        var sunLight = sun * sun * Vector3.Lerp(Vector3.One, GoldenSun, golden) * (1.7f + (0.4f * golden)) * air.SunStrength;
+        var sunLight = sun * sun * Vector3.Lerp(Vector3.One, GoldenSun, golden) * (1.7f + (0.65f * golden)) * air.SunStrength;
         var skyTint = Vector3.Lerp(sky * sky, fog * fog, 0.4f);
         var skyLight = Vector3.Lerp(skyTint / Math.Max(0.05f, Vector3.Dot(skyTint, Luminance)), Vector3.One, 0.25f) * 0.5f;
         var groundLight = ground * ground * ((sunLight * 0.42f) + skyLight);

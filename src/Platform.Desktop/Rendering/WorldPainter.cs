@@ -15,8 +15,8 @@ internal sealed unsafe class WorldPainter
     private readonly LampSet _lamps = new();
     private readonly ScreenPass _daySky = new("Sky", "#define SKY");
     private readonly ScreenPass _nightSky = new("Sky", "#define SKY\n#define STARS");
-    private readonly GpuTexture _noise = CloudNoise.Make();
     private readonly uint _constants = Gl.Create(Gl.GenBuffers);
+    private readonly GpuStore _store;
     private readonly DrawList _draws;
     private readonly SurfacePass _surfaces;
     private readonly EffectShaper _effects;
@@ -24,6 +24,7 @@ internal sealed unsafe class WorldPainter
 
     public WorldPainter(GpuStore store)
     {
+        _store = store;
         _draws = new DrawList(store, _lamps);
         _surfaces = new SurfacePass(store, _lamps);
         _effects = new EffectShaper(_lamps);
@@ -46,7 +47,7 @@ internal sealed unsafe class WorldPainter
 
         target.Clear(background ?? Color.Black);
         shadows.Bind();
-        _noise.Bind(TextureUnit.Noise);
+        _store.Bind(CloudNoise.Texture, TextureUnit.Noise);
         Gl.Enable(Gl.DepthTest);
         Gl.PolygonOffset(-1.5f, -4);
         _surfaces.WorldToSun = shot.WorldToSun;
@@ -63,25 +64,28 @@ internal sealed unsafe class WorldPainter
         _surfaces.Draw(_draws, _draws.SeeThrough);
     }
 
-    /// <summary>Readies the shaders of everything in the shot, seen or not, for the target that was just painted.</summary>
-    public void Warm(Shot shot, (int Level, QualityProfile Quality) occasion)
+    /// <summary>Works through the shaders of everything in the shot, seen or not, on the target that was just painted.</summary>
+    public void Warm(Shot shot, int level, QualityProfile quality)
     {
-        if (_warmedFor == occasion)
+        if (_warmedFor != (level, quality))
         {
-            return;
+            _warmedFor = (level, quality);
+            ExpectAll(shot, quality);
         }
 
-        _warmedFor = occasion;
-        foreach (ref readonly var placed in shot.Meshes)
-        {
-            _surfaces.Warm(placed.Renderer.Material, placed.Renderer.Material.IsLit, occasion.Quality);
-        }
+        _surfaces.WarmOne();
+    }
 
+    private void ExpectAll(Shot shot, QualityProfile quality)
+    {
         foreach (var material in CommonSurfaces)
         {
-            _surfaces.Warm(material, material.IsLit, occasion.Quality);
+            _surfaces.Expect(material, quality);
         }
 
-        _surfaces.Draw(_draws, []);
+        foreach (ref readonly var placed in shot.Meshes)
+        {
+            _surfaces.Expect(placed.Renderer.Material, quality);
+        }
     }
 }

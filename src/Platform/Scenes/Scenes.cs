@@ -103,6 +103,7 @@ public sealed class Scenes
         {
             AnnounceEnd();
             DestroyLoaded();
+            Stage.Current.Atmosphere = new Atmosphere();
             SetActive(scene);
         }
 

@@ -73,6 +73,6 @@ vec3 clearSky(float height, float sunward)
 {
     float low = 1.0 - saturate(height);
     float lower = low * low;
-    return mix(air.zenith.rgb, haze(sunward), lower * (0.3 + 0.7 * lower * lower));
+    return mix(air.zenith.rgb, haze(sunward), lower * (0.45 + 0.55 * lower));
 }
 #endif

@@ -37,13 +37,13 @@ void main()
     sky = mix(sky, mix(vec3(0.86, 0.91, 1.0), vec3(1.0, 0.99, 0.93), daylight), saturate((0.00042 - offSun) * 9000.0));
 
     // Red is the clouds' thickness and green and blue its slope, so one sample both shapes and lights them.
-    vec3 noise = texture(noiseMap, direction.xz / (height + 0.22) * 0.17 + air.sunLight.w * vec2(0.0011, 0.0004)).rgb;
+    vec3 noise = texture(noiseMap, direction.xz / (height + 0.22) * 0.21 + air.sunLight.w * vec2(0.0011, 0.0004)).rgb;
     float thickness = noise.r - 0.78 + air.zenith.w * 0.55;
     vec2 lightFrom = air.toSun.xz * 0.8 - direction.xz * 0.7;
-    float lit = saturate(0.85 - thickness * 2.4 - dot(noise.gb - 0.5, lightFrom) * 1.1);
-    vec3 shade = mix(air.horizon.rgb, air.zenith.rgb, 0.35) * 0.92;
-    vec3 bright = mix(air.horizon.rgb * 1.7, air.sunGlow.rgb * 0.55 + 0.46, daylight);
+    float lit = saturate(1.0 - thickness * 2.6 - dot(noise.gb - 0.5, lightFrom) * 1.25);
+    vec3 shade = mix(air.horizon.rgb, air.zenith.rgb, 0.3) * 0.9;
+    vec3 bright = mix(air.horizon.rgb * 1.7, air.sunGlow.rgb * 0.5 + 0.54, daylight);
     vec3 cloud = mix(shade, bright, lit) + air.sunGlow.rgb * halo * 0.4;
-    result = vec4(mix(sky, cloud, smoothstep(0.0, 0.13, thickness) * aboveHaze * 0.94), 1.0);
+    result = vec4(mix(sky, cloud, smoothstep(0.0, 0.085, thickness) * aboveHaze * 0.94), 1.0);
 }
 #endif

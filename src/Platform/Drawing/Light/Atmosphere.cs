@@ -27,7 +27,7 @@ public sealed class Atmosphere
     public float SunStrength { get; set; } = DayStrength;
 
     /// <summary>The sky overhead, which also tints the light in the shade. At the horizon it meets <see cref="FogColor"/>.</summary>
-    public Color SkyColor { get; set; } = new(0.27f, 0.5f, 0.82f);
+    public Color SkyColor { get; set; } = new(0.22f, 0.46f, 0.78f);
 
     /// <summary>The light that comes back up from the ground.</summary>
     public Color GroundColor { get; set; } = new(0.56f, 0.5f, 0.42f);

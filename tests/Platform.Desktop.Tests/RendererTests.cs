@@ -1,0 +1,112 @@
+namespace Platform.Desktop.Tests;
+
+/// <summary>Small scenes drawn by the real renderer and judged by their pixels. The camera looks down on a floor from the south.</summary>
+public sealed class RendererTests : HostTest
+{
+    private static readonly Vector2 Size = new(320, 180);
+
+    // A connection to the server stays open for as long as the process lives, so the server has to as well.
+    private static readonly Lazy<VirtualScreen> SharedScreen = new(() =>
+    {
+        var screen = new VirtualScreen();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => screen.Dispose();
+        return screen;
+    });
+
+    private readonly DesktopWindow _window;
+    private readonly Camera _camera;
+
+    public RendererTests()
+    {
+        SharedScreen.Value.OpenWindowsHere();
+        _window = DesktopWindow.Open("Test", Size);
+        Host.ScreenSize = Size;
+        _camera = new SceneObject("Camera") { Position = new(0, 6, -8), Rotation = Quaternion.Euler(35, 0, 0) }.Add(new Camera());
+        Atmosphere.Current.PlaceSun(heading: 90, elevation: 45);
+        Slab(Vector3.Zero, 40, Material.Plain with { Color = Color.Grey }, isStatic: true);
+    }
+
+    [Theory]
+    [InlineData(QualityLevel.Low)]
+    [InlineData(QualityLevel.Medium)]
+    [InlineData(QualityLevel.High)]
+    public void Shadows_fall_away_from_the_sun_and_follow_what_moves(QualityLevel quality)
+    {
+        Host.Stage.Quality = quality;
+        Slab(new(-2, 2, 1), 2, Material.Plain, isStatic: true);
+        var mover = Slab(new(5, 2, 1), 2, Material.Plain).Owner;
+        var (underFixed, underMover, open) = (new Vector3(-4, 0, 1), new Vector3(3, 0, 1), new Vector3(0, 0, -2));
+        var shade = Seen(open).G * 0.75f;
+        Assert.True(Seen(underFixed).G < shade);
+        Assert.True(Seen(underMover).G < shade);
+
+        mover.Position = new(2, 2, -2);
+
+        Assert.True(Seen(underFixed).G < shade);
+        Assert.True(Seen(underMover).G > shade);
+        Assert.True(Seen(open).G < shade);
+    }
+
+    [Fact]
+    public void Hands_and_outlines_show_through_what_hides_everything_else()
+    {
+        var buried = Slab(new(0, -1, 0), 3, new Material { Color = Color.Red, IsLit = false });
+        var at = buried.Owner.Position;
+        var floor = Seen(at);
+        Assert.True(floor.G > 0.3f);
+
+        (buried.Outline, _camera.Outlines) = (1, new OutlineStyle(Color.Green, Color.Blue, Fill: 1));
+        Assert.Equal(Color.Blue, Seen(at));
+
+        buried.Outline = null;
+        buried.Owner.Add<FirstPersonRoot>();
+        Assert.Equal(Color.Red, Seen(at));
+    }
+
+    [Fact]
+    public void At_night_a_lamp_makes_a_warm_pool()
+    {
+        Atmosphere.Current.SunStrength = Atmosphere.NightStrength;
+        new SceneObject("Lamp") { Position = new(-4, 1.5f, 0) }.Add(new PointLight { Range = 5 });
+
+        var (pool, dark) = (Seen(new(-4, 0, 0)), Seen(new(4, 0, 0)));
+
+        Assert.True(pool.R > 2 * dark.R && pool.R > pool.B && dark.B > dark.R, $"{pool} and {dark}");
+    }
+
+    [Fact]
+    public void A_portrait_is_taken_upright_on_a_clear_ground_when_it_is_first_shown()
+    {
+        var redOverBlue = new Material { Texture = Texture.Paint(8, 8, (_, v) => v < 0.5f ? Color.Red : Color.Blue, repeats: false), IsLit = false };
+        var portrait = new Portrait(32, 16, stand => stand.Add(new MeshRenderer(Mesh.Quad, redOverBlue))) { Yaw = 180, Pitch = 0 };
+        Slab(Vector3.Up, 2, new Material { Texture = portrait });
+
+        _window.Capture(Host);
+
+        Assert.Equal(Color.Red, PixelOf(portrait.Pixels, 32, 16, 3));
+        Assert.Equal(Color.Blue, PixelOf(portrait.Pixels, 32, 16, 12));
+        Assert.Equal(0, PixelOf(portrait.Pixels, 32, 1, 8).A);
+    }
+
+    public override void Dispose()
+    {
+        _window.Dispose();
+        base.Dispose();
+    }
+
+    private static MeshRenderer Slab(Vector3 position, float size, Material material, bool isStatic = false) =>
+        new SceneObject("Slab") { Position = position, Rotation = Quaternion.Look(Vector3.Up), LocalScale = new(size) }
+            .Add(new MeshRenderer(Mesh.Quad, material) { IsStatic = isStatic });
+
+    private static Color PixelOf(byte[] pixels, int width, int column, int row)
+    {
+        var pixel = pixels.AsSpan(((row * width) + column) * 4);
+        return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
+    }
+
+    private Color Seen(Vector3 point)
+    {
+        var pixel = _camera.WorldToScreen(point);
+        return PixelOf(_window.Capture(Host), (int)Size.X, (int)pixel.X, (int)(Size.Y - pixel.Y));
+    }
+}

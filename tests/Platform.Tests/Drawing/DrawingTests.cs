@@ -1,0 +1,63 @@
+namespace Platform.Tests.Drawing;
+
+public sealed class DrawingTests : HostTest
+{
+    [Fact]
+    public void A_camera_projects_to_pixels_from_the_bottom_left_and_its_rays_lead_back()
+    {
+        var camera = new SceneObject("Camera") { Position = new(1, 2, 3), Rotation = Quaternion.Euler(0, 90, 0) }.Add(new Camera { FieldOfView = 90 });
+        camera.DrawnOffset = Vector3.One;
+        var aheadRightAndUp = new Vector3(11, 7, -2);
+
+        var pixel = camera.WorldToScreen(aheadRightAndUp);
+        var ray = camera.ScreenRay(pixel.AsVector2());
+
+        Assert.True(Vector3.Distance(new(820, 540, 10), pixel) < 0.01f, $"{pixel}");
+        Assert.True(Vector3.Angle(ray.Direction, aheadRightAndUp - camera.Owner.Position) < 0.01f);
+        Assert.True(camera.WorldToScreen(new(-5, 2, 3)).Z < 0);
+        Assert.True(camera.Frustum.Contains(aheadRightAndUp));
+        Assert.False(camera.Frustum.Contains(new(11, 13, 3)));
+        Assert.False(camera.Frustum.Contains(new(-5, 2, 3)));
+    }
+
+    [Fact]
+    public void An_effect_plays_until_the_last_particle_beneath_it_could_have_died_even_unwatched()
+    {
+        var flash = new SceneObject("Blast").Add(new ParticleEmitter(new() { Burst = 5, Lifetime = (0.1f, 0.2f) }) { PlaysOnEnable = false });
+        flash.Owner.Child("Smoke").Add(new ParticleEmitter(new() { Rate = 9, Loops = true, Lifetime = (1, 2) }) { PlaysOnEnable = false });
+        Assert.False(flash.IsPlaying);
+
+        flash.Play();
+        StepSeconds(5);
+        flash.Stop();
+        StepSeconds(1.8f);
+        Assert.True(flash.IsPlaying);
+
+        StepSeconds(0.3f);
+        Assert.False(flash.IsPlaying);
+    }
+
+    [Fact]
+    public void A_portrait_frames_its_subject_and_leaves_the_scene_as_it_was()
+    {
+        var before = Atmosphere.Current;
+        var portrait = new Portrait(4, 4, stand =>
+        {
+            stand.Child("Card", new(7, 3, 0)).Add(new MeshRenderer(Mesh.Quad, Material.Plain));
+            Atmosphere.Current.SunStrength = 0;
+            Assert.Empty(Stage.Current.Renderers);
+        });
+        Vector3[] corners = [];
+
+        portrait.Take((_, view, _) =>
+        {
+            corners = [.. Mesh.Quad.Positions.Select(corner => view.WorldToViewport(corner + new Vector3(7, 3, 0)))];
+            return new byte[64];
+        });
+
+        Assert.All(corners, corner => Assert.InRange(Math.Max(Math.Abs(corner.X - 0.5f), Math.Abs(corner.Y - 0.5f)), 0.4f, 0.5f));
+        Assert.Same(before, Atmosphere.Current);
+        Assert.Equal(Atmosphere.DayStrength, before.SunStrength);
+        Assert.Empty(Host.Scenes.Active.Roots);
+    }
+}
