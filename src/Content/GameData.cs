@@ -33,6 +33,7 @@ public sealed class GameData
     public InventoryDatabase Inventory { get; set; } = DataFile.Read<InventoryDatabase>("Items/Inventory.json");
 
     // Weapons
+    public ArmsTimings ArmsTimings { get; set; } = DataFile.Read<ArmsTimings>("Settings/ArmsTimings.json");
     public WeaponsSettings Weapons { get; set; } = DataFile.Read<WeaponsSettings>("Settings/Weapons.json");
     public WeaponAnimationDurationDatabaseAsset ReloadDurations { get; set; } =
         DataFile.Read<WeaponAnimationDurationDatabaseAsset>("Items/ReloadDurations.json");

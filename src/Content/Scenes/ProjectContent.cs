@@ -21,6 +21,7 @@ public static class ProjectContent
             BodyLerpSettings = data.BodyLook,
             Gliding = data.Gliding,
             AudioSettings = data.Audio,
+            ArmsTimings = data.ArmsTimings,
             WeaponsSettings = data.Weapons,
             ScenesInfo = data.Scenes,
             UiSettings = data.Ui,

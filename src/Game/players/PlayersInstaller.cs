@@ -60,7 +60,11 @@ public sealed class PlayersInstaller : Installer
         Bind<WeaponEntityDatabase>();
         Bind<AnimatorViewsCollectionDatabase>();
         Bind<PlayerVisibleHelper>();
+        Bind<WeaponSpawner>();
         Bind<WeaponHandsSpawner>();
+        Bind<ItemSpawner>();
+        Bind<ItemHelper>();
+        Bind<AimingHelper>();
         Bind<SpringRotation>();
     }
 
@@ -88,6 +92,9 @@ public sealed class PlayersInstaller : Installer
         Bind<PlayerCharacterEnabler>();
         Bind<PlayerArmsContextListener>();
         Bind<CharacterFsmManager>().AndSelf().Eager();
+        Bind<PlayerWeaponHelper>();
+        Bind<PlayerArmsHelper>();
+        Bind<LocalPlayerWeaponHelper>();
     }
 
     private void BindDamage()

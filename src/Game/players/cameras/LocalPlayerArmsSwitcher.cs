@@ -1,7 +1,7 @@
 namespace Core.Players;
 
 /// <summary>Shows the local player's hands or its whole body, whichever the current camera calls for.</summary>
-public sealed class LocalPlayerArmsSwitcher(IArmsContextDatabase armsContexts, IPlayerVisibleHelper visibility)
+public sealed class LocalPlayerArmsSwitcher(IArmsContextDatabase armsContexts, IPlayerVisibleHelper visibility, IAimingHelper aiming)
     : ILocalPlayerAddedListener, ICameraSwitchedListener
 {
     private ArmsContext? _armsContext;
@@ -16,5 +16,6 @@ public sealed class LocalPlayerArmsSwitcher(IArmsContextDatabase armsContexts, I
         }
 
         visibility.SetNewArmsType(_armsContext, CameraId.IsFps(currentId) ? EArmsType.Fps : EArmsType.Tps);
+        aiming.OnCameraChange(_armsContext, currentId, previousId);
     }
 }

@@ -13,7 +13,8 @@ public sealed class BodyViewsBuilder(
     IAnimatorViewsCollectionDatabase animatorViewsCollectionDatabase,
     IProfileDatabase profileDatabase,
     RigidbodyPlayerController.Settings settings,
-    IWeaponHandsSpawner weaponHandsSpawner) : IBodyViewsBuilder
+    IWeaponHandsSpawner weaponHandsSpawner,
+    IWeaponSpawner weaponSpawner) : IBodyViewsBuilder
 {
     public void Build(PlayerId playerId)
     {
@@ -35,6 +36,7 @@ public sealed class BodyViewsBuilder(
     public void Rebuild(PlayerId playerId, EPlayerType playerType)
     {
         var view = bodyViewDatabase.Get(playerId);
+        weaponSpawner.DespawnWeapon(playerId);
         weaponHandsSpawner.DespawnHands(playerId, playerType);
         view.BodyObject.Get<BodyAnimatorView>().Destroy();
         animatorViewsCollectionDatabase.Get(playerId).SetBody(null);

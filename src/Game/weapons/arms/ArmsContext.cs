@@ -26,4 +26,23 @@ public sealed class ArmsContext : IFsmContext<EArmsState>
 
     /// <summary>Replaced together with the body when the skin changes.</summary>
     public required IAnimatorController AnimatorController { get; set; }
+
+    /// <summary>Writes a command, unless the arms must holster first: the weapon in them may already have left the inventory.</summary>
+    public bool Request(EArmsCommand command)
+    {
+        if (Command == EArmsCommand.Sheath)
+        {
+            return false;
+        }
+
+        Command = command;
+        return true;
+    }
+
+    /// <summary>Runs <see cref="Pause"/> down, and tells whether it has expired.</summary>
+    public bool CountDown(float deltaTime)
+    {
+        Pause -= deltaTime;
+        return Pause <= 0;
+    }
 }

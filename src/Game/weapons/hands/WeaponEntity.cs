@@ -18,8 +18,15 @@ public sealed class WeaponEntity
     /// <summary>Null while the hands are empty.</summary>
     public WeaponInstance? WeaponInstance { get; set; }
 
+    public WeaponInfo? WeaponInfo { get; set; }
+    public IReloadingStateStrategy? ReloadingStrategy { get; set; }
+    public IAimingStrategy? AimingStrategy { get; set; }
+    public IShootingStrategy? ShootingStrategy { get; set; }
+    public IWeaponAccuracyStrategy? AccuracyStrategy { get; set; }
     public WeaponAnimationDuration? AnimationDuration { get; set; }
     public IWeaponViewProvider ViewProvider { get; set; } = null!;
+    public IWeaponShotEffectPlayer? ShotEffectPlayer { get; set; }
+    public WeaponAccuracyModel AccuracyModel { get; set; } = null!;
 
     /// <summary>The pending fire command asks for a whole burst.</summary>
     public bool UninterruptedBurst { get; set; }
@@ -33,4 +40,7 @@ public sealed class WeaponEntity
     public bool WasAiming { get; set; }
 
     public bool HasWeaponInHands => WeaponInstance is not null;
+
+    /// <summary>The weapon, for code that only runs once one has been drawn.</summary>
+    public WeaponInstance Held => WeaponInstance ?? throw new InvalidOperationException("The hands hold no weapon.");
 }

@@ -28,7 +28,7 @@ public sealed class WeaponInstance(ItemInstanceId targetInstanceId) : IExtension
     public ShakeId Shake { get; init; }
     public float AimingShakeMultiplier { get; init; }
     public WeaponAccuracy Accuracy { get; init; } = new();
-    public WeaponAimingAssist AimingAssist { get; init; } = new();
+    public WeaponAimingAssist AimingAssist { get; set; } = new();
     public ScreenHighlight ScreenHighlight { get; init; } = new();
     public EWeaponFireMode AvailableFireModes { get; init; }
     public EWeaponFireMode FireMode { get; set; }

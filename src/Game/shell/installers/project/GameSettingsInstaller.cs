@@ -7,6 +7,7 @@ public sealed class GameSettingsInstaller : Installer
     public required PlayerInputHelper.Settings BodyLerpSettings { get; init; }
     public required GlidingSettings Gliding { get; init; }
     public required AudioSettings AudioSettings { get; init; }
+    public required ArmsTimings ArmsTimings { get; init; }
     public required WeaponsSettings WeaponsSettings { get; init; }
     public required SceneInfoDatabaseAssets ScenesInfo { get; init; }
     public required UiSettings UiSettings { get; init; }
@@ -26,6 +27,7 @@ public sealed class GameSettingsInstaller : Installer
         BindInstance(Gliding);
         BindInstance(AudioSettings);
         BindInstance(WeaponsSettings);
+        BindInstance(ArmsTimings);
         BindInstance(ScenesInfo);
         BindInstance(UiSettings);
         BindInstance(BackgroundDatabaseAsset);

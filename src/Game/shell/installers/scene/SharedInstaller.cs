@@ -8,10 +8,13 @@ public sealed partial class SharedInstaller : Installer
         BindInitialization();
         BindHelpers();
         BindUi();
+        BindVision();
         BindHud();
         BindCharacter();
+        BindAccuracy();
         BindArms();
         BindWeapons();
+        BindTargetCapture();
         BindAbilities();
         BindExplosions();
         BindDamageable();
