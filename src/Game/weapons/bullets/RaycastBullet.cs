@@ -1,0 +1,55 @@
+namespace Core.Weapons.Bullets;
+
+/// <summary>A bullet that arrives in the instant it is fired, and lives on only while its streak shows.</summary>
+public sealed class RaycastBullet(IRaycastBulletView view, BulletId id, IDamageableInfoProvider damageables) : ABullet(id)
+{
+    private const int MaximumTries = 2;
+    private const float StepPastShooter = 0.05f;
+
+    private static readonly LayerMask Layers = ~LayerMask.Of(Layer.Player);
+
+    private BulletContactData? _contact;
+
+    public override void Launch(PlayerId owner, WeaponInstance weapon, Ray direction, IBulletMovingStrategy? movingStrategy)
+    {
+        OwnerId = owner;
+        WeaponInstance = weapon;
+        View = view.Owner;
+        view.Subscribe(_ => LifeState = EBulletLifeState.Dead);
+        view.Launch(direction.Origin, direction.Direction);
+        _contact = FindContact(direction);
+        view.Move(_contact?.Point ?? direction.GetPoint(weapon.Distance), direction.Direction);
+        view.Die();
+    }
+
+    public override void RetrieveContact(List<BulletContactData> contacts)
+    {
+        if (_contact is not null)
+        {
+            contacts.Add(_contact);
+            _contact = null;
+        }
+    }
+
+    public override void Dispose()
+    {
+        View = null;
+        _contact = null;
+    }
+
+    private BulletContactData? FindContact(Ray ray)
+    {
+        for (var tries = 0; tries < MaximumTries && Physics.Raycast(ray, out var hit, WeaponInstance.Distance, Layers); tries++)
+        {
+            var victim = damageables.GetDamageablePlayerId(hit);
+            if (victim != OwnerId)
+            {
+                return new(this, ray.Origin, hit) { DamageablePlayerId = victim };
+            }
+
+            ray = new(hit.Point + ray.Direction * StepPastShooter, ray.Direction);
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Core.Damageable;
+
+public interface IDamageableDatabase : IDatabase<DamageableId, IDamageable>;
+
+public sealed class DamageableDatabase : ADatabase<DamageableId, IDamageable>, IDamageableDatabase;
+
+public interface IDamageablePlayerDatabase : IDatabase<DamageableId, PlayerId>;
+
+public sealed class DamageablePlayerDatabase : ADatabase<DamageableId, PlayerId>, IDamageablePlayerDatabase;
