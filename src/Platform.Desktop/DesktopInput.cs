@@ -9,7 +9,8 @@ internal sealed class DesktopInput(InputDevices devices)
     [
         .. Enumerable.Range(0, 26).Select(i => (KeyboardKey.A + i, Key.A + i)),
         .. Enumerable.Range(0, 10).Select(i => (KeyboardKey.Zero + i, Key.Digit0 + i)),
-        .. Enum.GetValues<Key>().Where(key => key is >= Key.Space and < Key.MouseLeft).Select(key => (Enum.Parse<KeyboardKey>($"{key}"), key)),
+        .. Enum.GetValues<Key>().Where(key => key is >= Key.Space and < Key.MouseLeft)
+            .Select(key => (Enum.Parse<KeyboardKey>($"{key}"), key)),
         (KeyboardKey.KpEnter, Key.Enter),
     ];
 
@@ -84,7 +85,8 @@ internal sealed class DesktopInput(InputDevices devices)
         }
         else
         {
-            var share = Raylib.GetMousePosition() / Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            var windowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var share = Raylib.GetMousePosition() / Vector2.Max(Vector2.One, windowSize);
             devices.MoveCursorTo(new Vector2(share.X, 1 - share.Y) * pictureSize);
         }
 

@@ -31,10 +31,9 @@ public sealed unsafe class DesktopWindow : IDisposable
     public static DesktopWindow Open(string title, Vector2 size, bool waitsForScreen = false)
     {
         Task.Run(() => CloudNoise.Texture.Pixels);
-        DisplayCheck.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow((int)size.X, (int)size.Y, title);
+        DisplayCheck.Guard(() => Raylib.InitWindow((int)size.X, (int)size.Y, title));
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         GraphicsCard.KeepDriverMemory();

@@ -11,24 +11,35 @@ internal static unsafe partial class DisplayCheck
     private const string X11 = "libX11.so.6";
     private const string Glx = "libGL.so.1";
 
+    /// <summary>Calls <paramref name="openWindow"/> only if it can succeed.</summary>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3 on it.</exception>
-    public static void Require()
+    public static void Guard(Action openWindow)
     {
         if (!OperatingSystem.IsLinux())
         {
+            openWindow();
             return;
         }
 
-        // The connection stays open: a server that loses its last client resets, and turns the next one away meanwhile.
         var display = NativeLibrary.TryLoad(X11, out _) ? XOpenDisplay(0) : 0;
         if (display == 0)
         {
             throw new DisplayException("The game needs a desktop to open its window on, and no display was found.");
         }
 
-        if (!NativeLibrary.TryLoad(Glx, out _) || !CanMakeContext(display))
+        try
         {
-            throw new DisplayException("The game needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+            if (!NativeLibrary.TryLoad(Glx, out _) || !CanMakeContext(display))
+            {
+                throw new DisplayException("The game needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+            }
+
+            openWindow();
+        }
+        finally
+        {
+            // Only now: a server that loses its last client resets, and turns the next one away meanwhile.
+            XCloseDisplay(display);
         }
     }
 
@@ -63,6 +74,9 @@ internal static unsafe partial class DisplayCheck
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(X11)]
+    private static partial void XCloseDisplay(nint display);
 
     [LibraryImport(X11)]
     private static partial int XDefaultScreen(nint display);

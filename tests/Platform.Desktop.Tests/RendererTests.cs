@@ -5,20 +5,16 @@ public sealed class RendererTests : HostTest
 {
     private static readonly Vector2 Size = new(320, 180);
 
-    // A connection to the server stays open for as long as the process lives, so the server has to as well.
-    private static readonly Lazy<VirtualScreen> SharedScreen = new(() =>
-    {
-        var screen = new VirtualScreen();
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => screen.Dispose();
-        return screen;
-    });
+    private static readonly Material RedOverBlue =
+        new() { Texture = Texture.Paint(8, 8, (_, v) => v < 0.5f ? Color.Red : Color.Blue, repeats: false), IsLit = false };
 
+    private readonly VirtualScreen _screen = new();
     private readonly DesktopWindow _window;
     private readonly Camera _camera;
 
     public RendererTests()
     {
-        SharedScreen.Value.OpenWindowsHere();
+        _screen.OpenWindowsHere();
         _window = DesktopWindow.Open("Test", Size);
         Host.ScreenSize = Size;
         _camera = new SceneObject("Camera") { Position = new(0, 6, -8), Rotation = Quaternion.Euler(35, 0, 0) }.Add(new Camera());
@@ -77,8 +73,7 @@ public sealed class RendererTests : HostTest
     [Fact]
     public void A_portrait_is_taken_upright_on_a_clear_ground_when_it_is_first_shown()
     {
-        var redOverBlue = new Material { Texture = Texture.Paint(8, 8, (_, v) => v < 0.5f ? Color.Red : Color.Blue, repeats: false), IsLit = false };
-        var portrait = new Portrait(32, 16, stand => stand.Add(new MeshRenderer(Mesh.Quad, redOverBlue))) { Yaw = 180, Pitch = 0 };
+        var portrait = new Portrait(32, 16, stand => stand.Add(new MeshRenderer(Mesh.Quad, RedOverBlue))) { Yaw = 180, Pitch = 0 };
         Slab(Vector3.Up, 2, new Material { Texture = portrait });
 
         _window.Capture(Host);
@@ -88,9 +83,23 @@ public sealed class RendererTests : HostTest
         Assert.Equal(0, PixelOf(portrait.Pixels, 32, 1, 8).A);
     }
 
+    [Fact]
+    public void A_camera_draws_its_subject_upright_into_a_picture()
+    {
+        var card = new SceneObject("Card") { Position = new(0, 50, 0) }.Add(new MeshRenderer(Mesh.Quad, RedOverBlue)).Owner;
+        var picture = new CameraPicture(32, 32);
+        new SceneObject("Preview") { Position = new(0, 50, 0.5f), Rotation = Quaternion.Euler(0, 180, 0) }
+            .Add(new Camera { Target = picture, Subject = card, Background = Color.Clear });
+        var screen = Slab(Vector3.Up, 4, new Material { Texture = picture, IsLit = false }).Owner;
+
+        Assert.Equal(Color.Red, Seen(screen.Position + screen.Rotation * Vector3.Up));
+        Assert.Equal(Color.Blue, Seen(screen.Position - screen.Rotation * Vector3.Up));
+    }
+
     public override void Dispose()
     {
         _window.Dispose();
+        _screen.Dispose();
         base.Dispose();
     }
 

@@ -28,7 +28,8 @@ public sealed class StartAndEndTests : IDisposable
     [Theory]
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
-    public Task It_says_what_the_machine_lacks(string variable, string value, string reason) => AssertRefuses(Launch((variable, value)), reason);
+    public Task It_says_what_the_machine_lacks(string variable, string value, string reason) =>
+        AssertRefuses(Launch((variable, value)), reason);
 
     public void Dispose()
     {

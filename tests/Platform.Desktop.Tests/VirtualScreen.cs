@@ -12,7 +12,8 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         // The server picks a free number and prints it once it is ready.
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-nocursor", "-noreset", "-fbdir", _folder.Path];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-nocursor", "-noreset", "-fbdir", _folder.Path];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Display = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }

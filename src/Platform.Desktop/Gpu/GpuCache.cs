@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Platform.Desktop.Gpu;
 
-/// <summary>The graphics card's copies of things, made on first use and freed when they have gone unused from one sweep to the next.</summary>
+/// <summary>
+/// The graphics card's copies of things, made on first use and freed when they have gone unused from one sweep to the next.
+/// </summary>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
     where TKey : notnull
     where TValue : IDisposable

@@ -18,7 +18,8 @@ internal static unsafe class GraphicsCard
     {
         const int trimThreshold = -1;
         const int mapThreshold = -3;
-        if (IsSoftware && NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        if (IsSoftware && NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, "mallopt", out var address))
         {
             var setOption = (delegate* unmanaged<int, int, int>)address;
             setOption(trimThreshold, 64 << 20);

@@ -5,7 +5,9 @@ internal readonly record struct PixelBox(int Left, int Bottom, int Right, int To
 {
     public bool IsEmpty => Right <= Left || Top <= Bottom;
 
-    /// <summary>The pixels of a picture that a box in the world may touch, with a margin. All of them if it reaches behind the eye.</summary>
+    /// <summary>
+    /// The pixels of a picture that a box in the world may touch, with a margin. All of them if it reaches behind the eye.
+    /// </summary>
     public static PixelBox Covering(Bounds box, in Matrix4x4 viewProjection, int width, int height, float margin)
     {
         var size = new Vector2(width, height);

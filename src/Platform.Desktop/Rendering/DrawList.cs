@@ -13,7 +13,9 @@ internal record struct Draw(Geometry Geometry, int FirstIndex, int IndexCount, M
     public float Distance { get; set; }
 }
 
-/// <summary>The visible part of a shot: solid things nearest first, so hidden pixels are never shaded, and see-through ones farthest first.</summary>
+/// <summary>
+/// The visible part of a shot: solid things nearest first, so hidden pixels are never shaded, and see-through ones farthest first.
+/// </summary>
 internal sealed class DrawList(GpuStore store, LampSet lamps)
 {
     private const float Last = 1e5f;
@@ -27,8 +29,7 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
 
     public ref readonly Draw this[int index] => ref CollectionsMarshal.AsSpan(_draws)[index];
 
-    /// <param name="reach">Scales every draw distance.</param>
-    public void Begin(Shot shot, float reach)
+    public void Begin(Shot shot)
     {
         _draws.Clear();
         _solid.Clear();
@@ -37,7 +38,7 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
         {
             if (placed.IsFirstPerson || shot.Frustum.Intersects(placed.Bounds))
             {
-                AddMesh(shot, placed, placed.Renderer.DrawDistance * reach);
+                AddMesh(shot, placed, placed.Renderer.DrawDistance * shot.Reach);
             }
         }
     }

@@ -128,7 +128,8 @@ internal sealed class EffectShaper(LampSet lamps)
         for (var i = 0; i < mesh.Positions.Length; i++)
         {
             var tinted = color * (mesh.Colors?[i] ?? Color.White);
-            _stream.Add(new Vertex(position + (rotation * mesh.Positions[i] * size), rotation * mesh.Normals[i], mesh.Uvs?[i] ?? default, tinted));
+            var corner = position + (rotation * mesh.Positions[i] * size);
+            _stream.Add(new Vertex(corner, rotation * mesh.Normals[i], mesh.Uvs?[i] ?? default, tinted));
         }
 
         foreach (var index in mesh.Indices)

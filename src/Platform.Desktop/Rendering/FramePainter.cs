@@ -47,7 +47,6 @@ internal sealed unsafe class FramePainter
             _store.Prepare(stage.Renderers);
         }
 
-        _world.Reach = quality.Reach;
         host.Ui.Draw();
         TakePortraits(host.Ui, mostPortraits);
         PaintPictures(stage, _shadows);
@@ -65,12 +64,12 @@ internal sealed unsafe class FramePainter
         _store.EndFrame(stage.Renderers);
     }
 
-    private void Compose(Camera camera) =>
-        _shot.Compose(camera.DrawnViewpoint, camera.Atmosphere ?? Atmosphere.Current, camera.VisibleLayers, camera.Subject);
+    private void Compose(Camera camera, float reach = 1) =>
+        _shot.Compose(camera.DrawnViewpoint, camera.Atmosphere ?? Atmosphere.Current, camera.VisibleLayers, camera.Subject, reach);
 
     private void PaintView(Camera camera, Host host, RenderTarget window, QualityProfile quality, ShadowMap shadows)
     {
-        Compose(camera);
+        Compose(camera, quality.Reach);
         shadows.Update(_shot, host.Stage.StaticVersion);
         var (width, height) = (Math.Max(1, (int)(window.Width * quality.Scale)), Math.Max(1, (int)(window.Height * quality.Scale)));
         var target = quality.DrawsStraightToWindow ? window : RenderTarget.Fit(ref _offScreen, width, height, quality.Samples);
@@ -134,7 +133,7 @@ internal sealed unsafe class FramePainter
         var oversize = portrait.Width * portrait.Height > 300 * 300 ? 2 : 3;
         using var target = RenderTarget.Picture(portrait.Width * oversize, portrait.Height * oversize);
         using var shadows = new ShadowMap(PortraitShadowSize, _store, _silhouettes);
-        _shot.Compose(view, atmosphere, LayerMask.All, subject);
+        _shot.Compose(view, atmosphere, LayerMask.All, subject, reach: 10);
         shadows.Update(_shot, level: 0, isStill: true);
         if (!portrait.IsOutdoors)
         {

@@ -1,6 +1,8 @@
 namespace Platform.Desktop.Rendering;
 
-/// <summary>Outlines that show through walls: the marked meshes go into a mask without depth, and only the pixels around them are traced.</summary>
+/// <summary>
+/// Outlines that show through walls: the marked meshes go into a mask without depth, and only the pixels around them are traced.
+/// </summary>
 internal sealed unsafe class OutlinePass(SilhouettePass silhouettes)
 {
     private readonly ScreenPass _trace = new("Outline");
@@ -58,7 +60,8 @@ internal sealed unsafe class OutlinePass(SilhouettePass silhouettes)
         window.Bind();
         _mask!.Texture!.Bind();
         var shader = _trace.Begin(blends: true);
-        shader.Set("pixelSize", new Vector4(1f / window.Width, 1f / window.Height, style.Thickness, style.HasCorners ? style.Thickness : 0));
+        var slant = style.HasCorners ? style.Thickness : 0;
+        shader.Set("pixelSize", new Vector4(1f / window.Width, 1f / window.Height, style.Thickness, slant));
         shader.Set("color0", style.Color0.ToVector());
         shader.Set("color1", style.Color1.ToVector());
         shader.Set("style", new Vector4(style.Intensity, style.Fill, style.IsAdditive ? 0 : 1, 0));

@@ -1,6 +1,8 @@
 namespace Platform.Desktop.Rendering;
 
-/// <summary>A mesh bent by its rig, in the world's space. It is bent on the processor, once a frame for all the passes that draw it.</summary>
+/// <summary>
+/// A mesh bent by its rig, in the world's space. It is bent on the processor, once a frame for all the passes that draw it.
+/// </summary>
 internal sealed class PosedMesh : IDisposable
 {
     private readonly Mesh _mesh;
@@ -65,7 +67,9 @@ internal sealed class PosedMesh : IDisposable
         for (var i = 0; i < _vertices.Length; i++)
         {
             var link = _links[i];
-            var matrix = link.OtherWeight > 0 ? Matrix4x4.Lerp(_palette[link.Bone], _palette[link.OtherBone], link.OtherWeight) : _palette[link.Bone];
+            var matrix = link.OtherWeight > 0
+                ? Matrix4x4.Lerp(_palette[link.Bone], _palette[link.OtherBone], link.OtherWeight)
+                : _palette[link.Bone];
             _vertices[i].Position = Vector3.Transform(positions[i], matrix);
             _vertices[i].Normal = Vector3.TransformNormal(normals[i], matrix);
         }

@@ -3,7 +3,8 @@ namespace Platform.Desktop.Rendering;
 /// <summary>The part of the world that one square of the shadow map covers, along the sun's axes.</summary>
 internal readonly record struct ShadowBox(Vector3 Centre, Vector3 HalfSize)
 {
-    public Matrix4x4 Matrix(Shot shot) => shot.SunAxes * Matrix4x4.CreateTranslation(-Centre) * Matrix4x4.CreateScale(Vector3.One / HalfSize);
+    public Matrix4x4 Matrix(Shot shot) =>
+        shot.SunAxes * Matrix4x4.CreateTranslation(-Centre) * Matrix4x4.CreateScale(Vector3.One / HalfSize);
 
     /// <summary>The scale and shift from sun space to the square, which runs from -1 to 1.</summary>
     public Vector4 LookUpFrom(Vector3 eye)

@@ -1,7 +1,7 @@
 namespace Platform.Desktop.Rendering;
 
 /// <summary>
-/// The sun's shadows in one texture, so that a pixel needs one sample: a sharp square around the eye beside a coarse one of the whole level.
+/// The sun's shadows in one texture, for one sample a pixel: a sharp square around the eye beside a coarse one of the whole level.
 /// Level geometry is drawn once and kept. What moves is stamped into the sharp square every frame, and rubbed out again from a clean copy.
 /// </summary>
 internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass silhouettes) : IDisposable
@@ -26,7 +26,9 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
 
     private PixelBox NearSquare => new(0, 0, size, size);
 
-    /// <summary>The scale and shift from sun space to depth, and how far a surface is lifted off itself before each square is asked.</summary>
+    /// <summary>
+    /// The scale and shift from sun space to depth, and how far a surface is lifted off itself before each square is asked.
+    /// </summary>
     public Vector4 ShapeFrom(Vector3 eye) =>
         new(0.5f / Far.HalfSize.Z, (0.5f * (eye.Z - Far.Centre.Z) / Far.HalfSize.Z) + 0.5f, Near.Lift(size), Far.Lift(size));
 
@@ -151,7 +153,8 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
             var box = placed.Bounds;
             var fall = toSun * (box.Size.Y + 2) / Math.Max(0.15f, toSun.Y);
             var stamp = PixelBox.Covering(box, matrix, size, size, margin: 2);
-            var isInRange = box.DistanceSquared(shot.View.Position) < MathF.Pow(Math.Min(NearRadius * 1.5f, placed.Renderer.DrawDistance), 2);
+            var range = Math.Min(NearRadius * 1.5f, placed.Renderer.DrawDistance * shot.Reach);
+            var isInRange = box.DistanceSquared(shot.View.Position) < range * range;
             if (isInRange && !stamp.IsEmpty && shot.Frustum.Intersects(box.Including(Bounds.Around(box.Center - fall, box.Size))))
             {
                 var simple = placed.Renderer.FarMesh;

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Platform.Desktop.Rendering;
 
 /// <summary>A mesh renderer as it stands in this frame.</summary>
-internal readonly record struct Placed(MeshRenderer Renderer, Mesh Mesh, PosedMesh? Pose, Matrix4x4 World, Bounds Bounds, bool IsFirstPerson)
+internal readonly record struct Placed(
+    MeshRenderer Renderer, Mesh Mesh, PosedMesh? Pose, Matrix4x4 World, Bounds Bounds, bool IsFirstPerson)
 {
     public bool IsMirrored => (Pose is null ? World : Renderer.Owner.WorldMatrix).GetDeterminant() < 0;
 
@@ -26,12 +27,17 @@ internal readonly record struct Placed(MeshRenderer Renderer, Mesh Mesh, PosedMe
 /// <summary>What one picture shows: the viewpoint, the light, and everything that could be in it.</summary>
 internal sealed class Shot(GpuStore store)
 {
+    private const float UnzoomedFieldOfView = 55;
+
     private readonly List<Renderer> _gathered = [];
     private readonly List<Placed> _meshes = [];
 
     public Viewpoint View { get; private set; }
     public Frustum Frustum { get; private set; }
     public Atmosphere Atmosphere { get; private set; } = new();
+
+    /// <summary>Scales the distances at which things get simpler or vanish: by the quality, and farther through a scope.</summary>
+    public float Reach { get; private set; }
 
     /// <summary>Turns the world so that +Z points away from the sun.</summary>
     public Matrix4x4 SunAxes => Matrix4x4.CreateFromQuaternion(Quaternion.Look(-Atmosphere.ToSun).Inverted);
@@ -44,9 +50,10 @@ internal sealed class Shot(GpuStore store)
     public List<PointLight> Lights { get; } = [];
 
     /// <param name="subject">The only thing to show, or null for the whole stage.</param>
-    public void Compose(in Viewpoint view, Atmosphere atmosphere, LayerMask layers, SceneObject? subject)
+    public void Compose(in Viewpoint view, Atmosphere atmosphere, LayerMask layers, SceneObject? subject, float reach)
     {
         (View, Frustum, Atmosphere) = (view, new Frustum(view.ViewProjection), atmosphere);
+        Reach = reach * Math.Max(1, UnzoomedFieldOfView / view.FieldOfView);
         Clear();
         if (subject is null)
         {
@@ -85,9 +92,8 @@ internal sealed class Shot(GpuStore store)
         }
         else if (meshRenderer.Mesh.TriangleCount > 0)
         {
-            // Through a scope things look nearer than they are.
-            var isFar = meshRenderer.FarMesh is not null
-                && MathF.Sqrt(meshRenderer.Bounds.DistanceSquared(View.Position)) * Math.Min(1, View.FieldOfView / 55) > meshRenderer.FarDistance;
+            var farDistance = meshRenderer.FarDistance * Reach;
+            var isFar = meshRenderer.FarMesh is not null && meshRenderer.Bounds.DistanceSquared(View.Position) > farDistance * farDistance;
             _meshes.Add(Placed.Of(meshRenderer, isFar ? meshRenderer.FarMesh! : meshRenderer.Mesh, store));
         }
     }

@@ -1,7 +1,8 @@
 namespace Platform.Desktop.Rendering;
 
 /// <summary>What tells one variant of the surface shader from another.</summary>
-internal readonly record struct SurfaceKind(bool IsLit, bool IsTextured, bool IsGlossy, bool IsWater, bool IsCutout, bool IsBlended, int Lamps)
+internal readonly record struct SurfaceKind(
+    bool IsLit, bool IsTextured, bool IsGlossy, bool IsWater, bool IsCutout, bool IsBlended, int Lamps)
 {
     /// <summary>The numbers of lamps that there are variants for.</summary>
     public static ReadOnlySpan<int> LampSteps => [0, 1, 3, LampSet.MostPerDraw];

@@ -30,9 +30,6 @@ internal sealed unsafe class WorldPainter
         _effects = new EffectShaper(_lamps);
     }
 
-    /// <summary>Scales every draw distance.</summary>
-    public float Reach { get; set; } = 1;
-
     /// <param name="background">Null for the sky.</param>
     public void Paint(Shot shot, RenderTarget target, Color? background, ShadowMap shadows, bool hasShadows)
     {
@@ -41,7 +38,7 @@ internal sealed unsafe class WorldPainter
         Gl.BufferData(Gl.UniformBuffer, sizeof(ViewConstants), &constants, Gl.StreamDraw);
 
         _lamps.Choose(shot);
-        _draws.Begin(shot, Reach);
+        _draws.Begin(shot);
         _effects.AddTo(_draws, shot, constants.AirLight, target.Height);
         _draws.Sort();
 

@@ -14,7 +14,8 @@ public sealed class Mesh
     public Mesh(Vector3[] positions, Vector3[] normals, Vector2[]? uvs, Color[]? colors, int[] indices, BoneLink[]? bones = null)
     {
         var count = positions.Length;
-        if (normals.Length != count || (uvs?.Length ?? count) != count || (colors?.Length ?? count) != count || (bones?.Length ?? count) != count)
+        if (normals.Length != count || (uvs?.Length ?? count) != count
+            || (colors?.Length ?? count) != count || (bones?.Length ?? count) != count)
         {
             throw new ArgumentException($"A mesh of {count} vertices needs as many normals, and as many uvs, colours and bones or none.");
         }

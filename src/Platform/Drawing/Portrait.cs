@@ -67,7 +67,7 @@ public sealed class Portrait(int width, int height, Action<SceneObject> build) :
         }
 
         var depth = (low - high) / (2 * slope);
-        return view with { Position = Vector3.Transform(new Vector3((low + high) / 2, Math.Min(depth.X, depth.Y)), rotation), Near = 0.05f };
+        return view with { Position = rotation * new Vector3((low + high) / 2, Math.Min(depth.X, depth.Y)), Near = 0.05f };
     }
 
     private static IEnumerable<Vector3> Corners(Bounds box) =>

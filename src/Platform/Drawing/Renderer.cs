@@ -19,7 +19,9 @@ public abstract class Renderer : Component
     protected override void OnDisable() => Stage.Current.Remove(this);
 }
 
-/// <summary>Everything on and beneath this object is drawn in front of the world and casts no shadow, so hands never sink into walls.</summary>
+/// <summary>
+/// Everything on and beneath this object is drawn in front of the world and casts no shadow, so hands never sink into walls.
+/// </summary>
 public sealed class FirstPersonRoot : Component
 {
     protected override void OnEnable() => Stage.Current.FirstPersonRoots.Add(Owner);

@@ -5,7 +5,8 @@ public sealed class DrawingTests : HostTest
     [Fact]
     public void A_camera_projects_to_pixels_from_the_bottom_left_and_its_rays_lead_back()
     {
-        var camera = new SceneObject("Camera") { Position = new(1, 2, 3), Rotation = Quaternion.Euler(0, 90, 0) }.Add(new Camera { FieldOfView = 90 });
+        var camera = new SceneObject("Camera") { Position = new(1, 2, 3), Rotation = Quaternion.Euler(0, 90, 0) }
+            .Add(new Camera { FieldOfView = 90 });
         camera.DrawnOffset = Vector3.One;
         var aheadRightAndUp = new Vector3(11, 7, -2);
 
@@ -24,7 +25,8 @@ public sealed class DrawingTests : HostTest
     public void An_effect_plays_until_the_last_particle_beneath_it_could_have_died_even_unwatched()
     {
         var flash = new SceneObject("Blast").Add(new ParticleEmitter(new() { Burst = 5, Lifetime = (0.1f, 0.2f) }) { PlaysOnEnable = false });
-        flash.Owner.Child("Smoke").Add(new ParticleEmitter(new() { Rate = 9, Loops = true, Lifetime = (1, 2) }) { PlaysOnEnable = false });
+        flash.Owner.Child("Smoke")
+            .Add(new ParticleEmitter(new() { Rate = 9, Loops = true, Lifetime = (1, 2) }) { PlaysOnEnable = false });
         Assert.False(flash.IsPlaying);
 
         flash.Play();

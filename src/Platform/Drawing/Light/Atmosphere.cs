@@ -64,7 +64,9 @@ public sealed class Atmosphere
         HasFog = false,
     };
 
-    /// <summary>Puts the sun at a compass heading (0 is +Z, 90 is +X) and a height above the horizon, in degrees. A low sun turns golden.</summary>
+    /// <summary>
+    /// Puts the sun at a compass heading (0 is +Z, 90 is +X) and a height above the horizon, in degrees. A low sun turns golden.
+    /// </summary>
     public void PlaceSun(float heading, float elevation, float strength = DayStrength)
     {
         ToSun = Vector3.Transform(Vector3.UnitZ, Quaternion.Euler(-elevation, heading, 0));
