@@ -30,7 +30,7 @@ public static class Palette
     public static readonly Color Steel = Color.Hex(0x98A1A8);
     public static readonly Color Iron = Color.Hex(0x474D55);
     public static readonly Color Rust = Color.Hex(0xA55B36);
-    public static readonly Color Copper = Color.Hex(0xD27F4C);
+    public static readonly Color Copper = Color.Hex(0xB5673A);
     public static readonly Color Rubber = Color.Hex(0x303134);
     public static readonly Color Glass = Color.Hex(0x36505F);
     public static readonly Color Lamplight = Color.Hex(0xFFC87A);

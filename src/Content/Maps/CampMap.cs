@@ -21,10 +21,10 @@ public sealed class CampMap() : Map(EScene.Camp)
 
     public override Vista[] Vistas { get; } =
     [
-        new("spawn", new(0, 1.7f, -7.5f), new(0, 1.7f, 10)),
+        new("yard", new(2.5f, 2.4f, -6), new(-3, 3.2f, 10)),
         new("fire", new(-2, 1.7f, -4), new(-12, 1.2f, -11)),
         new("cottage", new(-3, 1.7f, -3), new(16, 2, -8)),
-        new("sea", new(-9, 1.7f, 12), new(-22, 4, 34)),
+        new("sea", new(-7, 1.7f, 14), new(-18, 4, 34)),
         new("above", new(26, 20, -30), new(-4, 0, 6)),
     ];
 
@@ -35,6 +35,7 @@ public sealed class CampMap() : Map(EScene.Camp)
         new Land(new(-24, -24, 48, 48), Height, Cover.Crags(SeaLevel), Cover.Paving(Surface.Cobbles, Palette.Stone, Square), Cover.Track(Tracks), Cover.Moor(Tracks))
         {
             LowestSeen = SeaLevel - 0.5f,
+            RingCells = 10,
         }.LayOn(site);
         site.Floor(new(-22, -22, 44, 44), Surface.EarthTag).Sea(SeaLevel);
         LayBounds(site);
@@ -157,7 +158,7 @@ public sealed class CampMap() : Map(EScene.Camp)
         site.Boulder(new(-18, 0, 3), new(2, 1, 1.6f));
         site.Pine(new(18.2f, 0, -17.8f), 9);
         site.Pine(new(-17.5f, 0, 8.5f), 8);
-        site.Pine(new(-14.5f, 0, 16), 6);
+        site.Pine(new(-18.3f, 0, 12.6f), 6);
         foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(-44, 52, 11), (-52, 44, 6), (-40, 6, 6), (-2, 48, 7), (-60, 70, 8)])
         {
             site.Boulder(new(x, SeaLevel - 1, z), new(height * 0.7f + 2, height, height * 0.6f + 2));

@@ -21,8 +21,8 @@ public sealed class DistilleryMap(EScene scene, bool isNight) : Map(scene, isNig
 
     public override Vista[] Vistas { get; } =
     [
-        new("court", new(5.2f, 2.3f, -9.5f), new(-9, 5, 4)),
-        new("spawn", new(-3.4f, 1.7f, -18), new(1, 1.7f, -8)),
+        new("court", new(6, 2, -2), new(-9, 5, 3.5f)),
+        new("stills", new(-3.5f, 1.7f, 5), new(1.5f, 2.6f, -10)),
         new("ruin", new(-5, 1.7f, 1), new(12, 3.5f, 6)),
         new("above", new(17, 24, -27), new(-1, 0, 0)),
     ];
@@ -99,13 +99,25 @@ public sealed class DistilleryMap(EScene scene, bool isNight) : Map(scene, isNig
             site.Pier(new(5, 0, 12.5f), 4.9f, Ashlar, 1);
         });
         site.Paint(Surface.Timber, Palette.Tar).Trim(new(7.5f, 3.3f, 10.6f), new(0.26f, 0.26f, 3.4f));
+        site.Ivy(new(-7, 0, 12.8f), new(3, 4.2f));
+        site.Ivy(new(3.2f, 0, 12.8f), new(2.4f, 3.6f));
+        site.Lettering(isNorth ? "No 1" : "No 2", new(-3.1f, 2.4f, 12.8f), 0.5f, Palette.Chalk.WithAlpha(0.85f));
+        site.Cask(new(-3.9f, 0, 13.35f));
+        site.Crate(new(-2.9f, 0, 13.35f), 6, 0.9f);
+        using (site.At(new(15, 0, 0), West))
+        {
+            site.Ivy(new(0.8f, 0, 0), new(2.6f, isNorth ? 6.5f : 4));
+        }
+
         using var inner = site.At(new(0, 0, 12), South);
         site.Mesh.BothSides(() => site.WallLamp(new(5, 3.4f, 0), range: 10));
+        site.Ivy(new(isNorth ? 3.1f : -3.1f, 0, -0.2f), new(2.8f, 4.2f));
+        site.Ivy(new(-13, 0, -0.2f), new(3, 4.6f));
     }
 
     private static void LayCover(Site site, bool isNorth)
     {
-        site.Still(new(0, 0, 7.6f), South + (isNorth ? 25 : -25));
+        site.Still(new(0, 0, 7.6f), South + (isNorth ? 12 : -12));
         site.CaskPile(new(-4.9f, 0, 4.4f), 150, bottomRow: 2);
         site.Rubble(new(4.8f, 0, 4.6f), 35, Ashlar);
         site.CaskPile(new(-13.4f, 0, 5.5f), South);

@@ -12,7 +12,7 @@ public sealed class FiringRangeMap() : Map(EScene.FiringRange)
     public override MapMarkers Markers { get; } = new()
     {
         Bounds = new(new(-15, -1, -10), new(15, 30, 70)),
-        Players = [new(0, -4.5f)],
+        Players = [new(0, -3.4f)],
         Bots = [new(-3, 12, South), new(3.5f, 17, South), new(-1.2f, 27, South), new(2.6f, 42, South), new(0, 57, South)],
         LootTable = "FiringRange",
         Loot =
@@ -24,17 +24,16 @@ public sealed class FiringRangeMap() : Map(EScene.FiringRange)
 
     public override Vista[] Vistas { get; } =
     [
-        new("line", new(-7, 2.2f, -7), new(2, 1.6f, 14)),
-        new("spawn", new(0, 1.7f, -4.5f), new(0, 1.7f, 10)),
+        new("line", new(-3.4f, 1.9f, -1.2f), new(3, 1.6f, 20)),
         new("back", new(4, 1.7f, 19), new(-2, 2.5f, 0)),
-        new("butts", new(-6, 1.7f, 46), new(2, 3, 70)),
+        new("butts", new(-2, 1.7f, 49), new(2, 3, 70)),
     ];
 
-    protected override (float Heading, float Elevation) Sun => (235, 30);
+    protected override (float Heading, float Elevation) Sun => (212, 27);
 
     protected override void Lay(Site site)
     {
-        new Land(new(-20, -16, 40, 96), Height, Cover.Crags(-50, 0.72f), Cover.Paving(Surface.Slabs, Palette.Concrete, at => Zone.Box(at, Apron)), Cover.Track(Tracks), Cover.Moor(Tracks)).LayOn(site);
+        new Land(new(-20, -16, 40, 96), Height, Cover.Crags(-50, 0.55f), Cover.Paving(Surface.Slabs, Palette.Concrete, at => Zone.Box(at, Apron)), Cover.Track(Tracks), Cover.Moor(Tracks)).LayOn(site);
         site.Floor(new(-17, 3, 34, 69), Surface.EarthTag).Floor(new(-17, -12, 34, 15), Surface.StoneTag);
         LayFiringLine(site);
         LayLanes(site);
@@ -57,13 +56,13 @@ public sealed class FiringRangeMap() : Map(EScene.FiringRange)
         Zone.Box(at, new(-16, -13, 32, 18)),
         Zone.Path(at, 2.6f, new(0, 3), new(0.5f, 30), new(0, 66)),
         Zone.Path(at, 1.6f, new(-12, 3), new(-12.5f, 66)),
-        Zone.Box(at, new(-14, 64, 28, 13)));
+        Zone.Box(at, new(-16, 64, 32, 13.5f)));
 
     private static void LayFiringLine(Site site)
     {
-        site.Shelter(default, North, new(26, 3.9f, 4.4f), Palette.Green, bay: 5.2f);
+        site.Shelter(default, North, new(26, 3.9f, 4.4f), Palette.Steel, bay: 5.2f);
         site.Stripe(new(-15, 0, 2.7f), new(15, 0, 2.7f), Palette.Red, 0.3f);
-        site.GroundLettering("LIVE FIRE", new(0, 0, 1.2f), North, 0.45f, Palette.Amber);
+        site.GroundLettering("LIVE FIRE", new(0, 0, 1.2f), North, 0.45f, Palette.Chalk);
         site.Mesh.BothSides(() =>
         {
             site.Table(new(5.2f, 0, 1), North, 3.8f);

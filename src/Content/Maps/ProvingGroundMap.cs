@@ -24,9 +24,9 @@ public sealed class ProvingGroundMap() : Map(EScene.DeathmatchTestField)
 
     public override Vista[] Vistas { get; } =
     [
-        new("street", new(-7, 2.4f, -17), new(3, 5, 2)),
-        new("spawn", new(1.5f, 1.7f, -28), new(8, 1.7f, -18)),
-        new("cross", new(26, 1.7f, -1), new(0, 3, 2)),
+        new("street", new(8.6f, 2.4f, -19), new(-2, 7, 2)),
+        new("back", new(13, 1.7f, -27), new(2, 3.5f, -8)),
+        new("cross", new(27, 1.7f, 2.5f), new(0, 3, 2)),
         new("above", new(-22, 30, -48), new(0, 0, -2)),
     ];
 

@@ -36,18 +36,17 @@ public sealed class QuarryMap() : Map(EScene.Elevation)
 
     public override Vista[] Vistas { get; } =
     [
-        new("pit", new(22, 6.4f, -13), new(-12, 6.5f, 3)),
-        new("spawn", new(8, 5.2f, -28), new(0, 5.2f, -18.5f)),
+        new("pit", new(21, 6.5f, -9), new(-12, 6.5f, 3)),
         new("top", new(-18, 8.7f, -9), new(14, 3, 3)),
-        new("floor", new(22, 1.7f, 0), new(-10, 5, 2)),
+        new("floor", new(22.5f, 1.7f, -8), new(-6, 5, 4)),
         new("above", new(38, 36, -40), new(-2, 2, 0)),
     ];
 
-    protected override (float Heading, float Elevation) Sun => (118, 37);
+    protected override (float Heading, float Elevation) Sun => (128, 30);
 
     protected override void Lay(Site site)
     {
-        new Land(new(-40, -40, 80, 80), Moor, Cover.Crags(-50), Cover.Track(at => Zone.Path(at, 6, new(30, 0), new(120, 0))), Cover.Moor()) { Cell = 2, Rings = 3, LowestSeen = -0.5f }.LayOn(site);
+        new Land(new(-40, -40, 80, 80), Moor, Cover.Crags(-50), Cover.Track(at => Zone.Path(at, 6, new(30, 0), new(120, 0))), Cover.Moor()) { Cell = 2, Rings = 3, RingCells = 7, LowestSeen = -0.5f }.LayOn(site);
         Terrace(site, Pit, 0);
         Terrace(site, new(-16, -12, 6, 24), Bench);
         Terrace(site, new(-16, 12, 48, 20), Bench);
@@ -88,7 +87,7 @@ public sealed class QuarryMap() : Map(EScene.Elevation)
 
     private static void Terrace(Site site, Rect area, float height)
     {
-        var dust = Cover.Track(Worn) with { ColorAt = spot => Color.Lerp(Palette.Khaki, Palette.Concrete, Noise.Step(0.25f, 0.75f, Noise.Patches(spot.At, 6))) };
+        var dust = Cover.Track(Worn) with { ColorAt = spot => Color.Lerp(Palette.Soil.Shade(1.15f), Palette.Gravel, Noise.Step(0.25f, 0.75f, Noise.Patches(spot.At, 6))) };
         new Land(area, _ => height, dust, Cover.Moor(Worn)) { Rings = 0 }.LayOn(site);
         site.Paint(Surface.Gravel, Palette.Gravel).Solid(new(area.Center.X, -4, area.Center.Y), new(area.Width, height + 4, area.Height));
     }
@@ -98,11 +97,11 @@ public sealed class QuarryMap() : Map(EScene.Elevation)
         site.RockFace(new(-10, 0, 0), new(-10, 0, 12), Bench);
         site.RockFace(new(-10, 0, 12), new(32, 0, 12), Bench);
         site.RockFace(new(-16, Bench, 0), new(-16, Bench, 32), Top - Bench);
-        site.RockFace(new(-32, Top, 0), new(-32, Top, 33), Rim(-32) - Top);
-        site.RockFace(new(-32, Top, 32), new(-16, Top, 32), Rim(-32) - Top, Rim(-16) - Top);
-        site.RockFace(new(-16, Bench, 32), new(33, Bench, 32), Rim(-16) - Bench, Rim(32) - Bench);
-        site.RockFace(new(32, Bench, 32), new(32, Bench, 12), Rim(32) - Bench);
-        site.RockFace(new(32, 0, 12), new(32, 0, 6.5f), Rim(32));
+        site.RockFace(new(-32, Top, 0), new(-32, Top, 33), Rim(-32) - Top, isRim: true);
+        site.RockFace(new(-32, Top, 32), new(-16, Top, 32), Rim(-32) - Top, Rim(-16) - Top, isRim: true);
+        site.RockFace(new(-16, Bench, 32), new(33, Bench, 32), Rim(-16) - Bench, Rim(32) - Bench, isRim: true);
+        site.RockFace(new(32, Bench, 32), new(32, Bench, 12), Rim(32) - Bench, isRim: true);
+        site.RockFace(new(32, 0, 12), new(32, 0, 6.5f), Rim(32), isRim: true);
     }
 
     private static void LayWays(Site site)
@@ -143,6 +142,11 @@ public sealed class QuarryMap() : Map(EScene.Elevation)
         site.Pine(new(-21, Top, 29.5f), 7.5f);
         site.Signboard(new(21.8f, Bench, 12.8f), South, "BLASTING", Palette.Red, 0.28f);
         site.Flagpole(new(17.2f, Bench, 20), paint);
+        site.Bush(new(-14.6f, Bench, 29.5f), 1.7f, Palette.Gorse);
+        site.Bush(new(21, Bench, 30.8f), 1.5f, Palette.Heather);
+        site.Bush(new(-30.6f, Top, 22), 1.6f, Palette.Heather);
+        site.Pallet(new(22, 0, 10.6f), 8, Palette.Green);
+        site.Tyres(new(30.6f, Bench, 14), 3);
         site.Cone(new(7.4f, Bench, 13));
         site.Cone(new(12.6f, Bench, 13));
     }

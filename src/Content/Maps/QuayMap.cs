@@ -26,11 +26,10 @@ public sealed class QuayMap(EScene scene, bool isNight) : Map(scene, isNight)
 
     public override Vista[] Vistas { get; } =
     [
-        new("crane", new(14, 3.4f, -27), new(25, 7, 0)),
-        new("spawn", new(-2, 1.7f, -30), new(-2, 1.7f, 0)),
+        new("crane", new(24.5f, 2.4f, -23), new(21, 7, 0)),
         new("gantry", new(5, 5, -0.5f), new(-20, 2.5f, 8)),
         new("warehouse", new(-27, 1.7f, -13), new(-26, 2.2f, 10)),
-        new("stacks", new(-17, 1.7f, -13), new(6, 3.5f, 3)),
+        new("stacks", new(-5, 1.7f, -11), new(2, 3, 3)),
         new("above", new(-10, 36, -56), new(3, 0, -2)),
     ];
 
@@ -46,7 +45,7 @@ public sealed class QuayMap(EScene scene, bool isNight) : Map(scene, isNight)
             Cover.Crags(SeaLevel),
             Cover.Moor(),
         ];
-        new Land(new(-36, -36, 72, 72), Height, covers) { LowestSeen = SeaLevel - 0.5f }.LayOn(site);
+        new Land(new(-36, -36, 72, 72), Height, covers) { LowestSeen = SeaLevel - 0.5f, RingCells = 8 }.LayOn(site);
         site.Floor(new(-37, -37, 74, 74), Surface.StoneTag).Sea(SeaLevel);
         site.Warehouse(new(-28, 0, 0), East, new(30, 6.2f, 13), WallStyle.Brick, Palette.Green, doors: 3);
         site.Crane(new(27.5f, 0, 0), North, slew: 50, Palette.Amber);
@@ -60,6 +59,9 @@ public sealed class QuayMap(EScene scene, bool isNight) : Map(scene, isNight)
             LayEnd(site, isNorth);
         });
         LayTown(site);
+
+        // Weeds come up wherever something has stood for long.
+        site.Scatter(Quay, 5000, at => at.X > -21 && !site.IsClear(new(at.X, 0, at.Y), 0.3f) && Noise.Patches(at, 3) > 0.45f, site.Tuft, clearance: 0.05f);
     }
 
     private static float Height(Vector2 at)
@@ -129,6 +131,12 @@ public sealed class QuayMap(EScene scene, bool isNight) : Map(scene, isNight)
         site.Wall(new(-35.2f, 0, 15), new(-35.2f, 0, 35.2f), 3.2f, WallStyle.Brick);
         site.LampPost(new(-22, 0, 24), East, 6);
         site.Puddle(new(-18.5f, 0, 13), 1.7f);
+        using (site.At(new(-28, 0, 15.2f)))
+        {
+            site.Lettering("SHED 4", new(0, 5.4f, 0), 0.7f, Palette.Chalk.WithAlpha(0.85f));
+            site.Ivy(new(-4.6f, 0, 0), new(3.4f, 4.5f));
+        }
+
         if (isNorth)
         {
             site.Lorry(new(-16, 0, 21), 172, Palette.Red.Shade(0.9f), Palette.Canvas);
@@ -188,6 +196,10 @@ public sealed class QuayMap(EScene scene, bool isNight) : Map(scene, isNight)
         site.Stripe(new(-13, 0, 26.4f), new(22, 0, 26.4f), Palette.Amber, dash: 1);
         site.Crates(new(11, 0, 33.8f));
         site.Drums(new(-10.5f, 0, 34), Palette.Rust);
+        site.GroundLettering("SLOW", new(-17.5f, 0, 29), South, 1, Palette.Chalk.WithAlpha(0.8f));
+        site.Drain(new(2, 0, 25.6f));
+        site.Drain(new(-13.4f, 0, 4.5f));
+        site.Drain(new(16, 0, 12));
         site.Cone(new(-12.6f, 0, 26));
         site.Cone(new(-13.3f, 0, 24.9f));
     }
@@ -208,6 +220,6 @@ public sealed class QuayMap(EScene scene, bool isNight) : Map(scene, isNight)
         site.Boulder(new(74, SeaLevel - 1, 96), new(20, 4.6f, 16));
         site.Boat(new(62, SeaLevel, -48), 30, Palette.Red);
         site.Gulls(new(34, 24, 0), 15);
-        site.Scatter(new(-170, -170, 210, 340), 1100, at => Zone.Box(at, Quay) > 19 && Height(at) > -0.1f && Noise.Patches(at, 34) > 0.53f, at => site.Pine(at, site.Dice.Range(7f, 12f), isDistant: true));
+        site.Scatter(new(-150, -150, 190, 300), 750, at => Zone.Box(at, Quay) > 19 && Height(at) > -0.1f && Noise.Patches(at, 34) > 0.53f, at => site.Pine(at, site.Dice.Range(7f, 12f), isDistant: true));
     }
 }

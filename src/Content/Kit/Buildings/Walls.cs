@@ -45,22 +45,40 @@ public static class Walls
         site.Mesh.TaperedBox(at + Vector3.Up * (height + 0.26f), new(width, 0.2f, width), new(0.1f, 0.1f));
     }
 
+    /// <summary>A creeper that spreads up a face that looks along +Z.</summary>
+    public static void Ivy(this Site site, Vector3 foot, Vector2 size)
+    {
+        var dice = site.Dice;
+        for (var i = 0; i < size.X * size.Y * 13; i++)
+        {
+            var height = dice.Value;
+            var across = (dice.Value - dice.Value) * (1 - 0.6f * height) + MathF.Sin(height * 7 + foot.X) * 0.16f;
+            using var _ = site.Mesh.At(foot + new Vector3(across * size.X / 2, height * size.Y, dice.Range(0.08f, 0.16f)), dice.Range(-35f, -5f), dice.Range(-20f, 20f), dice.Range(-35f, 35f));
+            site.Mesh.Paint(Surface.Smooth, Color.Lerp(Palette.Pine, Palette.Grass, dice.Value * 0.8f))
+                .Face(new(0, -0.2f, 0), new(0.15f, 0.04f, 0), new(0, 0.13f, 0), new(-0.15f, 0.04f, 0));
+        }
+    }
+
     /// <summary>A glazed window on a face that looks along +Z. At night some are lit.</summary>
     public static void Glazing(this Site site, Vector3 centre, Vector2 size, Color frame, int panes = 2)
     {
         using var _ = site.At(centre);
         var (x, y) = (size.X / 2, size.Y / 2);
         var isLit = site.Dice.Chance(0.55f) && site.IsNight;
-        site.Mesh.Paint(isLit ? Surface.Glowing : Surface.Glass, isLit ? Palette.Lamplight.Shade(0.75f) : Palette.Glass)
-            .Face(new(-x, -y, 0.03f), new(x, -y, 0.03f), new(x, y, 0.03f), new(-x, y, 0.03f));
-        site.Mesh.Paint(Surface.Smooth, frame)
-            .Box(new(0, y, 0.04f), new(size.X + 0.2f, 0.12f, 0.12f))
-            .Box(new(0, -y, 0.07f), new(size.X + 0.3f, 0.1f, 0.2f))
-            .Box(new(0, y * 0.15f, 0.03f), new(size.X, 0.045f, 0.06f));
+        var first = site.Mesh.Paint(isLit ? Surface.Glowing : Surface.Glass, isLit ? Palette.Lamplight.Shade(0.75f) : Palette.Glass).Vertices.Count;
+        Flat(0, 0, x, y, 0.025f);
+        site.Mesh.Rework(first + 2, upper => upper with { Color = isLit ? upper.Color : Palette.Steel.Shade(0.8f) });
+        site.Mesh.Paint(Surface.Smooth, frame).Box(new(0, -y, 0.07f), new(size.X + 0.3f, 0.1f, 0.2f));
+        Flat(0, y, x + 0.1f, 0.065f, 0.06f);
+        Flat(0, y * 0.15f, x, 0.025f, 0.05f);
         for (var i = 0; i <= panes; i++)
         {
-            site.Mesh.Box(new(size.X * i / panes - x, 0, 0.03f), new(i % panes == 0 ? 0.11f : 0.045f, size.Y, 0.09f));
+            Flat(size.X * i / panes - x, 0, i % panes == 0 ? 0.055f : 0.025f, y, 0.05f);
         }
+
+        // A street has hundreds of windows, so their bars are single faces.
+        void Flat(float atX, float atY, float halfX, float halfY, float z) => site.Mesh.Face(
+            new(atX - halfX, atY - halfY, z), new(atX + halfX, atY - halfY, z), new(atX + halfX, atY + halfY, z), new(atX - halfX, atY + halfY, z));
     }
 
     /// <summary>A shut, braced door on a face that looks along +Z.</summary>

@@ -9,15 +9,21 @@ public sealed partial class MeshMaker
     public MeshMaker Face(params ReadOnlySpan<Vector3> corners)
     {
         var normal = NormalOf(corners);
+        var side = SideOf(normal);
+        if (Material.Texture is PatternTexture { HasGrain: true } && Extent(corners, side) > Extent(corners, Vector3.Cross(side, normal)))
+        {
+            side = Vector3.Cross(side, normal);
+        }
+
         if (corners.Length == 4 && float.IsFinite(MaxEdge))
         {
-            return Grid(corners[0], corners[1], corners[2], corners[3], normal);
+            return Grid(corners[0], corners[1], corners[2], corners[3], normal, side);
         }
 
         var first = Vertices.Count;
         foreach (var corner in corners)
         {
-            FlatVertex(corner, normal);
+            FlatVertex(corner, normal, side);
         }
 
         for (var i = 2; i < corners.Length; i++)
@@ -57,7 +63,7 @@ public sealed partial class MeshMaker
         return this;
     }
 
-    private MeshMaker Grid(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal)
+    private MeshMaker Grid(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal, Vector3 side)
     {
         var (width, length) = (Vector3.TransformNormal(b - a, _frame).Length(), Vector3.TransformNormal(d - a, _frame).Length());
         var (across, along) = MathF.Min(width, length) < ThinnestCut ? (1, 1) : (Cuts(width), Cuts(length));
@@ -66,7 +72,7 @@ public sealed partial class MeshMaker
             var (left, right) = (Vector3.Lerp(a, d, (float)row / along), Vector3.Lerp(b, c, (float)row / along));
             for (var column = 0; column <= across; column++)
             {
-                var index = FlatVertex(Vector3.Lerp(left, right, (float)column / across), normal);
+                var index = FlatVertex(Vector3.Lerp(left, right, (float)column / across), normal, side);
                 if (row > 0 && column > 0)
                 {
                     Triangle(index - across - 2, index - across - 1, index);
@@ -81,14 +87,15 @@ public sealed partial class MeshMaker
     private int Cuts(float length) => Math.Max(1, Maths.CeilToInt(length / MaxEdge - 0.01f));
 
     // Projected after the frame is applied, so the pattern runs on unbroken across neighbouring shapes.
-    private int FlatVertex(Vector3 position, Vector3 normal)
+    private int FlatVertex(Vector3 position, Vector3 normal, Vector3 side)
     {
-        var side = SideOf(normal);
         var placed = Vector3.Transform(position, _frame);
         var u = Unit(Vector3.TransformNormal(side, _frame));
         var v = Unit(Vector3.TransformNormal(Vector3.Cross(side, normal), _frame));
         return Vertex(position, normal, new(Vector3.Dot(placed, u), Vector3.Dot(placed, v)));
     }
+
+    private static float Extent(ReadOnlySpan<Vector3> corners, Vector3 axis) => MathF.Abs(Vector3.Dot(corners[2] - corners[0], axis));
 
     private static Vector3 NormalOf(ReadOnlySpan<Vector3> corners)
     {

@@ -73,6 +73,17 @@ public static class Furniture
         }
     }
 
+    /// <summary>An iron grating set in the ground.</summary>
+    public static void Drain(this Site site, Vector3 at)
+    {
+        site.Paint(Surface.Smooth, Palette.Rubber.Shade(0.6f)).Trim(at, new(0.9f, 0.012f, 0.6f));
+        site.Paint(Surface.Rust, Palette.Iron.Shade(1.5f));
+        for (var x = -0.45f; x < 0.5f; x += 0.15f)
+        {
+            site.Mesh.Face(at + new Vector3(x - 0.04f, 0.025f, -0.32f), at + new Vector3(x - 0.04f, 0.025f, 0.32f), at + new Vector3(x + 0.04f, 0.025f, 0.32f), at + new Vector3(x + 0.04f, 0.025f, -0.32f));
+        }
+    }
+
     /// <summary>A star of eight points in a ring, let into paving.</summary>
     public static void CompassRose(this Site site, Vector3 at, float radius)
     {
@@ -93,12 +104,12 @@ public static class Furniture
     {
         using var _ = site.Mesh.At(at + Vector3.Up * 0.015f, yaw: site.Dice.Range(0f, 360f), scale: new(1, 1, 0.65f));
         const int sides = 16;
-        var (mesh, water, seed) = (site.Mesh, Palette.Glass.Shade(1.2f), site.Dice.Range(0, 999));
-        var middle = mesh.Paint(Surface.Puddle, water.WithAlpha(0.8f)).Vertex(default, Vector3.Up, default);
+        var (mesh, water, seed) = (site.Mesh, Palette.Iron.Shade(0.9f), site.Dice.Range(0, 999));
+        var middle = mesh.Paint(Surface.Puddle, water.WithAlpha(0.65f)).Vertex(default, Vector3.Up, default);
         for (var i = 0; i <= sides; i++)
         {
             var rim = Compass.Towards(360f * i / sides) * radius * (0.6f + 0.6f * Noise.Value(i * 6f / sides, 0, seed, periodX: 6));
-            var inner = mesh.Paint(water.WithAlpha(0.7f)).Vertex(rim * 0.8f, Vector3.Up, default);
+            var inner = mesh.Paint(water.WithAlpha(0.55f)).Vertex(rim * 0.8f, Vector3.Up, default);
             mesh.Paint(Palette.Tar.WithAlpha(0)).Vertex(rim * 1.15f, Vector3.Up, default);
             if (i > 0)
             {
@@ -139,8 +150,8 @@ public static class Furniture
         site.Paint(Surface.Brick, Palette.Brick).Mesh.Lathe(default, [new(1.45f, 0), new(1.45f, 0.9f)], 12, smooth: false);
         site.Paint(Surface.Copper, Palette.Copper).SolidColumn(default, 1.45f, 2.2f).SolidColumn(default, 0.5f, 4).Mesh
             .Lathe(default, [new(1.15f, 0.9f), new(1.36f, 1.3f), new(1.36f, 1.75f), new(1.05f, 2.3f), new(0.5f, 2.75f), new(0.66f, 3.05f), new(0.5f, 3.4f), new(0.3f, 4.6f)], 14)
-            .Tube([new(0, 4.5f, 0), new(0, 4.95f, -0.1f), new(0, 5.15f, -0.5f), new(0, 5, -1.1f), new(0, 4.3f, -2.6f)], 0.31f, 0.14f, 8)
-            .Paint(Surface.Steel, Palette.Amber.Shade(0.75f))
+            .Tube([new(0, 4.5f, 0), new(0, 4.95f, -0.1f), new(0, 5.15f, -0.5f), new(0, 5, -1.1f), new(0, 3.9f, -4.9f)], 0.31f, 0.14f, 8)
+            .Paint(Surface.Steel, Palette.Copper.Shade(0.6f))
             .Lathe(default, [new(1.4f, 1.48f), new(1.4f, 1.58f)], 14)
             .Cylinder(new(0, 1.9f, 1), new(0, 2.15f, 1.32f), 0.3f);
     }

@@ -111,7 +111,7 @@ public static class Lamps
         site.Mesh.Paint(isLit ? Surface.Glowing : Surface.Smooth, isLit ? Palette.Lamplight : Palette.Chalk).Sphere(at, 0.14f, 6);
         if (isLit)
         {
-            site.Light(at + Vector3.Down * 0.35f, Palette.Lamplight, range, site.IsNight ? 1.1f : 0.6f);
+            site.Light(at + Vector3.Down * 0.35f, Palette.Lamplight, range, site.IsNight ? 1.1f : 0.8f);
             site.Halo(at + Vector3.Down * 0.12f, site.IsNight ? 1.7f : 0.9f, Palette.Lamplight.WithAlpha(0.7f));
         }
     }

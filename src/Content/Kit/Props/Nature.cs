@@ -12,28 +12,34 @@ public static class Nature
     {
         using var _ = site.At(at, facing ?? site.Dice.Range(0f, 360f));
         site.Paint(Surface.Granite, (color ?? Palette.Granite).Shade(site.Dice.Range(0.9f, 1.1f))).Solid(default, size * new Vector3(0.8f, 0.92f, 0.8f));
-        Lump(site.Mesh, site.Dice, size, 8, [(-0.4f, 0.85f), (0.3f, 1), (0.78f, 0.88f), (1, 0.55f)]);
+        Lump(site.Mesh, site.Dice, size, 7, [(-0.4f, 0.85f), (0.3f, 1), (0.78f, 0.88f), (1, 0.55f)]);
     }
 
-    /// <summary>A quarried face of uneven blocks. Its foot runs between the points, and the rock lies to the left of that line.</summary>
-    public static void RockFace(this Site site, Vector3 from, Vector3 to, float height, float? endHeight = null)
+    /// <summary>A quarried face of uneven blocks. Its foot runs between the points, and the rock lies to their left. A rim is ragged on top.</summary>
+    public static void RockFace(this Site site, Vector3 from, Vector3 to, float height, float? endHeight = null, bool isRim = false)
     {
         using var _ = site.At(from, Compass.Heading(from, to) - 90);
-        var (length, dice) = (Vector3.Distance(from, to), site.Dice);
+        var (length, dice, maxEdge) = (Vector3.Distance(from, to), site.Dice, site.Mesh.MaxEdge);
+        site.Mesh.MaxEdge = float.PositiveInfinity;
         for (var (x, width) = (0f, 0f); x < length; x += width)
         {
-            width = length - x < 4.5f ? length - x + 0.01f : dice.Range(2f, 3.4f);
+            width = length - x < 4.5f ? length - x + 0.01f : dice.Range(1.6f, 3.8f);
             var top = float.Lerp(height, endHeight ?? height, x / length) + dice.Range(0.02f, 0.07f);
             for (var (y, tall) = (0f, 0f); y < top - 0.01f; y += tall)
             {
-                tall = top - y < 2.6f ? top - y : dice.Range(1.3f, 2f);
-                var color = Color.Lerp(Palette.Granite, Palette.Sand, dice.Range(0.1f, 0.6f)).Shade(dice.Range(0.92f, 1.12f));
-                var proud = dice.Range(0.04f, 0.3f);
-                site.Paint(Surface.Granite, color).Trim(new(x + width / 2, y - 0.08f, 1 - proud), new(width + 0.1f, tall + 0.08f, 2), 0.1f);
+                tall = top - y < 2.9f ? top - y : dice.Range(1f, 2.6f);
+                var color = Color.Lerp(Palette.Granite, Palette.Sand, dice.Range(0f, 0.5f)).Shade(dice.Range(0.8f, 1.1f));
+                var depth = dice.Range(0.9f, 1.9f) + (isRim ? 0.9f : 0);
+                var crag = isRim && y + tall >= top - 0.01f ? dice.Range(0f, 1.4f) : 0;
+                using var block = site.At(new(x + width / 2, y, -dice.Range(0.1f, 0.3f)), dice.Range(-4f, 4f));
+                var size = new Vector3(width + 0.3f, tall + crag, depth);
+                site.Paint(Surface.Granite, color).Mesh.TaperedBox(
+                    new(0, size.Y / 2, depth / 2), size, new(size.X - dice.Range(0f, 0.25f) - crag * 0.6f, depth - crag * 0.4f), topShift: new(dice.Range(-0.2f, 0.2f), dice.Range(-0.1f, 0.1f)));
             }
         }
 
-        site.Solid(new(length / 2, 0, 0.85f), new(length, MathF.Min(height, endHeight ?? height), 2));
+        site.Mesh.MaxEdge = maxEdge;
+        site.Solid(new(length / 2, 0, 0.8f), new(length, MathF.Min(height, endHeight ?? height), 2));
     }
 
     /// <summary>A stone small enough to walk through unnoticed.</summary>
@@ -78,13 +84,13 @@ public static class Nature
     public static void Bush(this Site site, Vector3 at, float size, Color bloom)
     {
         var mesh = site.Mesh.Paint(Surface.Foliage, bloom);
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 2; i++)
         {
-            var (first, lump) = (mesh.Vertices.Count, size * site.Dice.Range(0.55f, 0.85f));
-            using var _ = site.At(at + Compass.Towards(i * 120 + site.Dice.Range(0f, 60f)) * size * 0.28f, i * 50);
+            var (first, lump) = (mesh.Vertices.Count, size * (0.95f - 0.3f * i));
+            using var _ = site.At(at + Compass.Towards(i * 180 + site.Dice.Range(0f, 60f)) * size * 0.28f, i * 50);
             var foot = mesh.Frame.Translation.Y;
-            Lump(mesh, site.Dice, new(lump, lump * 0.62f, lump), 6, [(-0.2f, 0.75f), (0.5f, 1), (1, 0.5f)]);
-            mesh.Rework(first, vertex => vertex with { Color = Color.Lerp(Palette.Pine, bloom, (vertex.Position.Y - foot) / lump * 1.7f) });
+            Lump(mesh, site.Dice, new(lump, lump * 0.55f, lump), 5, [(-0.2f, 0.75f), (0.5f, 1), (1, 0.5f)]);
+            mesh.Rework(first, vertex => vertex with { Color = Color.Lerp(Palette.Moss, bloom.Shade(1.2f), (vertex.Position.Y - foot) / lump * 2.2f) });
         }
     }
 
@@ -109,13 +115,13 @@ public static class Nature
         bool Beyond(Vector2 at, float margin) => Zone.Box(at, yard) > margin && grows(at);
         bool Wooded(Vector2 at) => Noise.Patches(at, 34, 21) > 0.52f && isOpen?.Invoke(at) != true;
 
-        var near = Widened(5);
-        site.Scatter(near, (int)(near.Width * near.Height * 2.4f), at => Noise.Patches(at, 3, 8) > 0.54f && grows(at), site.Tuft, clearance: 0);
-        site.Scatter(near, 70, grows, at => site.Stone(at, dice.Range(0.15f, 0.4f)));
-        site.Scatter(Widened(16), 170, at => Beyond(at, -2.5f), at => site.Bush(at, dice.Range(0.8f, 1.6f), dice.Pick([Palette.Heather, Palette.Heather, Palette.Gorse, Palette.Grass])), 0.6f);
-        site.Scatter(Widened(40), 70, at => Beyond(at, 4), at => site.Boulder(at, new Vector3(1.4f, dice.Range(0.5f, 0.9f), 1) * dice.Range(1.2f, 3.4f)), 2);
-        site.Scatter(Widened(28), 150, at => Beyond(at, 4) && Wooded(at), at => site.Pine(at, dice.Range(6f, 11f)), 2.5f);
-        site.Scatter(Widened(110), 1100, at => Beyond(at, 30) && Wooded(at), at => site.Pine(at + Vector3.Down * 0.5f, dice.Range(7f, 12f), isDistant: true));
+        var near = Widened(2);
+        site.Scatter(near, (int)(near.Width * near.Height * 2f), at => Noise.Patches(at, 3, 8) > 0.54f && grows(at), site.Tuft, clearance: 0);
+        site.Scatter(near, 30, grows, at => site.Stone(at, dice.Range(0.15f, 0.4f)));
+        site.Scatter(Widened(9), 90, at => Beyond(at, -2.5f), at => site.Bush(at, dice.Range(0.8f, 1.6f), dice.Pick([Palette.Heather, Palette.Heather, Palette.Gorse, Palette.Grass])), 0.6f);
+        site.Scatter(Widened(30), 36, at => Beyond(at, 4), at => site.Boulder(at, new Vector3(1.4f, dice.Range(0.5f, 0.9f), 1) * dice.Range(1.2f, 3.4f)), 2);
+        site.Scatter(Widened(20), 90, at => Beyond(at, 4) && Wooded(at), at => site.Pine(at, dice.Range(6f, 11f)), 2.5f);
+        site.Scatter(Widened(95), 720, at => Beyond(at, 20) && Wooded(at), at => site.Pine(at + Vector3.Down * 0.5f, dice.Range(7f, 12f), isDistant: true));
     }
 
     /// <summary>A tuft of blades, now and then in flower. They are lit as the ground is, so they melt into it.</summary>
@@ -124,9 +130,9 @@ public static class Nature
         var (mesh, dice) = (site.Litter, site.Dice);
         var (green, height) = (Cover.MoorColor(new(at.X, at.Z)), dice.Range(0.16f, 0.36f));
         var flower = dice.Chance(0.12f) ? dice.Pick([Palette.Heather.Shade(1.35f), Palette.Gorse, Palette.Chalk]) : (Color?)null;
-        for (var blade = 0; blade < 5; blade++)
+        for (var blade = 0; blade < 4; blade++)
         {
-            var lean = Compass.Towards(blade * 72 + dice.Range(0f, 50f));
+            var lean = Compass.Towards(blade * 90 + dice.Range(0f, 50f));
             var (root, side) = (at + lean * 0.06f, new Vector3(lean.Z, 0, -lean.X) * 0.028f);
             var first = mesh.Paint(green.Shade(0.68f)).Vertex(root - side, Vector3.Up, default);
             mesh.Vertex(root + side, Vector3.Up, default);

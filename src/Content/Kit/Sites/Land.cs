@@ -9,14 +9,14 @@ namespace Content.Kit;
 /// <param name="covers">In order of precedence.</param>
 public sealed class Land(Rect area, Func<Vector2, float> height, params Cover[] covers)
 {
-    private const int RingCells = 10;
-
     private readonly Dictionary<(Cover Cover, Vector3 Position), int> _shared = [];
 
     public float Cell { get; init; } = 1;
 
-    /// <summary>Each ring has cells twice the size of the one inside it, and is about ten of them wide.</summary>
+    /// <summary>Each ring has cells twice the size of the one inside it, and is about <see cref="RingCells"/> of them wide.</summary>
     public int Rings { get; init; } = 4;
+
+    public int RingCells { get; init; } = 6;
 
     /// <summary>Cells wholly below this are left out: the sea hides them.</summary>
     public float LowestSeen { get; init; } = float.NegativeInfinity;

@@ -6,7 +6,7 @@ public sealed record Fixture(string Name, Vector3 Position, Quaternion Rotation,
 /// <summary>A finished site. It never changes, so every scene that shows the map shares it.</summary>
 public sealed record Scenery(Model Model, Model Litter, IReadOnlyList<Solid> Solids, IReadOnlyList<Fixture> Fixtures)
 {
-    private const float LitterDistance = 45;
+    private const float LitterDistance = 22;
 
     public void AddTo(SceneObject root)
     {

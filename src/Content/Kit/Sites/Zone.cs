@@ -43,7 +43,7 @@ public static class Zone
     {
         var away = Box(at, yard);
         var ridges = 1 - MathF.Abs(2 * Noise.Patches(at, 170, seed) - 1) * 1.7f;
-        return 9 * Noise.Patches(at, 28, seed) * Noise.Step(2, 35, away) + peaks * MathF.Max(0.1f, ridges) * Noise.Step(20, 210, away);
+        return 9 * Noise.Patches(at, 28, seed) * Noise.Step(2, 35, away) + peaks * MathF.Max(0.1f, ridges) * Noise.Step(20, 190, away);
     }
 
     /// <summary>A rounded hill: 1 at its middle, easing to 0 at the radius.</summary>

@@ -5,6 +5,9 @@ public sealed class PatternTexture(Pattern pattern, float metres, int size) : Te
 {
     public float Metres => metres;
 
+    /// <summary>Whether it turns to run along the longer side of a face, as the grain of a beam does.</summary>
+    public bool HasGrain { get; init; }
+
     private static byte[] Render(Pattern pattern, int size)
     {
         var texels = new Texel[size * size];

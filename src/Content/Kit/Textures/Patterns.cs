@@ -64,7 +64,7 @@ public static class Patterns
 
     public static Texel Steel(float u, float v)
     {
-        var chips = Step(0.68f, 0.74f, Tiled(u, v, 9, 7, 4, 2));
+        var chips = Step(0.7f, 0.76f, Tiled(u, v, 22, 16, 3, 2)) * Step(0.35f, 0.65f, Tiled(u, v, 3, 3, 1, 6));
         return new(0.86f + 0.12f * Tiled(u, v, 6, 3, 3) - 0.24f * chips, chips * -0.12f, chips * 0.3f);
     }
 

@@ -10,7 +10,7 @@ public sealed record Surface(Material Material, string Tag)
 
     public static readonly Surface Planks = Wall(Patterns.Planks, WoodTag);
     public static readonly Surface Boards = Wall(Patterns.Boards, WoodTag);
-    public static readonly Surface Timber = Wall(Patterns.Timber, WoodTag);
+    public static readonly Surface Timber = new(new() { Texture = new PatternTexture(Patterns.Timber, 2, 256) { HasGrain = true } }, WoodTag);
     public static readonly Surface Plywood = Wall(Patterns.Plywood, WoodTag, metres: 2.5f);
     public static readonly Surface Brick = Wall(Patterns.Brick, StoneTag);
     public static readonly Surface Masonry = Wall(Patterns.Masonry, StoneTag);
@@ -35,7 +35,7 @@ public sealed record Surface(Material Material, string Tag)
     /// <summary>Without a texture, for what is too small or too far to show one.</summary>
     public static readonly Surface Smooth = new(Material.Plain, StoneTag);
 
-    public static readonly Surface Copper = new(Steel.Material with { Gloss = 0.6f }, MetalTag);
+    public static readonly Surface Copper = new(Plaster.Material with { Gloss = 0.75f }, MetalTag);
 
     /// <summary>Chain-link, blended so that it thins to a haze in the distance and does not sparkle.</summary>
     public static readonly Surface Netting = new(
@@ -50,7 +50,7 @@ public sealed record Surface(Material Material, string Tag)
     public static readonly Surface Water = new(new() { IsWater = true }, EarthTag);
 
     /// <summary>Road paint and stains that lie on another surface.</summary>
-    public static readonly Surface Marking = new(Steel.Material with { IsDecal = true }, StoneTag);
+    public static readonly Surface Marking = new(Plaster.Material with { IsDecal = true }, StoneTag);
 
     public static readonly Surface Puddle = new(new() { IsDecal = true, Blend = Blend.Transparent, Gloss = 0.95f }, EarthTag);
 
