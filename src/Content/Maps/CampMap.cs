@@ -21,7 +21,7 @@ public sealed class CampMap() : Map(EScene.Camp)
 
     public override Vista[] Vistas { get; } =
     [
-        new("yard", new(2.5f, 2.4f, -6), new(-3, 3.2f, 10)),
+        new("yard", new(0.6f, 2.4f, -7), new(0, 3.2f, 10)),
         new("fire", new(-2, 1.7f, -4), new(-12, 1.2f, -11)),
         new("cottage", new(-3, 1.7f, -3), new(16, 2, -8)),
         new("sea", new(-7, 1.7f, 14), new(-18, 4, 34)),
@@ -32,7 +32,13 @@ public sealed class CampMap() : Map(EScene.Camp)
 
     protected override void Lay(Site site)
     {
-        new Land(new(-24, -24, 48, 48), Height, Cover.Crags(SeaLevel), Cover.Paving(Surface.Cobbles, Palette.Stone, Square), Cover.Track(Tracks), Cover.Moor(Tracks))
+        new Land(
+            new(-24, -24, 48, 48),
+            Height,
+            Cover.Crags(SeaLevel),
+            Cover.Paving(Surface.Cobbles, Palette.Stone, Square),
+            Cover.Track(Tracks),
+            Cover.Moor(Tracks))
         {
             LowestSeen = SeaLevel - 0.5f,
             RingCells = 10,
@@ -51,8 +57,10 @@ public sealed class CampMap() : Map(EScene.Camp)
         var point = MathF.Min(Zone.Disc(at, -21, 40, 8), Zone.Path(at, 8, new(-12, 20), new(-20, 38)));
         var away = Noise.Step(3, 45, Zone.Box(at, Yard));
         var coast = MathF.Min(mainland, point) + Zone.Fray(at, 3, 9) + Zone.Fray(at, 16, 45) * away * Noise.Step(10, 25, point);
-        var hills = 46 * Zone.Hill(at, 135, -10, 125) + 30 * Zone.Hill(at, 60, -150, 110) + 9 * Noise.Patches(at, 30) * Noise.Step(0, 20, -coast);
-        var isles = 44 * Zone.Hill(at, 190, 255, 110) + 30 * Zone.Hill(at, 5, 290, 70) + 34 * Zone.Hill(at, -230, 190, 105) + 20 * Zone.Hill(at, -285, 70, 60);
+        var hills =
+            46 * Zone.Hill(at, 135, -10, 125) + 30 * Zone.Hill(at, 60, -150, 110) + 9 * Noise.Patches(at, 30) * Noise.Step(0, 20, -coast);
+        var isles = 44 * Zone.Hill(at, 190, 255, 110) + 30 * Zone.Hill(at, 5, 290, 70) + 34 * Zone.Hill(at, -230, 190, 105) + 20
+            * Zone.Hill(at, -285, 70, 60);
         return float.Lerp(hills * away, SeaLevel - 4 + isles * (0.6f + 0.8f * Noise.Patches(at, 40)), Noise.Step(0, 8 + 14 * away, coast));
     }
 
@@ -108,7 +116,11 @@ public sealed class CampMap() : Map(EScene.Camp)
         site.CompassRose(new(0, 0, -1.5f), 2.6f);
         site.Tank(new(13.5f, 0, -0.8f), 262, Palette.Olive);
 
-        Vector3[] poles = [site.Pole(new(-8.5f, 0, -2.8f), 6.4f), site.Pole(new(-3.4f, 0, 9.6f), 7.6f), site.Pole(new(3.4f, 0, 9.6f), 7.6f), site.Pole(new(8.6f, 0, -3.4f), 6.4f)];
+        Vector3[] poles =
+        [
+            site.Pole(new(-8.5f, 0, -2.8f), 6.4f), site.Pole(new(-3.4f, 0, 9.6f), 7.6f), site.Pole(new(3.4f, 0, 9.6f), 7.6f),
+            site.Pole(new(8.6f, 0, -3.4f), 6.4f),
+        ];
         site.Bunting(poles[0], poles[1]);
         site.Bunting(poles[1], poles[2], bulbs: true);
         site.Bunting(poles[2], poles[3]);
@@ -159,7 +171,8 @@ public sealed class CampMap() : Map(EScene.Camp)
         site.Pine(new(18.2f, 0, -17.8f), 9);
         site.Pine(new(-17.5f, 0, 8.5f), 8);
         site.Pine(new(-18.3f, 0, 12.6f), 6);
-        foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(-44, 52, 11), (-52, 44, 6), (-40, 6, 6), (-2, 48, 7), (-60, 70, 8)])
+        (float, float, float)[] stacks = [(-44, 52, 11), (-52, 44, 6), (-40, 6, 6), (-2, 48, 7), (-60, 70, 8)];
+        foreach (var (x, z, height) in stacks)
         {
             site.Boulder(new(x, SeaLevel - 1, z), new(height * 0.7f + 2, height, height * 0.6f + 2));
         }

@@ -47,8 +47,10 @@ public sealed record CampStand(string Id, MapPoint Booth, Color Paint)
         site.Fixture("Sign", new(0, 4.17f, 1.39f), sign => Letter(sign, icon));
 
         var ring = new Vector3(0, 0.02f, 3.2f);
-        site.Mesh.Paint(Surface.Glowing, Paint.Shade(0.8f)).Lathe(ring, [new(RingRadius, 0), new(RingRadius - 0.06f, 0.02f), new(RingRadius - 0.12f, 0)], 28, caps: false);
-        site.Mesh.Paint(Surface.TreadPlate, Palette.Iron.Shade(1.6f)).Lathe(ring with { Y = 0 }, [new(RingRadius + 0.16f, 0), new(RingRadius + 0.12f, 0.02f)], 28);
+        site.Mesh.Paint(Surface.Glowing, Paint.Shade(0.8f))
+            .Lathe(ring, [new(RingRadius, 0), new(RingRadius - 0.06f, 0.02f), new(RingRadius - 0.12f, 0)], 28, caps: false);
+        site.Mesh.Paint(Surface.TreadPlate, Palette.Iron.Shade(1.6f))
+            .Lathe(ring with { Y = 0 }, [new(RingRadius + 0.16f, 0), new(RingRadius + 0.12f, 0.02f)], 28);
         wares();
     }
 

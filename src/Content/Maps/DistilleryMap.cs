@@ -14,7 +14,10 @@ public sealed class DistilleryMap(EScene scene, bool isNight) : Map(scene, isNig
         Bounds = new(new(-15, -1, -20), new(15, 30, 20)),
         Alpha = [.. NorthSpawns.Select(point => point.Mirrored)],
         Bravo = NorthSpawns,
-        Interests = [new(0, 0), new(-11, 9), new(11, -9), new(-11.5f, 0), new(4, 9.5f), new(-11, -9), new(11.5f, 0), new(-4, -9.5f), new(11, 9)],
+        Interests =
+        [
+            new(0, 0), new(-11, 9), new(11, -9), new(-11.5f, 0), new(4, 9.5f), new(-11, -9), new(11.5f, 0), new(-4, -9.5f), new(11, 9),
+        ],
         Loot = [.. MapPoint.Paired(point => point.Mirrored, new(0, 15), new(-10, 15), new(10, 15)), new(-11.5f, 1.6f), new(11.5f, -1.6f)],
         Bombs = [new(0, 0), new(-11, 0), new(11, 0)],
     };
@@ -31,7 +34,13 @@ public sealed class DistilleryMap(EScene scene, bool isNight) : Map(scene, isNig
 
     protected override void Lay(Site site)
     {
-        new Land(new(-18, -24, 36, 48), at => Zone.Fells(at, new(-30, -32, 60, 64), 75, 6), Cover.Crags(-50, 0.74f), Cover.Paving(Surface.Cobbles, Palette.Stone, Setts), Cover.Track(Earth), Cover.Moor(Earth)).LayOn(site);
+        new Land(
+            new(-18, -24, 36, 48),
+            at => Zone.Fells(at, new(-30, -32, 60, 64), 75, 6),
+            Cover.Crags(-50, 0.74f),
+            Cover.Paving(Surface.Cobbles, Palette.Stone, Setts),
+            Cover.Track(Earth),
+            Cover.Moor(Earth)).LayOn(site);
         site.Floor(new(-17, -22, 34, 44), Surface.StoneTag);
         site.CompassRose(default, 2.5f);
         site.Kiln(new(-18.6f, 0, 0), East, 7.2f, 9.5f);
@@ -81,15 +90,28 @@ public sealed class DistilleryMap(EScene scene, bool isNight) : Map(scene, isNig
         }
 
         // The still house has lost its roof and most of its upper storey; its windows are too high to climb through.
-        site.Wall(new(15.3f, 0, 0), new(15.3f, 0, 20.3f), 5, Ashlar, [.. new[] { 3.4f, 8.2f, 16.6f }.Select(along => Opening.Arch(along, 1.9f, 4.2f, sill: 1.7f))]);
+        site.Wall(
+            new(15.3f, 0, 0),
+            new(15.3f, 0, 20.3f),
+            5,
+            Ashlar,
+            [.. new[] { 3.4f, 8.2f, 16.6f }.Select(along => Opening.Arch(along, 1.9f, 4.2f, sill: 1.7f))]);
         site.Ruin(new(15.3f, 5.1f, 0), new(15.3f, 5.1f, isNorth ? 7 : 5), 3, Ashlar);
         site.Ruin(new(15.3f, 5.1f, 20.3f), new(15.3f, 5.1f, 13), isNorth ? 1.5f : 2.5f, Ashlar);
-        site.Wall(new(-15, 0, 12.5f), new(15, 0, 12.5f), 4.3f, Ashlar, Opening.Arch(5, 3.2f, 3.6f), Opening.Arch(15, 3.2f, 3.6f), Opening.Arch(25, 3.2f, 3.6f));
+        site.Wall(
+            new(-15, 0, 12.5f),
+            new(15, 0, 12.5f),
+            4.3f,
+            Ashlar,
+            Opening.Arch(5, 3.2f, 3.6f),
+            Opening.Arch(15, 3.2f, 3.6f),
+            Opening.Arch(25, 3.2f, 3.6f));
         site.Ruin(new(15, 4.4f, 12.5f), new(6, 4.4f, 12.5f), 2.5f, Ashlar);
         site.Ruin(new(-15, 4.4f, 12.5f), new(-9, 4.4f, 12.5f), 1, Ashlar);
         for (var z = 6f; z < 12; z += 2.6f)
         {
-            site.Paint(Surface.Timber, Palette.Tar).Mesh.Beam(new(15.3f, 4.8f, z), new(7.1f + site.Dice.Range(0f, 0.3f), 3.6f, z), 0.2f, 0.28f);
+            site.Paint(Surface.Timber, Palette.Tar).Mesh
+                .Beam(new(15.3f, 4.8f, z), new(7.1f + site.Dice.Range(0f, 0.3f), 3.6f, z), 0.2f, 0.28f);
         }
 
         site.Mesh.BothSides(() =>

@@ -24,7 +24,7 @@ public sealed class FiringRangeMap() : Map(EScene.FiringRange)
 
     public override Vista[] Vistas { get; } =
     [
-        new("line", new(-3.4f, 1.9f, -1.2f), new(3, 1.6f, 20)),
+        new("line", new(0, 1.8f, -1.6f), new(0, 2.2f, 20)),
         new("back", new(4, 1.7f, 19), new(-2, 2.5f, 0)),
         new("butts", new(-2, 1.7f, 49), new(2, 3, 70)),
     ];
@@ -33,7 +33,13 @@ public sealed class FiringRangeMap() : Map(EScene.FiringRange)
 
     protected override void Lay(Site site)
     {
-        new Land(new(-20, -16, 40, 96), Height, Cover.Crags(-50, 0.55f), Cover.Paving(Surface.Slabs, Palette.Concrete, at => Zone.Box(at, Apron)), Cover.Track(Tracks), Cover.Moor(Tracks)).LayOn(site);
+        new Land(
+            new(-20, -16, 40, 96),
+            Height,
+            Cover.Crags(-50, 0.55f),
+            Cover.Paving(Surface.Slabs, Palette.Concrete, at => Zone.Box(at, Apron)),
+            Cover.Track(Tracks),
+            Cover.Moor(Tracks)).LayOn(site);
         site.Floor(new(-17, 3, 34, 69), Surface.EarthTag).Floor(new(-17, -12, 34, 15), Surface.StoneTag);
         LayFiringLine(site);
         LayLanes(site);
@@ -78,7 +84,9 @@ public sealed class FiringRangeMap() : Map(EScene.FiringRange)
         for (var bay = 0; bay < 5; bay++)
         {
             using var _ = site.At(new(bay * 5.2f - 10.4f, 2.95f, 2.12f), South);
-            site.Paint(Surface.Steel, Palette.Navy).Trim(default, new(0.7f, 0.6f, 0.05f)).Lettering($"{bay + 1}", new(0, 0.3f, 0.025f), 0.38f, Palette.Chalk);
+            site.Paint(Surface.Steel, Palette.Navy)
+                .Trim(default, new(0.7f, 0.6f, 0.05f))
+                .Lettering($"{bay + 1}", new(0, 0.3f, 0.025f), 0.38f, Palette.Chalk);
         }
 
         site.House(new(0, 0, -13), North, new(11, 3.2f, 6), WallStyle.Boarded(Palette.Red.Shade(0.8f)), Palette.Chalk);
@@ -94,7 +102,8 @@ public sealed class FiringRangeMap() : Map(EScene.FiringRange)
         {
             var z = 2f + metres;
             site.Stripe(new(-15, 0, z), new(15, 0, z), Palette.Chalk, 0.14f);
-            site.Mesh.BothSides(() => site.Signboard(new(13.6f - metres * 0.012f, 0, z), South, $"{metres}", Palette.Navy, 0.45f + metres * 0.008f));
+            site.Mesh.BothSides(
+                () => site.Signboard(new(13.6f - metres * 0.012f, 0, z), South, $"{metres}", Palette.Navy, 0.45f + metres * 0.008f));
         }
 
         site.Mesh.BothSides(() => site.Wall(new(15.2f, 0, 3), new(15.2f, 0, 70), 1.4f, Revetment));
@@ -112,7 +121,8 @@ public sealed class FiringRangeMap() : Map(EScene.FiringRange)
         site.Puddle(new(0.4f, 0, 8), 1);
     }
 
-    private static WallStyle Revetment => new(Surface.Planks, Palette.OldWood, Surface.Timber, Palette.Tar.Shade(1.3f)) { BaseHeight = 0.2f };
+    private static WallStyle Revetment =>
+        new(Surface.Planks, Palette.OldWood, Surface.Timber, Palette.Tar.Shade(1.3f)) { BaseHeight = 0.2f };
 
     private static void LayButts(Site site)
     {

@@ -20,7 +20,8 @@ public readonly record struct MapPoint(float X, float Z, float Facing = Compass.
     }
 
     /// <summary>The points of one half of a map, each followed by its twin in the other half.</summary>
-    public static MapPoint[] Paired(Func<MapPoint, MapPoint> twin, params MapPoint[] half) => [.. half.SelectMany(point => new[] { point, twin(point) })];
+    public static MapPoint[] Paired(Func<MapPoint, MapPoint> twin, params MapPoint[] half) =>
+        [.. half.SelectMany(point => new[] { point, twin(point) })];
 
     public SceneObject Mark(SceneObject parent, string name)
     {

@@ -18,22 +18,26 @@ internal static class MarkerViews
 
         if (markers.Alpha.Length > 0)
         {
-            owner.Add(new SpawnPointsTeamView { Points = [.. Team(EPlayerTeam.Alpha, markers.Alpha), .. Team(EPlayerTeam.Bravo, markers.Bravo)] });
+            SceneObject[] points = [.. Team(EPlayerTeam.Alpha, markers.Alpha), .. Team(EPlayerTeam.Bravo, markers.Bravo)];
+            owner.Add(new SpawnPointsTeamView { Points = points });
             owner.Add(new PointsOfInterestView { Points = Mark("Interest", markers.Interests) });
         }
 
         if (markers.Loot.Length > 0)
         {
             var rows = DataFile.Read<Dictionary<string, ItemSpawnChance[][]>>("Tables/MapLoot.json")[markers.LootTable];
-            owner.Add(new SpawnPointsLootView { Points = Mark("Loot", markers.Loot, i => new ItemLootPointView { ItemSpawnChances = rows[i % rows.Length] }) });
+            var points = Mark("Loot", markers.Loot, i => new ItemLootPointView { ItemSpawnChances = rows[i % rows.Length] });
+            owner.Add(new SpawnPointsLootView { Points = points });
         }
 
         if (markers.Bombs.Length > 0)
         {
-            owner.Add(new SpawnPointsBombView { Points = Mark("Bomb", markers.Bombs, i => new FlagPointView { FlagForGunfightCaptureMode = i == 0 }) });
+            var points = Mark("Bomb", markers.Bombs, i => new FlagPointView { FlagForGunfightCaptureMode = i == 0 });
+            owner.Add(new SpawnPointsBombView { Points = points });
         }
 
-        SceneObject[] Team(EPlayerTeam team, MapPoint[] points) => Mark($"{team}", points, _ => new TeamPlayerPointView { PlayerTeam = team });
+        SceneObject[] Team(EPlayerTeam team, MapPoint[] points) =>
+            Mark($"{team}", points, _ => new TeamPlayerPointView { PlayerTeam = team });
 
         SceneObject[] Mark(string kind, MapPoint[] points, Func<int, Component>? view = null)
         {

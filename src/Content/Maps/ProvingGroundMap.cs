@@ -18,13 +18,22 @@ public sealed class ProvingGroundMap() : Map(EScene.DeathmatchTestField)
         Bounds = new(new(-32, -1, -32), new(32, 30, 32)),
         Alpha = [.. NorthSpawns.Select(point => point.Turned)],
         Bravo = NorthSpawns,
-        Interests = [new(0, 0), .. MapPoint.Paired(point => point.Turned, new(-15, 10), new(22, 1), new(3, 11), new(-25, 16), new(13, 9)), new(10, 0)],
-        Loot = [.. MapPoint.Paired(point => point.Turned, new(-8, 26), new(9, 26), new(0, 18.5f), new(-15, 10), new(13, 9), new(24, 20), new(-26, 1)), new(0, 0)],
+        Interests =
+        [
+            new(0, 0), .. MapPoint.Paired(point => point.Turned, new(-15, 10), new(22, 1), new(3, 11), new(-25, 16), new(13, 9)),
+            new(10, 0),
+        ],
+        Loot =
+        [
+            .. MapPoint.Paired(
+                point => point.Turned, new(-8, 26), new(9, 26), new(0, 18.5f), new(-15, 10), new(13, 9), new(24, 20), new(-26, 1)),
+            new(0, 0),
+        ],
     };
 
     public override Vista[] Vistas { get; } =
     [
-        new("street", new(8.6f, 2.4f, -19), new(-2, 7, 2)),
+        new("street", new(9.8f, 5, -16.5f), new(-2, 8, 2)),
         new("back", new(13, 1.7f, -27), new(2, 3.5f, -8)),
         new("cross", new(27, 1.7f, 2.5f), new(0, 3, 2)),
         new("above", new(-22, 30, -48), new(0, 0, -2)),
@@ -34,7 +43,13 @@ public sealed class ProvingGroundMap() : Map(EScene.DeathmatchTestField)
 
     protected override void Lay(Site site)
     {
-        new Land(new(-34, -34, 68, 68), at => Zone.Fells(at, new(-36, -36, 72, 72), 58, 11), Cover.Crags(-50, 0.74f), Cover.Paving(Surface.Slabs, Palette.Concrete, Pads), Cover.Track(Streets), Cover.Moor(Streets)).LayOn(site);
+        new Land(
+            new(-34, -34, 68, 68),
+            at => Zone.Fells(at, new(-36, -36, 72, 72), 58, 11),
+            Cover.Crags(-50, 0.74f),
+            Cover.Paving(Surface.Slabs, Palette.Concrete, Pads),
+            Cover.Track(Streets),
+            Cover.Moor(Streets)).LayOn(site);
         site.Floor(new(-34, -34, 68, 68), Surface.EarthTag);
         site.WaterTower(default);
         LayHalf(site, 0, [Palette.Blue, Palette.Teal, Palette.Whitewash, Palette.Green]);
@@ -70,9 +85,39 @@ public sealed class ProvingGroundMap() : Map(EScene.DeathmatchTestField)
     {
         string Number(int index) => $"{half * 10 + index + 10}";
         Opening[] door = [Opening.Door(3.5f)], window = [Opening.Window(3.5f)];
-        MockHouse(site, new(0, 0, 18.5f), South, new(13, 3.1f, 6), paints[0], Number(1), [Opening.Window(2), Opening.Window(5.2f), Opening.Door(10.4f)], [Opening.Door(10.4f)], [], [Opening.Door(3)]);
-        MockHouse(site, new(-15, 0, 10), East, new(9, 5.6f, 7), paints[1], Number(2), [Opening.Door(2.4f), Opening.Window(6.8f)], [Opening.Window(2.5f), Opening.Door(6.5f)], window, window);
-        MockHouse(site, new(13, 0, 9), South, new(9, 3.1f, 7), paints[2], Number(3), [Opening.Window(2.2f), Opening.Door(6.6f)], [Opening.Door(6.6f)], window, door);
+        MockHouse(
+            site,
+            new(0, 0, 18.5f),
+            South,
+            new(13, 3.1f, 6),
+            paints[0],
+            Number(1),
+            [Opening.Window(2), Opening.Window(5.2f), Opening.Door(10.4f)],
+            [Opening.Door(10.4f)],
+            [],
+            [Opening.Door(3)]);
+        MockHouse(
+            site,
+            new(-15, 0, 10),
+            East,
+            new(9, 5.6f, 7),
+            paints[1],
+            Number(2),
+            [Opening.Door(2.4f), Opening.Window(6.8f)],
+            [Opening.Window(2.5f), Opening.Door(6.5f)],
+            window,
+            window);
+        MockHouse(
+            site,
+            new(13, 0, 9),
+            South,
+            new(9, 3.1f, 7),
+            paints[2],
+            Number(3),
+            [Opening.Window(2.2f), Opening.Door(6.6f)],
+            [Opening.Door(6.6f)],
+            window,
+            door);
         MockHouse(site, new(24, 0, 20), West, new(7, 3.1f, 7), paints[3], Number(4), [Opening.Door(2.2f)], [], door, door);
 
         site.NumberedWall(new(-1, 0, 9.5f), 10, Number(5), paints[0]);
@@ -101,12 +146,28 @@ public sealed class ProvingGroundMap() : Map(EScene.DeathmatchTestField)
         site.Signboard(new(0, 0, 32.3f), South, "PROVING GROUND", paints[0].Shade(0.8f), 0.45f, 1.7f);
     }
 
-    private static void MockHouse(Site site, Vector3 at, float facing, Vector3 size, Color paint, string number, Opening[] front, Opening[] back, Opening[] left, Opening[] right)
+    private static void MockHouse(
+        Site site,
+        Vector3 at,
+        float facing,
+        Vector3 size,
+        Color paint,
+        string number,
+        Opening[] front,
+        Opening[] back,
+        Opening[] left,
+        Opening[] right)
     {
         using var _ = site.At(at, facing);
         var walls = WallStyle.Plywood(Color.Lerp(paint, Palette.Chalk, 0.15f));
         site.Room(size, walls, front, back, left, right);
-        site.GableRoof(Vector3.Up * (size.Y + 0.1f), new(size.X + 0.2f, size.Z * 0.3f, size.Z + 0.2f), Surface.Corrugated, Palette.Steel.Shade(0.85f), Palette.Wood, WallStyle.Plywood(Palette.Wood.Shade(1.15f)));
+        site.GableRoof(
+            Vector3.Up * (size.Y + 0.1f),
+            new(size.X + 0.2f, size.Z * 0.3f, size.Z + 0.2f),
+            Surface.Corrugated,
+            Palette.Steel.Shade(0.85f),
+            Palette.Wood,
+            WallStyle.Plywood(Palette.Wood.Shade(1.15f)));
         site.Crate(new(size.X / 2 - 0.75f, 0, 0.75f - size.Z / 2), 0, 1);
         var ink = paint == Palette.Whitewash ? Palette.Navy : Palette.Chalk;
         for (var side = 0; side < 4; side++)

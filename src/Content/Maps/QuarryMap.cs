@@ -2,7 +2,9 @@ using static Content.Kit.Compass;
 
 namespace Content.Maps;
 
-/// <summary>A granite quarry on three levels: the pit, a bench on each side with a bridge between them, and the top under the crusher.</summary>
+/// <summary>
+/// A granite quarry on three levels: the pit, a bench on each side with a bridge between them, and the top under the crusher.
+/// </summary>
 public sealed class QuarryMap() : Map(EScene.Elevation)
 {
     private const float Bench = 3.5f;
@@ -29,7 +31,14 @@ public sealed class QuarryMap() : Map(EScene.Elevation)
         ],
         Loot =
         [
-            .. MapPoint.Paired(point => point.Mirrored, new(1, 26, Y: Bench), new(19, 26, Y: Bench), new(10, 15, Y: Bench), new(-21, 20, Y: Top), new(17, 5), new(-13, 10, Y: Bench)),
+            .. MapPoint.Paired(
+                point => point.Mirrored,
+                new(1, 26, Y: Bench),
+                new(19, 26, Y: Bench),
+                new(10, 15, Y: Bench),
+                new(-21, 20, Y: Top),
+                new(17, 5),
+                new(-13, 10, Y: Bench)),
             new(-24, 0, Y: Top), new(10, 0, Y: Bench), new(6, 0),
         ],
     };
@@ -46,7 +55,12 @@ public sealed class QuarryMap() : Map(EScene.Elevation)
 
     protected override void Lay(Site site)
     {
-        new Land(new(-40, -40, 80, 80), Moor, Cover.Crags(-50), Cover.Track(at => Zone.Path(at, 6, new(30, 0), new(120, 0))), Cover.Moor()) { Cell = 2, Rings = 3, RingCells = 7, LowestSeen = -0.5f }.LayOn(site);
+        new Land(
+            new(-40, -40, 80, 80),
+            Moor,
+            Cover.Crags(-50),
+            Cover.Track(at => Zone.Path(at, 6, new(30, 0), new(120, 0))),
+            Cover.Moor()) { Cell = 2, Rings = 3, RingCells = 7, LowestSeen = -0.5f }.LayOn(site);
         Terrace(site, Pit, 0);
         Terrace(site, new(-16, -12, 6, 24), Bench);
         Terrace(site, new(-16, 12, 48, 20), Bench);
@@ -78,16 +92,22 @@ public sealed class QuarryMap() : Map(EScene.Elevation)
     private static float Moor(Vector2 at)
     {
         var cutting = at.X > 31 ? Noise.Step(5, 10 + (at.X - 32) * 0.6f, MathF.Abs(at.Y)) : 1;
-        return Zone.Box(at, Quarry) < 1 && cutting > 0 || Zone.Box(at, Quarry) < 0 ? -1 : (Rim(at.X) - 0.1f + Zone.Fells(at, Quarry, 62, 17)) * MathF.Max(cutting, Noise.Step(90, 200, at.X));
+        return Zone.Box(at, Quarry) < 1 && cutting > 0 || Zone.Box(at, Quarry) < 0
+            ? -1
+            : (Rim(at.X) - 0.1f + Zone.Fells(at, Quarry, 62, 17)) * MathF.Max(cutting, Noise.Step(90, 200, at.X));
     }
 
     /// <summary>Negative where the ground is trodden to gravel; turf holds on along the foot of the outer faces.</summary>
     private static float Worn(Vector2 at) =>
-        Zone.Box(at, Quarry) > 0 ? MathF.Abs(at.Y) - 4 : Zone.Nearest(Zone.Box(at, Pit) - 1, Zone.Box(at, Quarry) + 4.5f + Zone.Fray(at, 9, 8));
+        Zone.Box(at, Quarry) > 0 ? MathF.Abs(at.Y) - 4 : Zone.Nearest(
+            Zone.Box(at, Pit) - 1, Zone.Box(at, Quarry) + 4.5f + Zone.Fray(at, 9, 8));
 
     private static void Terrace(Site site, Rect area, float height)
     {
-        var dust = Cover.Track(Worn) with { ColorAt = spot => Color.Lerp(Palette.Soil.Shade(1.15f), Palette.Gravel, Noise.Step(0.25f, 0.75f, Noise.Patches(spot.At, 6))) };
+        var dust = Cover.Track(Worn) with
+        {
+            ColorAt = spot => Color.Lerp(Palette.Soil.Shade(1.15f), Palette.Gravel, Noise.Step(0.25f, 0.75f, Noise.Patches(spot.At, 6))),
+        };
         new Land(area, _ => height, dust, Cover.Moor(Worn)) { Rings = 0 }.LayOn(site);
         site.Paint(Surface.Gravel, Palette.Gravel).Solid(new(area.Center.X, -4, area.Center.Y), new(area.Width, height + 4, area.Height));
     }

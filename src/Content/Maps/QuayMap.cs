@@ -2,12 +2,16 @@ using static Content.Kit.Compass;
 
 namespace Content.Maps;
 
-/// <summary>A cargo quay with three lanes from end to end: through the warehouse, between the stacks, and along the water under the crane.</summary>
+/// <summary>
+/// A cargo quay with three lanes from end to end: through the warehouse, between the stacks, and along the water under the crane.
+/// </summary>
 public sealed class QuayMap(EScene scene, bool isNight) : Map(scene, isNight)
 {
     private const float SeaLevel = -2.6f;
     private const float GantryHeight = 3.3f;
     private static readonly Rect Quay = new(-35, -35, 70, 70);
+    private static readonly Color[] ColdPaints = [Palette.Blue, Palette.Teal, Palette.Chalk, Palette.Green];
+    private static readonly Color[] WarmPaints = [Palette.Red, Palette.Orange, Palette.Chalk, Palette.Amber];
 
     private static readonly MapPoint[] NorthSpawns =
     [
@@ -20,13 +24,21 @@ public sealed class QuayMap(EScene scene, bool isNight) : Map(scene, isNight)
         Bounds = new(new(-35, -1, -35), new(35, 30, 35)),
         Alpha = [.. NorthSpawns.Select(point => point.Mirrored)],
         Bravo = NorthSpawns,
-        Interests = [new(0, 0), .. MapPoint.Paired(point => point.Mirrored, new(-27, 9), new(22, 11), new(-17.5f, 11), new(3.5f, 10)), new(27, 0), new(-18.5f, 0), new(1.5f, 0, Y: GantryHeight)],
-        Loot = [.. MapPoint.Paired(point => point.Mirrored, new(0, 25), new(-14, 28), new(14, 27), new(-27, 12), new(26, 11), new(-8.5f, 10)), new(-24.5f, 0), new(0, 0, Y: GantryHeight), new(27, 0)],
+        Interests =
+        [
+            new(0, 0), .. MapPoint.Paired(point => point.Mirrored, new(-27, 9), new(22, 11), new(-17.5f, 11), new(3.5f, 10)), new(27, 0),
+            new(-18.5f, 0), new(1.5f, 0, Y: GantryHeight),
+        ],
+        Loot =
+        [
+            .. MapPoint.Paired(point => point.Mirrored, new(0, 25), new(-14, 28), new(14, 27), new(-27, 12), new(26, 11), new(-8.5f, 10)),
+            new(-24.5f, 0), new(0, 0, Y: GantryHeight), new(27, 0),
+        ],
     };
 
     public override Vista[] Vistas { get; } =
     [
-        new("crane", new(24.5f, 2.4f, -23), new(21, 7, 0)),
+        new("crane", new(17.6f, 4, -25), new(24, 8, 0)),
         new("gantry", new(5, 5, -0.5f), new(-20, 2.5f, 8)),
         new("warehouse", new(-27, 1.7f, -13), new(-26, 2.2f, 10)),
         new("stacks", new(-5, 1.7f, -11), new(2, 3, 3)),
@@ -39,7 +51,11 @@ public sealed class QuayMap(EScene scene, bool isNight) : Map(scene, isNight)
     {
         Cover[] covers =
         [
-            Cover.Paving(Surface.Asphalt, Palette.Asphalt.Shade(1.2f), at => Zone.Nearest(Zone.Box(at, new(-21, -60, 7, 120)), Zone.Box(at, new(-21, 26, 44, 10)), Zone.Box(at, new(-21, -36, 44, 10)))),
+            Cover.Paving(
+                Surface.Asphalt,
+                Palette.Asphalt.Shade(1.2f),
+                at => Zone.Nearest(
+                    Zone.Box(at, new(-21, -60, 7, 120)), Zone.Box(at, new(-21, 26, 44, 10)), Zone.Box(at, new(-21, -36, 44, 10)))),
             Cover.Paving(Surface.Cobbles, Palette.Granite, at => Zone.Box(at, new(22, -48, 15, 96))),
             Cover.Paving(Surface.Slabs, Palette.Concrete, at => Zone.Box(at, new(-48, -48, 84, 96))),
             Cover.Crags(SeaLevel),
@@ -53,7 +69,7 @@ public sealed class QuayMap(EScene scene, bool isNight) : Map(scene, isNight)
         LayGantry(site);
         BothEnds(site, isNorth =>
         {
-            LayStacks(site, isNorth ? [Palette.Blue, Palette.Teal, Palette.Chalk, Palette.Green] : [Palette.Red, Palette.Orange, Palette.Chalk, Palette.Amber]);
+            LayStacks(site, isNorth ? ColdPaints : WarmPaints);
             LayWarehouseLane(site, isNorth);
             LayWaterside(site, isNorth);
             LayEnd(site, isNorth);
@@ -61,7 +77,12 @@ public sealed class QuayMap(EScene scene, bool isNight) : Map(scene, isNight)
         LayTown(site);
 
         // Weeds come up wherever something has stood for long.
-        site.Scatter(Quay, 5000, at => at.X > -21 && !site.IsClear(new(at.X, 0, at.Y), 0.3f) && Noise.Patches(at, 3) > 0.45f, site.Tuft, clearance: 0.05f);
+        site.Scatter(
+            Quay,
+            5000,
+            at => at.X > -21 && !site.IsClear(new(at.X, 0, at.Y), 0.3f) && Noise.Patches(at, 3) > 0.45f,
+            site.Tuft,
+            clearance: 0.05f);
     }
 
     private static float Height(Vector2 at)
@@ -156,7 +177,8 @@ public sealed class QuayMap(EScene scene, bool isNight) : Map(scene, isNight)
             site.Bollard(new(36.5f, 0.12f, z));
         }
 
-        site.Mesh.Paint(Surface.Smooth, Palette.Canvas).Tube([new(36.5f, 0.6f, 24), new(38, 0.9f, 21), new(39.5f, 2.4f, 18)], 0.06f, sides: 4);
+        site.Mesh.Paint(Surface.Smooth, Palette.Canvas)
+            .Tube([new(36.5f, 0.6f, 24), new(38, 0.9f, 21), new(39.5f, 2.4f, 18)], 0.06f, sides: 4);
         foreach (var x in (ReadOnlySpan<float>)[24.3f, 30.7f])
         {
             site.Stripe(new(x, 0, 0), new(x, 0, 24), Palette.Iron, 0.5f);
@@ -171,7 +193,8 @@ public sealed class QuayMap(EScene scene, bool isNight) : Map(scene, isNight)
         site.Pallet(new(33.8f, 0, 7), 85, Palette.Blue);
         site.Tyres(new(34, 0, 22), 3);
         site.Brazier(new(26, 0, 27));
-        site.House(new(30.5f, 0, 32), South, new(8, isNorth ? 5.8f : 3.1f, 6), isNorth ? WallStyle.Whitewash : WallStyle.Tarred, Palette.Red);
+        site.House(
+            new(30.5f, 0, 32), South, new(8, isNorth ? 5.8f : 3.1f, 6), isNorth ? WallStyle.Whitewash : WallStyle.Tarred, Palette.Red);
         site.LampPost(new(34.4f, 0, 10.5f), West, 6.2f);
         site.LampPost(new(17.2f, 0, 13), East, 6.2f);
         site.Puddle(new(22, 0, 9), 2.1f);
@@ -213,13 +236,18 @@ public sealed class QuayMap(EScene scene, bool isNight) : Map(scene, isNight)
         }
 
         site.House(new(-3, 0, 43), South, new(16, 8.6f, 9), WallStyle.Stone, Palette.Navy);
-        site.House(new(17, 0, 42), South, new(13, 5.8f, 8), WallStyle.Boarded(Palette.Red.Shade(0.8f)), Palette.Navy, sheetRoof: Palette.Slate);
+        site.House(
+            new(17, 0, 42), South, new(13, 5.8f, 8), WallStyle.Boarded(Palette.Red.Shade(0.8f)), Palette.Navy, sheetRoof: Palette.Slate);
         site.House(new(2, 0, -43), North, new(20, 6, 9), WallStyle.Sheeted(Palette.Teal), Palette.Navy, sheetRoof: Palette.Rust);
         site.Stack(new(-44, 0, 4), 26);
         site.Lighthouse(new(74, 1, 96), South, 15);
         site.Boulder(new(74, SeaLevel - 1, 96), new(20, 4.6f, 16));
         site.Boat(new(62, SeaLevel, -48), 30, Palette.Red);
         site.Gulls(new(34, 24, 0), 15);
-        site.Scatter(new(-150, -150, 190, 300), 750, at => Zone.Box(at, Quay) > 19 && Height(at) > -0.1f && Noise.Patches(at, 34) > 0.53f, at => site.Pine(at, site.Dice.Range(7f, 12f), isDistant: true));
+        site.Scatter(
+            new(-150, -150, 190, 300),
+            750,
+            at => Zone.Box(at, Quay) > 19 && Height(at) > -0.1f && Noise.Patches(at, 34) > 0.53f,
+            at => site.Pine(at, site.Dice.Range(7f, 12f), isDistant: true));
     }
 }

@@ -32,7 +32,8 @@ public sealed class MapLayoutTests : HostTest
     {
         var markers = Build(scene);
 
-        Assert.Equal([], markers.Alpha.SelectMany(alpha => markers.Bravo.Where(bravo => Sees(alpha, bravo)).Select(bravo => (alpha, bravo))));
+        Assert.Equal(
+            [], markers.Alpha.SelectMany(alpha => markers.Bravo.Where(bravo => Sees(alpha, bravo)).Select(bravo => (alpha, bravo))));
     }
 
     [Fact]
@@ -46,7 +47,8 @@ public sealed class MapLayoutTests : HostTest
     [Fact]
     public void EveryLootTableNamesRealItems()
     {
-        var named = DataFile.Read<Dictionary<string, ItemSpawnChance[][]>>("Tables/MapLoot.json").Values.SelectMany(rows => rows).SelectMany(row => row);
+        var named = DataFile.Read<Dictionary<string,
+        ItemSpawnChance[][]>>("Tables/MapLoot.json").Values.SelectMany(rows => rows).SelectMany(row => row);
 
         Assert.Empty(named.Select(chance => chance.ItemId).Except(new GameData().Inventory.Items.Select(item => item.Id)));
     }
@@ -59,14 +61,16 @@ public sealed class MapLayoutTests : HostTest
     }
 
     private static bool Sees(MapPoint from, MapPoint to) =>
-        !Physics.Linecast(from.Position + Vector3.Up * 1.7f, to.Position + Vector3.Up * 1.7f, out _, LayerMask.Of(Layer.Default, Layer.Obstacle));
+        !Physics.Linecast(
+            from.Position + Vector3.Up * 1.7f, to.Position + Vector3.Up * 1.7f, out _, LayerMask.Of(Layer.Default, Layer.Obstacle));
 
     private static bool IsOnFloor(MapPoint point) => FloorNear(point.Position) is { } floor && MathF.Abs(floor.Y - point.Y) < 0.06f;
 
     private static Vector3? FloorNear(Vector3 point) =>
         Physics.Raycast(new(point + Vector3.Up * 0.3f, Vector3.Down), out var hit, 0.6f, Physics.SolidMask) ? hit.Point : null;
 
-    private static bool HasRoom(Vector3 foot) => !Physics.IsBlocked(new(foot + Vector3.Up * 0.7f, foot + Vector3.Up * 1.5f, 0.5f), Physics.SolidMask);
+    private static bool HasRoom(Vector3 foot) =>
+        !Physics.IsBlocked(new(foot + Vector3.Up * 0.7f, foot + Vector3.Up * 1.5f, 0.5f), Physics.SolidMask);
 
     /// <summary>Every spot that a body gets to without jumping or dropping.</summary>
     private static List<Vector3> Walk(Vector3 start, Bounds bounds)

@@ -11,9 +11,13 @@ public static partial class Tour
         game.WaitSeconds(2);
 
         // The pictures are of the place alone.
-        var roots = Scenes.Current.Loaded.Append(Scenes.Current.Lasting).SelectMany(scene => scene.Roots).ToList();
-        roots.SelectMany(root => root.FindAllInChildren<Canvas>()).Where(canvas => !canvas.IsInWorld).ToList().ForEach(hud => hud.IsEnabled = false);
-        roots.SelectMany(root => root.FindAllInChildren<FirstPersonRoot>()).ToList().ForEach(hands => hands.Owner.IsActive = false);
+        foreach (var scene in Scenes.Current.Loaded.Append(Scenes.Current.Lasting))
+        {
+            scene.FindAll<Canvas>().FindAll(canvas => !canvas.IsInWorld).ForEach(hud => hud.Owner.IsActive = false);
+            scene.FindAll<FirstPersonRoot>().ForEach(hands => hands.Owner.IsActive = false);
+        }
+
+        game.Step();
         foreach (var vista in map.Vistas)
         {
             game.ShootFrom($"{map.Scene}-{vista.Name}", vista.Eye, vista.Target, fieldOfView: 66);

@@ -10,7 +10,13 @@ public static class Houses
         var rise = size.Z * (sheetRoof is null ? 0.4f : 0.24f);
         site.Paint(walls.Surface, walls.Color).Block(default, size);
         site.Paint(Surface.Masonry, Palette.Granite.Shade(0.8f)).Trim(new(0, -2, 0), new(size.X + 0.14f, 2.5f, size.Z + 0.14f));
-        site.GableRoof(Vector3.Up * size.Y, size with { Y = rise }, sheetRoof is null ? Surface.Slate : Surface.Corrugated, sheetRoof ?? Palette.Slate, Palette.Chalk, walls);
+        site.GableRoof(
+            Vector3.Up * size.Y,
+            size with { Y = rise },
+            sheetRoof is null ? Surface.Slate : Surface.Corrugated,
+            sheetRoof ?? Palette.Slate,
+            Palette.Chalk,
+            walls);
         site.Mesh.BothSides(() =>
         {
             site.Paint(walls.TrimSurface, walls.TrimColor)
@@ -53,7 +59,8 @@ public static class Houses
         for (var i = 0; i < 4; i++)
         {
             site.Wall(corners[i], corners[(i + 1) % 4], size.Y, walls, sides[i]);
-            site.Paint(walls.TrimSurface, walls.TrimColor).Block(corners[i], new(walls.Thickness + 0.2f, size.Y + 0.2f, walls.Thickness + 0.2f));
+            site.Paint(walls.TrimSurface, walls.TrimColor)
+                .Block(corners[i], new(walls.Thickness + 0.2f, size.Y + 0.2f, walls.Thickness + 0.2f));
         }
     }
 
@@ -64,7 +71,13 @@ public static class Houses
         var rise = size.Z * 0.22f;
         Opening[] loading = [.. Enumerable.Range(0, doors).Select(i => Opening.Door(size.X * (i + 0.5f) / doors, 3.6f, 3.5f))];
         site.Room(size, walls, loading, [], [Opening.Arch(size.Z / 2, 3.6f, 4.2f)], [Opening.Arch(size.Z / 2, 3.6f, 4.2f)]);
-        site.GableRoof(Vector3.Up * size.Y, new(size.X + walls.Thickness, rise, size.Z + walls.Thickness), Surface.Corrugated, Palette.Slate.Shade(1.25f), paint, walls);
+        site.GableRoof(
+            Vector3.Up * size.Y,
+            new(size.X + walls.Thickness, rise, size.Z + walls.Thickness),
+            Surface.Corrugated,
+            Palette.Slate.Shade(1.25f),
+            paint,
+            walls);
         for (var i = 0; i < doors; i++)
         {
             var door = new Vector3(size.X / 2 - loading[i].Along, 0, size.Z / 2 + walls.Thickness / 2);

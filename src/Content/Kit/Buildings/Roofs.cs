@@ -2,8 +2,11 @@ namespace Content.Kit;
 
 public static class Roofs
 {
-    /// <summary>Two overhanging slopes with their ridge along X; <paramref name="size"/> is (length, rise, span) from the eaves up.</summary>
-    public static void GableRoof(this Site site, Vector3 eaves, Vector3 size, Surface surface, Color color, Color trim, WallStyle? gables = null)
+    /// <summary>
+    /// Two overhanging slopes with their ridge along X; <paramref name="size"/> is (length, rise, span) from the eaves up.
+    /// </summary>
+    public static void GableRoof(
+        this Site site, Vector3 eaves, Vector3 size, Surface surface, Color color, Color trim, WallStyle? gables = null)
     {
         using var _ = site.At(eaves);
         var (pitch, slope) = (Maths.Atan2(size.Y, size.Z / 2), new Vector2(size.Y, size.Z / 2).Length() + 0.55f);
@@ -47,7 +50,8 @@ public static class Roofs
             }
         }
 
-        site.Trim(new(0, front - 0.4f, size.Z / 2), new(size.X + 0.5f, 0.24f, 0.12f)).Trim(new(0, back - 0.4f, -size.Z / 2), new(size.X + 0.5f, 0.24f, 0.12f));
+        site.Trim(new(0, front - 0.4f, size.Z / 2), new(size.X + 0.5f, 0.24f, 0.12f))
+            .Trim(new(0, back - 0.4f, -size.Z / 2), new(size.X + 0.5f, 0.24f, 0.12f));
         using var slope = site.Mesh.At(Vector3.Up * (front + back) / 2, fall, 180);
         site.RoofSheet(default, new(size.X + 0.9f, size.Z + 1), Surface.Corrugated, roof, Palette.OldWood);
     }

@@ -9,9 +9,12 @@ public static class Tents
         using var _ = site.At(at, facing);
         var mesh = site.Mesh;
         var (x, z, wall, ridge) = (width / 2, length / 2, 1.15f, 1.15f + width * 0.4f);
-        site.Paint(Surface.Canvas, color.Shade(0.92f)).Solid(default, new(width, wall + 0.5f, length)).Solid(default, new(width * 0.35f, ridge - 0.3f, length));
+        site.Paint(Surface.Canvas, color.Shade(0.92f))
+            .Solid(default, new(width, wall + 0.5f, length))
+            .Solid(default, new(width * 0.35f, ridge - 0.3f, length));
         mesh.Extrude(default, [new(-x, 0), new(x, 0), new(x - 0.08f, wall), new(0, ridge - 0.12f), new(0.08f - x, wall)], length);
-        mesh.Paint(Surface.Smooth, color.Shade(0.17f)).Face(new(-0.7f, 0, z + 0.02f), new(0.7f, 0, z + 0.02f), new(0, ridge - 0.4f, z + 0.02f));
+        mesh.Paint(Surface.Smooth, color.Shade(0.17f))
+            .Face(new(-0.7f, 0, z + 0.02f), new(0.7f, 0, z + 0.02f), new(0, ridge - 0.4f, z + 0.02f));
         mesh.BothSides(() =>
         {
             mesh.Paint(Surface.Canvas, color.Shade(1.08f))
@@ -20,20 +23,30 @@ public static class Tents
 
             // The fly sheet sags between its poles.
             const int panels = 4;
-            Vector3 Fly(int i, float t) => new((x + 0.22f) * t, float.Lerp(ridge + 0.06f, wall, t) + (i % 2 == 0 ? 0.05f : -0.03f), (length + 0.5f) * i / panels - z - 0.25f);
+            Vector3 Fly(int i, float t) =>
+                new(
+                    (x + 0.22f) * t,
+                    float.Lerp(ridge + 0.06f, wall, t) + (i % 2 == 0 ? 0.05f : -0.03f),
+                    (length + 0.5f) * i / panels - z - 0.25f);
             for (var i = 0; i < panels; i++)
             {
                 mesh.Paint(Surface.Canvas, color).Sheet(Fly(i, 0), Fly(i + 1, 0), Fly(i + 1, 1), Fly(i, 1));
-                mesh.Paint(color.Shade(0.72f)).Sheet(Fly(i, 1), Fly(i + 1, 1), Fly(i + 1, 1) + Vector3.Down * 0.2f, Fly(i, 1) + Vector3.Down * 0.2f);
+                mesh.Paint(color.Shade(0.72f))
+                    .Sheet(Fly(i, 1), Fly(i + 1, 1), Fly(i + 1, 1) + Vector3.Down * 0.2f, Fly(i, 1) + Vector3.Down * 0.2f);
             }
 
             for (var i = 0; i <= panels; i += 2)
             {
                 var peg = Fly(i, 1) with { X = x + 0.95f, Y = 0 };
-                mesh.Paint(Surface.Smooth, Palette.Canvas).Beam(Fly(i, 1), peg, 0.02f).Paint(Palette.OldWood).Box(peg, new(0.05f, 0.3f, 0.05f));
+                mesh.Paint(Surface.Smooth, Palette.Canvas)
+                    .Beam(Fly(i, 1), peg, 0.02f)
+                    .Paint(Palette.OldWood)
+                    .Box(peg, new(0.05f, 0.3f, 0.05f));
             }
         });
-        site.Paint(Surface.Timber, Palette.Wood).Trim(new(0, 0, z + 0.2f), new(0.07f, ridge + 0.4f, 0.07f)).Trim(new(0, 0, -z - 0.2f), new(0.07f, ridge + 0.4f, 0.07f));
+        site.Paint(Surface.Timber, Palette.Wood)
+            .Trim(new(0, 0, z + 0.2f), new(0.07f, ridge + 0.4f, 0.07f))
+            .Trim(new(0, 0, -z - 0.2f), new(0.07f, ridge + 0.4f, 0.07f));
     }
 
     /// <summary>A striped awning with a scalloped edge, falling from a wall at <paramref name="top"/> towards +Z.</summary>
@@ -47,10 +60,17 @@ public static class Tents
             var (left, right) = (size.X * i / stripes - size.X / 2, size.X * (i + 1) / stripes - size.X / 2);
             site.Mesh.Paint(Surface.Canvas, i % 2 == 0 ? color : Palette.Chalk)
                 .Sheet(new(left, 0, 0), new(left, drop, z), new(right, drop, z), new(right, 0, 0))
-                .Sheet(new(left, drop, z), new(left, drop - 0.18f, z), new(left + 0.12f, drop - 0.3f, z), new(right - 0.12f, drop - 0.3f, z), new(right, drop - 0.18f, z), new(right, drop, z));
+                .Sheet(
+                    new(left, drop, z),
+                    new(left, drop - 0.18f, z),
+                    new(left + 0.12f, drop - 0.3f, z),
+                    new(right - 0.12f, drop - 0.3f, z),
+                    new(right, drop - 0.18f, z),
+                    new(right, drop, z));
         }
 
-        site.Mesh.Paint(Surface.Smooth, Palette.Iron).BothSides(() => site.Mesh.Beam(new(size.X / 2, drop - 0.5f, 0), new(size.X / 2, drop, z), 0.05f));
+        site.Mesh.Paint(Surface.Smooth, Palette.Iron)
+            .BothSides(() => site.Mesh.Beam(new(size.X / 2, drop - 0.5f, 0), new(size.X / 2, drop, z), 0.05f));
     }
 
     /// <summary>A sagging line of pennants, or of lit bulbs.</summary>
@@ -69,7 +89,8 @@ public static class Tents
             }
             else
             {
-                site.Mesh.Paint(Surface.Smooth, colors[i % 4]).Sheet(At(i - 0.32f), At(i + 0.32f), At(i) + new Vector3(0.1f, -0.42f, site.Dice.Range(0, 0.15f)));
+                site.Mesh.Paint(Surface.Smooth, colors[i % 4])
+                    .Sheet(At(i - 0.32f), At(i + 0.32f), At(i) + new Vector3(0.1f, -0.42f, site.Dice.Range(0, 0.15f)));
             }
         }
     }
@@ -78,11 +99,16 @@ public static class Tents
     {
         using var _ = site.At(at);
         site.Paint(Surface.Plaster, Palette.Concrete).Trim(default, new(0.5f, 0.2f, 0.5f), 0.05f);
-        site.Paint(Surface.Steel, Palette.Chalk).SolidColumn(default, 0.1f, height).Mesh.Cylinder(default, Vector3.Up * height, 0.07f, 0.04f, 6).Sphere(Vector3.Up * height, 0.1f, 6);
-        Vector3 Cloth(int i, float side) => new(i * 0.4f, height - 0.8f + side * (0.62f - i * 0.08f) - i * i * 0.006f, MathF.Sin(i * 1.3f) * 0.04f * i);
+        site.Paint(Surface.Steel, Palette.Chalk)
+            .SolidColumn(default, 0.1f, height).Mesh
+            .Cylinder(default, Vector3.Up * height, 0.07f, 0.04f, 6)
+            .Sphere(Vector3.Up * height, 0.1f, 6);
+        Vector3 Cloth(int i, float side) =>
+            new(i * 0.4f, height - 0.8f + side * (0.62f - i * 0.08f) - i * i * 0.006f, MathF.Sin(i * 1.3f) * 0.04f * i);
         for (var i = 0; i < 7; i++)
         {
-            site.Mesh.Paint(Surface.Canvas, i == 1 ? Palette.Chalk : color).Sheet(Cloth(i, 1), Cloth(i + 1, 1), Cloth(i + 1, -1), Cloth(i, -1));
+            site.Mesh.Paint(Surface.Canvas, i == 1 ? Palette.Chalk : color)
+                .Sheet(Cloth(i, 1), Cloth(i + 1, 1), Cloth(i + 1, -1), Cloth(i, -1));
         }
     }
 }

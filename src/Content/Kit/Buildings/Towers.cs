@@ -23,19 +23,25 @@ public static class Towers
         for (var band = 0; band < 5; band++)
         {
             var (low, high) = (height * band / 5, height * (band + 1) / 5);
-            mesh.Paint(Surface.Plaster, band % 2 == 0 ? Palette.Whitewash : Palette.Red).Lathe(default, [new(Radius(low), low), new(Radius(high), high)], 16, caps: false);
+            mesh.Paint(Surface.Plaster, band % 2 == 0 ? Palette.Whitewash : Palette.Red)
+                .Lathe(default, [new(Radius(low), low), new(Radius(high), high)], 16, caps: false);
             site.Glazing(new(0, low + 2.4f, Radius(low + 2.4f) - 0.03f), new(0.55f, 0.9f), Palette.Chalk);
         }
 
         using var gallery = site.At(Vector3.Up * height);
-        mesh.Paint(Surface.Plaster, Palette.Whitewash).Lathe(default, [new(2, -0.9f), new(2.9f, 0), new(2.9f, 0.25f), new(1.55f, 0.25f), new(1.55f, 1.2f)], 16);
+        mesh.Paint(Surface.Plaster, Palette.Whitewash)
+            .Lathe(default, [new(2, -0.9f), new(2.9f, 0), new(2.9f, 0.25f), new(1.55f, 0.25f), new(1.55f, 1.2f)], 16);
         mesh.Paint(Surface.Glowing, Palette.Lamplight).Lathe(default, [new(1.35f, 1.2f), new(1.35f, 3)], 8, caps: false);
-        mesh.Paint(Surface.Smooth, Palette.Iron).Lathe(default, [new(1.8f, 2.95f), new(1.75f, 3.2f), new(1.1f, 4), new(0.2f, 4.5f), new(0.04f, 5.8f)], 12);
+        mesh.Paint(Surface.Smooth, Palette.Iron)
+            .Lathe(default, [new(1.8f, 2.95f), new(1.75f, 3.2f), new(1.1f, 4), new(0.2f, 4.5f), new(0.04f, 5.8f)], 12);
         for (var heading = 22.5f; heading < 360; heading += 45)
         {
             mesh.Box(Compass.Towards(heading) * 1.38f + Vector3.Up * 2.1f, new(0.12f, 1.9f, 0.12f))
                 .Box(Compass.Towards(heading) * 2.75f + Vector3.Up * 0.75f, new(0.08f, 1, 0.08f))
-                .Beam(Compass.Towards(heading) * 2.75f + Vector3.Up * 1.25f, Compass.Towards(heading + 45) * 2.75f + Vector3.Up * 1.25f, 0.08f);
+                .Beam(
+                    Compass.Towards(heading) * 2.75f + Vector3.Up * 1.25f,
+                    Compass.Towards(heading + 45) * 2.75f + Vector3.Up * 1.25f,
+                    0.08f);
         }
 
         site.Halo(Vector3.Up * 2.1f, 11, Palette.Lamplight.WithAlpha(0.55f));
@@ -50,7 +56,9 @@ public static class Towers
         {
             using var leg = site.At(default, corner * 90);
             site.Paint(Surface.Hazard, Palette.Amber).Block(new(3.2f, 0, 3.2f), new(1.1f, 1.3f, 1.1f), 0.08f);
-            site.Paint(Surface.Rust, paint).Block(new(3.2f, 1.3f, 3.2f), new(0.7f, 5.2f, 0.7f), 0.06f).Trim(new(0, 6.2f, 3.2f), new(5.8f, 0.8f, 0.6f));
+            site.Paint(Surface.Rust, paint)
+                .Block(new(3.2f, 1.3f, 3.2f), new(0.7f, 5.2f, 0.7f), 0.06f)
+                .Trim(new(0, 6.2f, 3.2f), new(5.8f, 0.8f, 0.6f));
             mesh.Beam(new(3.2f, 6.4f, 3.2f), new(1.3f, 11, 1.3f), 0.62f)
                 .BothSides(() => mesh.Beam(new(3.1f, 4.6f, 3.2f), new(1.4f, 6.4f, 3.2f), 0.26f))
                 .Beam(new(-2.9f, 7, 2.9f), new(1.4f, 10.7f, 1.4f), 0.18f);
@@ -58,7 +66,9 @@ public static class Towers
 
         mesh.Paint(Surface.Steel, Palette.Iron).Lathe(default, [new(2.3f, 10.8f), new(2.3f, 11.3f), new(1.6f, 11.3f), new(1.6f, 11.9f)]);
         using var house = site.At(Vector3.Up * 11.9f, slew);
-        site.Paint(Surface.Corrugated, paint).Trim(new(0, 0, -1), new(3.8f, 3, 5.6f), 0.12f).Trim(new(1, 0.2f, 2.5f), new(1.7f, 2.3f, 1.6f), 0.1f);
+        site.Paint(Surface.Corrugated, paint)
+            .Trim(new(0, 0, -1), new(3.8f, 3, 5.6f), 0.12f)
+            .Trim(new(1, 0.2f, 2.5f), new(1.7f, 2.3f, 1.6f), 0.1f);
         site.Glazing(new(1, 1.6f, 3.3f), new(1.3f, 1.2f), Palette.Chalk);
         site.Paint(Surface.Concrete, Palette.Concrete).Trim(new(0, -0.4f, -4.6f), new(3.2f, 2.4f, 1.7f), 0.15f);
         site.Paint(Surface.Steel, Palette.Iron).Trim(new(0, 3, -1), new(4.1f, 0.16f, 5.9f));
@@ -67,7 +77,11 @@ public static class Towers
         site.Lattice(apex with { Y = 3 }, apex, 2, 0.4f, 0.18f);
         mesh.Paint(Surface.Smooth, Palette.Rubber).Beam(apex, tip, 0.09f).Beam(apex, new(-0.6f, 2, -4.8f), 0.09f).Beam(tip, hook, 0.08f);
         mesh.Paint(Surface.Hazard, Palette.Amber).Box(hook, new(0.4f, 1, 0.7f), 0.12f);
-        mesh.Paint(Surface.Smooth, Palette.Iron).Tube([hook, hook + new Vector3(0, -0.9f, 0), hook + new Vector3(0, -1.3f, 0.3f), hook + new Vector3(0, -0.9f, 0.55f)], 0.1f, 0.05f);
+        mesh.Paint(Surface.Smooth, Palette.Iron)
+            .Tube(
+                [hook, hook + new Vector3(0, -0.9f, 0), hook + new Vector3(0, -1.3f, 0.3f), hook + new Vector3(0, -0.9f, 0.55f)],
+                0.1f,
+                0.05f);
         mesh.Paint(Surface.Glowing, Palette.Red).Sphere(tip + Vector3.Up * 0.5f, 0.22f, 6);
     }
 
@@ -79,7 +93,9 @@ public static class Towers
         {
             using var face = site.At(default, side * 90);
             site.Paint(Surface.Timber, Palette.OldWood).Block(new(1.4f, -1, 1.4f), new(0.26f, height + 3.4f, 0.26f));
-            site.Mesh.BothSides(() => site.Mesh.Beam(new(-1.4f, 0.3f, 1.45f), new(1.4f, height / 2, 1.35f), 0.11f).Beam(new(-1.4f, height / 2, 1.45f), new(1.4f, height, 1.35f), 0.11f));
+            site.Mesh.BothSides(
+                () => site.Mesh.Beam(new(-1.4f, 0.3f, 1.45f), new(1.4f, height / 2, 1.35f), 0.11f)
+                    .Beam(new(-1.4f, height / 2, 1.45f), new(1.4f, height, 1.35f), 0.11f));
             site.Barrier(new(0, 0, 1.4f), new(2.8f, height, 0.1f));
             site.Paint(Surface.Planks, paint).Block(new(0, height, 1.65f), new(3.38f, 1.15f, 0.1f));
             site.Paint(Surface.Timber, Palette.Chalk).Trim(new(0, height + 1.15f + side * 0.003f, 1.65f), new(3.5f, 0.08f, 0.2f));
@@ -95,11 +111,19 @@ public static class Towers
         using var _ = site.At(at);
         site.Paint(Surface.Concrete, Palette.Concrete).Mesh.Lathe(default, [new(radius + 0.12f, -1), new(radius + 0.12f, 0.5f)], 16);
         site.Paint(Surface.Rust, paint).SolidColumn(default, radius + 0.1f, height).Mesh
-            .Lathe(default, [new(radius, 0.5f), new(radius, 2), new(radius, height), new(0.4f, height + radius * 0.35f), new(0.4f, height + radius * 0.35f + 0.4f)], 16);
-        site.Paint(Surface.Steel, paint.Shade(0.62f)).Mesh.Tube([new(0, 0, radius + 0.14f), new(0, height + 0.2f, radius + 0.14f), new(0, height + 0.5f, radius - 0.5f)], 0.11f);
+            .Lathe(
+                default,
+                [
+                    new(radius, 0.5f), new(radius, 2), new(radius, height), new(0.4f, height + radius * 0.35f),
+                    new(0.4f, height + radius * 0.35f + 0.4f),
+                ],
+                16);
+        site.Paint(Surface.Steel, paint.Shade(0.62f)).Mesh
+            .Tube([new(0, 0, radius + 0.14f), new(0, height + 0.2f, radius + 0.14f), new(0, height + 0.5f, radius - 0.5f)], 0.11f);
         for (var y = height; y > 1; y -= 2.2f)
         {
-            site.Mesh.Lathe(default, [new(radius + 0.06f, y - 0.18f), new(radius + 0.06f, y), new(radius - 0.05f, y + 0.03f)], 16, caps: false);
+            site.Mesh.Lathe(
+                default, [new(radius + 0.06f, y - 0.18f), new(radius + 0.06f, y), new(radius - 0.05f, y + 0.03f)], 16, caps: false);
         }
     }
 
@@ -116,7 +140,8 @@ public static class Towers
             for (var y = 3.4f; y < height - 2; y += (height - 3.4f) / 2)
             {
                 var top = y + (height - 3.4f) / 2;
-                mesh.Beam(new(-2.4f, y, 2.4f), new(2.4f, y, 2.4f), 0.18f).BothSides(() => mesh.Beam(new(-2.4f, y, 2.42f), new(2.4f, top, 2.38f), 0.1f));
+                mesh.Beam(new(-2.4f, y, 2.4f), new(2.4f, y, 2.4f), 0.18f)
+                    .BothSides(() => mesh.Beam(new(-2.4f, y, 2.42f), new(2.4f, top, 2.38f), 0.1f));
             }
         }
 
@@ -127,7 +152,8 @@ public static class Towers
         {
             var (low, high) = (Vector3.Up * (i / 16 * 1.4f), Vector3.Up * (i / 16 * 1.4f + 1.4f));
             var (left, right) = (ring[i % 16], ring[(i + 1) % 16]);
-            mesh.Paint(Surface.Steel, (i + i / 16) % 2 == 0 ? Palette.Red : Palette.Chalk).Face(left + low, right + low, right + high, left + high);
+            mesh.Paint(Surface.Steel, (i + i / 16) % 2 == 0 ? Palette.Red : Palette.Chalk)
+                .Face(left + low, right + low, right + high, left + high);
         }
     }
 
@@ -158,7 +184,9 @@ public static class Towers
     public static void Turbine(this Site site, Vector3 at, float facing)
     {
         using var _ = site.At(at, facing);
-        site.Mesh.Paint(Surface.Smooth, Palette.Chalk).Cylinder(Vector3.Down * 3, Vector3.Up * 32, 1.2f, 0.6f, 8).Box(Vector3.Up * 32.4f, new(1.7f, 1.7f, 4), 0.4f);
+        site.Mesh.Paint(Surface.Smooth, Palette.Chalk)
+            .Cylinder(Vector3.Down * 3, Vector3.Up * 32, 1.2f, 0.6f, 8)
+            .Box(Vector3.Up * 32.4f, new(1.7f, 1.7f, 4), 0.4f);
         var start = site.Dice.Range(0f, 120f);
         site.Fixture("Turbine", new(0, 32.4f, 2.4f), hub =>
         {
@@ -174,7 +202,11 @@ public static class Towers
         using var _ = site.At(at);
         site.Paint(Surface.Masonry, Palette.Stone).Block(default, new(3.6f, 4, 3.6f)).Trim(Vector3.Up * 4, new(3.9f, 0.3f, 3.9f), 0.08f);
         site.Paint(Surface.Brick, Palette.Brick).Mesh
-            .Lathe(default, [new(1.65f, 4), new(1, height - 1.6f), new(1.3f, height - 1.1f), new(1.3f, height - 0.6f), new(1.05f, height)], 8, smooth: false);
+            .Lathe(
+                default,
+                [new(1.65f, 4), new(1, height - 1.6f), new(1.3f, height - 1.1f), new(1.3f, height - 0.6f), new(1.05f, height)],
+                8,
+                smooth: false);
         site.Paint(Surface.Smooth, Palette.Iron);
         for (var y = 7f; y < height - 2; y += 3.5f)
         {
@@ -188,7 +220,9 @@ public static class Towers
     {
         using var _ = site.At(at, facing);
         site.Paint(Surface.Masonry, Palette.Stone).Block(default, new(width, height, width));
-        site.Paint(Surface.Plaster, Palette.Stone).Trim(Vector3.Up * (height - 0.3f), new(width + 0.3f, 0.3f, width + 0.3f)).Trim(Vector3.Up * 4.6f, new(width + 0.16f, 0.2f, width + 0.16f));
+        site.Paint(Surface.Plaster, Palette.Stone)
+            .Trim(Vector3.Up * (height - 0.3f), new(width + 0.3f, 0.3f, width + 0.3f))
+            .Trim(Vector3.Up * 4.6f, new(width + 0.16f, 0.2f, width + 0.16f));
         for (var side = 0; side < 4; side++)
         {
             using var face = site.At(Compass.Towards(side * 90) * width / 2, side * 90);
@@ -197,8 +231,10 @@ public static class Towers
 
         using var roof = site.At(Vector3.Up * height);
         var corner = width * 0.707f;
-        site.Mesh.Paint(Surface.Slate, Palette.Slate).Lathe(default, [new(corner + 0.7f, 0), new(corner * 0.6f, 1.9f), new(1.3f, 5.2f)], 4, smooth: false);
+        site.Mesh.Paint(Surface.Slate, Palette.Slate)
+            .Lathe(default, [new(corner + 0.7f, 0), new(corner * 0.6f, 1.9f), new(1.3f, 5.2f)], 4, smooth: false);
         site.Mesh.Paint(Surface.Planks, Palette.Tar).Box(new(0, 5.8f, 0), new(1.6f, 1.3f, 1.6f));
-        site.Mesh.Paint(Surface.Steel, Palette.Teal).Lathe(default, [new(2.7f, 6.3f), new(1.3f, 6.85f), new(0.45f, 7.9f), new(0.08f, 9), new(0.03f, 10.2f)], 4, smooth: false);
+        site.Mesh.Paint(Surface.Steel, Palette.Teal)
+            .Lathe(default, [new(2.7f, 6.3f), new(1.3f, 6.85f), new(0.45f, 7.9f), new(0.08f, 9), new(0.03f, 10.2f)], 4, smooth: false);
     }
 }

@@ -21,7 +21,9 @@ public static class Walkways
         site.Railing(from - side, to - side, paint);
     }
 
-    /// <summary>A steel deck on legs, placed by the middle of its top. Railings are left to the caller, who knows where the ways lead.</summary>
+    /// <summary>
+    /// A steel deck on legs, placed by the middle of its top. Railings are left to the caller, who knows where the ways lead.
+    /// </summary>
     public static void Deck(this Site site, Vector3 top, Vector2 size, Color paint, float legs)
     {
         using var _ = site.At(top);
@@ -29,10 +31,12 @@ public static class Walkways
         site.Paint(Surface.Steel, paint);
         foreach (var sign in (ReadOnlySpan<float>)[-1, 1])
         {
-            site.Trim(new(0, -0.45f, sign * size.Y / 2), new(size.X + 0.14f, 0.42f, 0.14f)).Trim(new(sign * size.X / 2, -0.44f, 0), new(0.12f, 0.4f, size.Y));
+            site.Trim(new(0, -0.45f, sign * size.Y / 2), new(size.X + 0.14f, 0.42f, 0.14f))
+                .Trim(new(sign * size.X / 2, -0.44f, 0), new(0.12f, 0.4f, size.Y));
             if (legs > 0)
             {
-                site.Mesh.BothSides(() => site.Block(new(size.X / 2 - 0.15f, -legs, sign * (size.Y / 2 - 0.15f)), new(0.26f, legs - 0.2f, 0.26f)));
+                site.Mesh.BothSides(
+                    () => site.Block(new(size.X / 2 - 0.15f, -legs, sign * (size.Y / 2 - 0.15f)), new(0.26f, legs - 0.2f, 0.26f)));
             }
         }
     }
@@ -58,7 +62,8 @@ public static class Walkways
         foreach (var post in Posts(from, to, 2.4f))
         {
             site.Paint(Surface.Timber, Palette.OldWood.Shade(site.Dice.Range(0.85f, 1.1f))).Mesh
-                .Beam(post + Vector3.Down, post + new Vector3(site.Dice.Range(-0.04f, 0.04f), 1.25f, site.Dice.Range(-0.04f, 0.04f)), 0.15f);
+                .Beam(
+                    post + Vector3.Down, post + new Vector3(site.Dice.Range(-0.04f, 0.04f), 1.25f, site.Dice.Range(-0.04f, 0.04f)), 0.15f);
             for (var y = 0.35f; y < 1.2f && last is { } previous; y += 0.35f)
             {
                 site.Mesh.Beam(previous + Vector3.Up * y, post + Vector3.Up * (y + site.Dice.Range(-0.04f, 0.04f)), 0.05f, 0.12f);
@@ -93,7 +98,8 @@ public static class Walkways
         var length = Vector3.Distance(from, to);
         var panels = Math.Max(2, (int)(length / width / 1.2f));
         Vector3 Corner(int side, int panel) =>
-            Compass.Towards(45 + 90 * side) * float.Lerp(width, endWidth ?? width, (float)panel / panels) * 0.707f + Vector3.Up * length * panel / panels;
+            Compass.Towards(45 + 90 * side) * float.Lerp(width, endWidth ?? width, (float)panel / panels) * 0.707f + Vector3.Up * length
+                * panel / panels;
 
         using var _ = site.Mesh.Along(from, to);
         for (var side = 0; side < 4; side++)

@@ -53,7 +53,11 @@ public static class Walls
         {
             var height = dice.Value;
             var across = (dice.Value - dice.Value) * (1 - 0.6f * height) + MathF.Sin(height * 7 + foot.X) * 0.16f;
-            using var _ = site.Mesh.At(foot + new Vector3(across * size.X / 2, height * size.Y, dice.Range(0.08f, 0.16f)), dice.Range(-35f, -5f), dice.Range(-20f, 20f), dice.Range(-35f, 35f));
+            using var _ = site.Mesh.At(
+                foot + new Vector3(across * size.X / 2, height * size.Y, dice.Range(0.08f, 0.16f)),
+                dice.Range(-35f, -5f),
+                dice.Range(-20f, 20f),
+                dice.Range(-35f, 35f));
             site.Mesh.Paint(Surface.Smooth, Color.Lerp(Palette.Pine, Palette.Grass, dice.Value * 0.8f))
                 .Face(new(0, -0.2f, 0), new(0.15f, 0.04f, 0), new(0, 0.13f, 0), new(-0.15f, 0.04f, 0));
         }
@@ -65,7 +69,8 @@ public static class Walls
         using var _ = site.At(centre);
         var (x, y) = (size.X / 2, size.Y / 2);
         var isLit = site.Dice.Chance(0.55f) && site.IsNight;
-        var first = site.Mesh.Paint(isLit ? Surface.Glowing : Surface.Glass, isLit ? Palette.Lamplight.Shade(0.75f) : Palette.Glass).Vertices.Count;
+        var first = site.Mesh.Paint(
+            isLit ? Surface.Glowing : Surface.Glass, isLit ? Palette.Lamplight.Shade(0.75f) : Palette.Glass).Vertices.Count;
         Flat(0, 0, x, y, 0.025f);
         site.Mesh.Rework(first + 2, upper => upper with { Color = isLit ? upper.Color : Palette.Steel.Shade(0.8f) });
         site.Mesh.Paint(Surface.Smooth, frame).Box(new(0, -y, 0.07f), new(size.X + 0.3f, 0.1f, 0.2f));
@@ -78,7 +83,8 @@ public static class Walls
 
         // A street has hundreds of windows, so their bars are single faces.
         void Flat(float atX, float atY, float halfX, float halfY, float z) => site.Mesh.Face(
-            new(atX - halfX, atY - halfY, z), new(atX + halfX, atY - halfY, z), new(atX + halfX, atY + halfY, z), new(atX - halfX, atY + halfY, z));
+            new(atX - halfX, atY - halfY, z), new(atX + halfX, atY - halfY, z), new(atX + halfX, atY + halfY, z),
+            new(atX - halfX, atY + halfY, z));
     }
 
     /// <summary>A shut, braced door on a face that looks along +Z.</summary>
@@ -129,10 +135,12 @@ public static class Walls
             return;
         }
 
-        Vector2[] Arc(float radius) => [.. Enumerable.Range(0, 5).Select(i => new Vector2(Maths.Cos(i * 22.5f), Maths.Sin(i * 22.5f)) * radius)];
+        Vector2[] Arc(float radius) =>
+            [.. Enumerable.Range(0, 5).Select(i => new Vector2(Maths.Cos(i * 22.5f), Maths.Sin(i * 22.5f)) * radius)];
         site.Mesh.BothSides(() => site.Mesh
             .Paint(style.Surface, style.Color).Extrude(Vector3.Up * spring, [.. Arc(half + 0.1f)[1..4], new(half, half)], style.Thickness)
-            .Paint(style.TrimSurface, style.TrimColor).Extrude(Vector3.Up * spring, [.. Arc(half - 0.04f), .. Arc(half + 0.3f).Reverse()], depth + 0.02f));
+            .Paint(style.TrimSurface, style.TrimColor)
+            .Extrude(Vector3.Up * spring, [.. Arc(half - 0.04f), .. Arc(half + 0.3f).Reverse()], depth + 0.02f));
         site.Mesh.TaperedBox(new(0, opening.Top + 0.16f, 0), new(0.26f, 0.52f, depth + 0.12f), new(0.4f, depth + 0.12f));
     }
 }

@@ -27,7 +27,9 @@ public sealed partial class MeshMaker
         return Loft(rings, smooth, crease: 180);
     }
 
-    /// <summary>Turns a profile of (radius, height), listed from the bottom up, round the vertical through <paramref name="foot"/>.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, height), listed from the bottom up, round the vertical through <paramref name="foot"/>.
+    /// </summary>
     public MeshMaker Lathe(Vector3 foot, ReadOnlySpan<Vector2> profile, int sides = 12, bool smooth = true, bool caps = true)
     {
         var rings = new Vector3[profile.Length][];

@@ -68,7 +68,7 @@ public sealed partial class MeshMaker
     {
         var up = Vector3.Normalize(to - from);
         var right = SideOf(up);
-        return Within(Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(Vector3.Cross(right, up), 0), new Vector4(from, 1)));
+        return Within(Matrix4x4.Create(new(right, 0), new(up, 0), new(Vector3.Cross(right, up), 0), new(from, 1)));
     }
 
     public Scope Within(Matrix4x4 transform)
@@ -145,7 +145,13 @@ public sealed partial class MeshMaker
         }
 
         T[] Each<T>(Func<MakerVertex, T> part) => [.. used.Select(part)];
-        return new(Each(v => v.Position), Each(v => v.Normal), Each(v => v.Uv), Each(v => v.Color), [.. indices], withBones ? Each(v => v.Bone) : null);
+        return new(
+            Each(v => v.Position),
+            Each(v => v.Normal),
+            Each(v => v.Uv),
+            Each(v => v.Color),
+            [.. indices],
+            withBones ? Each(v => v.Bone) : null);
     }
 
     private static Vector3 Unit(Vector3 v) => v.LengthSquared() > 1e-24f ? Vector3.Normalize(v) : Vector3.UnitY;

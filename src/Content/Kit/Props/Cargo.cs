@@ -6,7 +6,8 @@ public static class Cargo
     public const float ContainerHeight = 2.6f;
 
     /// <summary>A freight container with its doors to the front. An open one is a tunnel.</summary>
-    public static void Container(this Site site, Vector3 at, float facing, Color paint, string? mark = null, bool isOpen = false, float length = 6)
+    public static void Container(
+        this Site site, Vector3 at, float facing, Color paint, string? mark = null, bool isOpen = false, float length = 6)
     {
         using var _ = site.At(at, facing);
         var (mesh, x, z) = (site.Mesh, 1.25f, length / 2);
@@ -114,7 +115,9 @@ public static class Cargo
     public static void CaskPile(this Site site, Vector3 at, float facing, int bottomRow = 3)
     {
         using var _ = site.At(at, facing);
-        site.Paint(Surface.Timber, Palette.Tar).Block(default, new(bottomRow * 0.96f, 0.12f, 0.9f)).Barrier(default, new(bottomRow * 0.96f, 1.7f, 1.2f));
+        site.Paint(Surface.Timber, Palette.Tar)
+            .Block(default, new(bottomRow * 0.96f, 0.12f, 0.9f))
+            .Barrier(default, new(bottomRow * 0.96f, 1.7f, 1.2f));
         for (var row = 0; row < 2; row++)
         {
             for (var i = 0; i < bottomRow - row; i++)
@@ -139,7 +142,14 @@ public static class Cargo
         if (tarpaulin is not null)
         {
             site.Mesh.TaperedBox(Vector3.Up * 0.76f, new(1.66f, 1.24f, 1.36f), new(1.5f, 1.2f), 0.1f).Paint(Surface.Smooth, Palette.Canvas)
-                .BothSides(() => site.Mesh.Tube([new(0.4f, 0.14f, 0.7f), new(0.4f, 1.3f, 0.62f), new(0.4f, 1.39f, 0.5f), new(0.4f, 1.39f, -0.5f), new(0.4f, 1.3f, -0.62f), new(0.4f, 0.14f, -0.7f)], 0.025f, sides: 3));
+                .BothSides(
+                    () => site.Mesh.Tube(
+                        [
+                            new(0.4f, 0.14f, 0.7f), new(0.4f, 1.3f, 0.62f), new(0.4f, 1.39f, 0.5f), new(0.4f, 1.39f, -0.5f),
+                            new(0.4f, 1.3f, -0.62f), new(0.4f, 0.14f, -0.7f),
+                        ],
+                        0.025f,
+                        sides: 3));
             return;
         }
 
@@ -148,7 +158,10 @@ public static class Cargo
             using var layer = site.At(Vector3.Up * (0.16f + i / 2 * 0.3f), site.Dice.Range(-4f, 4f));
             var (isAcross, side) = (i / 2 % 2 == 0, i % 2 - 0.5f);
             site.Paint(Surface.Canvas, Palette.Canvas.Shade(site.Dice.Range(0.85f, 1.05f)))
-                .Trim(isAcross ? new(side * 0.78f, 0, 0) : new(0, 0, side * 0.65f), isAcross ? new(0.77f, 0.32f, 1.28f) : new(1.54f, 0.32f, 0.64f), 0.1f);
+                .Trim(
+                    isAcross ? new(side * 0.78f, 0, 0) : new(0, 0, side * 0.65f),
+                    isAcross ? new(0.77f, 0.32f, 1.28f) : new(1.54f, 0.32f, 0.64f),
+                    0.1f);
         }
     }
 
@@ -156,7 +169,9 @@ public static class Cargo
     public static void CutBlocks(this Site site, Vector3 at, float facing = 0)
     {
         using var _ = site.At(at, facing);
-        site.Paint(Surface.Timber, Palette.OldWood).Trim(new(0, 0, 0.4f), new(3.9f, 0.14f, 0.2f)).Trim(new(0, 0, -0.4f), new(3.9f, 0.14f, 0.2f));
+        site.Paint(Surface.Timber, Palette.OldWood)
+            .Trim(new(0, 0, 0.4f), new(3.9f, 0.14f, 0.2f))
+            .Trim(new(0, 0, -0.4f), new(3.9f, 0.14f, 0.2f));
         site.Paint(Surface.Granite, Palette.Concrete).Solid(default, new(3.5f, 1.2f, 1.3f));
         site.Trim(new(-0.9f, 0.14f, 0), new(1.7f, 1.1f, 1.35f), 0.05f).Trim(new(0.88f, 0.14f, 0.04f), new(1.7f, 1.05f, 1.25f), 0.05f);
         site.Paint(Surface.Granite, Palette.Stone.Shade(1.1f)).Block(new(-0.7f, 1.24f, 0), new(1.6f, 0.95f, 1.15f), 0.05f);
@@ -181,7 +196,8 @@ public static class Cargo
         site.Paint(Surface.Steel, Palette.Blue).Solid(default, new(length, 3.4f, 1.1f));
         for (var i = 0; i <= bays; i++)
         {
-            site.Trim(new(i * 2.2f - length / 2, 0, 0.55f), new(0.1f, 3.7f, 0.1f)).Trim(new(i * 2.2f - length / 2, 0, -0.55f), new(0.1f, 3.7f, 0.1f));
+            site.Trim(new(i * 2.2f - length / 2, 0, 0.55f), new(0.1f, 3.7f, 0.1f))
+                .Trim(new(i * 2.2f - length / 2, 0, -0.55f), new(0.1f, 3.7f, 0.1f));
         }
 
         for (var y = 0.1f; y < 3; y += 1.15f)

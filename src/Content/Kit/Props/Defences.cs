@@ -14,8 +14,10 @@ public static class Defences
             var count = bags - course % 2;
             for (var i = 0; i < count; i++)
             {
-                using var bag = site.Mesh.At(new((i - (count - 1) / 2f) * length, (course + 0.5f) * height, 0), yaw: site.Dice.Range(-6f, 6f), roll: 90);
-                Vector3[] Slice(float along, float girth) => MeshMaker.Ring(Vector3.Up * along, 0.185f * girth, 0.36f * (0.4f + 0.6f * girth), 6);
+                using var bag = site.Mesh.At(
+                    new((i - (count - 1) / 2f) * length, (course + 0.5f) * height, 0), yaw: site.Dice.Range(-6f, 6f), roll: 90);
+                Vector3[] Slice(float along, float girth) =>
+                    MeshMaker.Ring(Vector3.Up * along, 0.185f * girth, 0.36f * (0.4f + 0.6f * girth), 6);
                 site.Mesh.Paint(Palette.Khaki.Shade(site.Dice.Range(0.92f, 1.15f)))
                     .Loft([Slice(-0.43f, 0.55f), Slice(-0.3f, 1), Slice(0.3f, 1), Slice(0.43f, 0.55f)], crease: 90);
             }
@@ -28,7 +30,10 @@ public static class Defences
         using var _ = site.At(at, facing);
         site.Paint(Surface.Concrete, Palette.Concrete).Solid(default, new(3, 1.1f, 0.5f)).Mesh.Profile(
             default,
-            [new(-0.4f, 0), new(0.4f, 0), new(0.4f, 0.18f), new(0.18f, 0.45f), new(0.15f, 1.1f), new(-0.15f, 1.1f), new(-0.18f, 0.45f), new(-0.4f, 0.18f)],
+            [
+                new(-0.4f, 0), new(0.4f, 0), new(0.4f, 0.18f), new(0.18f, 0.45f), new(0.15f, 1.1f), new(-0.15f, 1.1f), new(-0.18f, 0.45f),
+                new(-0.4f, 0.18f),
+            ],
             3,
             0.03f);
         site.Paint(Surface.Hazard, band ?? Palette.Amber).Trim(Vector3.Up * 0.72f, new(2.7f, 0.24f, 0.36f));
@@ -60,18 +65,23 @@ public static class Defences
     /// <summary>One tyre lying flat, in the present paint.</summary>
     public static void Tyre(this Site site, Vector3 foot, bool isHollow = true)
     {
-        ReadOnlySpan<Vector2> profile = [new(0.44f, 0), new(0.55f, 0.08f), new(0.55f, 0.22f), new(0.44f, 0.3f), new(0.27f, 0.27f), new(0.3f, 0.02f), new(0, 0.02f)];
+        ReadOnlySpan<Vector2> profile =
+        [
+            new(0.44f, 0), new(0.55f, 0.08f), new(0.55f, 0.22f), new(0.44f, 0.3f), new(0.27f, 0.27f), new(0.3f, 0.02f), new(0, 0.02f),
+        ];
         site.Mesh.Lathe(foot, isHollow ? profile : profile[..4], 10, caps: false);
     }
 
     /// <summary>A propped plywood screen with a number on both faces.</summary>
-    public static void NumberedWall(this Site site, Vector3 at, float facing, string number, Color paint, float width = 4, float height = 2.6f)
+    public static void NumberedWall(
+        this Site site, Vector3 at, float facing, string number, Color paint, float width = 4, float height = 2.6f)
     {
         using var _ = site.At(at, facing);
         site.Paint(Surface.Plywood, Palette.Wood.Shade(1.15f)).Block(default, new(width, height, 0.2f));
         site.Paint(Surface.Plywood, paint).Trim(Vector3.Up * height * 0.36f, new(width, height * 0.5f, 0.23f));
         site.Paint(Surface.Timber, Palette.OldWood).Trim(Vector3.Up * height, new(width + 0.2f, 0.1f, 0.3f));
-        site.Mesh.BothSides(() => site.Trim(new(width / 2, 0, 0), new(0.14f, height, 0.3f)).Trim(new(width / 2, 0, 0), new(0.18f, 0.14f, 1.2f)));
+        site.Mesh.BothSides(
+            () => site.Trim(new(width / 2, 0, 0), new(0.14f, height, 0.3f)).Trim(new(width / 2, 0, 0), new(0.18f, 0.14f, 1.2f)));
         foreach (var side in (ReadOnlySpan<float>)[0, 180])
         {
             using var face = site.At(default, side);
@@ -86,7 +96,8 @@ public static class Defences
         site.Paint(Surface.Timber, Palette.OldWood).Mesh.BothSides(() => site.Trim(new(size / 2, -0.5f, 0), new(0.1f, size + 1.45f, 0.1f)));
         site.Paint(Surface.Plywood, Palette.Chalk).Block(Vector3.Up * 0.85f, new(size, size, 0.06f));
         using var face = site.Mesh.At(new(0, 0.85f + size / 2, 0.04f), pitch: 90);
-        foreach (var (inner, outer, color) in (ReadOnlySpan<(float, float, Color)>)[(0, 0.1f, Palette.Red), (0.17f, 0.26f, Palette.Navy), (0.34f, 0.42f, Palette.Navy)])
+        (float, float, Color)[] rings = [(0, 0.1f, Palette.Red), (0.17f, 0.26f, Palette.Navy), (0.34f, 0.42f, Palette.Navy)];
+        foreach (var (inner, outer, color) in rings)
         {
             site.Mesh.Paint(Surface.Marking, color).Lathe(default, [new(outer * size, 0), new(inner * size, 0)], 18, caps: false);
         }
@@ -100,9 +111,12 @@ public static class Defences
         for (var i = 0; i < 13; i++)
         {
             var isHeap = i < 8;
-            var spot = isHeap ? new Vector3((i % 3 - 1) * 0.75f + i / 6 * 0.4f, i < 6 ? 0.25f : 0.72f, i < 6 ? i / 3 * 0.6f - 0.3f : 0) : Compass.Towards(i * 77) * 1.6f;
+            var spot = isHeap
+                ? new Vector3((i % 3 - 1) * 0.75f + i / 6 * 0.4f, i < 6 ? 0.25f : 0.72f, i < 6 ? i / 3 * 0.6f - 0.3f : 0)
+                : Compass.Towards(i * 77) * 1.6f;
             using var block = site.Mesh.At(spot, site.Dice.Range(-12f, 12f), site.Dice.Range(-25f, 25f), site.Dice.Range(-12f, 12f));
-            site.Mesh.Paint(style.Color.Shade(site.Dice.Range(0.85f, 1.1f))).Box(default, new Vector3(0.85f, 0.55f, 0.62f) * (isHeap ? 1 : 0.4f), isHeap ? 0.05f : 0);
+            site.Mesh.Paint(style.Color.Shade(site.Dice.Range(0.85f, 1.1f)))
+                .Box(default, new Vector3(0.85f, 0.55f, 0.62f) * (isHeap ? 1 : 0.4f), isHeap ? 0.05f : 0);
         }
     }
 }

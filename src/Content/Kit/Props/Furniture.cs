@@ -8,7 +8,9 @@ public static class Furniture
     public static void Table(this Site site, Vector3 at, float facing = 0, float length = 2.4f)
     {
         using var _ = site.At(at, facing);
-        site.Paint(Surface.Planks, Palette.Wood).Trim(Vector3.Up * (TableHeight - 0.07f), new(length, 0.07f, 0.9f), 0.015f).Solid(default, new(length, TableHeight, 0.9f));
+        site.Paint(Surface.Planks, Palette.Wood)
+            .Trim(Vector3.Up * (TableHeight - 0.07f), new(length, 0.07f, 0.9f), 0.015f)
+            .Solid(default, new(length, TableHeight, 0.9f));
         var x = length / 2 - 0.3f;
         site.Paint(Surface.Timber, Palette.OldWood).Trim(Vector3.Up * 0.36f, new(x * 2, 0.08f, 0.06f)).Mesh.BothSides(() => site.Mesh
             .Beam(new(x, 0, -0.36f), new(x, 0.84f, 0.3f), 0.07f, 0.09f)
@@ -51,13 +53,17 @@ public static class Furniture
     }
 
     /// <summary>A lettered board on two posts.</summary>
-    public static void Signboard(this Site site, Vector3 at, float facing, string text, Color paint, float letters = 0.5f, float lift = 1.3f)
+    public static void Signboard(
+        this Site site, Vector3 at, float facing, string text, Color paint, float letters = 0.5f, float lift = 1.3f)
     {
         using var _ = site.At(at, facing);
         var size = new Vector3(letters * (text.Length * 1.02f + 0.9f), letters * 1.9f, 0.08f);
-        site.Paint(Surface.Timber, Palette.OldWood).Mesh.BothSides(() => site.Block(new(size.X / 2 - 0.2f, -0.5f, -0.1f), new(0.12f, lift + size.Y + 0.6f, 0.12f)));
+        site.Paint(Surface.Timber, Palette.OldWood).Mesh
+            .BothSides(() => site.Block(new(size.X / 2 - 0.2f, -0.5f, -0.1f), new(0.12f, lift + size.Y + 0.6f, 0.12f)));
         site.Paint(Surface.Steel, Palette.Chalk).Block(Vector3.Up * (lift - 0.05f), size + new Vector3(0.1f, 0.1f, -0.03f));
-        site.Paint(Surface.Steel, paint).Trim(Vector3.Up * lift, size).Lettering(text, new(0, lift + size.Y / 2, 0.04f), letters, Palette.Chalk);
+        site.Paint(Surface.Steel, paint)
+            .Trim(Vector3.Up * lift, size)
+            .Lettering(text, new(0, lift + size.Y / 2, 0.04f), letters, Palette.Chalk);
     }
 
     /// <summary>A painted line on level ground, dashed if <paramref name="dash"/> is given.</summary>
@@ -80,7 +86,11 @@ public static class Furniture
         site.Paint(Surface.Rust, Palette.Iron.Shade(1.5f));
         for (var x = -0.45f; x < 0.5f; x += 0.15f)
         {
-            site.Mesh.Face(at + new Vector3(x - 0.04f, 0.025f, -0.32f), at + new Vector3(x - 0.04f, 0.025f, 0.32f), at + new Vector3(x + 0.04f, 0.025f, 0.32f), at + new Vector3(x + 0.04f, 0.025f, -0.32f));
+            site.Mesh.Face(
+                at + new Vector3(x - 0.04f, 0.025f, -0.32f),
+                at + new Vector3(x - 0.04f, 0.025f, 0.32f),
+                at + new Vector3(x + 0.04f, 0.025f, 0.32f),
+                at + new Vector3(x + 0.04f, 0.025f, -0.32f));
         }
     }
 
@@ -88,7 +98,8 @@ public static class Furniture
     public static void CompassRose(this Site site, Vector3 at, float radius)
     {
         using var _ = site.At(at);
-        site.Mesh.Paint(Surface.Plaster, Palette.Slate.Shade(1.1f)).Lathe(default, [new(radius, 0), new(radius - 0.03f, 0.025f), new(radius * 0.88f, 0.025f)], 32, caps: false)
+        site.Mesh.Paint(Surface.Plaster, Palette.Slate.Shade(1.1f))
+            .Lathe(default, [new(radius, 0), new(radius - 0.03f, 0.025f), new(radius * 0.88f, 0.025f)], 32, caps: false)
             .Paint(Surface.Slabs, Palette.Stone.Shade(1.1f)).Lathe(default, [new(radius * 0.88f, 0.025f), new(0, 0.025f)], 32, caps: false);
         for (var point = 0; point < 8; point++)
         {
@@ -123,7 +134,9 @@ public static class Furniture
     /// <summary>A pole with a cross-arm; gives the place where its wire hangs.</summary>
     public static Vector3 Pole(this Site site, Vector3 at, float height = 5)
     {
-        site.Paint(Surface.Timber, Palette.OldWood).SolidColumn(at, 0.13f, height).Mesh.Cylinder(at + Vector3.Down, at + Vector3.Up * height, 0.13f, 0.09f, 6);
+        site.Paint(Surface.Timber, Palette.OldWood)
+            .SolidColumn(at, 0.13f, height).Mesh
+            .Cylinder(at + Vector3.Down, at + Vector3.Up * height, 0.13f, 0.09f, 6);
         site.Trim(at + Vector3.Up * (height - 0.5f), new(0.9f, 0.08f, 0.08f));
         return at + Vector3.Up * (height - 0.15f);
     }
@@ -133,13 +146,17 @@ public static class Furniture
     {
         using var _ = site.At(at, facing);
         site.Paint(Surface.Steel, Palette.Iron).Barrier(default, new(2, 2, 0.6f)).Mesh
-            .Tube([new(-1, 0, 0), new(-1, 1.75f, 0), new(-0.9f, 1.85f, 0), new(0.9f, 1.85f, 0), new(1, 1.75f, 0), new(1, 0, 0)], 0.025f, sides: 4);
+            .Tube(
+                [new(-1, 0, 0), new(-1, 1.75f, 0), new(-0.9f, 1.85f, 0), new(0.9f, 1.85f, 0), new(1, 1.75f, 0), new(1, 0, 0)],
+                0.025f,
+                sides: 4);
         Color[] cloths = [Palette.Orange, Palette.Navy, Palette.Olive, Palette.Red, Palette.Canvas];
         Vector2[] half = [new(0.07f, 0), new(0.25f, -0.08f), new(0.38f, -0.68f), new(0.27f, -0.7f), new(0.22f, -0.4f), new(0.23f, -0.85f)];
         for (var i = 0; i < cloths.Length; i++)
         {
             using var hanger = site.At(new(i * 0.36f - 0.72f, 1.78f, 0), 40 + site.Dice.Range(0f, 20f));
-            site.Mesh.Paint(Surface.Canvas, cloths[i]).Extrude(default, [.. half, .. half.Reverse().Select(point => point with { X = -point.X })], 0.11f, 0.02f);
+            site.Mesh.Paint(Surface.Canvas, cloths[i])
+                .Extrude(default, [.. half, .. half.Reverse().Select(point => point with { X = -point.X })], 0.11f, 0.02f);
         }
     }
 
@@ -149,7 +166,13 @@ public static class Furniture
         using var _ = site.At(at, facing);
         site.Paint(Surface.Brick, Palette.Brick).Mesh.Lathe(default, [new(1.45f, 0), new(1.45f, 0.9f)], 12, smooth: false);
         site.Paint(Surface.Copper, Palette.Copper).SolidColumn(default, 1.45f, 2.2f).SolidColumn(default, 0.5f, 4).Mesh
-            .Lathe(default, [new(1.15f, 0.9f), new(1.36f, 1.3f), new(1.36f, 1.75f), new(1.05f, 2.3f), new(0.5f, 2.75f), new(0.66f, 3.05f), new(0.5f, 3.4f), new(0.3f, 4.6f)], 14)
+            .Lathe(
+                default,
+                [
+                    new(1.15f, 0.9f), new(1.36f, 1.3f), new(1.36f, 1.75f), new(1.05f, 2.3f), new(0.5f, 2.75f), new(0.66f, 3.05f),
+                    new(0.5f, 3.4f), new(0.3f, 4.6f),
+                ],
+                14)
             .Tube([new(0, 4.5f, 0), new(0, 4.95f, -0.1f), new(0, 5.15f, -0.5f), new(0, 5, -1.1f), new(0, 3.9f, -4.9f)], 0.31f, 0.14f, 8)
             .Paint(Surface.Steel, Palette.Copper.Shade(0.6f))
             .Lathe(default, [new(1.4f, 1.48f), new(1.4f, 1.58f)], 14)

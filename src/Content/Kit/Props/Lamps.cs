@@ -13,7 +13,8 @@ public static class Lamps
         Growth = 0.25f,
         Radius = 0.22f,
         Spread = 12,
-        Colors = new((0, Color.Hex(0xFFD27A, 0)), (0.15f, Color.Hex(0xFFA63A)), (0.6f, Color.Hex(0xF2551B, 0.8f)), (1, Color.Hex(0xA02008, 0))),
+        Colors = new(
+            (0, Color.Hex(0xFFD27A, 0)), (0.15f, Color.Hex(0xFFA63A)), (0.6f, Color.Hex(0xF2551B, 0.8f)), (1, Color.Hex(0xA02008, 0))),
     };
 
     private static readonly ParticleStyle Smoke = new()
@@ -36,14 +37,21 @@ public static class Lamps
         using var _ = site.At(at, facing);
         site.Paint(Surface.Steel, Palette.Iron).SolidColumn(default, 0.14f, height).Mesh
             .Lathe(default, [new(0.17f, 0), new(0.15f, 0.9f), new(0.08f, 1.05f), new(0.06f, height - 0.3f)], 6)
-            .Tube([new(0, height - 0.4f, 0), new(0, height + 0.1f, 0.15f), new(0, height + 0.35f, 0.6f), new(0, height + 0.3f, 1.1f), new(0, height + 0.1f, 1.3f)], 0.05f, sides: 4);
+            .Tube(
+                [
+                    new(0, height - 0.4f, 0), new(0, height + 0.1f, 0.15f), new(0, height + 0.35f, 0.6f), new(0, height + 0.3f, 1.1f),
+                    new(0, height + 0.1f, 1.3f),
+                ],
+                0.05f,
+                sides: 4);
         Lantern(site, new(0, height - 0.15f, 1.3f), height * 2.3f, isLit);
     }
 
     /// <summary>A lamp on a bracket, on a face that looks along +Z.</summary>
     public static void WallLamp(this Site site, Vector3 at, float range = 9, bool isLit = false)
     {
-        site.Paint(Surface.Steel, Palette.Iron).Mesh.Tube([at, at + new Vector3(0, 0.4f, 0.3f), at + new Vector3(0, 0.3f, 0.7f)], 0.035f, sides: 4);
+        site.Paint(Surface.Steel, Palette.Iron).Mesh
+            .Tube([at, at + new Vector3(0, 0.4f, 0.3f), at + new Vector3(0, 0.3f, 0.7f)], 0.035f, sides: 4);
         Lantern(site, at + new Vector3(0, 0.05f, 0.7f), range, isLit);
     }
 
@@ -56,7 +64,9 @@ public static class Lamps
     public static void Campfire(this Site site, Vector3 at)
     {
         using var _ = site.At(at);
-        site.Paint(Surface.Smooth, Palette.Rubber).Barrier(default, new(1.4f, 2, 1.4f)).Mesh.Lathe(default, [new(0.8f, 0), new(0.5f, 0.06f)]);
+        site.Paint(Surface.Smooth, Palette.Rubber)
+            .Barrier(default, new(1.4f, 2, 1.4f)).Mesh
+            .Lathe(default, [new(0.8f, 0), new(0.5f, 0.06f)]);
         for (var i = 0; i < 11; i++)
         {
             site.Stone(Compass.Towards(i * 360 / 11f) * 0.85f, site.Dice.Range(0.4f, 0.5f));
@@ -64,7 +74,8 @@ public static class Lamps
 
         for (var i = 0; i < 6; i++)
         {
-            site.Mesh.Paint(Surface.Timber, Palette.Tar).Cylinder(Compass.Towards(i * 60) * 0.55f, Compass.Towards(i * 60 + 40) * 0.08f + Vector3.Up * 0.6f, 0.08f, 0.05f, 5);
+            site.Mesh.Paint(Surface.Timber, Palette.Tar)
+                .Cylinder(Compass.Towards(i * 60) * 0.55f, Compass.Towards(i * 60 + 40) * 0.08f + Vector3.Up * 0.6f, 0.08f, 0.05f, 5);
         }
 
         site.Mesh.Paint(Surface.Smooth, Palette.Iron)
@@ -95,7 +106,8 @@ public static class Lamps
     }
 
     public static void Light(this Site site, Vector3 at, Color color, float range, float intensity = 1, float flicker = 0) =>
-        site.Fixture("Light", at, owner => owner.Add(new PointLight { Color = color, Range = range, Intensity = intensity, Flicker = flicker }));
+        site.Fixture(
+            "Light", at, owner => owner.Add(new PointLight { Color = color, Range = range, Intensity = intensity, Flicker = flicker }));
 
     /// <summary>The glare round a lamp: one glowing particle that never dies.</summary>
     public static void Halo(this Site site, Vector3 at, float size, Color color)

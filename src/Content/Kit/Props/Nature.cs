@@ -3,7 +3,8 @@ namespace Content.Kit;
 /// <summary>Rock, trees, heather, grass, sea and gulls.</summary>
 public static class Nature
 {
-    private static readonly Model Gull = Model.Make(mesh => mesh.Paint(Palette.Chalk).Ellipsoid(default, new(0.1f, 0.09f, 0.32f), 5).BothSides(() => mesh
+    private static readonly Model Gull = Model.Make(
+        mesh => mesh.Paint(Palette.Chalk).Ellipsoid(default, new(0.1f, 0.09f, 0.32f), 5).BothSides(() => mesh
         .Paint(Palette.Chalk).Sheet(new(0, 0, 0.12f), new(0.4f, 0.16f, 0.16f), new(0.4f, 0.16f, -0.06f), new(0, 0, -0.12f))
         .Paint(Palette.Steel).Sheet(new(0.4f, 0.16f, 0.16f), new(0.9f, 0.06f, -0.1f), new(0.4f, 0.16f, -0.06f))));
 
@@ -11,11 +12,14 @@ public static class Nature
     public static void Boulder(this Site site, Vector3 at, Vector3 size, float? facing = null, Color? color = null)
     {
         using var _ = site.At(at, facing ?? site.Dice.Range(0f, 360f));
-        site.Paint(Surface.Granite, (color ?? Palette.Granite).Shade(site.Dice.Range(0.9f, 1.1f))).Solid(default, size * new Vector3(0.8f, 0.92f, 0.8f));
+        site.Paint(Surface.Granite, (color ?? Palette.Granite).Shade(site.Dice.Range(0.9f, 1.1f)))
+            .Solid(default, size * new Vector3(0.8f, 0.92f, 0.8f));
         Lump(site.Mesh, site.Dice, size, 7, [(-0.4f, 0.85f), (0.3f, 1), (0.78f, 0.88f), (1, 0.55f)]);
     }
 
-    /// <summary>A quarried face of uneven blocks. Its foot runs between the points, and the rock lies to their left. A rim is ragged on top.</summary>
+    /// <summary>
+    /// A quarried face of uneven blocks. Its foot runs between the points, and the rock lies to their left. A rim is ragged on top.
+    /// </summary>
     public static void RockFace(this Site site, Vector3 from, Vector3 to, float height, float? endHeight = null, bool isRim = false)
     {
         using var _ = site.At(from, Compass.Heading(from, to) - 90);
@@ -34,7 +38,8 @@ public static class Nature
                 using var block = site.At(new(x + width / 2, y, -dice.Range(0.1f, 0.3f)), dice.Range(-4f, 4f));
                 var size = new Vector3(width + 0.3f, tall + crag, depth);
                 site.Paint(Surface.Granite, color).Mesh.TaperedBox(
-                    new(0, size.Y / 2, depth / 2), size, new(size.X - dice.Range(0f, 0.25f) - crag * 0.6f, depth - crag * 0.4f), topShift: new(dice.Range(-0.2f, 0.2f), dice.Range(-0.1f, 0.1f)));
+                    new(0, size.Y / 2, depth / 2), size, new(size.X - dice.Range(0f, 0.25f) - crag * 0.6f, depth - crag * 0.4f),
+                    topShift: new(dice.Range(-0.2f, 0.2f), dice.Range(-0.1f, 0.1f)));
             }
         }
 
@@ -68,7 +73,10 @@ public static class Nature
             var (hem, radius) = (float.Lerp(isDistant ? 0 : 0.22f, 0.95f, share), 0.27f * (1.05f - share));
             var tip = Vector3.Up * MathF.Min(1.04f, hem + 1.7f / tiers);
             var ring = MeshMaker.Ring(default, radius, radius, sides)
-                .Select((point, i) => point * (i % 2 == 0 || isDistant ? site.Dice.Range(0.9f, 1.1f) : 0.72f) + Vector3.Up * (hem + i % 2 * 0.03f)).ToArray();
+                .Select(
+                    (point, i) => point * (i % 2 == 0 || isDistant ? site.Dice.Range(0.9f, 1.1f) : 0.72f) + Vector3.Up
+                        * (hem + i % 2 * 0.03f))
+                .ToArray();
             for (var i = 0; i < sides; i++)
             {
                 site.Mesh.Paint(Surface.Foliage, green.Shade(0.85f + 0.4f * share)).Face(ring[i], ring[(i + 1) % sides], tip);
@@ -90,7 +98,9 @@ public static class Nature
             using var _ = site.At(at + Compass.Towards(i * 180 + site.Dice.Range(0f, 60f)) * size * 0.28f, i * 50);
             var foot = mesh.Frame.Translation.Y;
             Lump(mesh, site.Dice, new(lump, lump * 0.55f, lump), 5, [(-0.2f, 0.75f), (0.5f, 1), (1, 0.5f)]);
-            mesh.Rework(first, vertex => vertex with { Color = Color.Lerp(Palette.Moss, bloom.Shade(1.2f), (vertex.Position.Y - foot) / lump * 2.2f) });
+            mesh.Rework(
+                first,
+                vertex => vertex with { Color = Color.Lerp(Palette.Moss, bloom.Shade(1.2f), (vertex.Position.Y - foot) / lump * 2.2f) });
         }
     }
 
@@ -116,12 +126,27 @@ public static class Nature
         bool Wooded(Vector2 at) => Noise.Patches(at, 34, 21) > 0.52f && isOpen?.Invoke(at) != true;
 
         var near = Widened(2);
-        site.Scatter(near, (int)(near.Width * near.Height * 2f), at => Noise.Patches(at, 3, 8) > 0.54f && grows(at), site.Tuft, clearance: 0);
+        site.Scatter(
+            near, (int)(near.Width * near.Height * 2f), at => Noise.Patches(at, 3, 8) > 0.54f && grows(at), site.Tuft, clearance: 0);
         site.Scatter(near, 30, grows, at => site.Stone(at, dice.Range(0.15f, 0.4f)));
-        site.Scatter(Widened(9), 90, at => Beyond(at, -2.5f), at => site.Bush(at, dice.Range(0.8f, 1.6f), dice.Pick([Palette.Heather, Palette.Heather, Palette.Gorse, Palette.Grass])), 0.6f);
-        site.Scatter(Widened(30), 36, at => Beyond(at, 4), at => site.Boulder(at, new Vector3(1.4f, dice.Range(0.5f, 0.9f), 1) * dice.Range(1.2f, 3.4f)), 2);
+        site.Scatter(
+            Widened(9),
+            90,
+            at => Beyond(at, -2.5f),
+            at => site.Bush(at, dice.Range(0.8f, 1.6f), dice.Pick([Palette.Heather, Palette.Heather, Palette.Gorse, Palette.Grass])),
+            0.6f);
+        site.Scatter(
+            Widened(30),
+            36,
+            at => Beyond(at, 4),
+            at => site.Boulder(at, new Vector3(1.4f, dice.Range(0.5f, 0.9f), 1) * dice.Range(1.2f, 3.4f)),
+            2);
         site.Scatter(Widened(20), 90, at => Beyond(at, 4) && Wooded(at), at => site.Pine(at, dice.Range(6f, 11f)), 2.5f);
-        site.Scatter(Widened(95), 720, at => Beyond(at, 20) && Wooded(at), at => site.Pine(at + Vector3.Down * 0.5f, dice.Range(7f, 12f), isDistant: true));
+        site.Scatter(
+            Widened(95),
+            720,
+            at => Beyond(at, 20) && Wooded(at),
+            at => site.Pine(at + Vector3.Down * 0.5f, dice.Range(7f, 12f), isDistant: true));
     }
 
     /// <summary>A tuft of blades, now and then in flower. They are lit as the ground is, so they melt into it.</summary>
@@ -136,7 +161,8 @@ public static class Nature
             var (root, side) = (at + lean * 0.06f, new Vector3(lean.Z, 0, -lean.X) * 0.028f);
             var first = mesh.Paint(green.Shade(0.68f)).Vertex(root - side, Vector3.Up, default);
             mesh.Vertex(root + side, Vector3.Up, default);
-            mesh.Paint(flower ?? Color.Lerp(green, Palette.DryGrass, 0.35f)).Vertex(root + (lean * dice.Range(0.2f, 0.6f) + Vector3.Up * dice.Range(0.7f, 1.1f)) * height, Vector3.Up, default);
+            mesh.Paint(flower ?? Color.Lerp(green, Palette.DryGrass, 0.35f))
+                .Vertex(root + (lean * dice.Range(0.2f, 0.6f) + Vector3.Up * dice.Range(0.7f, 1.1f)) * height, Vector3.Up, default);
             mesh.Triangle(first, first + 1, first + 2);
             mesh.Triangle(first, first + 2, first + 1);
         }

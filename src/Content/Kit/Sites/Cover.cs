@@ -27,7 +27,9 @@ public sealed record Cover(Surface Surface, Func<Spot, float> Distance, Func<Spo
         IsFaceted = true,
     };
 
-    /// <summary>Turf with drifts of dry grass and heather, worn brown along the edge of <paramref name="worn"/>. It takes all that is left.</summary>
+    /// <summary>
+    /// Turf with drifts of dry grass and heather, worn brown along the edge of <paramref name="worn"/>. It takes all that is left.
+    /// </summary>
     public static Cover Moor(Func<Vector2, float>? worn = null) => new(
         Surface.Turf,
         _ => -1,
@@ -37,18 +39,25 @@ public sealed record Cover(Surface Surface, Func<Spot, float> Distance, Func<Spo
     public static Cover Track(Func<Vector2, float> distance) => new(
         Surface.Gravel,
         spot => distance(spot.At),
-        spot => Color.Lerp(Palette.Soil, Palette.Gravel, 0.15f + 0.55f * Noise.Step(0, -1.2f, distance(spot.At)) + 0.45f * Noise.Patches(spot.At, 4) - 0.1f));
+        spot => Color.Lerp(
+            Palette.Soil,
+            Palette.Gravel,
+            0.05f + 0.55f * Noise.Step(0, -1.2f, distance(spot.At)) + 0.45f * Noise.Patches(spot.At, 4)));
 
     /// <summary>Slabs, setts or tarmac, blotched with age.</summary>
     public static Cover Paving(Surface surface, Color color, Func<Vector2, float>? distance = null) => new(
         surface,
         spot => distance?.Invoke(spot.At) ?? -1,
-        spot => Color.Lerp(color, Palette.Soil, 0.5f * Noise.Step(0.45f, 0.78f, Noise.Patches(spot.At, 7, 5))).Shade(0.76f + 0.32f * Noise.Patches(spot.At, 4)));
+        spot => Color.Lerp(color, Palette.Soil, 0.5f * Noise.Step(0.45f, 0.78f, Noise.Patches(spot.At, 7, 5)))
+            .Shade(0.76f + 0.32f * Noise.Patches(spot.At, 4)));
 
     public static Color MoorColor(Vector2 at)
     {
         var green = Color.Lerp(Palette.Moss, Palette.Grass, Noise.Step(0.25f, 0.55f, Noise.Patches(at, 8, 3)));
         var grass = Color.Lerp(green, Palette.DryGrass, 0.8f * Noise.Step(0.48f, 0.75f, Noise.Patches(at, 17, 9)));
-        return Color.Lerp(grass, Palette.Heather.Shade(0.9f), 0.68f * Noise.Step(0.5f, 0.66f, Noise.Patches(at, 38, 14)) * Noise.Step(60, 85, at.Length()));
+        return Color.Lerp(
+            grass,
+            Palette.Heather.Shade(0.9f),
+            0.68f * Noise.Step(0.5f, 0.66f, Noise.Patches(at, 38, 14)) * Noise.Step(60, 85, at.Length()));
     }
 }

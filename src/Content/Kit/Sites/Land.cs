@@ -30,7 +30,9 @@ public sealed class Land(Rect area, Func<Vector2, float> height, params Cover[] 
             LayGrid(site.Mesh, ring, hole, cell);
             (hole, cell) = (ring, cell * 2);
             var (min, max) = (ring.Min / cell - new Vector2(RingCells), ring.Max / cell + new Vector2(RingCells));
-            ring = Rect.Between(Vector2.Round(min / 2, MidpointRounding.ToNegativeInfinity) * 2 * cell, Vector2.Round(max / 2, MidpointRounding.ToPositiveInfinity) * 2 * cell);
+            ring = Rect.Between(
+                Vector2.Round(min / 2, MidpointRounding.ToNegativeInfinity) * 2 * cell,
+                Vector2.Round(max / 2, MidpointRounding.ToPositiveInfinity) * 2 * cell);
         }
     }
 

@@ -10,7 +10,8 @@ public sealed partial class Site
         var ems = 0.85f * text.Length + 0.3f;
         if (!_stencils.TryGetValue(text, out var stencil))
         {
-            var texture = ShapePainter.Paint(ems * 64, 64, text.Length < 4 ? 3 : 1.5f, sheet => sheet.Fill(Silhouette.Text(text, ems * 32, 32, 64, 0.06f)));
+            var texture = ShapePainter.Paint(
+                ems * 64, 64, text.Length < 4 ? 3 : 1.5f, sheet => sheet.Fill(Silhouette.Text(text, ems * 32, 32, 64, 0.06f)));
             _stencils[text] = stencil = new() { Texture = texture, Blend = Blend.Transparent, IsDecal = true };
         }
 

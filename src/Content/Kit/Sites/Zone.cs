@@ -17,7 +17,8 @@ public static class Zone
         for (var i = 1; i < points.Length; i++)
         {
             var (from, leg) = (points[i - 1], points[i] - points[i - 1]);
-            nearest = MathF.Min(nearest, Vector2.Distance(at, from + leg * Maths.Clamp01(Vector2.Dot(at - from, leg) / leg.LengthSquared())));
+            nearest = MathF.Min(
+                nearest, Vector2.Distance(at, from + leg * Maths.Clamp01(Vector2.Dot(at - from, leg) / leg.LengthSquared())));
         }
 
         return nearest - width / 2;
@@ -38,7 +39,9 @@ public static class Zone
     /// <summary>Added to a distance, it frays the edge by up to <paramref name="amount"/> metres either way.</summary>
     public static float Fray(Vector2 at, float amount, float size = 3) => (Noise.Patches(at, size, 31) - 0.5f) * 2 * amount;
 
-    /// <summary>The height of moors that roll away from a level yard and rise to sharp-backed fells of about <paramref name="peaks"/> metres.</summary>
+    /// <summary>
+    /// The height of moors that roll away from a level yard and rise to sharp-backed fells of about <paramref name="peaks"/> metres.
+    /// </summary>
     public static float Fells(Vector2 at, Rect yard, float peaks, int seed = 0)
     {
         var away = Box(at, yard);

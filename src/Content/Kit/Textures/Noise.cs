@@ -26,7 +26,8 @@ public static class Noise
     public static float Patches(Vector2 at, float size, int seed = 0)
     {
         var (x, y) = (at.X / size, at.Y / size);
-        return 0.57f * Value(x, y, seed) + 0.29f * Value(x * 2.1f + y, y * 2.1f - x, seed + 1) + 0.14f * Value(x * 4.7f, y * 4.7f, seed + 2);
+        return 0.57f * Value(x, y, seed) + 0.29f * Value(x * 2.1f + y, y * 2.1f - x, seed + 1) + 0.14f
+            * Value(x * 4.7f, y * 4.7f, seed + 2);
     }
 
     /// <summary>Octaves that tile over the unit square, starting with so many bumps across and down.</summary>

@@ -95,7 +95,8 @@ public static class Patterns
     {
         var (edge, id) = Course(u, v, across: 2, down: 2, aspect: 1, shift: 0);
         var slab = Step(0.002f, 0.01f, edge);
-        var crack = Step(0.014f, 0.002f, Cells(u + Tiled(u, v, 20, 20, 2) * 0.025f, v, 4, 4).Edge) * Step(0.52f, 0.66f, Tiled(u, v, 3, 3, 1, 8));
+        var crack = Step(
+            0.014f, 0.002f, Cells(u + Tiled(u, v, 20, 20, 2) * 0.025f, v, 4, 4).Edge) * Step(0.52f, 0.66f, Tiled(u, v, 3, 3, 1, 8));
         var tone = 0.66f + 0.07f * id + 0.17f * Tiled(u, v, 5, 5, 4) + 0.08f * Tiled(u, v, 200, 200) + 0.04f * Step(0, 0.08f, edge);
         return new(tone * (0.55f + 0.45f * slab) * (1 - 0.3f * crack), slab * 0.25f);
     }
@@ -143,7 +144,10 @@ public static class Patterns
     {
         var (edge, id) = Course(u, v, across: 7, down: 8, aspect: 8 / 7f);
         var lap = 0.72f + 0.28f * Step(0, 0.4f, v * 8 % 1);
-        return new((0.7f + 0.22f * id + 0.1f * Tiled(u, v, 30, 12, 2)) * lap * (0.6f + 0.4f * Step(0, 0.05f, edge)), 0, (id * 5 % 1 - 0.5f) * 0.08f);
+        return new(
+            (0.7f + 0.22f * id + 0.1f * Tiled(u, v, 30, 12, 2)) * lap * (0.6f + 0.4f * Step(0, 0.05f, edge)),
+            0,
+            (id * 5 % 1 - 0.5f) * 0.08f);
     }
 
     public static Texel Canvas(float u, float v)
@@ -166,7 +170,8 @@ public static class Patterns
         Color.White.WithAlpha(Step(0.3f, 0.12f, MathF.Min(MathF.Abs(float.SinPi((u + v) * 6)), MathF.Abs(float.SinPi((u - v) * 6)))));
 
     /// <summary>Rows of blocks: the distance to the nearest joint, in block heights, and a number for the block.</summary>
-    private static (float Edge, float Id) Course(float u, float v, int across, int down, float aspect, bool stagger = false, float shift = 0.5f)
+    private static (float Edge, float Id) Course(
+        float u, float v, int across, int down, float aspect, bool stagger = false, float shift = 0.5f)
     {
         var y = (v + 1) * down;
         var row = (int)y % down;

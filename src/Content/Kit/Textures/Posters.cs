@@ -8,8 +8,10 @@ public static class Posters
     /// <summary>A sea chart with a plan of attack drawn on it.</summary>
     public static readonly Material Chart = Sheet(Color.Hex(0x8FB4BC), sheet =>
     {
-        var land = Polygon("30,120 ~10,70 60,52 ~90,10 140,36 ~180,50 215,26 ~290,10 284,76 ~310,130 250,146 ~210,120 170,150 ~120,175 90,140 ~50,160 30,120");
-        sheet.Fill(land.Moved(2, 3), Color.Hex(0x6B929E)).Fill(land, point => Color.Lerp(Palette.Canvas, Palette.Grass, Noise.Step(0.4f, 0.7f, Noise.Patches(point, 60))))
+        var land = Polygon(
+            "30,120 ~10,70 60,52 ~90,10 140,36 ~180,50 215,26 ~290,10 284,76 ~310,130 250,146 ~210,120 170,150 ~120,175 90,140 ~50,160 30,120");
+        sheet.Fill(land.Moved(2, 3), Color.Hex(0x6B929E))
+            .Fill(land, point => Color.Lerp(Palette.Canvas, Palette.Grass, Noise.Step(0.4f, 0.7f, Noise.Patches(point, 60))))
             .Fill(Line(4, "62,108 ~100,60 146,84") + Line(4, "134,70 146,84 128,88") + Circle(62, 108, 8), Palette.Blue)
             .Fill(Line(4, "252,66 ~236,120 186,98") + Line(4, "203,94 186,98 196,113") + Circle(252, 66, 8), Palette.Red)
             .Fill(Ring(166, 91, 13, 3) + Star(296, 156, 4, 15, 4), Palette.Navy);

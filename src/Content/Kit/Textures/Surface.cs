@@ -10,7 +10,8 @@ public sealed record Surface(Material Material, string Tag)
 
     public static readonly Surface Planks = Wall(Patterns.Planks, WoodTag);
     public static readonly Surface Boards = Wall(Patterns.Boards, WoodTag);
-    public static readonly Surface Timber = new(new() { Texture = new PatternTexture(Patterns.Timber, 2, 256) { HasGrain = true } }, WoodTag);
+    public static readonly Surface Timber = new(
+        new() { Texture = new PatternTexture(Patterns.Timber, 2, 256) { HasGrain = true } }, WoodTag);
     public static readonly Surface Plywood = Wall(Patterns.Plywood, WoodTag, metres: 2.5f);
     public static readonly Surface Brick = Wall(Patterns.Brick, StoneTag);
     public static readonly Surface Masonry = Wall(Patterns.Masonry, StoneTag);
