@@ -60,7 +60,8 @@ public sealed class QuarryMap() : Map(EScene.Elevation)
             Moor,
             Cover.Crags(-50),
             Cover.Track(at => Zone.Path(at, 6, new(30, 0), new(120, 0))),
-            Cover.Moor()) { Cell = 2, Rings = 3, RingCells = 7, LowestSeen = -0.5f }.LayOn(site);
+            Cover.Moor())
+        { Cell = 2, Rings = 3, RingCells = 7, LowestSeen = -0.5f }.LayOn(site);
         Terrace(site, Pit, 0);
         Terrace(site, new(-16, -12, 6, 24), Bench);
         Terrace(site, new(-16, 12, 48, 20), Bench);
