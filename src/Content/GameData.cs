@@ -33,6 +33,11 @@ public sealed class GameData
     public InventoryDatabase Inventory { get; set; } = DataFile.Read<InventoryDatabase>("Items/Inventory.json");
 
     // Weapons
+    public HomingBulletMovingSettings Homing { get; set; } = DataFile.Read<HomingBulletMovingSettings>("Settings/Homing.json");
+    public BulletEffectLimiter.LimitSettings EffectLimits { get; set; } =
+        DataFile.Read<BulletEffectLimiter.LimitSettings>("Settings/EffectLimits.json");
+    public LocalPlayerHealthObservable.Settings HealthLevels { get; set; } =
+        DataFile.Read<LocalPlayerHealthObservable.Settings>("Settings/HealthLevels.json");
     public ArmsTimings ArmsTimings { get; set; } = DataFile.Read<ArmsTimings>("Settings/ArmsTimings.json");
     public WeaponsSettings Weapons { get; set; } = DataFile.Read<WeaponsSettings>("Settings/Weapons.json");
     public WeaponAnimationDurationDatabaseAsset ReloadDurations { get; set; } =

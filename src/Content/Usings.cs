@@ -1,6 +1,7 @@
 global using Content;
 global using Content.Cameras;
 global using Content.Characters;
+global using Content.Effects;
 global using Content.Kit;
 global using Content.Kit.Sound;
 global using Content.Maps;

@@ -7,8 +7,10 @@ public static class SharedResources
 
     private static SharedResourcesContainer Make() => new()
     {
+        BulletEffects = DataFile.Read<BulletEffectsDatabaseAssets>("Tables/BulletEffects.json"),
         TemplatesListAssets =
         [
+            EffectTemplates.All,
             new([.. Skin.All.Select(FirstPersonArms.Template)]),
         ],
         IconsData =

@@ -21,6 +21,8 @@ public static class GameAudio
             Music = new("Music", 1, Flat(volumes.MusicMixer)),
             BreathPool = new("Breath", 1, Flat(volumes.BreathMixer)),
             SettingsController = volumes,
+            LowHealthSoundsSettings = data.LowHealth,
+            SkinsBreaths = new([.. BodySounds.Breaths]),
             SoundDatabase = new(SoundBank.Entries),
         };
     }
@@ -28,5 +30,10 @@ public static class GameAudio
     private static Template<SoundSource> Flat(MixerGroup group) => new("FlatSource", root => root.Add(new SoundSource { Group = group }));
 
     private sealed record AudioData(
-        DefaultAudioSettingsController.Settings Volumes, int Sources2D, int Sources3D, float MinDistance, float MaxDistance);
+        DefaultAudioSettingsController.Settings Volumes,
+        LowHealthSoundPlayer.Settings LowHealth,
+        int Sources2D,
+        int Sources3D,
+        float MinDistance,
+        float MaxDistance);
 }

@@ -83,6 +83,7 @@ public sealed class PlayersInstaller : Installer
         Bind<PlayerBodyViewFiller>();
         Bind<PlayerBodyViewSkinChangedListener>();
         Bind<PlayerWeaponEntityFiller>();
+        Bind<PlayerDamageableFiller>();
         Bind<PlayerCharacterControlsFiller>();
         Bind<PlayerCharacterContextFiller>();
         Bind<PlayerArmsContextFiller>();
@@ -99,6 +100,19 @@ public sealed class PlayersInstaller : Installer
 
     private void BindDamage()
     {
+        Bind<HitBulletHandler>();
+        Bind<CurveWeaponDistanceDamageModificator>();
+        Bind<DamageWeaponEvaluator>();
+        Bind<DefaultDamageWeaponCalculator>().For<DamageWeaponEvaluator>();
+        Bind<ExplosionHitHandler>();
+        Bind<ExplosiveDistanceDamageModificator>();
+        Bind<DamageExplosionEvaluator>();
+        Bind<DamageExplosionCalculator>().For<DamageExplosionEvaluator>();
+        Bind<DamageApplicator>();
+        Bind<DamageController>();
+        Bind<DamageSystem>();
+        Bind<BackstabChecker>();
+        Bind<PlayerDeathSystem>();
         Bind<PlayerDamageSignalHandler>();
         Bind<PlayerDeadSignalHandler>();
         Bind<PlayerShootCameraShake>();
@@ -113,6 +127,7 @@ public sealed class PlayersInstaller : Installer
 
     private void BindAuras()
     {
+        Bind<LocalPlayerHealthObservable>().AndSelf();
         Bind<CharacterAurasObserver>();
         Bind<CharacterBuffsObserver>();
         Bind<PlayerAuraFiller>();

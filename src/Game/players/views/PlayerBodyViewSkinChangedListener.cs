@@ -9,6 +9,7 @@ public sealed class PlayerBodyViewSkinChangedListener(
     IWeaponHandsSpawner weaponHandsSpawner,
     IBodyViewSoundBuilder bodyViewSoundBuilder,
     IBodyViewHittingBuilder bodyViewHittingBuilder,
+    IDamageableFactory damageables,
     IBodyViewsBuilder bodyViewsBuilder) : ISkinChangedListener
 {
     public void OnSkinChanged(SkinChangedSignal signal)
@@ -17,9 +18,11 @@ public sealed class PlayerBodyViewSkinChangedListener(
         var position = view.BodyObject.Position;
         var rotation = view.BodyObject.Rotation;
 
+        damageables.RemovePlayer(view.BodyObject);
         bodyViewsBuilder.Rebuild(signal.PlayerId, signal.PlayerType);
         bodyViewHittingBuilder.Build(signal.PlayerId);
         bodyViewSoundBuilder.Rebuild(signal.PlayerId);
+        damageables.CreatePlayer(view.BodyObject, signal.PlayerId);
 
         view.BodyObject.Position = position;
         view.BodyObject.Rotation = rotation;

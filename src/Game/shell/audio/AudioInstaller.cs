@@ -16,5 +16,12 @@ public sealed class AudioInstaller : Installer
         Bind<DefaultMusicController>();
         Bind<UiAudioController>();
         Bind<AudioWindowFactoryExtender>();
+        BindInstance(settings.SkinsBreaths).For<LowHealthSoundProvider>();
+        Bind<LowHealthSoundProvider>();
+        BindInstance(settings.LowHealthSoundsSettings).For<LowHealthSoundPlayer>();
+        BindMethod<IAudioPool>(_ => new DefaultAudioPool(settings.BreathPool)).For<LowHealthSoundPlayer>();
+        Bind<LowHealthSoundPlayer>();
+        BindMethod<IAudioPool>(_ => new DefaultAudioPool(settings.Pool2D)).For<SoundPlayerWithFade>();
+        Bind<SoundPlayerWithFade>();
     }
 }

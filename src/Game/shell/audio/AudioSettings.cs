@@ -12,5 +12,9 @@ public sealed record AudioSettings
 
     public required DefaultAudioSettingsController.Settings SettingsController { get; init; }
 
+    public required LowHealthSoundPlayer.Settings LowHealthSoundsSettings { get; init; }
+
+    public required SkinsBreaths SkinsBreaths { get; init; }
+
     public required SoundDatabaseAsset SoundDatabase { get; init; }
 }

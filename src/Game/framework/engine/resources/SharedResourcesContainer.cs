@@ -5,6 +5,7 @@ public sealed class SharedResourcesContainer : Installer
 {
     public required IReadOnlyList<PoolTemplatesListAssets> TemplatesListAssets { get; init; }
     public required IReadOnlyList<IconsListAssets> IconsData { get; init; }
+    public required BulletEffectsDatabaseAssets BulletEffects { get; init; }
 
     protected override void InstallBindings()
     {
@@ -17,5 +18,7 @@ public sealed class SharedResourcesContainer : Installer
         {
             BindInstance(icons);
         }
+
+        BindInstance(BulletEffects);
     }
 }

@@ -9,6 +9,9 @@ public sealed class GameSettingsInstaller : Installer
     public required AudioSettings AudioSettings { get; init; }
     public required ArmsTimings ArmsTimings { get; init; }
     public required WeaponsSettings WeaponsSettings { get; init; }
+    public required HomingBulletMovingSettings HomingSettings { get; init; }
+    public required BulletEffectLimiter.LimitSettings EffectLimits { get; init; }
+    public required LocalPlayerHealthObservable.Settings HealthLevels { get; init; }
     public required SceneInfoDatabaseAssets ScenesInfo { get; init; }
     public required UiSettings UiSettings { get; init; }
     public required BackgroundDatabaseAsset BackgroundDatabaseAsset { get; init; }
@@ -27,6 +30,9 @@ public sealed class GameSettingsInstaller : Installer
         BindInstance(Gliding);
         BindInstance(AudioSettings);
         BindInstance(WeaponsSettings);
+        BindInstance(HomingSettings);
+        BindInstance(EffectLimits);
+        BindInstance(HealthLevels);
         BindInstance(ArmsTimings);
         BindInstance(ScenesInfo);
         BindInstance(UiSettings);

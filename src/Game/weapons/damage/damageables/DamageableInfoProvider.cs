@@ -15,6 +15,30 @@ public interface IDamageableInfoProvider
     bool IsNotLocalPlayer(IDamageable damageable);
 }
 
+public sealed class DamageableInfoProvider(
+    ILocalPlayerWeaponHelper hands,
+    IWeaponInstancesDatabase weapons,
+    IDamageablePlayerDatabase players,
+    ICharacterDatabase characters,
+    ILocalPlayerProvider localPlayer) : IDamageableInfoProvider
+{
+    private const float ReachMargin = 1;
+
+    public bool PlayerHasWeaponAndAmmo() => hands.HasWeapon() && (hands.Magazine > 0 || hands.TotalAmmo > 0);
+
+    public bool IsAtNormalDistance(float distance) => weapons.Get(hands.WeaponInstanceId).Distance >= distance + ReachMargin;
+
+    public PlayerId GetPlayerId(IDamageable? damageable) => damageable is null ? PlayerId.Empty : players.Get(damageable.DamageableId);
+
+    public bool IsNotDeadAndIsFoe(IDamageable damageable)
+    {
+        var target = characters.Get(GetPlayerId(damageable));
+        return target.IsAlive() && !target.IsFriend(characters.Get(localPlayer.Id));
+    }
+
+    public bool IsNotLocalPlayer(IDamageable damageable) => !localPlayer.IsLocal(GetPlayerId(damageable));
+}
+
 public static class DamageableInfoProviderExtension
 {
     /// <summary>The participant behind a hit, or the empty id.</summary>
