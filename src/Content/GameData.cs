@@ -31,6 +31,8 @@ public sealed class GameData
 
     // Items and loot
     public InventoryDatabase Inventory { get; set; } = DataFile.Read<InventoryDatabase>("Items/Inventory.json");
+    public Dictionary<EGameMode, StartingInventoryDatabaseAssets> StartItems { get; set; } =
+        DataFile.Read<Dictionary<EGameMode, StartingInventoryDatabaseAssets>>("Items/StartItems.json");
 
     // Weapons
     public HomingBulletMovingSettings Homing { get; set; } = DataFile.Read<HomingBulletMovingSettings>("Settings/Homing.json");
@@ -58,6 +60,10 @@ public sealed class GameData
 
     // Bots
     public AiModelDatabaseAssets BotModels { get; set; } = DataFile.Read<AiModelDatabaseAssets>("Bots/Models.json");
+    public AiNamesDatabaseAssets BotNames { get; set; } = DataFile.Read<AiNamesDatabaseAssets>("Bots/Names.json");
+    public AiPreferredWeaponsDatabaseAssets BotWeapons { get; set; } =
+        DataFile.Read<AiPreferredWeaponsDatabaseAssets>("Bots/PreferredWeapons.json");
+    public AiSettings Ai { get; set; } = DataFile.Read<AiSettings>("Settings/Ai.json");
 
     // Hub
 }

@@ -8,6 +8,7 @@ public static class BattleRoyaleContext
         new BattleRoyaleTemplatesInstaller
         {
             DeathAreaDatabaseAssets = data.DeathAreas,
+            StartingInventoryDatabaseAssets = data.StartItems[EGameMode.BattleRoyale],
         },
     ];
 }

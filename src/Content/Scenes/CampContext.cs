@@ -5,6 +5,7 @@ public static class CampContext
     public static Installer[] Installers(GameData data) =>
     [
         new CampInstaller(),
+        new CampTemplatesInstaller { StartingInventoryDatabaseAssets = data.StartItems[EGameMode.Camp] },
         new CampWindowsTemplatesInstaller
         {
             TopPanel = CampTopPanel.Template,

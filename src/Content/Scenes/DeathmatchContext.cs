@@ -5,5 +5,6 @@ public static class DeathmatchContext
     public static Installer[] Installers(GameData data) =>
     [
         new DeathmatchInstaller(),
+        new DeathmatchTemplatesInstaller(),
     ];
 }

@@ -5,5 +5,10 @@ public static class FiringRangeContext
     public static Installer[] Installers(GameData data) =>
     [
         new FiringRangeInstaller(),
+        new FiringRangeTemplatesInstaller { StartingInventoryDatabaseAssets = data.StartItems[EGameMode.FiringRange] },
+        new FiringRangeWindowsTemplatesInstaller
+        {
+            TopButtonsPanel = FiringRangeTopPanel.Template,
+        },
     ];
 }

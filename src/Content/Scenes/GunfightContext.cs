@@ -5,5 +5,6 @@ public static class GunfightContext
     public static Installer[] Installers(GameData data) =>
     [
         new GunfightInstaller(),
+        new GunfightTemplatesInstaller(),
     ];
 }

@@ -30,6 +30,7 @@ public static class ProjectContent
             UiSettings = data.Ui,
             BackgroundDatabaseAsset = data.LoadingCards,
             GameModeSettings = data.GameMode,
+            AiSettings = data.Ai,
             DebugSettings = data.Debug,
             ABTestSettings = data.ABTests,
             BodySettings = data.Body,
@@ -41,6 +42,8 @@ public static class ProjectContent
         {
             CurveDatabaseAsset = data.Curves,
             AiModelDatabaseAssets = data.BotModels,
+            AiNamesDatabaseAssets = data.BotNames,
+            AiPreferredWeaponsDatabaseAssets = data.BotWeapons,
             AurasDatabaseAsset = data.Auras,
             PassiveAbilitiesDatabaseAsset = data.Passives,
         },

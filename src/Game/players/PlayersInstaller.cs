@@ -46,6 +46,7 @@ public sealed class PlayersInstaller : Installer
     {
         Bind<ProfileLocalPlayerProvider>();
         Bind<ProfileRemotePlayerProvider>();
+        Bind<ProfileBotPlayerProvider>();
         Bind<LocalPlayerTeamProvider>();
         Bind<PlayersContext>().AndSelf();
         Bind<BodyViewDatabase>();
@@ -121,7 +122,15 @@ public sealed class PlayersInstaller : Installer
 
     private void BindBots()
     {
+        Bind<AiNamesProvider>();
+        Bind<AiModelDatabase>();
+        Bind<AiEntityFactory>();
         Bind<BodyActualizationSystem>();
+        Bind<BotIdGenerator>();
+        Bind<BotFactory>();
+        Bind<BotMediator>();
+        Bind<BotStorage>();
+        Bind<BotCharacterFiller>().AndSelf();
         Bind<PlayersTeamFactory>();
     }
 

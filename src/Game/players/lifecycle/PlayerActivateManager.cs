@@ -1,7 +1,7 @@
 namespace Core.Players;
 
 /// <summary>Shows a participant's body and lets it move, or hides and halts it.</summary>
-public sealed class PlayerActivateManager(ICharacterContextDatabase contexts, ICharacterFsm movement)
+public sealed class PlayerActivateManager(ICharacterContextDatabase contexts, ICharacterFsm movement, IBotMediator bots)
     : IPlayerEnableListener, IPlayerDisableListener
 {
     public void OnPlayerEnable(PlayerEnableSignal signal)
@@ -24,6 +24,11 @@ public sealed class PlayerActivateManager(ICharacterContextDatabase contexts, IC
         var context = contexts.Get(player.Id);
         context.BodyView.BodyObject.IsActive = isActive;
         context.IsEnable = isActive;
+        if (player.Type == EPlayerType.Bot)
+        {
+            bots.SetEnableAI(player.Id, isActive);
+        }
+
         return context;
     }
 }

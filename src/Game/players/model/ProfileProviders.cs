@@ -19,3 +19,17 @@ public sealed class ProfileRemotePlayerProvider : IProfileRemotePlayerProvider
 {
     public Profile Get(PlayerId playerId) => throw new NotImplementedException("The game is offline: there are no remote players.");
 }
+
+public interface IProfileBotPlayerProvider
+{
+    Profile Get(PlayerId playerId, EGameMode gameMode);
+}
+
+public sealed class ProfileBotPlayerProvider(IAiModelDatabase models, IAiNamesProvider names) : IProfileBotPlayerProvider
+{
+    public Profile Get(PlayerId playerId, EGameMode gameMode)
+    {
+        var settings = models.GetGameModeSettings(gameMode);
+        return new(playerId) { Nickname = names.GetName(), Skin = settings.GetRandomSkin() };
+    }
+}

@@ -12,11 +12,20 @@ public sealed class FiringRangeInstaller : Installer
     private void BindWindows()
     {
         Bind<MessagePopUpWindowPresenter>().AndSelf();
+        Bind<FiringRangeTopPanelPresenter>().AndSelf();
     }
 
     private void BindNotSorted()
     {
         BindInstance(TemplatesPool.Settings("FiringRange", 64)).For<TemplatesPool>();
+        Bind<Timer>();
+        Bind<PlayGameplayMusicController>().Eager();
+        Bind<FiringRangeSpawnPointsPlayersProvider>();
+        Bind<SpawnPointsLootProvider>();
+        Bind<FiringRangeBuilder>().AndSelf().Eager();
+        Bind<FiringRangePlayersSpawner>().AndSelf().Eager();
+        Bind<FiringRangePlayersEnableHandler>();
+        Bind<FiringRangeBotsAiPossess>();
     }
 
     private void BindPanelsFsm()

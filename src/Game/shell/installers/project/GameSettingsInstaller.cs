@@ -16,6 +16,7 @@ public sealed class GameSettingsInstaller : Installer
     public required UiSettings UiSettings { get; init; }
     public required BackgroundDatabaseAsset BackgroundDatabaseAsset { get; init; }
     public required GameModeSettings GameModeSettings { get; init; }
+    public required AiSettings AiSettings { get; init; }
     public required DebugSettings DebugSettings { get; init; }
     public required ABTestSettings ABTestSettings { get; init; }
     public required BodySettings BodySettings { get; init; }
@@ -38,6 +39,7 @@ public sealed class GameSettingsInstaller : Installer
         BindInstance(UiSettings);
         BindInstance(BackgroundDatabaseAsset);
         BindInstance(GameModeSettings);
+        BindInstance(AiSettings);
         BindInstance(DebugSettings);
         BindInstance(ABTestSettings);
         BindInstance(BodySettings);

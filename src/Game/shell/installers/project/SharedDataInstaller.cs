@@ -5,6 +5,8 @@ public sealed class SharedDataInstaller : Installer
 {
     public required CurveDatabaseAsset CurveDatabaseAsset { get; init; }
     public required AiModelDatabaseAssets AiModelDatabaseAssets { get; init; }
+    public required AiNamesDatabaseAssets AiNamesDatabaseAssets { get; init; }
+    public required AiPreferredWeaponsDatabaseAssets AiPreferredWeaponsDatabaseAssets { get; init; }
     public required AurasDatabaseAsset AurasDatabaseAsset { get; init; }
     public required PassiveAbilitiesDatabaseAsset PassiveAbilitiesDatabaseAsset { get; init; }
 
@@ -14,9 +16,12 @@ public sealed class SharedDataInstaller : Installer
         Bind<SoundIdProvider>();
         BindInstance(CurveDatabaseAsset);
         BindInstance(AiModelDatabaseAssets);
+        BindInstance(AiNamesDatabaseAssets);
         BindInstance(AurasDatabaseAsset).For<AurasParametersDatabase>();
         Bind<AurasParametersDatabase>();
         BindInstance(PassiveAbilitiesDatabaseAsset).For<PassiveAbilityItemsDatabase>();
         Bind<PassiveAbilityItemsDatabase>();
+        BindInstance(AiPreferredWeaponsDatabaseAssets).For<AiPreferredWeaponsDatabase>();
+        Bind<AiPreferredWeaponsDatabase>();
     }
 }

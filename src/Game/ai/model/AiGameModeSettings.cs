@@ -1,0 +1,20 @@
+using System.Text.Json.Serialization;
+
+namespace Core.Ai;
+
+public sealed class AiGameModeSettings
+{
+    public required EGameMode Id { get; init; }
+
+    /// <summary>The tree that every bot of the mode runs. It is code, so the content sets it after reading the table.</summary>
+    [JsonIgnore]
+    public BehaviourTree? Behavior { get; set; }
+
+    /// <summary>Only those of Deathmatch and Gunfight are preloaded, so the other modes must choose among them.</summary>
+    public required SkinId[] Skins { get; init; }
+
+    /// <summary>The models that the mode admits.</summary>
+    public required AiId[] Bots { get; init; }
+
+    public SkinId GetRandomSkin() => Skins.RandomElem();
+}

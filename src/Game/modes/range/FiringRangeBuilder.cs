@@ -1,0 +1,25 @@
+namespace Game.FiringRange;
+
+/// <summary>Opens the range: there is no match, so the HUD is in play from the start.</summary>
+public sealed class FiringRangeBuilder(IPanelsFsm panels, IFiringRangePlayersSpawner spawner, IAnalytics analytics)
+    : IInitializable, IGameModeLoadedListener
+{
+    public void Initialize()
+    {
+        panels.Switch(EPanelsFsmState.Initialize);
+        panels.Switch(EPanelsFsmState.Gameplay);
+    }
+
+    public void OnSceneLoaded(EGameMode gameMode)
+    {
+        if (gameMode != EGameMode.FiringRange)
+        {
+            return;
+        }
+
+        spawner.SpawnPlayerAtPoint();
+        spawner.SpawnBotsAtPoints();
+        spawner.SpawnLootAtPoints();
+        analytics.CreateUiScreenEvent("lobby").Flush();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Game.FiringRange;
+
+/// <summary>Stocks the range. Every call adds to what is already there.</summary>
+public interface IFiringRangePlayersSpawner
+{
+    void SpawnBotsAtPoints();
+
+    void SpawnLootAtPoints();
+
+    void SpawnPlayerAtPoint();
+}
+
+public sealed class FiringRangePlayersSpawner(
+    IFiringRangeSpawnPointsPlayersProvider points,
+    ILocalPlayerFactory localPlayerFactory,
+    IBotFactory bots) : IFiringRangePlayersSpawner
+{
+    public void SpawnBotsAtPoints()
+    {
+        for (var i = 0; i < points.BotPointCount; i++)
+        {
+            bots.CreateWithMatching(EGameMode.BattleRoyale, localPlayerAlly: false);
+        }
+    }
+
+    public void SpawnLootAtPoints()
+    {
+    }
+
+    public void SpawnPlayerAtPoint() => localPlayerFactory.Create();
+}

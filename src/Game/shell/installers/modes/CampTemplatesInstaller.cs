@@ -1,0 +1,11 @@
+namespace Game.Common.Installers;
+
+public sealed class CampTemplatesInstaller : Installer
+{
+    public required StartingInventoryDatabaseAssets StartingInventoryDatabaseAssets { get; init; }
+
+    protected override void InstallBindings()
+    {
+        BindInstance(new StartingInventoryPackage(StartingInventoryDatabaseAssets.StartItems));
+    }
+}

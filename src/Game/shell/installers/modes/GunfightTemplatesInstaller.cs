@@ -1,0 +1,10 @@
+namespace Game.Common.Installers;
+
+public sealed class GunfightTemplatesInstaller : Installer
+{
+    protected override void InstallBindings()
+    {
+        // The choice of start weapons fills it before anyone joins.
+        BindInstance(new StartingInventoryPackage([]));
+    }
+}
