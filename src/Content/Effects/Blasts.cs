@@ -5,7 +5,7 @@ public static class Blasts
 {
     private const float Seconds = 12;
 
-    private static readonly Color Soot = Color.Hex(0x4A4542);
+    private static readonly Color Soot = Color.Hex(0x47433A);
 
     public static IEnumerable<Template> Templates =>
     [
@@ -20,9 +20,10 @@ public static class Blasts
     {
         // Emitters throw along their +Z, which is turned away from the nearest surface, or up in open air.
         var burst = root.Child("Burst");
-        var emitters = burst.Child("Lift", Vector3.Forward * 0.45f)
-            .Emit(Smoke(scale), Skirt(scale), Fireball(scale), Debris(), Embers(), Shock(scale), Flare(scale));
-        FlashLight.Add(emitters[^1], EffectColors.Flame, intensity: 4, range: 11 * scale, Vector3.Forward);
+        burst.Child("Shock", Vector3.Forward * 0.15f).Emit(Shock(scale));
+        burst.Child("Core", Vector3.Forward * 0.6f).Emit(Smoke(scale), Skirt(scale), Fireball(scale), Spikes(scale), Debris(), Embers());
+        var flare = burst.Child("Flare", Vector3.Forward * 1.3f).Add(new ParticleEmitter(Flare(scale)));
+        FlashLight.Add(flare, Color.Hex(0xFF9A48), intensity: 3, range: 10 * scale);
 
         var ground = root.Child("Scorch");
         var face = ground.Child("Face", Vector3.Forward * Marks.Lift);
@@ -31,7 +32,26 @@ public static class Blasts
         root.Add(new ExplosionEffectBehaviour { Duration = Seconds });
     }
 
-    private static ParticleStyle Flare(float scale) => Particles.Flash(5 * scale, EffectColors.Cooling) with { Lifetime = (0.2f, 0.2f) };
+    private static ParticleStyle Flare(float scale) => new()
+    {
+        Burst = 1,
+        Lifetime = (0.3f, 0.3f),
+        Size = (5 * scale, 5 * scale),
+        Colors = Flame.Powder.Cooling,
+    };
+
+    private static ParticleStyle Spikes(float scale) => new()
+    {
+        Material = Flame.Powder.Tongue,
+        Facing = ParticleFacing.Velocity,
+        Burst = 14,
+        Lifetime = (0.08f, 0.16f),
+        Speed = (12 * scale, 22 * scale),
+        Stretch = 0.12f,
+        Size = (0.3f, 0.6f),
+        Growth = 0.3f,
+        Spread = 85,
+    };
 
     private static ParticleStyle Shock(float scale) => new()
     {
@@ -41,25 +61,25 @@ public static class Blasts
         Lifetime = (0.25f, 0.25f),
         Size = (1.5f * scale, 1.5f * scale),
         Growth = 6,
-        Colors = EffectColors.Thinning(EffectColors.WhiteHot, 0.45f),
+        Colors = EffectColors.Thinning(EffectColors.WhiteHot, 0.25f),
     };
 
-    private static ParticleStyle Fireball(float scale) => Billows(16, scale) with
+    private static ParticleStyle Fireball(float scale) => Billows(20, scale) with
     {
         Material = Sprites.Fire,
-        Lifetime = (0.35f, 0.75f),
+        Lifetime = (0.3f, 0.85f),
         Colors = new(
             (0, EffectColors.WhiteHot),
-            (0.2f, Color.Hex(0xFFD24A)),
-            (0.45f, Color.Hex(0xFF7A1E)),
-            (0.75f, Color.Hex(0x8A2E16, 0.7f)),
+            (0.25f, Color.Hex(0xFFD65A)),
+            (0.55f, Color.Hex(0xFF8A24, 0.9f)),
+            (0.75f, Color.Hex(0x9A4A22, 0.45f)),
             (1, Soot.WithAlpha(0))),
     };
 
-    private static ParticleStyle Smoke(float scale) => Billows(11, scale) with
+    private static ParticleStyle Smoke(float scale) => Billows(14, scale) with
     {
         Lifetime = (1.4f, 2.6f),
-        Size = (1.2f * scale, 1.7f * scale),
+        Size = (1.4f * scale, 2 * scale),
         Acceleration = new(1, 5, 0),
         Colors = new((0, Soot.WithAlpha(0)), (0.1f, Soot.WithAlpha(0.8f)), (0.45f, Soot.Shade(1.5f).WithAlpha(0.5f)), (1, Soot.Shade(2).WithAlpha(0))),
     };
@@ -78,7 +98,7 @@ public static class Blasts
         Material = Sprites.Cloud,
         Burst = count,
         Radius = 0.3f * scale,
-        Speed = (2 * scale, 8 * scale),
+        Speed = (3 * scale, 12 * scale),
         Size = (0.9f * scale, 1.5f * scale),
         Growth = 2,
         Spin = 50,
@@ -87,7 +107,7 @@ public static class Blasts
         Acceleration = Vector3.Up * 5,
     };
 
-    private static ParticleStyle Embers() => Particles.Sparks(36, EffectColors.Cooling) with
+    private static ParticleStyle Embers() => Particles.Sparks(36, Flame.Powder) with
     {
         Lifetime = (0.4f, 1.1f),
         Speed = (7, 19),

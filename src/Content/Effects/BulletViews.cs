@@ -44,8 +44,8 @@ internal static class BulletViews
         nozzle.LocalRotation = Quaternion.Look(Vector3.Back);
         nozzle.Add(new PointLight { Color = EffectColors.Flame, Intensity = 1.2f, Range = 5, Flicker = 0.3f });
         nozzle.Emit(
-            Burning(Sprites.Fire, rate: 120) with { Speed = (3, 7), Size = (0.16f, 0.24f), Growth = 0.4f, Spread = 7 },
-            Burning(Sprites.Star, rate: 45) with { Size = (0.45f, 0.65f) });
+            Burning(Flame.Powder.Tongue, rate: 120) with { Speed = (3, 7), Size = (0.16f, 0.24f), Growth = 0.4f, Spread = 7 },
+            Burning(Flame.Powder.Burst, rate: 45) with { Size = (0.45f, 0.65f) });
 
         // Born along a frame's worth of the way, so that the smoke is a column and not a string of beads.
         var smoke = root.Child("Smoke", Vector3.Back * 0.9f).Add(new ParticleEmitter(Particles.Dust(0, EffectColors.Smoke, 1) with
@@ -81,7 +81,6 @@ internal static class BulletViews
         Loops = true,
         FollowsEmitter = true,
         Lifetime = (0.05f, 0.1f),
-        Colors = EffectColors.Cooling,
     };
 
     private static void RocketShape(MeshMaker m)

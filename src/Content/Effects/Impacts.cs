@@ -12,12 +12,12 @@ internal static class Impacts
             "Impact.Stone",
             Particles.Dust(5, Color.Hex(0xD6D0C4), 0.75f),
             Particles.Debris(6, Particles.Chip, Color.Hex(0x9B968C)),
-            Particles.Flash(0.2f, EffectColors.Cooling)),
+            Particles.Flash(0.3f, Flame.Powder)),
         Surface(
             "Impact.Metal",
             Particles.Dust(2, Color.Hex(0xA9ADB2), 0.35f),
-            Particles.Sparks(14, EffectColors.Cooling),
-            Particles.Flash(0.42f, EffectColors.Cooling)),
+            Particles.Sparks(14, Flame.Powder),
+            Particles.Flash(0.5f, Flame.Powder)),
         Surface("Impact.Wood", Particles.Dust(4, Color.Hex(0xD2B283), 0.65f), Particles.Debris(8, Particles.Splinter, Color.Hex(0xE0BB80))),
         Surface(
             "Impact.Earth",
@@ -26,24 +26,29 @@ internal static class Impacts
         Surface(
             "Impact.Energy",
             Particles.Dust(2, Color.Hex(0x8FA6B4), 0.35f),
-            Particles.Sparks(10, EffectColors.Discharge),
-            Particles.Flash(0.6f, EffectColors.Discharge) with { Lifetime = (0.09f, 0.09f) }),
-        Wound("Hit.Body", ETypeEffect.Blood, WoundSeconds, Mist(3, WoundSeconds), Drops(7, WoundSeconds), Particles.Flash(0.3f, EffectColors.Cooling)),
+            Particles.Sparks(10, Flame.Energy),
+            Particles.Flash(0.6f, Flame.Energy) with { Lifetime = (0.09f, 0.09f) }),
+        Wound("Hit.Body", ETypeEffect.Blood, WoundSeconds, Mist(3, WoundSeconds), Drops(7, WoundSeconds), Particles.Flash(0.3f, Flame.Powder)),
         Wound(
             "Hit.Energy",
             ETypeEffect.Blood,
             WoundSeconds,
             Mist(2, WoundSeconds),
-            Particles.Sparks(8, EffectColors.Discharge),
-            Particles.Flash(0.5f, EffectColors.Discharge)),
+            Particles.Sparks(8, Flame.Energy),
+            Particles.Flash(0.5f, Flame.Energy)),
         Wound("Hit.Fatal", ETypeEffect.DeathBlood, Seconds, Mist(6, Seconds) with { Spread = 180, Growth = 3.2f }, Drops(18, Seconds) with { Spread = 180 }),
     ];
 
     private static ParticleStyle Mist(int count, float seconds) =>
         Particles.Dust(count, EffectColors.Blood, 0.85f) with { Lifetime = (seconds * 0.6f, seconds), Spread = 60, Growth = 2.4f };
 
-    private static ParticleStyle Drops(int count, float seconds) => Particles.Sparks(count, EffectColors.Solid(EffectColors.Blood)) with
+    private static ParticleStyle Drops(int count, float seconds) => new()
     {
+        Facing = ParticleFacing.Velocity,
+        Burst = count,
+        Spread = 70,
+        Acceleration = Physics.Gravity,
+        Colors = EffectColors.Solid(EffectColors.Blood),
         Material = Sprites.Drop,
         Lifetime = (seconds * 0.6f, seconds),
         Speed = (1.5f, 3.8f),

@@ -32,7 +32,7 @@ internal static class Marks
         var (fromDrop, _, drop) = Noise.Cells(at.X, at.Y, 9, 9, seed: 4);
         var dropSize = 0.55f * drop * Maths.Clamp01(0.95f - radius);
         var cover = MathF.Max(Noise.Step(reach + 0.03f, reach, radius), Noise.Step(dropSize, dropSize - 0.05f, fromDrop));
-        return EffectColors.Blood.Shade(0.6f).WithAlpha(cover * 0.85f);
+        return EffectColors.Blood.Shade(0.45f).WithAlpha(cover * 0.85f);
     });
 
     private static Texture Crater(Color rim, float raggedness, int points) => Sprites.Round(64, (radius, turn, _) =>

@@ -7,17 +7,16 @@ internal static class Particles
     public static readonly Mesh Splinter = Shape(m => m.TaperedBox(Vector3.Zero, new(0.4f, 2.6f, 0.2f), new(0.08f, 0.08f)));
 
     /// <summary>One flare that lasts about two frames.</summary>
-    public static ParticleStyle Flash(float size, Gradient colors) => new()
+    public static ParticleStyle Flash(float size, Flame flame) => new()
     {
-        Material = Sprites.Star,
+        Material = flame.Burst,
         Burst = 1,
         Lifetime = (0.055f, 0.055f),
         Size = (size * 0.8f, size * 1.15f),
-        Growth = 1.25f,
-        Colors = colors,
+        Growth = 0.7f,
     };
 
-    public static ParticleStyle Sparks(int count, Gradient colors) => new()
+    public static ParticleStyle Sparks(int count, Flame flame) => new()
     {
         Material = Sprites.Spark,
         Facing = ParticleFacing.Velocity,
@@ -28,7 +27,7 @@ internal static class Particles
         Spread = 70,
         Acceleration = Physics.Gravity,
         Drag = 2,
-        Colors = colors,
+        Colors = flame.Cooling,
     };
 
     public static ParticleStyle Dust(int count, Color color, float alpha) => new()

@@ -37,12 +37,12 @@ public static class ShotEffects
         };
         var isEnergy = ammo == EWeaponAmmunition.Energy;
         var isHeavy = ammo is EWeaponAmmunition.Fraction or EWeaponAmmunition.Rocket;
-        var colors = isEnergy ? EffectColors.Discharge : EffectColors.Cooling;
+        var flame = isEnergy ? Flame.Energy : Flame.Powder;
         var root = muzzle.Child("Muzzle Flash", Vector3.Forward * size * 0.15f);
-        var flare = Waiting(root, Particles.Flash(size, colors) with { FollowsEmitter = true });
-        FlashLight.Add(flare, isEnergy ? EffectColors.Energy : EffectColors.Flame, intensity: 0.9f, range: 4);
-        Waiting(root.Child("Jet", Vector3.Forward * size * 0.55f), Jet(size, isEnergy ? EffectColors.Energy : EffectColors.Flame));
-        Waiting(root.Child("Sparks"), Particles.Sparks(isHeavy ? 10 : 2, colors) with
+        var flare = Waiting(root, Particles.Flash(size * 1.25f, flame) with { FollowsEmitter = true });
+        FlashLight.Add(flare, flame.Color, intensity: 0.9f, range: 4);
+        Waiting(root.Child("Jet", Vector3.Forward * size * 0.55f), Jet(size, flame));
+        Waiting(root.Child("Sparks"), Particles.Sparks(isHeavy ? 10 : 2, flame) with
         {
             Lifetime = (0.07f, 0.18f),
             Speed = (6, 13),
@@ -50,13 +50,7 @@ public static class ShotEffects
             Stretch = 0.012f,
             Spread = 20,
         });
-        Waiting(root.Child("Smoke"), isEnergy ? Pulse(size) : Particles.Dust(isHeavy ? 5 : 2, EffectColors.Smoke, isHeavy ? 0.3f : 0.14f) with
-        {
-            Size = (size * 0.3f, size * 0.5f),
-            Speed = (1, 3),
-            Spread = 12,
-            Acceleration = Vector3.Up * 1.5f,
-        });
+        Waiting(root.Child("Smoke"), isEnergy ? Pulse(size) : Smoke(size, isHeavy ? 5 : 2, alpha: isHeavy ? 0.25f : 0.12f));
     }
 
     /// <summary>Adds nothing for ammunition that has no case.</summary>
@@ -85,18 +79,27 @@ public static class ShotEffects
         _ => null,
     };
 
-    private static ParticleStyle Jet(float size, Color color) => new()
+    private static ParticleStyle Jet(float size, Flame flame) => new()
     {
-        Material = Sprites.Fire,
+        Material = flame.Tongue,
         Facing = ParticleFacing.Velocity,
         FollowsEmitter = true,
         Burst = 3,
-        Lifetime = (0.03f, 0.05f),
-        Speed = (size * 10, size * 16),
-        Stretch = 0.09f,
-        Size = (size * 0.28f, size * 0.42f),
-        Spread = 10,
-        Colors = new((0, Color.Lerp(color, Color.White, 0.35f).WithAlpha(0.8f)), (1, color.WithAlpha(0))),
+        Lifetime = (0.03f, 0.045f),
+        Speed = (size * 3, size * 6),
+        Stretch = 0.25f,
+        Size = (size * 0.25f, size * 0.38f),
+        Spread = 12,
+    };
+
+    // It thickens only once the flash is over, so that it never dims that.
+    private static ParticleStyle Smoke(float size, int count, float alpha) => Particles.Dust(count, EffectColors.Smoke, alpha) with
+    {
+        Size = (size * 0.3f, size * 0.5f),
+        Speed = (1, 3),
+        Spread = 12,
+        Acceleration = Vector3.Up * 1.5f,
+        Colors = new((0.07f, EffectColors.Smoke.WithAlpha(0)), (0.2f, EffectColors.Smoke.WithAlpha(alpha)), (1, EffectColors.Smoke.WithAlpha(0))),
     };
 
     private static ParticleStyle Pulse(float size) => new()
@@ -110,7 +113,7 @@ public static class ShotEffects
         Spread = 0,
         Size = (size * 0.35f, size * 0.35f),
         Growth = 3,
-        Colors = EffectColors.Discharge,
+        Colors = Flame.Energy.Cooling,
     };
 
     private static ParticleEmitter Waiting(SceneObject owner, ParticleStyle style) => owner.Add(new ParticleEmitter(style) { PlaysOnEnable = false });

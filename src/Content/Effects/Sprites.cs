@@ -3,18 +3,6 @@ namespace Content.Effects;
 /// <summary>The pictures that particles and ribbons are made of. They are white unless said otherwise, and take their user's colour.</summary>
 internal static class Sprites
 {
-    /// <summary>Uneven tongues of flame around a hot core.</summary>
-    public static Material Star { get; } = Material.Glow with
-    {
-        Texture = Round(128, (radius, turn, _) =>
-        {
-            var tongue = MathF.Pow(MathF.Abs(MathF.Cos(turn * MathF.PI * 5)), 3) * (0.45f + 0.55f * Noise.Value(turn * 7, 0, 3, 7));
-            var reach = 0.36f + 0.64f * tongue;
-            var heat = Noise.Step(reach * 0.75f, 0.05f, radius);
-            return Color.Lerp(new(1, 0.72f, 0.5f), Color.White, heat).WithAlpha(Noise.Step(reach, reach * 0.45f, radius));
-        }),
-    };
-
     /// <summary>A dot with a firm middle, which stays bright when it is drawn out.</summary>
     public static Material Spark { get; } = Material.Glow with { Texture = Round(32, (radius, _, _) => White(Noise.Step(1, 0.3f, radius))) };
 
@@ -75,8 +63,8 @@ internal static class EffectColors
     public static readonly Color Blood = Color.Hex(0xC4202A);
     public static readonly Color Smoke = Color.Hex(0xD9D6D0);
 
-    public static Gradient Cooling { get; } = new((0, WhiteHot), (0.35f, Flame), (1, Ember.WithAlpha(0)));
-    public static Gradient Discharge { get; } = new((0, Color.Hex(0xD8F8FF)), (0.35f, Energy), (1, Color.Hex(0x2A5CFF, 0)));
     public static Gradient Solid(Color color) => new((0, color), (1, color));
-    public static Gradient Thinning(Color color, float alpha) => new((0, color.WithAlpha(alpha)), (0.3f, color.WithAlpha(alpha * 0.7f)), (1, color.WithAlpha(0)));
+
+    public static Gradient Thinning(Color color, float alpha) =>
+        new((0, color.WithAlpha(alpha)), (0.3f, color.WithAlpha(alpha * 0.7f)), (1, color.WithAlpha(0)));
 }

@@ -104,7 +104,8 @@ public sealed class PlayersInstaller : Installer
         Bind<HitBulletHandler>();
         Bind<CurveWeaponDistanceDamageModificator>();
         Bind<DamageWeaponEvaluator>();
-        Bind<DefaultDamageWeaponCalculator>().For<DamageWeaponEvaluator>();
+        Bind<DefaultDamageWeaponCalculator>().For<BotDamageMultiplierDamageWeaponCalculator>();
+        Bind<BotDamageMultiplierDamageWeaponCalculator>().For<DamageWeaponEvaluator>();
         Bind<ExplosionHitHandler>();
         Bind<ExplosiveDistanceDamageModificator>();
         Bind<DamageExplosionEvaluator>();
