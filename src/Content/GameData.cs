@@ -31,6 +31,7 @@ public sealed class GameData
 
     // Items and loot
     public InventoryDatabase Inventory { get; set; } = DataFile.Read<InventoryDatabase>("Items/Inventory.json");
+    public LootSettings Loot { get; set; } = DataFile.Read<LootSettings>("Settings/Loot.json");
     public Dictionary<EGameMode, StartingInventoryDatabaseAssets> StartItems { get; set; } =
         DataFile.Read<Dictionary<EGameMode, StartingInventoryDatabaseAssets>>("Items/StartItems.json");
 

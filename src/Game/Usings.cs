@@ -22,6 +22,8 @@ global using Core.Explosions;
 global using Core.Explosions.Damage;
 global using Core.Extensions;
 global using Core.Game.Common.Interactable;
+global using Core.Game.Common.ItemBoxes;
+global using Core.Game.Common.ItemLoots;
 global using Core.GameMode;
 global using Core.GameMode.SceneSwitcher;
 global using Core.GameMode.SceneTutorial;

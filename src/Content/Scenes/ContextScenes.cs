@@ -31,6 +31,7 @@ public static class ContextScenes
             MessagePopUpWindow = MessageScreens.PopUp,
             TouchInputPanel = ControlsHud.TouchInput,
             JumpButtonPanel = ControlsHud.JumpButton,
+            LootPopUpPanel = LootPopUp.Template,
         },
     ];
 }

@@ -30,6 +30,7 @@ public static class ProjectContent
             UiSettings = data.Ui,
             BackgroundDatabaseAsset = data.LoadingCards,
             GameModeSettings = data.GameMode,
+            LootSettings = data.Loot,
             AiSettings = data.Ai,
             DebugSettings = data.Debug,
             ABTestSettings = data.ABTests,

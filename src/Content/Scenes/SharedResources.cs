@@ -11,12 +11,16 @@ public static class SharedResources
         TemplatesListAssets =
         [
             EffectTemplates.All,
+            ItemModels.Templates,
+            new([LootHighlight.Template]),
             new([.. Skin.All.Select(FirstPersonArms.Template)]),
         ],
         IconsData =
         [
             Icons.Currencies,
             SkinIcons.Make(),
+            ItemModels.Icons,
+            RarityIcons.All,
         ],
     };
 }

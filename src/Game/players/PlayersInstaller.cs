@@ -88,6 +88,7 @@ public sealed class PlayersInstaller : Installer
         Bind<PlayerCharacterControlsFiller>();
         Bind<PlayerCharacterContextFiller>();
         Bind<PlayerArmsContextFiller>();
+        Bind<StartingInventoryFiller>();
         Bind<CameraLinker>();
         Bind<LocalPlayerCameraSwitcher>();
         Bind<LocalPlayerArmsSwitcher>();

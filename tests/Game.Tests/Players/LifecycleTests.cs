@@ -9,7 +9,7 @@ public sealed class LifecycleTests : YardTest
     [Fact]
     public void ABotIsEnabledOnTheNextFrameWithoutHandsOrCameras()
     {
-        var bot = AddParticipant("10000", EPlayerType.Bot);
+        var bot = Play.Get<IBotFactory>().CreateWithMatching(EGameMode.Camp, localPlayerAlly: false);
         var context = Play.Get<ICharacterContextDatabase>().Get(bot);
         var inventory = Play.Get<IPlayerInventoryDatabase>().Get(bot);
         Assert.False(context.IsActive);
@@ -65,7 +65,6 @@ public sealed class LifecycleTests : YardTest
     [Fact]
     public void ARespawnRefillsTheMagazineAndTopsTheReserveUpToTheStartingAmount()
     {
-        Play.ExpectError("Icon not found");
         var (id, give) = (Me.Player.Id, Play.Get<IInventoryGiveController>());
         var (inventory, helper) = (Play.Get<IPlayerInventoryDatabase>().Get(id), Play.Get<IInventoryWeaponHelper>());
         give.TryGive(id, new("Weapon.Rifle"), 1);

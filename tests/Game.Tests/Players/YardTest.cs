@@ -1,6 +1,6 @@
 namespace Game.Tests;
 
-/// <summary>The real game, with the player stood on a bare floor high above the Camp, facing +Z.</summary>
+/// <summary>The real game, with the player stood empty-handed on a bare floor high above the Camp, facing +Z.</summary>
 public abstract class YardTest : IDisposable
 {
     protected static readonly Vector3 Origin = new(0, 400, 0);
@@ -11,7 +11,7 @@ public abstract class YardTest : IDisposable
         StandAt(Vector3.Zero);
     }
 
-    protected Scenario Play { get; } = Scenario.In(EScene.Camp);
+    protected Scenario Play { get; } = Scenario.In(EScene.Camp, new() { Adjust = data => data.StartItems[EGameMode.Camp] = new([]) });
     protected CharacterContext Me => Play.Me;
     protected IPlayerBodyControllerDebug MyBody => (IPlayerBodyControllerDebug)Me.BodyView.PlayerBodyController;
     protected Vector3 Position => MyBody.Position - Origin;

@@ -10,18 +10,40 @@ public interface IHudPanelsMediator
 }
 
 /// <summary>Shows and hides everything that the HUD has during ordinary play.</summary>
-public abstract class AHudPanelsMediator(MainWindowView view, List<IHudPanelPresenter> hudPanels, EPanelType[] requiredPanels)
-    : IHudPanelsMediator
+public abstract class AHudPanelsMediator : IHudPanelsMediator
 {
-    private readonly HudPanelSet _panels = new(view, hudPanels, requiredPanels);
+    private readonly HudPanelSet _panels;
+    private readonly LootPopUpPanelProvider _lootPopUp;
 
-    public void Listen() => _panels.Show();
+    protected AHudPanelsMediator(
+        MainWindowView view,
+        List<IHudPanelPresenter> hudPanels,
+        LootPopUpPanelProvider lootPopUp,
+        EPanelType[] requiredPanels)
+    {
+        _panels = new(view, hudPanels, requiredPanels);
+        _lootPopUp = lootPopUp;
+        lootPopUp.Build(view);
+    }
 
-    public void Unlisten() => _panels.Hide();
+    public void Listen()
+    {
+        _lootPopUp.Listen();
+        _panels.Show();
+    }
+
+    public void Unlisten()
+    {
+        _lootPopUp.Unlisten();
+        _panels.Hide();
+    }
 }
 
-public sealed class HudPanelsMediatorGameplay(MainWindowView view, List<IHudPanelPresenter> hudPanels)
-    : AHudPanelsMediator(view, hudPanels, RequiredPanels)
+public sealed class HudPanelsMediatorGameplay(
+    MainWindowView view,
+    List<IHudPanelPresenter> hudPanels,
+    LootPopUpPanelProvider lootPopUp)
+    : AHudPanelsMediator(view, hudPanels, lootPopUp, RequiredPanels)
 {
     internal static readonly EPanelType[] RequiredPanels =
     [
@@ -30,5 +52,8 @@ public sealed class HudPanelsMediatorGameplay(MainWindowView view, List<IHudPane
     ];
 }
 
-public sealed class HudPanelsMediatorCamp(MainWindowView view, List<IHudPanelPresenter> hudPanels)
-    : AHudPanelsMediator(view, hudPanels, [CampPanel, .. HudPanelsMediatorGameplay.RequiredPanels]);
+public sealed class HudPanelsMediatorCamp(
+    MainWindowView view,
+    List<IHudPanelPresenter> hudPanels,
+    LootPopUpPanelProvider lootPopUp)
+    : AHudPanelsMediator(view, hudPanels, lootPopUp, [CampPanel, .. HudPanelsMediatorGameplay.RequiredPanels]);

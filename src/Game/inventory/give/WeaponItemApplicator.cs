@@ -1,7 +1,8 @@
 namespace Game.Inventory.Applicators;
 
 /// <summary>A new weapon comes loaded and goes into the hands; one that leaves is thrown down a step ahead.</summary>
-public sealed class WeaponItemApplicator(IWeaponInstancesDatabase weapons, IPlayerArmsHelper arms) : IWeaponItemApplicator
+public sealed class WeaponItemApplicator(IWeaponInstancesDatabase weapons, IItemLootSpawner loot, IBodyDatabase bodies, IPlayerArmsHelper arms)
+    : IWeaponItemApplicator
 {
     public EItemType Target => EItemType.Weapon;
 
@@ -19,5 +20,10 @@ public sealed class WeaponItemApplicator(IWeaponInstancesDatabase weapons, IPlay
         {
             return;
         }
+
+        // Whoever swaps weapons is looking down at one, and a step along that aim would end under the table or the slope.
+        var body = bodies.Get(playerId);
+        var step = body.Aim.Direction with { Y = MathF.Max(body.Aim.Direction.Y, 0) };
+        loot.SpawnFromItem(body.Position + step, instanceId.TargetItemId, count: 1, dropped: true);
     }
 }

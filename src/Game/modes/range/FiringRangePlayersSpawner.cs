@@ -13,7 +13,9 @@ public interface IFiringRangePlayersSpawner
 public sealed class FiringRangePlayersSpawner(
     IFiringRangeSpawnPointsPlayersProvider points,
     ILocalPlayerFactory localPlayerFactory,
-    IBotFactory bots) : IFiringRangePlayersSpawner
+    IBotFactory bots,
+    ISpawnPointsLootProvider lootPoints,
+    IItemLootSpawner loot) : IFiringRangePlayersSpawner
 {
     public void SpawnBotsAtPoints()
     {
@@ -23,9 +25,7 @@ public sealed class FiringRangePlayersSpawner(
         }
     }
 
-    public void SpawnLootAtPoints()
-    {
-    }
+    public void SpawnLootAtPoints() => loot.SpawnAtPoints(lootPoints);
 
     public void SpawnPlayerAtPoint() => localPlayerFactory.Create();
 }

@@ -16,6 +16,7 @@ public sealed class GameSettingsInstaller : Installer
     public required UiSettings UiSettings { get; init; }
     public required BackgroundDatabaseAsset BackgroundDatabaseAsset { get; init; }
     public required GameModeSettings GameModeSettings { get; init; }
+    public required LootSettings LootSettings { get; init; }
     public required AiSettings AiSettings { get; init; }
     public required DebugSettings DebugSettings { get; init; }
     public required ABTestSettings ABTestSettings { get; init; }
@@ -39,6 +40,7 @@ public sealed class GameSettingsInstaller : Installer
         BindInstance(UiSettings);
         BindInstance(BackgroundDatabaseAsset);
         BindInstance(GameModeSettings);
+        BindInstance(LootSettings);
         BindInstance(AiSettings);
         BindInstance(DebugSettings);
         BindInstance(ABTestSettings);

@@ -7,6 +7,7 @@ public sealed partial class SharedInstaller
         Bind<FpsCounter>();
         Bind<FpsQualityProvider>().Eager();
         Bind<GameTimeProvider>();
+        Bind<SceneObjectParentStorage>();
         Bind<GameController>();
         Bind<GameplaySignalBus>();
         BindSelf<GameOverSignalHandler>().Eager();

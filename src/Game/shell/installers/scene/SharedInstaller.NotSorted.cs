@@ -7,5 +7,6 @@ public sealed partial class SharedInstaller
         Bind<CurveDatabase>();
         Bind<PoolDatabase>();
         Bind<TemplatesPool>();
+        Bind<InteractableDamageableRaycastController>().AndSelf();
     }
 }

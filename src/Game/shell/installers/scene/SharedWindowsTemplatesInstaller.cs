@@ -7,6 +7,7 @@ public sealed class SharedWindowsTemplatesInstaller : Installer
     public required Template<MessagePopUpWindowView> MessagePopUpWindow { get; init; }
     public required Template<TouchInputPanelView> TouchInputPanel { get; init; }
     public required Template<JumpButtonPanelView> JumpButtonPanel { get; init; }
+    public required Template<LootPopUpPanelView> LootPopUpPanel { get; init; }
 
     protected override void InstallBindings()
     {
@@ -15,5 +16,6 @@ public sealed class SharedWindowsTemplatesInstaller : Installer
 
         Services.BindPanel(TouchInputPanel);
         Services.BindPanel(JumpButtonPanel);
+        Services.BindPanel(LootPopUpPanel);
     }
 }

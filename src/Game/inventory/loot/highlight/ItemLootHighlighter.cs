@@ -1,0 +1,28 @@
+namespace Core.Game.Common.ItemLoots;
+
+public interface IHighlightEffectDatabase : IDatabase<InteractableId, IHighlightEffectPresenter>;
+
+public sealed class HighlightEffectDatabase : ADatabase<InteractableId, IHighlightEffectPresenter>, IHighlightEffectDatabase;
+
+/// <summary>Lights the highlights that are near the local player, and puts out the rest.</summary>
+public sealed class ItemLootHighlighter(IHighlightEffectDatabase highlights, IBodyDatabase bodies, LootSettings settings)
+    : ILocalPlayerAddedListener, IUpdatable
+{
+    private readonly float _sqrDistance = settings.DistanceToHighlightLootWeapons * settings.DistanceToHighlightLootWeapons;
+    private Body? _body;
+
+    public void OnLocalPlayerAdded(PlayerAddedSignal signal) => _body = bodies.Get(signal.Player.Id);
+
+    public void Update(float deltaTime)
+    {
+        if (_body is null)
+        {
+            return;
+        }
+
+        foreach (var highlight in highlights.Values)
+        {
+            highlight.SetEnabled(Vector3.DistanceSquared(highlight.GetPosition(), _body.Position) < _sqrDistance);
+        }
+    }
+}
