@@ -81,7 +81,8 @@ public static class Blasts
         Lifetime = (1.4f, 2.6f),
         Size = (1.4f * scale, 2 * scale),
         Acceleration = new(1, 5, 0),
-        Colors = new((0, Soot.WithAlpha(0)), (0.1f, Soot.WithAlpha(0.8f)), (0.45f, Soot.Shade(1.5f).WithAlpha(0.5f)), (1, Soot.Shade(2).WithAlpha(0))),
+        Colors = new((0, Soot.WithAlpha(0)), (0.1f, Soot.WithAlpha(0.8f)), (0.45f, Soot.Shade(1.5f)
+            .WithAlpha(0.5f)), (1, Soot.Shade(2).WithAlpha(0))),
     };
 
     private static ParticleStyle Skirt(float scale) => Billows(10, scale) with

@@ -33,7 +33,14 @@ internal static class BulletViews
     private static void Bolt(SceneObject root) => root.Add(new TrailBulletView
     {
         DyingDuration = 0.08f,
-        Trail = root.Add(new Trail { Material = Sprites.Beam, FadeTime = 0.07f, StartWidth = 0.16f, EndWidth = 0.01f, EndColor = Color.White.WithAlpha(0.2f) }),
+        Trail = root.Add(new Trail
+        {
+            Material = Sprites.Beam,
+            FadeTime = 0.07f,
+            StartWidth = 0.16f,
+            EndWidth = 0.01f,
+            EndColor = Color.White.WithAlpha(0.2f),
+        }),
     });
 
     private static void Rocket(SceneObject root)
@@ -60,7 +67,10 @@ internal static class BulletViews
             Size = (0.2f, 0.3f),
             Growth = 3.6f,
             Acceleration = Vector3.Up * 0.5f,
-            Colors = new((0, EffectColors.Flame.WithAlpha(0.3f)), (0.08f, EffectColors.Smoke.WithAlpha(0.45f)), (1, EffectColors.Smoke.WithAlpha(0))),
+            Colors = new(
+                (0, EffectColors.Flame.WithAlpha(0.3f)),
+                (0.08f, EffectColors.Smoke.WithAlpha(0.45f)),
+                (1, EffectColors.Smoke.WithAlpha(0))),
         }));
         var trail = root.Add(new Trail
         {
@@ -86,7 +96,8 @@ internal static class BulletViews
     private static void RocketShape(MeshMaker m)
     {
         var olive = Color.Hex(0x56603F);
-        m.Paint(olive).Cylinder(new(0, 0, -0.28f), Vector3.Zero, 0.035f, sides: 8).Cylinder(Vector3.Zero, new(0, 0, 0.08f), 0.035f, 0.06f, sides: 8);
+        m.Paint(olive)
+            .Cylinder(new(0, 0, -0.28f), Vector3.Zero, 0.035f, sides: 8).Cylinder(Vector3.Zero, new(0, 0, 0.08f), 0.035f, 0.06f, sides: 8);
         m.Paint(Color.Hex(0xE8B23A)).Cylinder(new(0, 0, 0.08f), new(0, 0, 0.13f), 0.06f, sides: 8);
         m.Paint(Color.Hex(0xB5382C)).Cylinder(new(0, 0, 0.13f), new(0, 0, 0.3f), 0.06f, 0.008f, sides: 8);
         m.Paint(olive.Shade(0.6f)).Box(new(0, 0, -0.23f), new(0.2f, 0.008f, 0.1f)).Box(new(0, 0, -0.23f), new(0.008f, 0.2f, 0.1f));

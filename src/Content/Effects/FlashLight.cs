@@ -11,7 +11,13 @@ internal sealed class FlashLight(ParticleEmitter emitter, PointLight light) : Co
     public static void Add(ParticleEmitter emitter, Color color, float intensity, float range, Vector3 offset = default)
     {
         var lamp = emitter.Owner.Child("Light", offset);
-        lamp.Add(new FlashLight(emitter, lamp.Add(new PointLight { Color = color, Intensity = intensity, Range = range, IsEnabled = false })));
+        lamp.Add(new FlashLight(emitter, lamp.Add(new PointLight
+        {
+            Color = color,
+            Intensity = intensity,
+            Range = range,
+            IsEnabled = false,
+        })));
     }
 
     protected override void OnLateUpdate()

@@ -28,7 +28,13 @@ internal static class Impacts
             Particles.Dust(2, Color.Hex(0x8FA6B4), 0.35f),
             Particles.Sparks(10, Flame.Energy),
             Particles.Flash(0.6f, Flame.Energy) with { Lifetime = (0.09f, 0.09f) }),
-        Wound("Hit.Body", ETypeEffect.Blood, WoundSeconds, Mist(3, WoundSeconds), Drops(7, WoundSeconds), Particles.Flash(0.3f, Flame.Powder)),
+        Wound(
+            "Hit.Body",
+            ETypeEffect.Blood,
+            WoundSeconds,
+            Mist(3, WoundSeconds),
+            Drops(7, WoundSeconds),
+            Particles.Flash(0.3f, Flame.Powder)),
         Wound(
             "Hit.Energy",
             ETypeEffect.Blood,
@@ -36,7 +42,12 @@ internal static class Impacts
             Mist(2, WoundSeconds),
             Particles.Sparks(8, Flame.Energy),
             Particles.Flash(0.5f, Flame.Energy)),
-        Wound("Hit.Fatal", ETypeEffect.DeathBlood, Seconds, Mist(6, Seconds) with { Spread = 180, Growth = 3.2f }, Drops(18, Seconds) with { Spread = 180 }),
+        Wound(
+            "Hit.Fatal",
+            ETypeEffect.DeathBlood,
+            Seconds,
+            Mist(6, Seconds) with { Spread = 180, Growth = 3.2f },
+            Drops(18, Seconds) with { Spread = 180 }),
     ];
 
     private static ParticleStyle Mist(int count, float seconds) =>

@@ -6,7 +6,8 @@ public static class ShotEffects
     private static readonly Color Brass = Color.Hex(0xE2B04A);
     private static readonly Material CaseMetal = new() { Gloss = 0.6f, Emission = 0.25f };
 
-    private static readonly Mesh PistolCase = Particles.Shape(m => m.Paint(Brass).Cylinder(new(0, 0, -0.011f), new(0, 0, 0.011f), 0.0055f, sides: 6));
+    private static readonly Mesh PistolCase =
+        Particles.Shape(m => m.Paint(Brass).Cylinder(new(0, 0, -0.011f), new(0, 0, 0.011f), 0.0055f, sides: 6));
 
     private static readonly Mesh RifleCase = Particles.Shape(m => m.Paint(Brass)
         .Cylinder(new(0, 0, -0.02f), new(0, 0, 0.01f), 0.006f, sides: 6)
@@ -99,7 +100,10 @@ public static class ShotEffects
         Speed = (1, 3),
         Spread = 12,
         Acceleration = Vector3.Up * 1.5f,
-        Colors = new((0.07f, EffectColors.Smoke.WithAlpha(0)), (0.2f, EffectColors.Smoke.WithAlpha(alpha)), (1, EffectColors.Smoke.WithAlpha(0))),
+        Colors = new(
+            (0.07f, EffectColors.Smoke.WithAlpha(0)),
+            (0.2f, EffectColors.Smoke.WithAlpha(alpha)),
+            (1, EffectColors.Smoke.WithAlpha(0))),
     };
 
     private static ParticleStyle Pulse(float size) => new()
@@ -116,5 +120,6 @@ public static class ShotEffects
         Colors = Flame.Energy.Cooling,
     };
 
-    private static ParticleEmitter Waiting(SceneObject owner, ParticleStyle style) => owner.Add(new ParticleEmitter(style) { PlaysOnEnable = false });
+    private static ParticleEmitter Waiting(SceneObject owner, ParticleStyle style) =>
+        owner.Add(new ParticleEmitter(style) { PlaysOnEnable = false });
 }

@@ -1,10 +1,13 @@
 namespace Content.Effects;
 
-/// <summary>The pictures that particles and ribbons are made of. They are white unless said otherwise, and take their user's colour.</summary>
+/// <summary>
+/// The pictures that particles and ribbons are made of. They are white unless said otherwise, and take their user's colour.
+/// </summary>
 internal static class Sprites
 {
     /// <summary>A dot with a firm middle, which stays bright when it is drawn out.</summary>
-    public static Material Spark { get; } = Material.Glow with { Texture = Round(32, (radius, _, _) => White(Noise.Step(1, 0.3f, radius))) };
+    public static Material Spark { get; } =
+        Material.Glow with { Texture = Round(32, (radius, _, _) => White(Noise.Step(1, 0.3f, radius))) };
 
     public static Material Ring { get; } = Material.Glow with
     {
@@ -17,14 +20,16 @@ internal static class Sprites
         Texture = Round(128, (radius, _, at) =>
         {
             var lumps = Noise.Tiled(at.X, at.Y, 5, 5, 3, seed: 8);
-            return Color.White.Shade(0.72f + 0.28f * Noise.Step(0.25f, 0.7f, lumps)).WithAlpha(Noise.Step(1, 0.5f, radius + 0.55f * (1 - lumps) - 0.1f));
+            return Color.White.Shade(0.72f + 0.28f * Noise.Step(0.25f, 0.7f, lumps))
+                .WithAlpha(Noise.Step(1, 0.5f, radius + 0.55f * (1 - lumps) - 0.1f));
         }),
     };
 
     /// <summary>A billow that shines by itself yet covers what is behind it, so it keeps its colour against a bright sky.</summary>
     public static Material Fire { get; } = Cloud with { IsLit = false };
 
-    public static Material Drop { get; } = Material.Puff with { Texture = Round(32, (radius, _, _) => White(Noise.Step(1, 0.75f, radius))) };
+    public static Material Drop { get; } =
+        Material.Puff with { Texture = Round(32, (radius, _, _) => White(Noise.Step(1, 0.75f, radius))) };
 
     /// <summary>A ribbon with a white core and blue edges.</summary>
     public static Material Beam { get; } = Material.Glow with

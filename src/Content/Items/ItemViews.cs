@@ -16,12 +16,15 @@ public static class ItemViews
     {
         Inventory = data.Inventory,
         Templates = new() { Templates = [.. data.Inventory.Items.Select(LootRow)] },
-        WeaponInfo = new([.. data.Inventory.Weapons.Select(row => Weapon(row.ParentId))], []),
+        WeaponInfo = new([.. data.Inventory.Weapons.Select(row => Weapon(row.ParentId))], [.. data.Inventory.Explosives.Select(Explosive)]),
         AnimationDurations = data.ReloadDurations,
         ItemInfo = new() { ItemsInfo = [.. data.Inventory.Consumables.Select(row => new ItemInfo(row.ParentId, InHands(row.ParentId)))] },
     };
 
     private static TemplatesDatabaseAssets.Template LootRow(Item item) => new() { Id = item.Id, TemplateName = Loot(item.Id) };
+
+    private static ExplosivesInfo Explosive(ExplosiveItem row) =>
+        new(row.ParentId, new("Explosion"), Loot(row.ParentId), Blasts.Of(row.ParentId), row.Radius);
 
     private static WeaponInfo Weapon(ItemId id) => new(id, InHands(id), Held(id), SoundBank.OfWeapon(id));
 }

@@ -25,7 +25,9 @@ public sealed class EffectChecks : ContentCheck
     {
         var sounds = Camp.Get<ISoundDatabase>();
         var breaths = Camp.Get<AudioSettings>().SkinsBreaths.Breaths.ToDictionary();
-        Assert.All(Skin.All, skin => Assert.True(sounds.Has(breaths[skin.Id]) && sounds.Has(Camp.Get<ISoundIdProvider>().PlayerDeathId(skin.Id))));
+        Assert.All(
+            Skin.All,
+            skin => Assert.True(sounds.Has(breaths[skin.Id]) && sounds.Has(Camp.Get<ISoundIdProvider>().PlayerDeathId(skin.Id))));
     }
 
     private void AssertAre<T>(params IEnumerable<string> templates) where T : class =>

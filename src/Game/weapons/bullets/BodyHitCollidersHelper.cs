@@ -8,7 +8,8 @@ public interface IBodyHitCollidersHelper
 }
 
 /// <summary>Thickens hitboxes so that bodies are easier to hit, and moves a contact back onto the body that is seen.</summary>
-public sealed class BodyHitCollidersHelper(IBodyViewDatabase bodyViews, WeaponsSettings settings) : IBodyHitCollidersHelper, IPlayerAddedListener
+public sealed class BodyHitCollidersHelper(IBodyViewDatabase bodyViews, WeaponsSettings settings)
+    : IBodyHitCollidersHelper, IPlayerAddedListener
 {
     // A body that comes back from the pool is thick already.
     private readonly HashSet<SceneObject> _enlarged = [];
@@ -56,7 +57,12 @@ public sealed class BodyHitCollidersHelper(IBodyViewDatabase bodyViews, WeaponsS
 public static class BodyHitCollidersExtensions
 {
     /// <summary>The contact for a hit, on the visible body if a hitbox was hit.</summary>
-    public static BulletContactData MakeContact(this IBodyHitCollidersHelper hitboxes, IBullet bullet, Vector3 origin, Hit hit, PlayerId victim)
+    public static BulletContactData MakeContact(
+        this IBodyHitCollidersHelper hitboxes,
+        IBullet bullet,
+        Vector3 origin,
+        Hit hit,
+        PlayerId victim)
     {
         var contact = hitboxes.IsContactWithBodyCollider(hit) ? hitboxes.ProjectOnBody(bullet, origin, hit) : new(bullet, origin, hit);
         contact.DamageablePlayerId = victim;

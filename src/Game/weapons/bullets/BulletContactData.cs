@@ -3,7 +3,13 @@ namespace Core.Weapons.Bullets;
 /// <summary>Where a bullet touched the level or a body.</summary>
 /// <param name="Transform">The object that answers for the collider: for a hitbox, the whole body.</param>
 /// <param name="Origin">Where the shot started; damage falls off with the distance from here.</param>
-public sealed record BulletContactData(IBullet Bullet, Collider Collider, SceneObject Transform, Vector3 Origin, Vector3 Point, Vector3 Normal)
+public sealed record BulletContactData(
+    IBullet Bullet,
+    Collider Collider,
+    SceneObject Transform,
+    Vector3 Origin,
+    Vector3 Point,
+    Vector3 Normal)
 {
     public const string PlayerTag = "Player";
 

@@ -10,15 +10,27 @@ public interface IShootingController
 {
     /// <param name="movingStrategy">Null except for a homing shot.</param>
     void Shoot(
-        PlayerId ownerId, ItemInstanceId weaponInstanceId, Ray direction, IShootingModifier shootingModifier, IBulletMovingStrategy? movingStrategy);
+        PlayerId ownerId,
+        ItemInstanceId weaponInstanceId,
+        Ray direction,
+        IShootingModifier shootingModifier,
+        IBulletMovingStrategy? movingStrategy);
 }
 
 /// <summary>Turns one pull of the trigger into its pellets.</summary>
-public sealed class ShootingController(IWeaponInstancesDatabase weapons, IBulletFactory bullets, IDispersionCalculator dispersion, IPlayerBus bus)
+public sealed class ShootingController(
+    IWeaponInstancesDatabase weapons,
+    IBulletFactory bullets,
+    IDispersionCalculator dispersion,
+    IPlayerBus bus)
     : IShootingController
 {
     public void Shoot(
-        PlayerId ownerId, ItemInstanceId weaponInstanceId, Ray direction, IShootingModifier shootingModifier, IBulletMovingStrategy? movingStrategy)
+        PlayerId ownerId,
+        ItemInstanceId weaponInstanceId,
+        Ray direction,
+        IShootingModifier shootingModifier,
+        IBulletMovingStrategy? movingStrategy)
     {
         var weapon = weapons.Get(weaponInstanceId);
         for (var i = 0; i < weapon.BulletsInSpread; i++)

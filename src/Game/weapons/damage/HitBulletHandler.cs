@@ -8,7 +8,11 @@ public sealed class HitBulletHandler : IDisposable
     private readonly IBulletHitPublisher _publisher;
     private readonly IDamageController _damage;
 
-    public HitBulletHandler(ICharacterDatabase characters, IDamageWeaponEvaluator evaluator, IBulletHitPublisher publisher, IDamageController damage)
+    public HitBulletHandler(
+        ICharacterDatabase characters,
+        IDamageWeaponEvaluator evaluator,
+        IBulletHitPublisher publisher,
+        IDamageController damage)
     {
         _characters = characters;
         _evaluator = evaluator;

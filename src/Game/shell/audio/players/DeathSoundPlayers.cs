@@ -1,6 +1,10 @@
 namespace Game.Common.Audio;
 
-public sealed class PlayerDeathSoundPlayer(ISoundController sounds, IPlayerPositionHelper positions, ISoundIdProvider ids, IProfileDatabase profiles)
+public sealed class PlayerDeathSoundPlayer(
+    ISoundController sounds,
+    IPlayerPositionHelper positions,
+    ISoundIdProvider ids,
+    IProfileDatabase profiles)
     : IPlayerDeadListener
 {
     public void OnPlayerDead(PlayerDeadSignal signal) =>

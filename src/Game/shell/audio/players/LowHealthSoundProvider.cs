@@ -13,7 +13,8 @@ public sealed class LowHealthSoundProvider(ISoundDatabase sounds, SkinsBreaths b
     private readonly Dictionary<SkinId, SoundId> _bySkin = breaths.Breaths.ToDictionary();
     private Profile? _profile;
 
-    public AudioClipEntry? Clip => _profile is not null && _bySkin.TryGetValue(_profile.Skin, out var id) && sounds.Has(id) ? sounds.Get(id) : null;
+    public AudioClipEntry? Clip =>
+        _profile is not null && _bySkin.TryGetValue(_profile.Skin, out var id) && sounds.Has(id) ? sounds.Get(id) : null;
 
     public void OnLocalPlayerAdded(PlayerAddedSignal signal) => _profile = signal.Profile;
 }

@@ -1,6 +1,7 @@
 namespace Game.Common.Audio;
 
-public sealed class PlayerShotSoundPlayer(ISoundController sounds, IPlayerPositionHelper positions, ISoundIdProvider ids) : IPlayerShotListener
+public sealed class PlayerShotSoundPlayer(ISoundController sounds, IPlayerPositionHelper positions, ISoundIdProvider ids)
+    : IPlayerShotListener
 {
     public void OnPlayerShot(PlayerShotSignal signal) =>
         sounds.Play(ids.PlayerShotId(signal.WeaponId.TargetItemId), positions.GetHeadPosition(signal.OwnerId));

@@ -1,7 +1,8 @@
 namespace Core.PlayersDamage;
 
 /// <summary>Prices a hit by distance, by the limb it struck and by what protects that limb.</summary>
-public sealed class DefaultDamageWeaponCalculator(IWeaponDistanceDamageModificator falloff, IBackstabChecker backstabs) : IDamageWeaponCalculator
+public sealed class DefaultDamageWeaponCalculator(IWeaponDistanceDamageModificator falloff, IBackstabChecker backstabs)
+    : IDamageWeaponCalculator
 {
     private const float WeakestFalloff = 0.01f;
     private const float LimbsShare = 0.9f;

@@ -2,7 +2,13 @@ namespace Core.Explosions;
 
 /// <summary>A blast's reach of one participant, from the epicentre to the centre of the body.</summary>
 public sealed record ExplosionContactData(
-    PlayerId OwnerId, PlayerId TargetId, WeaponInstance? Weapon, ItemInstanceId ExplosiveInstanceId, Vector3 Origin, Vector3 Destination, Hit HitInfo);
+    PlayerId OwnerId,
+    PlayerId TargetId,
+    WeaponInstance? Weapon,
+    ItemInstanceId ExplosiveInstanceId,
+    Vector3 Origin,
+    Vector3 Destination,
+    Hit HitInfo);
 
 public interface IExplosionContactHandler
 {
@@ -10,7 +16,10 @@ public interface IExplosionContactHandler
 }
 
 /// <summary>Finds everyone who is within a blast's radius and not behind cover.</summary>
-public sealed class ExplosionContactsEmitter(PlayersContext players, IExplosiveInstanceDatabase explosives, List<IExplosionContactHandler> handlers)
+public sealed class ExplosionContactsEmitter(
+    PlayersContext players,
+    IExplosiveInstanceDatabase explosives,
+    List<IExplosionContactHandler> handlers)
     : IExplosionListener
 {
     // Drawn back along the flight, the epicentre lies clear of the surface that was struck.

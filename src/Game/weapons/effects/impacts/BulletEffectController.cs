@@ -58,7 +58,8 @@ public sealed class BulletEffectController(
         }
     }
 
-    public void ShowEffect(string template, BulletContactData contact) => ShowEffect(template, contact.Point, contact.Normal, IsLocal(contact));
+    public void ShowEffect(string template, BulletContactData contact) =>
+        ShowEffect(template, contact.Point, contact.Normal, IsLocal(contact));
 
     public void ShowEffect(string template, Vector3 point, Vector3 normal, bool ownerIsLocalPlayer)
     {

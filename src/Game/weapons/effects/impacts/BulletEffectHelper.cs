@@ -12,7 +12,9 @@ public sealed class BulletEffectHelper(IMainCameraProvider cameraProvider, Weapo
 {
     private readonly Camera _camera = cameraProvider.Get();
 
-    public bool CanShowAtThatDistance(Vector3 position) => Vector3.Distance(_camera.Owner.Position, position) < settings.ShotEffectVisibleDistance;
+    public bool CanShowAtThatDistance(Vector3 position) =>
+        Vector3.Distance(_camera.Owner.Position, position) < settings.ShotEffectVisibleDistance;
 
-    public bool WorldPositionInScreen(Vector3 position) => _camera.WorldToViewport(position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };
+    public bool WorldPositionInScreen(Vector3 position) =>
+        _camera.WorldToViewport(position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };
 }

@@ -21,7 +21,8 @@ public sealed class BulletEffectLimiter(BulletEffectLimiter.LimitSettings settin
         return (ownerIsLocalPlayer || IsTurnOfOthers()) && count <= limit;
     }
 
-    public void AddDifficultEffectPoint(Vector3 point, float lifeTime, ETypeEffect typeEffect) => _points.Add((point, lifeTime, typeEffect));
+    public void AddDifficultEffectPoint(Vector3 point, float lifeTime, ETypeEffect typeEffect) =>
+        _points.Add((point, lifeTime, typeEffect));
 
     public void Update(float deltaTime)
     {
