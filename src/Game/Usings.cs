@@ -91,6 +91,7 @@ global using Game.FiringRange;
 global using Game.GameOver.Teams;
 global using Game.Inventory;
 global using Game.Inventory.Applicators;
+global using Game.Inventory.Panels;
 global using Orvo.Analytics;
 global using Orvo.DataService;
 global using Orvo.Helpers;

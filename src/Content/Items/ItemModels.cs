@@ -37,10 +37,10 @@ public static class ItemModels
 
     public static PoolTemplatesListAssets Templates => new(
     [
-        .. Supplies.Select(item => OnGround(ItemViews.Loot(new(item.Id)), item.Model, new(1.2f, 0.8f, 1.2f))),
-        .. Weapons.Select(item => OnGround(ItemViews.Loot(new(item.Id)), item.Model, new(1.3f, 0.6f, 0.9f), yaw: 90)),
-        OnGround("ItemBoxGold", Shape(m => SupplyModels.Chest(m, Palette.Amber)), new(1.6f, 1, 1.4f), reach: 3 * DrawDistance),
-        OnGround("ItemBoxSilver", Shape(m => SupplyModels.Chest(m, Palette.Chalk)), new(1.6f, 1, 1.4f), reach: 3 * DrawDistance),
+        .. Supplies.Select(item => new Template(ItemViews.Loot(new(item.Id)), root => Supply(root, item.Model.Value))),
+        .. Weapons.Select(item => new Template(ItemViews.Loot(new(item.Id)), root => Weapon(root, item.Model.Value))),
+        Box("ItemBoxGold", Palette.Amber),
+        Box("ItemBoxSilver", Palette.Chalk),
     ]);
 
     public static IconsListAssets Icons => new(
@@ -53,14 +53,30 @@ public static class ItemModels
 
     private static (string, Lazy<Model>) Item(string id, Action<MeshMaker> shapes) => (id, Shape(shapes));
 
+    private static void Supply(SceneObject root, Model model)
+    {
+        var shape = Lay(root, model, trigger: new(1.2f, 0.8f, 1.2f), DrawDistance);
+        shape.LocalScale = new(1.25f);
+        shape.Add<Turntable>();
+    }
+
+    private static void Weapon(SceneObject root, Model model) =>
+        Lay(root, model, trigger: new(1.3f, 0.6f, 0.9f), DrawDistance).LocalRotation = Quaternion.Euler(0, 90, 0);
+
+    private static Template Box(string name, Color trim)
+    {
+        var model = Shape(m => SupplyModels.Chest(m, trim));
+        return new(name, root => Lay(root, model.Value, trigger: new(1.6f, 1, 1.4f), 3 * DrawDistance));
+    }
+
     // Only the root becomes an interactable, so the trigger must be there.
-    private static Template OnGround(string name, Lazy<Model> model, Vector3 trigger, float yaw = 0, float reach = DrawDistance) => new(name, root =>
+    private static SceneObject Lay(SceneObject root, Model model, Vector3 trigger, float drawDistance)
     {
         root.Add(new BoxCollider { Center = new(0, trigger.Y / 2, 0), Size = trigger, IsTrigger = true });
         var shape = root.Child("Model");
-        shape.LocalRotation = Quaternion.Euler(0, yaw, 0);
-        Array.ForEach(model.Value.AttachTo(shape), renderer => renderer.DrawDistance = reach);
-    });
+        Array.ForEach(model.AttachTo(shape), renderer => renderer.DrawDistance = drawDistance);
+        return shape;
+    }
 
     private static void Knife(MeshMaker m)
     {

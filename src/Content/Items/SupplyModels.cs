@@ -12,7 +12,7 @@ internal static class SupplyModels
 
     public static void HeavyRounds(MeshMaker m) => Rounds(m, Palette.Orange, count: 4, length: 0.17f);
 
-    public static void Shells(MeshMaker m) => Tin(m, Palette.Navy, count: 4, foot =>
+    public static void Shells(MeshMaker m) => Tin(m, Palette.Blue, count: 4, foot =>
     {
         m.Paint(Material.Plain, Palette.Red).Cylinder(foot, foot + Up(0.1f), 0.03f);
         m.Paint(Shiny, Brass).Lathe(foot + Up(0.1f), [new(0.031f, 0), new(0.031f, 0.03f), new(0.035f, 0.03f), new(0.035f, 0.038f)]);
@@ -94,7 +94,8 @@ internal static class SupplyModels
 
     public static void Chest(MeshMaker m, Color trim)
     {
-        m.Paint(Palette.Navy).Box(Up(0.22f), new(1, 0.44f, 0.6f), 0.03f).TaperedBox(Up(0.55f), new(1.02f, 0.16f, 0.62f), new(0.96f, 0.5f), 0.03f);
+        m.Paint(Palette.Navy).Box(Up(0.22f), new(1, 0.44f, 0.6f), 0.03f);
+        m.Paint(Shiny, trim.Shade(0.8f)).TaperedBox(Up(0.55f), new(1.02f, 0.16f, 0.62f), new(0.96f, 0.5f), 0.03f);
         m.Paint(Lit, trim).Box(Up(0.455f), new(0.98f, 0.04f, 0.58f));
         m.Paint(Shiny, trim).Box(Up(0.44f), new(0.14f, 0.18f, 0.66f), 0.02f).BothSides(() => m
             .Box(new(0.34f, 0.322f, 0), new(0.1f, 0.644f, 0.65f), 0.04f)

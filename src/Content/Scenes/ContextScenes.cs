@@ -27,6 +27,7 @@ public static class ContextScenes
         new SharedInstaller(),
         new SharedWindowsTemplatesInstaller
         {
+            InventoryUiInstaller = InventoryScreen.Installer(),
             MainWindowView = ControlsHud.MainWindow,
             MessagePopUpWindow = MessageScreens.PopUp,
             TouchInputPanel = ControlsHud.TouchInput,

@@ -8,6 +8,7 @@ public static partial class Tour
     [
         .. MapLegs,
         ("Controls", Controls),
+        ("Loot", Loot),
         ("loading", Loading),
         ("messages", Messages),
         ("kit", Kit),

@@ -10,7 +10,7 @@ public sealed class AiGameModeSettings
     [JsonIgnore]
     public BehaviourTree? Behavior { get; set; }
 
-    /// <summary>Only those of Deathmatch and Gunfight are preloaded, so the other modes must choose among them.</summary>
+    /// <summary>Battles preload those of Deathmatch and Gunfight, so the other battle modes must choose among them.</summary>
     public required SkinId[] Skins { get; init; }
 
     /// <summary>The models that the mode admits.</summary>

@@ -13,27 +13,33 @@ public interface IHudPanelsMediator
 public abstract class AHudPanelsMediator : IHudPanelsMediator
 {
     private readonly HudPanelSet _panels;
+    private readonly InventoryPanelProvider _inventory;
     private readonly LootPopUpPanelProvider _lootPopUp;
 
     protected AHudPanelsMediator(
         MainWindowView view,
         List<IHudPanelPresenter> hudPanels,
+        InventoryPanelProvider inventory,
         LootPopUpPanelProvider lootPopUp,
         EPanelType[] requiredPanels)
     {
         _panels = new(view, hudPanels, requiredPanels);
+        _inventory = inventory;
         _lootPopUp = lootPopUp;
+        inventory.Build(view);
         lootPopUp.Build(view);
     }
 
     public void Listen()
     {
+        _inventory.Listen();
         _lootPopUp.Listen();
         _panels.Show();
     }
 
     public void Unlisten()
     {
+        _inventory.Unlisten();
         _lootPopUp.Unlisten();
         _panels.Hide();
     }
@@ -42,8 +48,9 @@ public abstract class AHudPanelsMediator : IHudPanelsMediator
 public sealed class HudPanelsMediatorGameplay(
     MainWindowView view,
     List<IHudPanelPresenter> hudPanels,
+    InventoryPanelProvider inventory,
     LootPopUpPanelProvider lootPopUp)
-    : AHudPanelsMediator(view, hudPanels, lootPopUp, RequiredPanels)
+    : AHudPanelsMediator(view, hudPanels, inventory, lootPopUp, RequiredPanels)
 {
     internal static readonly EPanelType[] RequiredPanels =
     [
@@ -55,5 +62,6 @@ public sealed class HudPanelsMediatorGameplay(
 public sealed class HudPanelsMediatorCamp(
     MainWindowView view,
     List<IHudPanelPresenter> hudPanels,
+    InventoryPanelProvider inventory,
     LootPopUpPanelProvider lootPopUp)
-    : AHudPanelsMediator(view, hudPanels, lootPopUp, [CampPanel, .. HudPanelsMediatorGameplay.RequiredPanels]);
+    : AHudPanelsMediator(view, hudPanels, inventory, lootPopUp, [CampPanel, .. HudPanelsMediatorGameplay.RequiredPanels]);

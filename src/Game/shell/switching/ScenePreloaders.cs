@@ -13,7 +13,8 @@ public interface IBattleScenePreloader : IScenePreloader;
 public abstract class BaseScenePreloader(
     ILocalPlayerProfile profile,
     PlayerSkinAssetCatalogBindingConfig skins,
-    ISkinPreloader skinPreloader) : IScenePreloader
+    ISkinPreloader skinPreloader,
+    AiModelDatabaseAssets aiModels) : IScenePreloader
 {
     public abstract Task Run();
 
@@ -28,8 +29,22 @@ public abstract class BaseScenePreloader(
         return Preload(profile.SkinName);
     }
 
+    protected async Task PreloadBotSkins(EGameMode mode)
+    {
+        if (Array.Find(aiModels.ModeSettings, settings => settings.Id == mode) is not { } bots)
+        {
+            Log.Error($"The bots have no settings for {mode}, so their skins cannot be preloaded.");
+            return;
+        }
+
+        foreach (var skin in bots.Skins)
+        {
+            await Preload(skin.ToString());
+        }
+    }
+
     /// <summary>Logs a failure and carries on, so that one bad skin does not cost the others.</summary>
-    protected async Task Preload(string skinName)
+    private async Task Preload(string skinName)
     {
         try
         {
@@ -42,10 +57,18 @@ public abstract class BaseScenePreloader(
     }
 }
 
-public sealed class CampScenePreloader(ILocalPlayerProfile profile, PlayerSkinAssetCatalogBindingConfig skins, ISkinPreloader skinPreloader)
-    : BaseScenePreloader(profile, skins, skinPreloader), ICampScenePreloader
+/// <summary>Preloads the player's skin, and that of the bots which the debug menu can add to the Camp.</summary>
+public sealed class CampScenePreloader(
+    ILocalPlayerProfile profile,
+    PlayerSkinAssetCatalogBindingConfig skins,
+    ISkinPreloader skinPreloader,
+    AiModelDatabaseAssets aiModels) : BaseScenePreloader(profile, skins, skinPreloader, aiModels), ICampScenePreloader
 {
-    public override Task Run() => PreloadPlayerSkin();
+    public override async Task Run()
+    {
+        await PreloadPlayerSkin();
+        await PreloadBotSkins(EGameMode.Camp);
+    }
 }
 
 /// <summary>Preloads the player's skin and, whatever the mode, those of the Deathmatch and Gunfight bots.</summary>
@@ -53,26 +76,12 @@ public sealed class BattleScenePreloader(
     ILocalPlayerProfile profile,
     PlayerSkinAssetCatalogBindingConfig skins,
     ISkinPreloader skinPreloader,
-    AiModelDatabaseAssets aiModels) : BaseScenePreloader(profile, skins, skinPreloader), IBattleScenePreloader
+    AiModelDatabaseAssets aiModels) : BaseScenePreloader(profile, skins, skinPreloader, aiModels), IBattleScenePreloader
 {
     public override async Task Run()
     {
         await PreloadPlayerSkin();
         await PreloadBotSkins(EGameMode.Deathmatch);
         await PreloadBotSkins(EGameMode.Gunfight);
-    }
-
-    private async Task PreloadBotSkins(EGameMode mode)
-    {
-        if (Array.Find(aiModels.ModeSettings, settings => settings.Id == mode) is not { } bots)
-        {
-            Log.Error($"The bots have no settings for {mode}, so their skins cannot be preloaded.");
-            return;
-        }
-
-        foreach (var skin in bots.Skins)
-        {
-            await Preload(skin.ToString());
-        }
     }
 }

@@ -3,6 +3,7 @@ namespace Game.Common.Installers;
 /// <summary>The windows and HUD panels that the Camp and every match have in common.</summary>
 public sealed class SharedWindowsTemplatesInstaller : Installer
 {
+    public required InventoryUiInstaller InventoryUiInstaller { get; init; }
     public required Template<MainWindowView> MainWindowView { get; init; }
     public required Template<MessagePopUpWindowView> MessagePopUpWindow { get; init; }
     public required Template<TouchInputPanelView> TouchInputPanel { get; init; }
@@ -17,5 +18,7 @@ public sealed class SharedWindowsTemplatesInstaller : Installer
         Services.BindPanel(TouchInputPanel);
         Services.BindPanel(JumpButtonPanel);
         Services.BindPanel(LootPopUpPanel);
+
+        Include(InventoryUiInstaller);
     }
 }

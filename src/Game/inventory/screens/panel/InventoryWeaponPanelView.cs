@@ -1,0 +1,28 @@
+namespace Game.BattleRoyale.Windows;
+
+/// <summary>A weapon cell, drawn large.</summary>
+public sealed class InventoryWeaponPanelView : ACellDrawerView
+{
+    private bool _takesAmmunition;
+
+    public required SceneObject AttachmentsParent { get; init; }
+    public required Label WeaponName { get; init; }
+    public required Image AmmunitionIcon { get; init; }
+    public required Label Ammunition { get; init; }
+
+    public void Refresh(WeaponSlotContent content, bool selected)
+    {
+        _takesAmmunition = content.Ammunition is not null;
+        WeaponName.Text = content.Name;
+        AmmunitionIcon.Sprite = content.AmmunitionIcon;
+        Ammunition.SetNumber(content.Ammunition ?? 0);
+        Show(content.Icon, selected);
+    }
+
+    public override void Redraw()
+    {
+        base.Redraw();
+        WeaponName.Owner.IsActive = IsActive;
+        AmmunitionIcon.Owner.IsActive = Ammunition.Owner.IsActive = IsActive && _takesAmmunition;
+    }
+}
