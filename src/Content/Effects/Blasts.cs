@@ -21,7 +21,7 @@ public static class Blasts
         // Emitters throw along their +Z, which is turned away from the nearest surface, or up in open air.
         var burst = root.Child("Burst");
         burst.Child("Shock", Vector3.Forward * 0.15f).Emit(Shock(scale));
-        burst.Child("Core", Vector3.Forward * 0.6f).Emit(Smoke(scale), Skirt(scale), Fireball(scale), Spikes(scale), Debris(), Embers());
+        burst.Child("Core", Vector3.Forward * 0.35f).Emit(Smoke(scale), Skirt(scale), Fireball(scale), Spikes(scale), Debris(), Embers());
         var flare = burst.Child("Flare", Vector3.Forward * 1.3f).Add(new ParticleEmitter(Flare(scale)));
         FlashLight.Add(flare, Color.Hex(0xFF9A48), intensity: 3, range: 10 * scale);
 

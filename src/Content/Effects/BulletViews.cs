@@ -9,9 +9,9 @@ internal static class BulletViews
 
     public static IEnumerable<Template> Templates =>
     [
-        new("Bullet.Light", root => Tracer(root, width: 0.022f)),
-        new("Bullet.Heavy", root => Tracer(root, width: 0.032f)),
-        new("Bullet.Pellet", root => Tracer(root, width: 0.012f)),
+        new("Bullet.Light", root => Tracer(root, width: 0.03f)),
+        new("Bullet.Heavy", root => Tracer(root, width: 0.045f)),
+        new("Bullet.Pellet", root => Tracer(root, width: 0.018f)),
         new("Bullet.Bolt", Bolt),
         new("Bullet.Rocket", Rocket),
     ];
@@ -23,25 +23,26 @@ internal static class BulletViews
         Line Streak(string name) => root.Child(name).Add(new Line
         {
             Material = Sprites.Tracer,
-            StartWidth = width * 0.4f,
+            StartWidth = width * 0.25f,
             EndWidth = width * 1.4f,
-            StartColor = EffectColors.Flame.WithAlpha(0.25f),
+            StartColor = Color.Hex(0xFFD070, 0.7f),
             EndColor = Color.Hex(0xFFE9A8),
         });
     }
 
-    private static void Bolt(SceneObject root) => root.Add(new TrailBulletView
+    private static void Bolt(SceneObject root)
     {
-        DyingDuration = 0.08f,
-        Trail = root.Add(new Trail
+        root.Emit(Burning(Flame.Energy.Tongue, rate: 45) with { Size = (0.16f, 0.2f) });
+        var trail = root.Add(new Trail
         {
             Material = Sprites.Beam,
-            FadeTime = 0.07f,
-            StartWidth = 0.16f,
+            FadeTime = 0.08f,
+            StartWidth = 0.07f,
             EndWidth = 0.01f,
-            EndColor = Color.White.WithAlpha(0.2f),
-        }),
-    });
+            EndColor = Color.White.WithAlpha(0.4f),
+        });
+        root.Add(new TrailBulletView { DyingDuration = 0.05f, Trail = trail });
+    }
 
     private static void Rocket(SceneObject root)
     {
@@ -57,7 +58,7 @@ internal static class BulletViews
         // Born along a frame's worth of the way, so that the smoke is a column and not a string of beads.
         var smoke = root.Child("Smoke", Vector3.Back * 0.9f).Add(new ParticleEmitter(Particles.Dust(0, EffectColors.Smoke, 1) with
         {
-            Rate = 110,
+            Rate = 90,
             Loops = true,
             Area = new(0.04f, 0.04f, 0.95f),
             Lifetime = (0.7f, SmokeSeconds),
@@ -65,11 +66,11 @@ internal static class BulletViews
             Spread = 180,
             Drag = 1,
             Size = (0.2f, 0.3f),
-            Growth = 3.6f,
+            Growth = 2.8f,
             Acceleration = Vector3.Up * 0.5f,
             Colors = new(
                 (0, EffectColors.Flame.WithAlpha(0.3f)),
-                (0.08f, EffectColors.Smoke.WithAlpha(0.45f)),
+                (0.08f, EffectColors.Smoke.WithAlpha(0.2f)),
                 (1, EffectColors.Smoke.WithAlpha(0))),
         }));
         var trail = root.Add(new Trail

@@ -34,7 +34,7 @@ internal static class Impacts
             WoundSeconds,
             Mist(3, WoundSeconds),
             Drops(7, WoundSeconds),
-            Particles.Flash(0.3f, Flame.Powder)),
+            Particles.Flash(0.45f, Flame.Powder)),
         Wound(
             "Hit.Energy",
             ETypeEffect.Blood,
@@ -46,12 +46,17 @@ internal static class Impacts
             "Hit.Fatal",
             ETypeEffect.DeathBlood,
             Seconds,
-            Mist(6, Seconds) with { Spread = 180, Growth = 3.2f },
+            Mist(6, Seconds) with { Spread = 180, Growth = 2.6f },
             Drops(18, Seconds) with { Spread = 180 }),
     ];
 
-    private static ParticleStyle Mist(int count, float seconds) =>
-        Particles.Dust(count, EffectColors.Blood, 0.85f) with { Lifetime = (seconds * 0.6f, seconds), Spread = 60, Growth = 2.4f };
+    private static ParticleStyle Mist(int count, float seconds) => Particles.Dust(count, EffectColors.Blood, 0.85f) with
+    {
+        Lifetime = (seconds * 0.6f, seconds),
+        Size = (0.22f, 0.32f),
+        Growth = 2,
+        Spread = 75,
+    };
 
     private static ParticleStyle Drops(int count, float seconds) => new()
     {
@@ -63,7 +68,7 @@ internal static class Impacts
         Material = Sprites.Drop,
         Lifetime = (seconds * 0.6f, seconds),
         Speed = (1.5f, 3.8f),
-        Size = (0.025f, 0.045f),
+        Size = (0.035f, 0.06f),
         Growth = 0.3f,
         Stretch = 0.02f,
     };

@@ -10,7 +10,7 @@ internal sealed class TracerView : LineBulletView
 
     private Ray _way;
     private float _length;
-    private float _firedAt;
+    private float _age;
 
     public required Line Streak { get; init; }
 
@@ -23,15 +23,15 @@ internal sealed class TracerView : LineBulletView
         var start = isFromEye ? Origin + direction * 0.7f + Vector3.Down * 0.08f : Origin;
         _way = new(start, position - start);
         _length = Vector3.Distance(start, position);
-        _firedAt = Time.Now;
+        _age = 0;
     }
 
     protected override void OnLateUpdate()
     {
-        var age = Time.Now - _firedAt;
         var speed = MathF.Max(SlowestSpeed, _length / (Seconds * 2));
-        Streak.Points[0] = _way.GetPoint(MathF.Min(_length, speed * age * 0.6f + 0.25f));
-        Streak.Points[1] = _way.GetPoint(MathF.Min(_length, speed * (age + HeadStartSeconds)));
-        Line.Tint = Color.White.WithAlpha(Maths.Clamp01(1 - 2 * age / Seconds));
+        Streak.Points[0] = _way.GetPoint(MathF.Min(_length, speed * _age * 0.4f + 0.25f));
+        Streak.Points[1] = _way.GetPoint(MathF.Min(_length, speed * (_age + HeadStartSeconds)));
+        Line.Tint = Color.White.WithAlpha(Maths.Clamp01(1 - 2 * _age / Seconds));
+        _age += Time.Delta;
     }
 }

@@ -5,6 +5,8 @@ public sealed class SkinCatalogChecks : ContentCheck
     [Fact]
     public void TheBotsOfEveryModeWearSkinsThatABattlePreloads()
     {
+        // The test runner swaps the synchronisation context after the constructor; a frame puts the game's back.
+        Camp.Step();
         var preloader = Camp.Get<ISceneResourcesPreloader>();
         preloader.Run(EScene.DeathmatchDay);
         Camp.WaitUntil(() => preloader.IsDone);

@@ -16,6 +16,8 @@ public sealed class EffectGallery(Scenario game)
         Slab(new(0, 4, 0.5f), new(30, 8, 1), Color.Hex(0x8C8A86));
         gallery.Impacts();
         gallery.Muzzles();
+        game.SwitchTo(EScene.FiringRange);
+        ShotGallery.Write(game);
     }
 
     private static void Slab(Vector3 centre, Vector3 size, Color color)
