@@ -64,6 +64,7 @@ public static class LootHighlight
     {
         var source = root.Child("Particles");
         source.SetLocalPose(new(0, 0.02f, 0), Quaternion.Look(Vector3.Up));
-        return source.Add(new ParticleSystemEffectBehaviour { Particles = source.Add(new ParticleEmitter(style) { PlaysOnEnable = false }) });
+        var emitter = source.Add(new ParticleEmitter(style) { PlaysOnEnable = false });
+        return source.Add(new ParticleSystemEffectBehaviour { Particles = emitter });
     }
 }

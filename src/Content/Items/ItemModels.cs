@@ -23,7 +23,7 @@ public static class ItemModels
 
     private static readonly (string Id, Lazy<Model> Model)[] Weapons =
     [
-        Item("Weapon.Fist", m => m.Paint(Palette.Khaki).Box(new(0, 0.08f, 0), new(0.12f, 0.14f, 0.18f), 0.035f)),
+        Item("Weapon.Fist", Fist),
         Item("Weapon.Knife", Knife),
         Item("Weapon.Pistol", m => Gun(m, Palette.Steel, length: 0.24f, bore: 0.012f)),
         Item("Weapon.Smg", m => Gun(m, Palette.Teal, length: 0.42f, bore: 0.014f)),
@@ -45,7 +45,8 @@ public static class ItemModels
 
     public static IconsListAssets Icons => new(
     [
-        .. Supplies.Select(item => new Icon(item.Id, new(new Portrait(160, 160, stand => item.Model.Value.AttachTo(stand)) { Pitch = 16 }))),
+        .. Supplies.Select(item =>
+            new Icon(item.Id, new(new Portrait(160, 160, stand => item.Model.Value.AttachTo(stand)) { Pitch = 16 }))),
         .. Weapons.Select(item => new Icon(item.Id, new(new Portrait(480, 200, stand => item.Model.Value.AttachTo(stand)) { Yaw = 270 }))),
     ]);
 
@@ -78,6 +79,17 @@ public static class ItemModels
         return shape;
     }
 
+    private static void Fist(MeshMaker m)
+    {
+        m.Paint(Palette.Orange).Box(new(0, 0.08f, -0.12f), new(0.09f, 0.12f, 0.07f), 0.015f);
+        m.Paint(Palette.Khaki).Box(new(0, 0.08f, -0.02f), new(0.08f, 0.15f, 0.15f), 0.025f)
+            .Beam(new(0.04f, 0.14f, -0.04f), new(0.07f, 0.11f, 0.06f), 0.04f, chamfer: 0.012f);
+        for (var finger = 0; finger < 4; finger++)
+        {
+            m.Paint(Palette.Sand).Box(new(0.01f, 0.023f + finger * 0.038f, 0.06f), new(0.1f, 0.036f, 0.08f), 0.012f);
+        }
+    }
+
     private static void Knife(MeshMaker m)
     {
         m.Paint(Palette.Wood).Box(new(0, 0.03f, -0.09f), new(0.025f, 0.04f, 0.13f), 0.008f);
@@ -88,11 +100,13 @@ public static class ItemModels
     {
         using var _ = m.At(new(0, 0.08f, -0.3f * length));
         m.Paint(color).Box(new(0, 0.075f, 0.3f * length), new(0.05f, 0.07f, 0.75f * length), 0.01f);
-        m.Paint(Palette.Iron).Box(new(0, -0.01f, 0), new(0.035f, 0.13f, 0.05f), 0.008f).Cylinder(new(0, 0.085f, 0), new(0, 0.085f, length), bore);
+        m.Paint(Palette.Iron).Box(new(0, -0.01f, 0), new(0.035f, 0.13f, 0.05f), 0.008f)
+            .Cylinder(new(0, 0.085f, 0), new(0, 0.085f, length), bore);
         if (length > 0.3f)
         {
             m.Box(new(0, -0.02f, 0.15f), new(0.03f, 0.12f, 0.06f), 0.005f);
-            m.Paint(color).Profile(default, [new(-0.28f, -0.03f), new(-0.03f, 0.05f), new(-0.03f, 0.1f), new(-0.28f, 0.09f)], 0.04f, 0.008f);
+            m.Paint(color)
+                .Profile(default, [new(-0.28f, -0.03f), new(-0.03f, 0.05f), new(-0.03f, 0.1f), new(-0.28f, 0.09f)], 0.04f, 0.008f);
         }
     }
 }

@@ -10,7 +10,7 @@ public static class FiringRangeTopPanel
         var tools = screen.Plate(12).Padded(12, 0).Tall(Theme.ControlHeight).At(Anchor.TopLeft, Theme.Margin, 2 * Theme.Gap);
         tools.KeyCap(Key.LeftAlt);
         var respawn = tools.Button("FiringRange.Respawn", Icons.Reload).Tall(36);
-        var aiPossessed = tools.Switch("FiringRange.LiveTargets").Wide(200);
+        var aiPossessed = tools.Switch("FiringRange.LiveTargets").Wide(216);
 
         // The corner itself belongs to the settings button.
         var buttons = screen.Row(2 * Theme.Gap).At(Anchor.TopRight, Theme.Margin + 64, 2 * Theme.Gap);

@@ -47,7 +47,7 @@ public static class InventoryScreen
     {
         var card = root.FullScreen();
         card.TakesHits = true;
-        var icon = card.Picture().Sized(300, 108).At(Anchor.Center, 0, 6);
+        var icon = card.Picture().Sized(300, 96).At(Anchor.Center, 0, 10);
         var rounds = card.Row().Tall(AttachmentCell).At(Anchor.BottomRight, 16, 12);
         return root.Add(new InventoryWeaponPanelView
         {
@@ -59,10 +59,11 @@ public static class InventoryScreen
         });
     });
 
-    private static readonly Template<InventoryItemsPanelView> Items = new("InventoryItemsPanel", root => root.Add(new InventoryItemsPanelView
-    {
-        CellsParent = root.FullScreen().Grid(BackpackColumns, BackpackCell, BackpackCell).Stretched().Owner,
-    }));
+    private static readonly Template<InventoryItemsPanelView> Items = new("InventoryItemsPanel", root =>
+        root.Add(new InventoryItemsPanelView
+        {
+            CellsParent = root.FullScreen().Grid(BackpackColumns, BackpackCell, BackpackCell).Stretched().Owner,
+        }));
 
     private static readonly Template<InventoryEquipmentPanelView> Equipment = new("InventoryEquipmentPanel", root => root.Add(
         new InventoryEquipmentPanelView { CellsParent = Sockets(root, EquipmentCell, InventoryCells.EquipmentSigns) }));

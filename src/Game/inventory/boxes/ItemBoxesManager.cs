@@ -9,6 +9,7 @@ public sealed class ItemBoxesManager(IGeneratorInteractableId ids, IItemBoxFacto
 {
     private const int ItemBoxCount = 35;
 
-    public void CreateOnStart() =>
-        spawner.Spawn([.. Enumerable.Range(0, ItemBoxCount).Select(_ => factory.Create(EItemBoxType.GoldBox, ids.Next(EInteractableType.ItemBox)))]);
+    public void CreateOnStart() => spawner.Spawn([.. Enumerable.Range(0, ItemBoxCount).Select(_ => CreateBox())]);
+
+    private IInteractableInstance CreateBox() => factory.Create(EItemBoxType.GoldBox, ids.Next(EInteractableType.ItemBox));
 }

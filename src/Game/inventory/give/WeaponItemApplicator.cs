@@ -1,8 +1,11 @@
 namespace Game.Inventory.Applicators;
 
 /// <summary>A new weapon comes loaded and goes into the hands; one that leaves is thrown down a step ahead.</summary>
-public sealed class WeaponItemApplicator(IWeaponInstancesDatabase weapons, IItemLootSpawner loot, IBodyDatabase bodies, IPlayerArmsHelper arms)
-    : IWeaponItemApplicator
+public sealed class WeaponItemApplicator(
+    IWeaponInstancesDatabase weapons,
+    IItemLootSpawner loot,
+    IBodyDatabase bodies,
+    IPlayerArmsHelper arms) : IWeaponItemApplicator
 {
     public EItemType Target => EItemType.Weapon;
 

@@ -42,7 +42,9 @@ public sealed class InteractableDamageableRaycastController
     }
 
     public IInteractable? GetInteractableOnRay(Ray ray, float distance) =>
-        Physics.Raycast(ray, out var hit, distance, Layer.Interactable, withTriggers: true) ? hit.Collider.Owner.Find<IInteractable>() : null;
+        Physics.Raycast(ray, out var hit, distance, Layer.Interactable, withTriggers: true)
+            ? hit.Collider.Owner.Find<IInteractable>()
+            : null;
 
     public void OnCameraSwitched(CameraId currentId, CameraId previousId) => _isFpsCamera = CameraId.IsFps(currentId);
 

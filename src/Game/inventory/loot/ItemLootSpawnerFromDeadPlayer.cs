@@ -44,7 +44,8 @@ public sealed class PlayerDeadItemLootDropHandler(IItemLootSpawnerFromDeadPlayer
 {
     public void OnPlayerDead(PlayerDeadSignal signal)
     {
-        if (signal.Killer.Type != EPlayerType.Environment && weapons.GetWeapon(signal.Killer.Id, otherWeapon: false)?.Type == EWeaponType.Melee)
+        if (signal.Killer.Type != EPlayerType.Environment
+            && weapons.GetWeapon(signal.Killer.Id, otherWeapon: false)?.Type == EWeaponType.Melee)
         {
             spawner.SpawnFromDeadPlayer(signal.Player.Id, signal.Killer.Id);
         }

@@ -21,8 +21,11 @@ public class CellDrawerView : ACellDrawerView
     }
 }
 
-public sealed class CellDrawer(CellDrawerView view, DraggableCellController controller, IItemsDatabase items, IItemInstancesDatabase instances)
-    : ACellDrawer<CellDrawerView>(view, controller, items, instances)
+public sealed class CellDrawer(
+    CellDrawerView view,
+    DraggableCellController controller,
+    IItemsDatabase items,
+    IItemInstancesDatabase instances) : ACellDrawer<CellDrawerView>(view, controller, items, instances)
 {
     protected override void Draw(ICell cell, Item row, ItemInstance instance) =>
         View.Refresh(instance.Icon, cell.IsSelected, row.IsStackable, cell.Quantity);

@@ -34,7 +34,8 @@ public abstract class AInventoryWeaponPanelPresenter(
     public override void Listen() { }
 
     // The slot counts the backpack's rounds too.
-    public bool OnContainerRefreshIsActual(ContainerId targetId) => _cell is not null && (targetId == _cell.ContainerId || targetId == _items);
+    public bool OnContainerRefreshIsActual(ContainerId targetId) =>
+        _cell is not null && (targetId == _cell.ContainerId || targetId == _items);
 
     public void OnContainerRefresh(ContainerId targetId) => Refresh();
 
