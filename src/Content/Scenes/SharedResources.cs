@@ -14,6 +14,7 @@ public static class SharedResources
             ItemModels.Templates,
             new([LootHighlight.Template]),
             new([.. Skin.All.Select(FirstPersonArms.Template)]),
+            new(HeldTemplates.All),
         ],
         IconsData =
         [

@@ -60,6 +60,7 @@ public sealed class PlayersInstaller : Installer
         Bind<ArmsContextDatabase>();
         Bind<WeaponEntityDatabase>();
         Bind<AnimatorViewsCollectionDatabase>();
+        Bind<WeaponEntityHelper>();
         Bind<PlayerVisibleHelper>();
         Bind<WeaponSpawner>();
         Bind<WeaponHandsSpawner>();
@@ -95,6 +96,7 @@ public sealed class PlayersInstaller : Installer
         Bind<PlayerCharacterEnabler>();
         Bind<PlayerArmsContextListener>();
         Bind<CharacterFsmManager>().AndSelf().Eager();
+        Bind<ArmsFsmManager>().AndSelf().Eager();
         Bind<PlayerWeaponHelper>();
         Bind<PlayerArmsHelper>();
         Bind<LocalPlayerWeaponHelper>();

@@ -1,8 +1,14 @@
 namespace Game.Common.Input;
 
 /// <summary>Turns what the HUD's controls ask into commands for the local player's body and arms, while a HUD state allows it.</summary>
-public sealed class PlayerInput(PlayerControls controls, PlayersContext players, IPlayerInputHelper helper)
-    : IPlayerInput, IUpdatable, ILocalPlayerAddedListener, IDisposable
+public sealed class PlayerInput(
+    PlayerControls controls,
+    PlayersContext players,
+    IPlayerInputHelper helper,
+    IFireModeController trigger,
+    IQuickAttackHandler quickAttack,
+    ILocalPlayerWeaponHelper weapons,
+    IAimingAssistController assist) : IPlayerInput, IUpdatable, ILocalPlayerAddedListener, IDisposable
 {
     private bool _isActive;
     private ArmsContext? _arms;
@@ -25,8 +31,12 @@ public sealed class PlayerInput(PlayerControls controls, PlayersContext players,
         _isActive = true;
         controls.Jump.Listen(OnJump);
         controls.Sprint.Listen(OnSprint);
+        controls.Shoot.Listen(trigger.Fire);
         controls.Reload.Listen(OnReload);
+        controls.QuickAttack.Listen(OnQuickAttack);
+        controls.ChangeWeapon.Listen(OnChangeWeapon);
         controls.Aim.Listen(OnAim);
+        trigger.EnableStrategy();
     }
 
     public void Deactivate()
@@ -34,8 +44,12 @@ public sealed class PlayerInput(PlayerControls controls, PlayersContext players,
         _isActive = false;
         controls.Jump.Unlisten(OnJump);
         controls.Sprint.Unlisten(OnSprint);
+        controls.Shoot.Unlisten(trigger.Fire);
         controls.Reload.Unlisten(OnReload);
+        controls.QuickAttack.Unlisten(OnQuickAttack);
+        controls.ChangeWeapon.Unlisten(OnChangeWeapon);
         controls.Aim.Unlisten(OnAim);
+        trigger.DisableStrategy();
         if (_character is not null)
         {
             _character.Command = ECharacterCommand.StopSprint;
@@ -51,6 +65,7 @@ public sealed class PlayerInput(PlayerControls controls, PlayersContext players,
             return;
         }
 
+        assist.Update(_arms.Weapon);
         _character.Move.Set(controls.Move.AsVector2);
         helper.UpdateLook(_arms.Weapon, _character, _arms);
         controls.CameraRotation.Pitch += _character.LookDelta.Y;
@@ -76,9 +91,13 @@ public sealed class PlayerInput(PlayerControls controls, PlayersContext players,
 
     private void OnAim() => CommandArms(EArmsCommand.Aim);
 
+    private void OnQuickAttack() => quickAttack.QuickAttack(_arms!.PlayerId);
+
+    private void OnChangeWeapon() => weapons.TryToSelectNextWeapon();
+
     private void CommandArms(EArmsCommand command)
     {
         _character?.Command = ECharacterCommand.StopSprint;
-        _arms?.Command = command;
+        _arms?.Request(command);
     }
 }

@@ -5,7 +5,8 @@ public sealed class PlayerArmsContextFiller(
     IArmsContextDatabase store,
     PlayersContext records,
     ILocalPlayerProvider localPlayer,
-    IPlayerVisibleHelper visibility) : ARecordFiller<ArmsContext>(store), ISkinChangedListener, ICameraSwitchedListener
+    IPlayerVisibleHelper visibility,
+    IWeaponShotEffectFactory shotEffects) : ARecordFiller<ArmsContext>(store), ISkinChangedListener, ICameraSwitchedListener
 {
     public void OnSkinChanged(SkinChangedSignal signal)
     {
@@ -45,5 +46,7 @@ public sealed class PlayerArmsContextFiller(
     {
         var weapon = records.Get<WeaponEntity>(id);
         weapon.ViewProvider = new WeaponViewProvider(records.Get<IAnimatorViewsCollection>(id));
+        weapon.ShotEffectPlayer?.Dispose();
+        weapon.ShotEffectPlayer = shotEffects.Create(id);
     }
 }

@@ -5,6 +5,30 @@ public sealed partial class SharedInstaller
     partial void BindArms()
     {
         Bind<InventoryWeaponHelper>();
+        Bind<EmptyHandsState>();
+        Bind<FistsState>();
+        Bind<ArmedState>();
+        Bind<HealingState>();
+        Bind<ReloadingState>();
+        Bind<SheathingState>();
+        Bind<UnsheathingState>();
+        Bind<ShieldReloadingState>();
+        Bind<ShootingState>();
+        Bind<OutOfAmmoState>();
+        Bind<ThrowingState>();
+        Bind<ArmsFsm>().AndSelf();
+        BindSelf<ReloadingStateRifleStrategy>();
+        BindSelf<ReloadingStateShotgunStrategy>();
+        BindSelf<EmptyReloadingStateStrategy>();
+        Bind<ReloadingStateStrategyDatabase>();
+        BindSelf<ShootingStrategy>();
+        BindSelf<LocalPlayerMagneticShootingStrategy>();
+        BindSelf<MeleeShootingStrategy>();
+        BindSelf<LocalPlayerTargetCaptureShootingStrategy>();
+        Bind<ShootingStrategyDatabase>();
+        BindSelf<NormalAimingStrategy>();
+        BindSelf<SniperAimingStrategy>();
+        Bind<AimingStrategyDatabase>();
     }
 
     partial void BindAimingModifiers()
@@ -27,6 +51,19 @@ public sealed partial class SharedInstaller
         Bind<WeaponRecoilHelper>();
         Bind<WeaponAccuracyModelFiller>().Eager();
         Bind<WeaponAccuracySystem>();
+    }
+
+    private void BindTrigger()
+    {
+        Bind<QuickAttackHandler>();
+        Bind<FireModeStrategyDatabase>();
+        Bind<FireModeController>();
+        Bind<FireModeSettings>();
+        Bind<SmartFireModeStrategy>().AndSelf();
+        BindSelf<SprayFireModeStrategy>();
+        BindSelf<SingleFireModeStrategy>();
+        Bind<WeaponShotEffectController>();
+        Bind<WeaponShotEffectPlayerFactory>();
     }
 
     private void BindTargetCapture()

@@ -12,6 +12,7 @@ public sealed partial class SharedInstaller : Installer
         BindHud();
         BindCharacter();
         BindAccuracy();
+        BindTrigger();
         BindArms();
         BindWeapons();
         BindTargetCapture();

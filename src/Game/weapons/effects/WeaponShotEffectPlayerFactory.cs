@@ -1,0 +1,21 @@
+namespace Core.Characters.Weapons.ShotEffects;
+
+public interface IWeaponShotEffectFactory
+{
+    /// <summary>Makes the player that suits how the participant is seen at this moment.</summary>
+    IWeaponShotEffectPlayer Create(PlayerId playerId);
+}
+
+public sealed class WeaponShotEffectPlayerFactory(
+    ILocalPlayerProvider localPlayer,
+    IPool pool,
+    IBulletEffectsSelector effects,
+    IMainCameraProvider mainCamera,
+    WeaponsSettings settings,
+    ICameraSwitchController cameras) : IWeaponShotEffectFactory
+{
+    public IWeaponShotEffectPlayer Create(PlayerId playerId) =>
+        localPlayer.IsLocal(playerId) && (cameras.Current is null || cameras.Current.Id == CameraId.Fps)
+            ? new FpsWeaponShotEffectPlayer()
+            : new TpsWeaponShotEffectPlayer(pool, effects, mainCamera.Get().Owner, settings.ShotEffectVisibleDistance);
+}

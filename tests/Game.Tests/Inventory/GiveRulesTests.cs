@@ -1,0 +1,50 @@
+namespace Game.Tests;
+
+public sealed class GiveRulesTests : LootTest
+{
+    [Fact]
+    public void AKindOfAmmunitionNeverOpensASecondStack()
+    {
+        Assert.True(Give("Ammunition.Heavy", 290));
+        Assert.True(Give("Ammunition.Heavy", 30));
+        Assert.False(Give("Ammunition.Heavy"));
+        Assert.True(Give("Ammunition.Light"));
+
+        Assert.Equal(300, Carried("Ammunition.Heavy"));
+        Assert.Equal(["Ammunition.Heavy", "Ammunition.Light"], Contents(Arms.Inventory.Items).OfType<string>());
+    }
+
+    [Fact]
+    public void AttachmentsGoOnEachWeaponAndThenIntoTheBackpackUntilItIsFull()
+    {
+        Draw("Weapon.Pistol");
+        Draw("Weapon.Rifle");
+
+        Assert.Equal(2 + 15, Enumerable.Range(0, 20).Count(_ => Give("Attachment.Optic")));
+
+        Assert.Equal([null, "Attachment.Optic", null, null], Contents(Arms.Inventory.PrimaryAttachments).AsEnumerable());
+        Assert.Equal([null, "Attachment.Optic", null, null], Contents(Arms.Inventory.SecondaryAttachments).AsEnumerable());
+        Assert.False(Give("Consumable.Aid"));
+    }
+
+    [Fact]
+    public void ArmourOfTheSameRarityIsRefusedAndDoesNotRecharge()
+    {
+        Assert.True(Give("Equipment.Armor"));
+        Me.Character.CurrentModel.Shield = 5;
+
+        Assert.False(Give("Equipment.Armor"));
+        Assert.Equal(5, Me.Character.CurrentModel.Shield);
+    }
+
+    [Fact]
+    public void FistsThatAreReplacedLeaveNoPile()
+    {
+        Draw("Weapon.Pistol");
+        Draw("Weapon.Fist");
+        Draw("Weapon.Rifle");
+
+        Assert.Equal(["Weapon.Pistol", "Weapon.Rifle"], Contents(Arms.Inventory.Weapons).AsEnumerable());
+        Assert.Empty(Piles);
+    }
+}
