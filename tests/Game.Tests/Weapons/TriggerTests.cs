@@ -1,0 +1,151 @@
+namespace Game.Tests;
+
+public sealed class TriggerTests : ArmsTest
+{
+    private IFireModeController Trigger => Play.Get<IFireModeController>();
+    private int Spent => Weapon.MagazineMax - Weapon.MagazineAmount;
+
+    [Fact]
+    public void ABurstStopsWithTheTriggerUnlessItWasASingleShotAndTheModeIsRemembered()
+    {
+        Draw("Weapon.BurstRifle");
+        PullTrigger();
+        Play.WaitUntilArmed();
+        Assert.Equal(1, Spent);
+
+        Trigger.NextMode();
+        PullTrigger(20);
+        Assert.Equal(Weapon.PauseAfterFire, Arms.Pause);
+
+        // A pause that ends at exactly 0 must not stall the burst.
+        Arms.Pause = 0;
+        Play.WaitUntil(() => Spent == 4);
+        Assert.Equal(Weapon.BurstModeTimeout, Arms.Pause);
+        Play.WaitUntilArmed();
+        Assert.Equal(4, Spent);
+
+        Play.Restart();
+        Play.PassLoadingScreen();
+        Draw("Weapon.BurstRifle");
+        Assert.Equal(EWeaponFireMode.Single, Trigger.FireMode);
+    }
+
+    [Fact]
+    public void AHeldTriggerDoesNotSwallowTheAimOrTheReload()
+    {
+        Draw("Weapon.Rifle", reserve: 30);
+        Press(Controls.Shoot);
+        Press(Controls.Shoot);
+        Controls.Aim.Fire();
+        Press(Controls.Shoot);
+        Assert.Equal(CameraId.Aim, CurrentCamera);
+
+        Controls.Reload.Fire();
+        Press(Controls.Shoot);
+        Assert.Equal(EArmsState.Reloading, Arms.CurrentState);
+    }
+
+    [Fact]
+    public void SmartModeFiresAtEnemiesOnlyAndOutlivesADiscardedWeapon()
+    {
+        Draw("Weapon.Smg");
+        Trigger.NextMode();
+        Discard();
+        WaitFor(EArmsState.Throwing);
+        Draw("Weapon.Smg");
+        var target = Target(new(3, 0, 10));
+        Me.Character.Team = CharacterOf(target).Team = EPlayerTeam.Alpha;
+        Play.AimAt(target);
+        PullTrigger(20);
+        Assert.Equal(0, Spent);
+
+        CharacterOf(target).Team = EPlayerTeam.Bravo;
+        Play.WaitUntil(() => Spent > 2, seconds: 1);
+    }
+
+    [Fact]
+    public void AnEmptyGunStrikesWithItsButtAndIsItselfAgainAfterwards()
+    {
+        Draw("Weapon.Rifle", loaded: 0);
+        var target = Target(new(0, 0, 1.8f));
+        var range = Weapon.Distance;
+        Play.WaitUntil(() => CharacterOf(target).CurrentModel.Invulnerability == 0);
+        Play.AimAt(target);
+        Press(Controls.QuickAttack);
+        Play.WaitUntilArmed();
+
+        Assert.Equal(Weapon.QuickAttackDamage, Assert.Single(CharacterOf(target).DamageApplied).Amount, 1);
+        Assert.Equal(("Weapon.Rifle", range, 0), (HeldItem, Weapon.Distance, Weapon.MagazineAmount));
+    }
+
+    [Fact]
+    public void SpreadGrowsWithRunningAndFiringAndVanishesDownTheSights()
+    {
+        Draw("Weapon.Rifle");
+        var (model, tuning, assist) = (Arms.Weapon.AccuracyModel, Weapon.Accuracy, Weapon.AimingAssist);
+        var speed = Me.Character.CurrentModel.MovementSpeed;
+        Assert.Equal(tuning.StandingAccuracy, model.Accuracy, 3);
+
+        Play.HoldFor(1, Key.W);
+        Assert.Equal(tuning.RunAccuracy, model.Accuracy, 3);
+
+        Play.WaitSeconds(1);
+        PullTrigger();
+        Assert.Equal(tuning.StandingAccuracy + tuning.RunAccuracy * tuning.Recoil, model.Accuracy, 3);
+
+        Press(Controls.Aim);
+        Play.WaitSeconds(1);
+        Assert.Equal((0, assist.RedZone / 2), (model.Accuracy, Weapon.AimingAssist.RedZone));
+        Assert.Equal(speed * 0.75f, Me.Character.CurrentModel.MovementSpeed, 3);
+
+        Press(Controls.Aim);
+        Play.Step();
+        Assert.Equal((assist, speed), (Weapon.AimingAssist, Me.Character.CurrentModel.MovementSpeed));
+    }
+
+    [Fact]
+    public void TheLookSlowsDownNearAnEnemyInPlainView()
+    {
+        Draw("Weapon.Rifle");
+        var target = Target(new(0, 0, 20));
+        var assist = Weapon.AimingAssist;
+        var halfAngle = Play.Get<IAimingAssistController>().HorizontalAimAngle(assist) / 2;
+        float SlowdownAt(float degreesOff)
+        {
+            Play.AimAt(target);
+            Play.Turn(degreesOff);
+            Play.Step(3);
+            return Controls.AssistSensitivityMultiplier;
+        }
+
+        Assert.Equal(1, SlowdownAt(halfAngle * 1.5f));
+        Assert.Equal(assist.RedZoneSlowdown, SlowdownAt(halfAngle * 0.85f));
+        Assert.Equal(assist.YellowZoneSlowdown, SlowdownAt(0));
+
+        Block(new(0, 2, 10), new(6, 4, 1));
+        Assert.Equal(1, SlowdownAt(0));
+    }
+
+    [Fact]
+    public void ALauncherLocksOneEnemyForEachRocketAndOneClickSendsThemAll()
+    {
+        Draw("Weapon.Launcher", reserve: 2);
+        var capture = Play.Get<ITargetCaptureController>();
+        PlayerId[] targets = [Target(new(-10, 0, 30)), Target(new(10, 0, 30)), Target(new(25, 0, 30))];
+        foreach (var target in targets)
+        {
+            Play.AimAt(target);
+            Play.WaitSeconds(2);
+        }
+
+        Assert.Equal([ECaptureStatus.Captured, ECaptureStatus.Captured, ECaptureStatus.Problems], targets.Select(capture.GetStatus));
+
+        Play.LookAt(Origin + new Vector3(0, 4, 30));
+        PullTrigger();
+        Play.WaitUntil(() => targets[..2].All(target => CharacterOf(target).DamageApplied.Count > 0), seconds: 4);
+        Assert.Empty(CharacterOf(targets[2]).DamageApplied);
+
+        Press(Controls.Reload);
+        Assert.Empty(capture.GetTargetsWithStatus(ECaptureStatus.Captured));
+    }
+}
