@@ -53,6 +53,7 @@ public sealed class GameData
     public CameraLenses CameraLenses { get; set; } = DataFile.Read<CameraLenses>("Cameras/Lenses.json");
     public CameraBlendConfig CameraBlends { get; set; } = DataFile.Read<CameraBlendConfig>("Cameras/Blends.json");
     public ShakeCameraItemsDatabaseAssets CameraShakes { get; set; } = DataFile.Read<ShakeCameraItemsDatabaseAssets>("Cameras/Shakes.json");
+    public ScreenHighlightSettings ScreenHighlight { get; set; } = DataFile.Read<ScreenHighlightSettings>("Settings/ScreenHighlight.json");
     public UiSettings Ui { get; set; } = DataFile.Read<UiSettings>("Settings/Ui.json");
 
     // Modes

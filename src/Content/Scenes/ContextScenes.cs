@@ -29,10 +29,21 @@ public static class ContextScenes
         {
             InventoryUiInstaller = InventoryScreen.Installer(),
             MainWindowView = ControlsHud.MainWindow,
+            EmptyWindow = StatusHud.Holder<EmptyWindowView>(),
             MessagePopUpWindow = MessageScreens.PopUp,
             TouchInputPanel = ControlsHud.TouchInput,
             JumpButtonPanel = ControlsHud.JumpButton,
             LootPopUpPanel = LootPopUp.Template,
+            CrosshairPanel = StatusHud.Holder<CrosshairPanelView>(),
+            DamageIndicatorPanel = StatusHud.DamageIndicator,
+            ScreenHighlightPanel = StatusHud.Highlight,
+            SniperScopePanel = StatusHud.Holder<SniperScopePanelView>(),
+            BottomPanel = BottomHud.Template,
+            ConsumableButtonPanel = BottomHud.Consumables,
+            WeaponButtonsPanel = WeaponHud.Template,
+            CharacterDeathIndicatorsPanel = StatusHud.Holder<CharacterDeathIndicatorsPanelView>(),
+            InteractablePickUpPanel = WeaponHud.PickUp,
+            LowHealthIndicatorPanel = StatusHud.LowHealth,
         },
     ];
 }

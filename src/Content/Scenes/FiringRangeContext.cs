@@ -5,6 +5,7 @@ public static class FiringRangeContext
     public static Installer[] Installers(GameData data) =>
     [
         new FiringRangeInstaller(),
+        MatchScreens.Installer(),
         new FiringRangeTemplatesInstaller { StartingInventoryDatabaseAssets = data.StartItems[EGameMode.FiringRange] },
         new FiringRangeWindowsTemplatesInstaller
         {

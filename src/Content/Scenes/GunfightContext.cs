@@ -5,6 +5,7 @@ public static class GunfightContext
     public static Installer[] Installers(GameData data) =>
     [
         new GunfightInstaller(),
+        MatchScreens.Installer(),
         new GunfightTemplatesInstaller(),
     ];
 }

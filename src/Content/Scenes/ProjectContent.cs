@@ -28,6 +28,7 @@ public static class ProjectContent
             HealthLevels = data.HealthLevels,
             ScenesInfo = data.Scenes,
             UiSettings = data.Ui,
+            ScreenHighlight = data.ScreenHighlight,
             BackgroundDatabaseAsset = data.LoadingCards,
             GameModeSettings = data.GameMode,
             LootSettings = data.Loot,

@@ -8,6 +8,9 @@ public static class SharedResources
     private static SharedResourcesContainer Make() => new()
     {
         BulletEffects = DataFile.Read<BulletEffectsDatabaseAssets>("Tables/BulletEffects.json"),
+        CrosshairDatabase = Crosshairs.All,
+        SniperScopeDatabase = Scopes.All,
+        DamagePopup = Crosshairs.DamagePopup,
         TemplatesListAssets =
         [
             EffectTemplates.All,

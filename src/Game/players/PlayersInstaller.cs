@@ -40,6 +40,7 @@ public sealed class PlayersInstaller : Installer
         BindSelf<PlayerInAimChangedSignalHandler>().Eager();
         BindSelf<PlayerHealthLevelChangedSignalHandler>().Eager();
         Bind<QuickAttackSignalHandler>();
+        Bind<QuickAttackNotifier>();
     }
 
     private void BindStores()

@@ -9,6 +9,7 @@ public static partial class Tour
         .. MapLegs,
         ("Controls", Controls),
         ("Loot", Loot),
+        ("Hud", Hud),
         ("loading", Loading),
         ("messages", Messages),
         ("kit", Kit),

@@ -22,7 +22,7 @@ public static class ControlsHud
 
     public static Template<JumpButtonPanelView> JumpButton { get; } = new("JumpButtonPanel", root => root.Add(new JumpButtonPanelView
     {
-        Jump = root.FullScreen().HudButton(Icons.Jump).At(Anchor.BottomRight, Theme.Margin, 32).WithHotkey(Key.Space),
+        Jump = root.FullScreen().HudButton(Icons.Jump).At(Anchor.BottomRight, Theme.Margin, 212).WithHotkey(Key.Space).ShownToFreeCursor(),
     }));
 
     private static TouchMoveJoystickBehaviour Stick(Widget screen)

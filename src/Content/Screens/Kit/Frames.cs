@@ -43,8 +43,9 @@ public static class Frames
         {
             root.EntersWith(holder);
             var header = holder.Row(2 * Theme.Gap).Tall(40);
-            header.Card(Theme.Amber, radius: 2).Sized(5, 26);
+            var accent = header.Card(Theme.Amber, radius: 2).Sized(5, 26);
             var name = header.Title(title, 26).Grown();
+            header.Owner.Add(new SwitchLook(() => name.Text.Length > 0, isNamed => accent.Opacity = isNamed));
             holder.Divider();
             var body = holder.Column(2 * Theme.Gap).Grown(growing ? 1 : 0);
             return new WindowFrame(header, name, body);

@@ -2,6 +2,9 @@ namespace Core.Game.Common.Interactable;
 
 public interface IInteractableDamageableRaycastController
 {
+    /// <summary>How far ahead of the present camera the aim ray starts.</summary>
+    float StartOffset { get; }
+
     IInteractable? GetInteractableOnRay(Ray ray, float distance);
 }
 
@@ -41,6 +44,8 @@ public sealed class InteractableDamageableRaycastController
         _damageables = new(Layer.Player, OnDamageable);
     }
 
+    public float StartOffset => _isFpsCamera ? FpsRaycastStartOffset : TpsRaycastStartOffset;
+
     public IInteractable? GetInteractableOnRay(Ray ray, float distance) =>
         Physics.Raycast(ray, out var hit, distance, Layer.Interactable, withTriggers: true)
             ? hit.Collider.Owner.Find<IInteractable>()
@@ -61,7 +66,7 @@ public sealed class InteractableDamageableRaycastController
         if (_raycastTimer <= 0)
         {
             _raycastTimer = RaycastTimerValue;
-            Cast(Advanced(camera.GetAim(), _isFpsCamera ? FpsRaycastStartOffset : TpsRaycastStartOffset));
+            Cast(Advanced(camera.GetAim(), StartOffset));
         }
     }
 

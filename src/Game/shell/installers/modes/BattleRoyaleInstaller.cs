@@ -12,6 +12,7 @@ public sealed class BattleRoyaleInstaller : Installer
     private void BindWindows()
     {
         Bind<MessagePopUpWindowPresenter>().AndSelf();
+        Bind<TopButtonsPanelPresenter>().AndSelf();
     }
 
     private void BindNotSorted()

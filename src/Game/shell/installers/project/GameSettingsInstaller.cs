@@ -14,6 +14,7 @@ public sealed class GameSettingsInstaller : Installer
     public required LocalPlayerHealthObservable.Settings HealthLevels { get; init; }
     public required SceneInfoDatabaseAssets ScenesInfo { get; init; }
     public required UiSettings UiSettings { get; init; }
+    public required ScreenHighlightSettings ScreenHighlight { get; init; }
     public required BackgroundDatabaseAsset BackgroundDatabaseAsset { get; init; }
     public required GameModeSettings GameModeSettings { get; init; }
     public required LootSettings LootSettings { get; init; }
@@ -38,6 +39,7 @@ public sealed class GameSettingsInstaller : Installer
         BindInstance(ArmsTimings);
         BindInstance(ScenesInfo);
         BindInstance(UiSettings);
+        BindInstance(ScreenHighlight);
         BindInstance(BackgroundDatabaseAsset);
         BindInstance(GameModeSettings);
         BindInstance(LootSettings);

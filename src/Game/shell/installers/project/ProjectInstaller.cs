@@ -19,6 +19,7 @@ public sealed class ProjectInstaller : Installer
         BindSceneSwitching();
         BindLoadingScreen();
         Bind<GameSettingsController>();
+        Bind<QualityChoice>();
         Bind<CameraSettingsController>();
         Bind<LocalPlayerProfile>();
         Include(new StatisticsInstaller());

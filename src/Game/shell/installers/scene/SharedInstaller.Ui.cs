@@ -5,9 +5,47 @@ public sealed partial class SharedInstaller
     partial void BindUi()
     {
         Bind<UiControls>().AndSelf();
+        Bind<EmptyWindowPresenter>().AndSelf();
         Bind<MainWindowPresenter>().AndSelf();
         Bind<TouchInputPanelPresenter>().AndSelf();
         Bind<JumpButtonPanelPresenter>().AndSelf();
+
+        Bind<SniperScopeDatabase>();
+        Bind<SniperScopeFactory>();
+        Bind<SniperScopeHandler>();
+        Bind<SniperScopePool>();
+        Bind<SniperScopePanelPresenter>().AndSelf();
+
+        Bind<CrosshairDatabase>();
+        Bind<CrosshairFactory>();
+        Bind<CrosshairHandler>();
+        Bind<CrosshairUpdater>();
+        Bind<CrosshairPool>();
+        Bind<CrosshairRadiusProvider>();
+        Bind<CrosshairPanelPresenter>().AndSelf();
+
+        Bind<InteractablePickUpPanelPresenter>().AndSelf();
+        Bind<DamageIndicatorPanelPresenter>().AndSelf();
+        Bind<ScreenHighlightPanelPresenter>().AndSelf();
+        Bind<BottomPanelPresenter>().AndSelf();
+        Bind<StaminaPanelPresenter>().AndSelf();
+        Bind<ConsumableButtonPanelPresenter>().AndSelf();
+        Bind<WeaponButtonsPanelPresenter>().AndSelf();
+        Bind<AbilityButtonPresenter>().AndSelf();
+
+        Bind<CharacterDeathIndicatorsPanelPresenter>().AndSelf();
+        Bind<LowHeathIndicatorPanelPresenter>();
+    }
+
+    partial void BindHud()
+    {
+        Bind<DamagePopupHandler>();
+        BindSelf<DamagePopupPanelPresenter.Factory>();
+        Bind<DamagePopupPool>();
+        Bind<PlayerPositionToScreenController>();
+        Bind<WorldPositionToScreenController>();
+        Bind<WorldPositionToScreenDatabase>();
+        Bind<WorldPositionToScreenVisibilityChecker>();
     }
 
     partial void BindPlayerInput()

@@ -5,19 +5,41 @@ public sealed class SharedWindowsTemplatesInstaller : Installer
 {
     public required InventoryUiInstaller InventoryUiInstaller { get; init; }
     public required Template<MainWindowView> MainWindowView { get; init; }
+    public required Template<EmptyWindowView> EmptyWindow { get; init; }
     public required Template<MessagePopUpWindowView> MessagePopUpWindow { get; init; }
     public required Template<TouchInputPanelView> TouchInputPanel { get; init; }
     public required Template<JumpButtonPanelView> JumpButtonPanel { get; init; }
     public required Template<LootPopUpPanelView> LootPopUpPanel { get; init; }
+    public required Template<CrosshairPanelView> CrosshairPanel { get; init; }
+    public required Template<DamageIndicatorPanelView> DamageIndicatorPanel { get; init; }
+    public required Template<ScreenHighlightPanelView> ScreenHighlightPanel { get; init; }
+    public required Template<SniperScopePanelView> SniperScopePanel { get; init; }
+    public required Template<BottomPanelView> BottomPanel { get; init; }
+    public required Template<ConsumableButtonPanelView> ConsumableButtonPanel { get; init; }
+    public required Template<WeaponButtonsPanelView> WeaponButtonsPanel { get; init; }
+    public required Template<CharacterDeathIndicatorsPanelView> CharacterDeathIndicatorsPanel { get; init; }
+    public required Template<InteractablePickUpPanelView> InteractablePickUpPanel { get; init; }
+    public required Template<LowHealthIndicatorPanelView> LowHealthIndicatorPanel { get; init; }
 
     protected override void InstallBindings()
     {
         Services.BindWindow(MainWindowView);
+        Services.BindWindow(EmptyWindow);
         Services.BindWindow(MessagePopUpWindow);
 
         Services.BindPanel(TouchInputPanel);
         Services.BindPanel(JumpButtonPanel);
         Services.BindPanel(LootPopUpPanel);
+        Services.BindPanel(CrosshairPanel);
+        Services.BindPanel(DamageIndicatorPanel);
+        Services.BindPanel(ScreenHighlightPanel);
+        Services.BindPanel(SniperScopePanel);
+        Services.BindPanel(BottomPanel);
+        Services.BindPanel(ConsumableButtonPanel);
+        Services.BindPanelWithInterfaces(WeaponButtonsPanel);
+        Services.BindPanel(CharacterDeathIndicatorsPanel);
+        Services.BindPanel(InteractablePickUpPanel);
+        Services.BindPanel(LowHealthIndicatorPanel);
 
         Include(InventoryUiInstaller);
     }

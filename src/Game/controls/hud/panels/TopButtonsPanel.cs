@@ -1,0 +1,25 @@
+namespace Game.BattleRoyale.Windows;
+
+public sealed class TopButtonsPanelView : APanelViewTemplate
+{
+    public required Button SwitchCamera { get; init; }
+    public required Button Inventory { get; init; }
+
+    public override void Unlisten()
+    {
+        SwitchCamera.Unlisten();
+        Inventory.Unlisten();
+    }
+}
+
+public sealed class TopButtonsPanelPresenter(TopButtonsPanelView view, ICameraSwitchController cameras, UiControls ui)
+    : APanelPresenter<TopButtonsPanelView>(view), IHudPanelPresenter
+{
+    public EPanelType Type => EPanelType.GameButtonsPanel;
+
+    public override void Listen()
+    {
+        View.SwitchCamera.ListenClick(cameras.SwitchPerson);
+        View.Inventory.ListenClick(ui.OpenInventory.Fire);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Game.Common.Ui.DamagePopups;
+
+/// <summary>A rising number. Its curves run over the progress of a run, from 0 to 1.</summary>
+public sealed class DamagePopupView : APassivePanelView
+{
+    private Vector2 _anchor;
+    private Vector2 _offsetAnimated;
+    private float _fontSizeAnchor;
+    private Vector2? _sizeAtCreation;
+
+    public required Label Damage { get; init; }
+    public required Gradient Color { get; init; }
+    public required Curve Position { get; init; }
+
+    /// <summary>The full rise, in canvas units.</summary>
+    public required float PositionMultiplier { get; init; }
+
+    public required Curve FontSize { get; init; }
+
+    /// <summary>The factor on the font's size, over the run's hits as a share of <see cref="TextSizeCounterMaximum"/>.</summary>
+    public required Curve FontSizeCounter { get; init; }
+
+    public required int TextSizeCounterMaximum { get; init; }
+
+    /// <summary>The share of its size that the box loses with each metre.</summary>
+    public Vector2 SizeDeltaFactor { get; init; } = new(0.03f, 0.05f);
+
+    /// <summary>From the victim's feet.</summary>
+    public required Vector3 Offset { get; init; }
+
+    public float Duration { get; init; } = 1;
+
+    public void SetDamage(int damage, int counter)
+    {
+        Damage.Text = $"-{damage}";
+        _fontSizeAnchor = FontSizeCounter.Evaluate((float)counter / TextSizeCounterMaximum);
+    }
+
+    public void Refresh(float progress)
+    {
+        _offsetAnimated = new Vector2(0, PositionMultiplier * Position.Evaluate(progress) * Canvas.ScaleFactor);
+        Damage.Position = _anchor + _offsetAnimated;
+        Damage.Color = Color.Evaluate(progress);
+        Damage.FontSize = FontSize.Evaluate(progress) * _fontSizeAnchor;
+    }
+
+    public void SetPosition(Vector2 screenPoint, float distance)
+    {
+        _anchor = screenPoint;
+        _sizeAtCreation ??= Damage.Size;
+        Damage.Size = _sizeAtCreation.Value * (Vector2.One - distance * SizeDeltaFactor);
+        Damage.Position = _anchor + _offsetAnimated;
+    }
+
+    public void SetVisible(bool isVisible) => Owner.IsActive = isVisible;
+}

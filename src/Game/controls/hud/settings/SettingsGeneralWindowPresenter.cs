@@ -1,0 +1,68 @@
+namespace Game.BattleRoyale.Windows.Settings;
+
+public sealed class SettingsGeneralWindowTransitions(IWindowsController windows)
+{
+    public Opener<IMessagePopUpWindowPresenter, MessageRequest> MessageRequest { get; } =
+        windows.Window<IMessagePopUpWindowPresenter, MessageRequest>();
+
+    public Action Back { get; } = windows.Back;
+}
+
+/// <summary>The settings during a match, and the way out of it.</summary>
+public sealed class SettingsGeneralWindowPresenter(
+    SettingsGeneralWindowView view,
+    SettingsGeneralWindowTransitions transitions,
+    IGameModeSwitcher modes,
+    IAudioSettingsController audio,
+    IGameSettings settings,
+    IQualityChoice quality,
+    ITranslator translator,
+    IAnalytics analytics,
+    IFpsQualityProvider fpsQuality,
+    IBattleStatistics? statistics = null,
+    IFriendHighlightOutlineController? outlines = null) : AWindowPresenter<SettingsGeneralWindowView>(view)
+{
+    public override void Show()
+    {
+        View.MusicVolume.Value = audio.MusicVolume;
+        View.SoundVolume.Value = audio.SoundVolume;
+        View.Outlines.IsOn = settings.TeammateOutlines;
+        quality.Fill(View.QualityLevel);
+        base.Show();
+    }
+
+    public override void Listen()
+    {
+        View.Close.ListenClick(transitions.Back);
+        View.SoundVolume.ListenChanged(volume => audio.SoundVolume = volume);
+        View.MusicVolume.ListenChanged(volume => audio.MusicVolume = volume);
+        View.QualityLevel.ListenChanged(quality.Choose);
+        View.Outlines.ListenChanged(SetOutlines);
+        View.Exit.ListenClick(AskToLeave);
+    }
+
+    private void SetOutlines(bool isOn)
+    {
+        settings.TeammateOutlines = isOn;
+        outlines?.Enabled = isOn;
+    }
+
+    private void AskToLeave() => transitions.MessageRequest.Open(
+        new MessageRequest("", translator.Get("QUESTION_LEAVE_ROOM"), translator.Get("CANCEL"), translator.Get("OK"), OnAnswer));
+
+    private void OnAnswer(EMessageBoxRequestState answer)
+    {
+        if (answer != EMessageBoxRequestState.Accepted)
+        {
+            return;
+        }
+
+        // Only the team modes report the start of a battle, so only they have one to finish.
+        if (statistics is not null && modes.CurrentGameMode is EGameMode.Deathmatch or EGameMode.Gunfight)
+        {
+            analytics.CreateBattleFinish(statistics, fpsQuality, ERoundFinishReason.Leave, softReward: 0, ERoundResult.LoseLeave).Flush();
+        }
+
+        modes.Switch(EGameMode.Camp);
+    }
+}

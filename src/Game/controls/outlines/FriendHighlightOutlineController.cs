@@ -1,0 +1,6 @@
+namespace Game.Common.Outlines;
+
+public interface IFriendHighlightOutlineController
+{
+    bool Enabled { get; set; }
+}
