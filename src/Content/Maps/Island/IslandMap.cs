@@ -1,0 +1,104 @@
+using static Content.Maps.IslandGround;
+
+namespace Content.Maps;
+
+/// <summary>The island of the Battle Royale: five settlements on a ring road, woods and moors between, a lighthouse on the summit.</summary>
+public sealed class IslandMap() : Map(EScene.BattleRoyale)
+{
+    // Small things are a second site that is drawn only this near; from the airplane they would be a pixel each.
+    private const float DetailDistance = 95;
+
+    private static readonly PathArea Paths = new(new(new(-310, 0.2f, -310), new(310, 70, 310)), cellSize: 1);
+
+    public override MapMarkers Markers { get; } = new()
+    {
+        // Wide enough for the whole flight; it is the sea that keeps bodies on the island.
+        Bounds = new(new(-900, -20, -900), new(900, 200, 900)),
+        Players = [new(0, 0, Y: Settlement.All[0].Centre.Y)],
+        Boxes = [.. Settlement.All.SelectMany(town => town.BoxPoints)],
+    };
+
+    public override Vista[] Vistas { get; } =
+    [
+        new("air", new(190, 110, -300), new(0, 0, -20)),
+        new("overhead", new(-40, 110, -110), new(40, 0, 40)),
+        new("village", new(1, 14.7f, -30), new(-6, 18, 10)),
+        new("harbour", new(128, 4.6f, -112), new(175, 6, -110)),
+        new("distillery", new(-128, 8.7f, -96), new(-175, 13, -86)),
+        new("depot", new(131, 10.7f, 108), new(126, 11, 150)),
+        new("farm", new(-138, 10, 119), new(-180, 12, 122)),
+        new("summit", new(-54, 37.7f, 72), new(60, 8, -60)),
+    ];
+
+    protected override (float Heading, float Elevation) Sun => (215, 27);
+
+    protected override void Light(Atmosphere atmosphere)
+    {
+        base.Light(atmosphere);
+        atmosphere.FogReach = 2;
+    }
+
+    protected override void Build(SceneObject root)
+    {
+        base.Build(root);
+        root.Child("Paths").Add(new PathFinder(Paths));
+    }
+
+    protected override void Lay(Site site)
+    {
+        new Land(Area, Height, Covers()) { Cell = Cell, Rings = 0, LowestSeen = -0.4f }.LayOn(site);
+        site.Sea(0, reach: 2400);
+        site.Fixture("Ground", new(-Reach, 0, -Reach), ground =>
+        {
+            ground.Tag = Surface.EarthTag;
+            ground.Add(new TerrainCollider { Heights = Heights });
+        });
+
+        var near = new Site { GroundHeight = Height };
+        site.Mesh.MaxEdge = 8;
+        Array.ForEach(Settlement.All, town => town.LayOn(site, near));
+        LayLandmarks(site);
+        LayWilds(site, near);
+        var details = near.Bake() with { DrawDistance = DetailDistance };
+        site.Fixture("Details", default, details.AddTo);
+    }
+
+    private static void LayLandmarks(Site site)
+    {
+        site.Lighthouse(site.OnGround(Summit.X, Summit.Y), 140, height: 34);
+        site.Gulls(site.OnGround(Summit.X, Summit.Y) + Vector3.Up * 30, 16);
+        site.Gulls(new(190, 22, -130), 18);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(95, 40), (118, 8), (-60, -135), (70, -115)])
+        {
+            site.Turbine(site.OnGround(x, z) + Vector3.Down * 0.5f, 215);
+        }
+    }
+
+    private static void LayWilds(Site far, Site near)
+    {
+        var dice = near.Dice;
+        near.Scatter(Area, 5200, at => IsWooded(at) && IsWild(at), at => Tree(far, near, at, dice.Range(8f, 14f)), clearance: 4);
+        near.Scatter(Area, 160, IsWild, at => Tree(far, near, at, dice.Range(6f, 10f)), clearance: 4);
+        near.Scatter(Area, 130, IsWild, at => far.Boulder(at, new Vector3(1.4f, 0.75f, 1) * dice.Range(3.5f, 6f)), clearance: 6);
+        near.Scatter(Area, 900, IsWild, at => near.Boulder(at, new Vector3(1.4f, 0.85f, 1) * dice.Range(1.5f, 2.8f)), clearance: 4);
+        near.Scatter(
+            Area, 1900, IsWild, at => near.Bush(at, dice.Range(1f, 2f), dice.Pick([Palette.Heather, Palette.Heather, Palette.Gorse])));
+
+        // Grass needs no clearance, and asking for it forty thousand times would take longer than all the rest.
+        for (var i = 0; i < 110_000; i++)
+        {
+            var at = Area.Min + Area.Size * new Vector2(dice.Value, dice.Value);
+            if (Noise.Patches(at, 6, 8) > 0.55f && IsWild(at))
+            {
+                near.Tuft(near.OnGround(at.X, at.Y));
+            }
+        }
+    }
+
+    /// <summary>A full tree for nearby, round a plain one that is all that remains of it from afar.</summary>
+    private static void Tree(Site far, Site near, Vector3 at, float height)
+    {
+        near.Pine(at, height);
+        far.Pine(at + Vector3.Up * height * 0.27f, height * 0.66f, isDistant: true);
+    }
+}
