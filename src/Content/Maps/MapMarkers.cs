@@ -57,5 +57,8 @@ public sealed record MapMarkers
     /// <summary>The first is also where the flag stands when it is there from the start.</summary>
     public MapPoint[] Bombs { get; init; } = [];
 
+    /// <summary>Where item boxes can stand.</summary>
+    public MapPoint[] Boxes { get; init; } = [];
+
     public CampStand[] Stands { get; init; } = [];
 }

@@ -13,6 +13,7 @@ public static class MapScenes
         new ProvingGroundMap(),
         new DistilleryMap(EScene.GunfightDay, isNight: false),
         new DistilleryMap(EScene.GunfightNight, isNight: true),
+        new IslandMap(),
     ];
 
     public static SceneRecipe[] All => [.. Maps.Select(map => map.Recipe)];

@@ -2,7 +2,7 @@ namespace Content.Tests;
 
 public sealed class SceneChecks
 {
-    public static TheoryData<EScene> Maps => [.. MapScenes.All.Select(map => Enum.Parse<EScene>(map.Name))];
+    public static TheoryData<EScene> Maps => [.. Enum.GetValues<EScene>()];
 
     [Fact]
     public void EverySceneHasItsRowsAndBelongsToOneMode()

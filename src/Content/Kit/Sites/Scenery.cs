@@ -8,11 +8,14 @@ public sealed record Scenery(Model Model, Model Litter, IReadOnlyList<Solid> Sol
 {
     private const float LitterDistance = 22;
 
+    public float DrawDistance { get; init; } = float.PositiveInfinity;
+
     public void AddTo(SceneObject root)
     {
         foreach (var renderer in Model.AttachTo(root.Child("Scenery"), isStatic: true))
         {
             renderer.CastsShadows = renderer.Material is { IsSolid: true, IsDecal: false, IsWater: false, Emission: 0 };
+            renderer.DrawDistance = DrawDistance;
         }
 
         foreach (var renderer in Litter.AttachTo(root.Child("Litter"), isStatic: true))

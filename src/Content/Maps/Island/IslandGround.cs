@@ -42,14 +42,14 @@ internal static class IslandGround
 
     public static float Town(Vector2 at) => Settlement.All.Min(town => town.Edge(at));
 
-    public static bool IsWild(Vector2 at) => Height(at) > 2.2f && Road(at) > 1.5f && Town(at) > 0 && Vector2.Distance(at, Summit) > 12;
+    public static bool IsWild(Vector2 at) => Height(at) > 2.2f && Road(at) > 1.5f && Town(at) > 0 && Vector2.Distance(at, Summit) > 34;
 
     public static bool IsWooded(Vector2 at) => Noise.Patches(at, 75, 21) > 0.55f;
 
     public static Cover[] Covers() =>
     [
         new(Surface.Gravel, spot => spot.Position.Y - 1.7f + Zone.Fray(spot.At, 0.5f, 14), BeachColor),
-        Cover.Crags(seaLevel: -5, steepness: 0.9f),
+        Cover.Crags(seaLevel: -5, steepness: 0.87f),
         .. Settlement.All.Select(town => Cover.Paving(town.Paving, town.PavingColor, town.Paved)),
         Cover.Track(Road),
         new(Surface.Turf, _ => -1, spot => MoorColor(spot.At)),
@@ -57,7 +57,7 @@ internal static class IslandGround
 
     /// <summary>The colours change in broad drifts, which still read from the airplane.</summary>
     private static Color MoorColor(Vector2 at) =>
-        Color.Lerp(Cover.MoorColor(at * 0.4f + new Vector2(90)), Palette.Moss.Shade(0.8f), Noise.Step(0.5f, 0.6f, Noise.Patches(at, 75, 21)));
+        Color.Lerp(Cover.MoorColor(at * 0.4f + new Vector2(90)), Palette.Moss.Shade(1.1f), 0.7f * Noise.Step(0.5f, 0.6f, Noise.Patches(at, 75, 21)));
 
     private static Color BeachColor(Spot spot) => Color.Lerp(Palette.Soil, Palette.Sand.Shade(1.15f), Noise.Step(-0.6f, 0.7f, spot.Position.Y));
 
