@@ -126,6 +126,27 @@ public sealed class TriggerTests : ArmsTest
         Assert.Equal(1, SlowdownAt(0));
     }
 
+    [Theory]
+    [InlineData("Weapon.Pistol", 12)]
+    [InlineData("Weapon.Rifle", 12)]
+    [InlineData("Weapon.Rifle", 35)]
+    [InlineData("Weapon.Sniper", 30)]
+    [InlineData("Weapon.Sniper", 80)]
+    public void TheAssistDoesNotDragAnAimedShotOffTheHead(string weapon, float distance)
+    {
+        Draw(weapon);
+        var target = Target(new(0, 0, distance));
+        var head = Play.Get<IBodyViewDatabase>().Get(target).BodyObject.FindAllInChildren<BodyLimbBehaviour>()
+            .First(part => part.Limb == EBodyLimb.Head).Owner.Get<Collider>();
+        Press(Controls.Aim);
+        Play.WaitUntil(() => CharacterOf(target).CurrentModel.Invulnerability == 0);
+        Play.LookAt(head.Bounds.Center);
+        PullTrigger();
+        Play.Step(2);
+
+        Assert.Equal(EBodyLimb.Head, Assert.Single(CharacterOf(target).DamageApplied).Limb);
+    }
+
     [Fact]
     public void ALauncherLocksOneEnemyForEachRocketAndOneClickSendsThemAll()
     {

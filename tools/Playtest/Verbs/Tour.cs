@@ -10,6 +10,7 @@ public static partial class Tour
         ("Controls", Controls),
         ("Loot", Loot),
         ("Hud", Hud),
+        ("Weapons", Weapons),
         ("loading", Loading),
         ("messages", Messages),
         ("kit", Kit),
