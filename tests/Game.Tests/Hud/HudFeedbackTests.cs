@@ -44,7 +44,6 @@ public sealed class HudFeedbackTests : ArmsTest
     }
 
     [Theory]
-    [InlineData(0, 8, 0, 0, 2)]
     [InlineData(90, 0, 0, 8, 6)]
     [InlineData(0, 0, 8, 8, 0)]
     public void AHitLightsTheSectorOfItsBearingWhateverItsHeight(float facing, float x, float y, float z, int sector)
@@ -54,6 +53,21 @@ public sealed class HudFeedbackTests : ArmsTest
         Hurt(Me.Player.Id, Target(new(x, y, z)), 5);
         var sectors = Play.Get<DamageIndicatorPanelView>().DirectionsCenter;
         Assert.Equal([sector], Enumerable.Range(0, sectors.Count).Where(index => sectors[index].Image.Opacity > 0));
+    }
+
+    [Fact]
+    public void AShotFromTheRightLightsTheRightSectorAndFlashesTheScreen()
+    {
+        var shooter = Target(new(8, 0, 0));
+        Play.Get<IInventoryGiveController>().TryGive(shooter, new("Weapon.Rifle"), 1);
+        var arms = Play.Get<IArmsContextDatabase>().Get(shooter);
+        Play.WaitUntil(() => arms.CurrentState == EArmsState.Armed && Me.Character.CurrentModel.Invulnerability <= 0);
+        arms.Weapon.Held.MagazineAmount = 1;
+        arms.Body.Aim = new(arms.Body.CenterPosition + Vector3.Left, Vector3.Left);
+        Play.Get<IPlayerArmsHelper>().Shoot(shooter, uninterruptedBurst: false);
+
+        Play.WaitUntil(() => Play.Get<DamageIndicatorPanelView>().DirectionsCenter[2].Image.Opacity > 0, seconds: 1);
+        Assert.True(Play.Get<ScreenHighlightPanelView>().HighlightFlash.Image is { Opacity: > 0, Color: { R: 1, G: 0 } });
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public static class BottomHud
         return root.Add(new BottomPanelView
         {
             ChangeWeapon = change,
-            WeaponImage = weapon.Picture().Sized(140, 60).At(Anchor.Left, 8).Hidden(),
+            WeaponImage = weapon.Picture().Sized(136, 48).At(Anchor.TopLeft, 10, 3).Hidden(),
             WeaponName = weapon.Heading(size: 15).Aligned(Anchor.Right).Sized(190, 20).At(Anchor.BottomRight, 16, 7),
             Bullets = weapon.HudText(size: 32).Aligned(Anchor.Right).Sized(140, 36).At(Anchor.TopRight, 16, 8).Hidden(),
             BulletsFormat = "{0}<color=#B4C2CF>/{1}</color>",

@@ -8,14 +8,14 @@ public static class Crosshairs
     private const float Sheet = 32;
 
     // Each arm is drawn pointing up from the middle of its sheet.
-    private static readonly Sprite Long = Edged(Box(15, 6, 2, 10));
-    private static readonly Sprite Short = Edged(Box(15, 9, 2, 7));
+    private static readonly Sprite Long = Edged(Box(14.75f, 5, 2.5f, 11));
+    private static readonly Sprite Short = Edged(Box(14.75f, 8, 2.5f, 8));
     private static readonly Sprite Bow = Edged(Arc(16, 32, 18, -28, 28, 2));
     private static readonly Sprite Wedge = Edged(Line(2, "10,9 16,14 22,9"));
     private static readonly Sprite Bracket = Edged(Line(2, "9,6 16,-1 23,6").Moved(0, 4));
     private static readonly Sprite Dot = Edged(Circle(16, 16, 1.5f));
     private static readonly Sprite OutOfRange = Edged(Ring(16, 16, 8, 2) + Line(2, "11,21 21,11"));
-    private static readonly Sprite HitMark = Edged(Line(2.2f, "3,3 9,9").Around(4, 16, 16));
+    private static readonly Sprite HitMark = Edged(Line(2.6f, "3,3 9,9").Around(4, 16, 16));
 
     private static readonly float[] Cross = [0, 90, 180, 270];
     private static readonly float[] Saltire = [45, 135, 225, 315];
@@ -57,7 +57,7 @@ public static class Crosshairs
             CrosshairArea = area,
             CrosshairObject = area.Owner,
             TargetTooFarObject = tooFar.Owner,
-            Hit = root.Add(new CrosshairHitBehaviour { Group = hit, Duration = 0.3f, CurveAlpha = Curve.Linear((0, 1), (0.6f, 1), (1, 0)) }),
+            Hit = root.Add(new CrosshairHitBehaviour { Group = hit, Duration = 0.4f, CurveAlpha = Curve.Linear((0.75f, 1), (1, 0)) }),
             Dead = root.Add(KillMark(screen)),
         });
     }));

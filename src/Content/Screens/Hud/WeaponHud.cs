@@ -65,7 +65,8 @@ public static class WeaponHud
         private EAbilityButtonTrigger _state;
         private float _jolt;
 
-        public void SetTrigger(EAbilityButtonTrigger trigger) => (_state, _jolt) = (trigger, trigger == EAbilityButtonTrigger.Abort ? 0 : 1);
+        public void SetTrigger(EAbilityButtonTrigger trigger) =>
+            (_state, _jolt) = (trigger, trigger == EAbilityButtonTrigger.Abort ? 0 : 1);
 
         public void SetCooldownTime(float secondsLeft) => _jolt = secondsLeft <= CountedSeconds ? 1 : _jolt;
 

@@ -2,7 +2,8 @@ namespace Game.Common.Ui.Crosshair;
 
 public sealed class CrosshairPanelView : APassivePanelView;
 
-public sealed class CrosshairPanelPresenter(CrosshairPanelView view) : APassiveHudPanel<CrosshairPanelView>(view, EPanelType.GameOtherPanel);
+public sealed class CrosshairPanelPresenter(CrosshairPanelView view)
+    : APassiveHudPanel<CrosshairPanelView>(view, EPanelType.GameOtherPanel);
 
 public interface ICrosshairChangeListener
 {

@@ -17,8 +17,8 @@ public sealed class ConsumableButtonPanelPresenter(
     ConsumableButtonPanelView view,
     IStackManipulator stacks,
     IConsumableItemsDatabase consumables,
-    IArmsContextDatabase armsContexts)
-    : APanelPresenter<ConsumableButtonPanelView>(view), IHudPanelPresenter, IOnContainerRefreshListener, ILocalPlayerAddedListener, IDisposable
+    IArmsContextDatabase armsContexts) : APanelPresenter<ConsumableButtonPanelView>(view),
+    IHudPanelPresenter, IOnContainerRefreshListener, ILocalPlayerAddedListener, IDisposable
 {
     private const float NoticedLack = 0.01f;
 

@@ -2,7 +2,8 @@ namespace Game.Common.Windows;
 
 public sealed class SniperScopePanelView : APassivePanelView;
 
-public sealed class SniperScopePanelPresenter(SniperScopePanelView view) : APassiveHudPanel<SniperScopePanelView>(view, EPanelType.SniperPanel)
+public sealed class SniperScopePanelPresenter(SniperScopePanelView view)
+    : APassiveHudPanel<SniperScopePanelView>(view, EPanelType.SniperPanel)
 {
     // Beneath the other panels, which the scope's black rim would hide.
     public override void Listen() => View.Owner.SiblingIndex = 0;

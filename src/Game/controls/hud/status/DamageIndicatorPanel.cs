@@ -20,7 +20,8 @@ public sealed class DamageIndicatorPanelPresenter(
     DamageIndicatorPanelView view,
     IBodyViewDatabase bodies,
     ILocalPlayerProvider localPlayer,
-    ScreenHighlightSettings settings) : APassiveHudPanel<DamageIndicatorPanelView>(view, EPanelType.DamageIndicatorPanel), IPlayerDamageListener
+    ScreenHighlightSettings settings)
+    : APassiveHudPanel<DamageIndicatorPanelView>(view, EPanelType.DamageIndicatorPanel), IPlayerDamageListener
 {
     public const float SectorAngle = 45;
 

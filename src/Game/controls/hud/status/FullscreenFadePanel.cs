@@ -10,7 +10,8 @@ public interface IFullscreenFade
     void FadeToLight(float duration, Action? onComplete = null);
 }
 
-public sealed class FullscreenFadePanelPresenter(FullscreenFadePanelView view) : APanelPresenter<FullscreenFadePanelView>(view), IFullscreenFade
+public sealed class FullscreenFadePanelPresenter(FullscreenFadePanelView view)
+    : APanelPresenter<FullscreenFadePanelView>(view), IFullscreenFade
 {
     private const float ShortestFade = 0.02f;
 
