@@ -95,6 +95,7 @@ global using Game.Common.Ui.WorldPositions;
 global using Game.Common.Windows;
 global using Game.FiringRange;
 global using Game.GameOver.Teams;
+global using Game.Gunfight;
 global using Game.Inventory;
 global using Game.Inventory.Applicators;
 global using Game.Inventory.Panels;

@@ -32,6 +32,8 @@ public static class ProjectContent
             BackgroundDatabaseAsset = data.LoadingCards,
             GameModeSettings = data.GameMode,
             LootSettings = data.Loot,
+            GunfightSettings = data.Gunfight,
+            GunfightBombsSettings = data.GunfightBombs,
             AiSettings = data.Ai,
             DebugSettings = data.Debug,
             ABTestSettings = data.ABTests,

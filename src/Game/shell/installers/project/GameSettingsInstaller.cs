@@ -18,6 +18,8 @@ public sealed class GameSettingsInstaller : Installer
     public required BackgroundDatabaseAsset BackgroundDatabaseAsset { get; init; }
     public required GameModeSettings GameModeSettings { get; init; }
     public required LootSettings LootSettings { get; init; }
+    public required GunfightSettings GunfightSettings { get; init; }
+    public required GunfightBombsSettings GunfightBombsSettings { get; init; }
     public required AiSettings AiSettings { get; init; }
     public required DebugSettings DebugSettings { get; init; }
     public required ABTestSettings ABTestSettings { get; init; }
@@ -43,6 +45,8 @@ public sealed class GameSettingsInstaller : Installer
         BindInstance(BackgroundDatabaseAsset);
         BindInstance(GameModeSettings);
         BindInstance(LootSettings);
+        BindInstance(GunfightSettings);
+        BindInstance(GunfightBombsSettings);
         BindInstance(AiSettings);
         BindInstance(DebugSettings);
         BindInstance(ABTestSettings);
