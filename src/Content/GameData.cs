@@ -70,4 +70,6 @@ public sealed class GameData
     public AiSettings Ai { get; set; } = DataFile.Read<AiSettings>("Settings/Ai.json");
 
     // Hub
+    public SkinsDatabaseAssets Skins { get; set; } = DataFile.Read<SkinsDatabaseAssets>("Shop/Skins.json");
+    public ShopBundleDatabaseAssets Bundles { get; set; } = DataFile.Read<ShopBundleDatabaseAssets>("Shop/Bundles.json");
 }

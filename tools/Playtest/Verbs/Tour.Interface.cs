@@ -40,12 +40,7 @@ public static partial class Tour
         game.Inspect("reward-money");
         game.Click("TAKE");
 
-        var (products, skin) = (game.Get<IProductDatabase>(), new ProductId(Skin.All[^1].Id.Value));
-        if (!products.Has(skin))
-        {
-            products.Add(skin, new SkinProduct(skin, new PriceCollection([]), game.Get<IIconsDatabase>().Get(skin.Value)!, false));
-        }
-
+        var skin = new ProductId(Skin.All[^1].Id.Value);
         windows.Window<IRewardWindowPresenter, MessageRewardSkin>().Open(new(skin));
         game.Inspect("reward-skin");
     }

@@ -28,7 +28,6 @@ public sealed class CampInstaller : Installer
     private void BindShops()
     {
         Bind<SkinSwitcher>();
-        Bind<ProductDatabase>();
         BindSelf<SkinProductButton.Factory>();
         Bind<RewardWindowPresenter>().AndSelf();
         Bind<PurchaseInProgressPresenter>().AndSelf();

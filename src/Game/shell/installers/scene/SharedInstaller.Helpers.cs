@@ -6,6 +6,8 @@ public sealed partial class SharedInstaller
     {
         Bind<FpsCounter>();
         Bind<FpsQualityProvider>().Eager();
+        Bind<CurrencyTradeItemIdDatabase>();
+        Bind<InventoryController>();
         Bind<GameTimeProvider>();
         Bind<SceneObjectParentStorage>();
         Bind<GameController>();

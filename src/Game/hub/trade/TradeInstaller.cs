@@ -1,0 +1,22 @@
+namespace Core.TradeImplementation;
+
+/// <summary>The Camp's economy: catalogue, wallet and purchases.</summary>
+public sealed class TradeInstaller : Installer
+{
+    protected override void InstallBindings()
+    {
+        Bind<TradeSignalBus>();
+        BindSelf<ProductPurchasedHandler>().Eager();
+        Bind<SkinsDatabase>();
+        Bind<ShopBundleDatabase>();
+        Bind<ProductDatabase>();
+        Bind<SkinProductsDatabase>();
+        Bind<CurrencyAmountProvider>();
+        Bind<BundleProductsDatabase>();
+        Bind<ProductDatabaseSkinsFiller>();
+        Bind<ProductDatabaseBundlesFiller>();
+        Bind<InventoryFirstSkinFiller>();
+        Bind<InventorySkinsProgressLoader>();
+        Bind<ProductPriceCollectionBuilder>();
+    }
+}
