@@ -1,0 +1,85 @@
+namespace Content.Screens;
+
+/// <summary>What floats over people: plates, death markers and lock-on frames.</summary>
+public static class PlayerMarkers
+{
+    // A plate that rose much with distance would peep over the wall that its owner hides behind.
+    private static readonly Vector3 SlightRise = new(0, 0.002f, 0);
+
+    private static readonly Sprite Corner = Icons.Paint(painter => painter
+        .Fill(Silhouette.Line(15, "9,39 9,9 39,9"), Color.Black.WithAlpha(0.45f))
+        .Fill(Silhouette.Line(9, "9,39 9,9 39,9")));
+
+    public static IEnumerable<Template> Templates =>
+    [
+        new(CharacterIndicatorFactory.TemplateName, Plate),
+        new(CharacterDeathIndicatorFactory.TemplateName, Death),
+        new(TargetCaptureIndicatorFactory.TemplateName, LockOn),
+    ];
+
+    private static void Plate(SceneObject root)
+    {
+        var plate = root.AsWidget(76, 16);
+        plate.Pivot = Anchor.Bottom;
+        var style = TeamStyles.Teamless;
+        var border = plate.Cover(Color.White, style.Border).Along(Anchor.Top, 10);
+        var track = border.Box().Stretched(2);
+        var name = plate.Row(3).At(Anchor.Bottom, 0, 17).Tall(18);
+        var sign = border.Icon(Icons.Shield, 16).At(Anchor.Right, -19).Colored(Theme.Amber);
+        root.Add(new CharacterIndicatorView
+        {
+            Offset = new(0, 1.9f, 0),
+            OffsetByDistanceFactor = SlightRise,
+            SizeDeltaFactor = 0.012f,
+            HealthBarBorder = border,
+            HealthSubBar = track.Cover(Theme.Text),
+            HealthBar = track.Cover(Color.White, style.HealthBar),
+            TeamIcon = name.Icon(style.Icon, 14),
+            Nickname = name.HudText(size: 14),
+            Status = plate.HudText(size: 14).Colored(Theme.Amber).At(Anchor.Bottom, 0, 35),
+            PassiveAbilityIcon = border.Icon(null, 18).At(Anchor.Left, -20),
+            InvulnerabilitySign = sign.Hidden().Owner,
+        });
+    }
+
+    private static void Death(SceneObject root)
+    {
+        var marker = root.AsWidget(36, 36);
+        var style = TeamStyles.Teamless;
+        root.Add(new CharacterDeathIndicatorView
+        {
+            Offset = Vector3.Up,
+            OffsetByDistanceFactor = SlightRise,
+            SizeDeltaFactor = 0.005f,
+            FlickerImage = marker.Icon(style.DeathFlicker, 64).At(Anchor.Center),
+            DeathImage = marker.Cover(Color.White, style.DeathIcon),
+            PointerImage = marker.Icon(style.DeathPointer, 18).At(Anchor.Bottom, 0, -18),
+            ImageFlicker = root.Add(new ImageFlicker { AnimationCurve = Curve.Eased((0, 0.2f), (0.4f, 1)) }),
+        });
+    }
+
+    private static void LockOn(SceneObject root)
+    {
+        var marker = root.AsWidget();
+        var area = marker.Box(64, 64);
+        Vector2[] corners = [Anchor.TopLeft, Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight];
+        root.Add(new TargetCaptureIndicatorView
+        {
+            Offset = new(0, 1.1f, 0),
+            OffsetByDistanceFactor = Vector3.Zero,
+            SizeDeltaFactor = 0.005f,
+            IndicatorArea = area,
+            LineImages = [.. corners.Select(Bracket)],
+            Text = marker.HudText("TargetCapture.Problems", 16).Colored(Theme.Amber).At(Anchor.Center, 0, -40).Hidden(),
+            AnimationSettings = new() { StartSize = 3.5f, LineStartSize = new(1.8f), CapturedColor = Color.Hex(0xFF3B2C) },
+        });
+
+        Image Bracket(Vector2 corner, int quarter)
+        {
+            var line = area.Icon(Corner, 20).At(corner);
+            line.Pivot = Anchor.Center;
+            line.SetAngle(90 * quarter);
+            return line;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Game.Common.Ui.TargetCaptureIndicators;
+
+/// <summary>How the frame looks when a lock begins, and when it is complete.</summary>
+public sealed record IndicatorAnimationSettings
+{
+    public float StartAngle { get; init; } = 60;
+    public float EndAngle { get; init; }
+    public float StartSize { get; init; } = 10;
+    public float EndSize { get; init; } = 1;
+    public Vector2 LineStartSize { get; init; } = new(3, 5);
+    public Vector2 LineEndSize { get; init; } = Vector2.One;
+    public Color NormalColor { get; init; } = Color.White;
+    public Color CapturedColor { get; init; } = new(1, 0, 0);
+}
+
+/// <summary>A frame that turns and closes in on a launcher's target.</summary>
+public sealed class TargetCaptureIndicatorView : APlayerMarkerView
+{
+    private Vector2? _sizeAtCreation;
+
+    public required Image[] LineImages { get; init; }
+
+    /// <summary>The hint that takes the frame's place when the lock has problems.</summary>
+    public required Label Text { get; init; }
+
+    public required Widget IndicatorArea { get; init; }
+    public IndicatorAnimationSettings AnimationSettings { get; init; } = new();
+
+    public void SetIndicatorAnimationProgress(float progress)
+    {
+        var (look, p) = (AnimationSettings, Maths.Clamp01(progress));
+        IndicatorArea.Size = (_sizeAtCreation ??= IndicatorArea.Size) * float.Lerp(look.StartSize, look.EndSize, p);
+        IndicatorArea.SetAngle(float.Lerp(look.StartAngle, look.EndAngle, p));
+        foreach (var line in LineImages)
+        {
+            line.Owner.LocalScale = new Vector3(Vector2.Lerp(look.LineStartSize, look.LineEndSize, p), 1);
+        }
+    }
+
+    public void SetCaptureAnimationState(ECaptureStatus status)
+    {
+        Text.Owner.IsActive = status == ECaptureStatus.Problems;
+        IndicatorArea.Owner.IsActive = status is ECaptureStatus.Capturing or ECaptureStatus.Captured;
+        foreach (var line in LineImages)
+        {
+            line.Color = status == ECaptureStatus.Captured ? AnimationSettings.CapturedColor : AnimationSettings.NormalColor;
+        }
+    }
+
+    protected override void Shrink(float share) => IndicatorArea.Scale = share;
+}
+
+public sealed class TargetCaptureIndicatorPresenter(TargetCaptureIndicatorView view)
+    : APlayerMarker<TargetCaptureIndicatorView>(view, EPointVisibility.Always)
+{
+    public override void Listen() => SetCaptureProgress(0);
+
+    public void SetCaptureState(ECaptureStatus status) => View.SetCaptureAnimationState(status);
+
+    public void SetCaptureProgress(float progress) => View.SetIndicatorAnimationProgress(progress);
+}

@@ -1,0 +1,101 @@
+namespace Game.Common.Ui.CharacterIndicators;
+
+/// <summary>The plate over a participant: health, name, team and abilities.</summary>
+public sealed class CharacterIndicatorView : APlayerMarkerView
+{
+    private const float LeastHealthChange = 0.01f;
+    private const float ShortestTrailSeconds = 0.125f;
+
+    private float? _previous;
+    private float? _widthAtCreation;
+    private (float From, float To, float StartTime) _trail;
+
+    public required Label Nickname { get; init; }
+    public required Label Status { get; init; }
+    public required Image HealthBar { get; init; }
+    public required Image HealthBarBorder { get; init; }
+    public required Image TeamIcon { get; init; }
+    public required Image PassiveAbilityIcon { get; init; }
+
+    /// <summary>Covers the health that was just lost, and shrinks away.</summary>
+    public required Image HealthSubBar { get; init; }
+
+    public required SceneObject InvulnerabilitySign { get; init; }
+    public Ease SubBarEasing { get; init; } = Ease.SineOut;
+
+    /// <summary>The seconds that the trailing bar needs to cross the whole bar.</summary>
+    public float FullHealthDisappearanceDuration { get; init; } = 2;
+
+    public float DistanceToShowNickname { get; init; } = 25;
+
+    public void Init(string nickname, Sprite? passiveAbility)
+    {
+        Nickname.Text = nickname;
+        PassiveAbilityIcon.Sprite = passiveAbility;
+        PassiveAbilityIcon.Owner.IsActive = passiveAbility is not null;
+        _previous = null;
+    }
+
+    public void SetStyle(TeamUiStyle style) =>
+        (HealthBar.Sprite, HealthBarBorder.Sprite, TeamIcon.Sprite) = (style.HealthBar, style.Border, style.Icon);
+
+    // The trail is worked out from the clock, since regeneration would restart a tween in every frame.
+    public void SetHealth(float health, float healthMax, bool isInvulnerable)
+    {
+        var share = health / healthMax;
+        HealthBar.FillAmount = share;
+        InvulnerabilitySign.IsActive = isInvulnerable;
+        if (_previous is not { } previous || MathF.Abs(previous - health) > LeastHealthChange)
+        {
+            _trail = (_previous is null ? share : HealthSubBar.AnchorMax.X, share, Time.Now);
+            _previous = health;
+        }
+
+        var seconds = MathF.Abs(_trail.To - _trail.From) * FullHealthDisappearanceDuration + ShortestTrailSeconds;
+        var end = float.Lerp(_trail.From, _trail.To, SubBarEasing.At((Time.Now - _trail.StartTime) / seconds));
+        HealthSubBar.AnchorMin = new Vector2(_trail.To, 0);
+        HealthSubBar.AnchorMax = new Vector2(end, 1);
+        HealthSubBar.Opacity = end > _trail.To ? 1 : 0;
+    }
+
+    public override void SetIndicatorPosition(Vector2 screenPoint, float distance)
+    {
+        base.SetIndicatorPosition(screenPoint, distance);
+        Nickname.Owner.IsActive = TeamIcon.Owner.IsActive = Status.Owner.IsActive = distance < DistanceToShowNickname;
+    }
+
+    protected override void Shrink(float share) => Widget.Size = Widget.Size with { X = (_widthAtCreation ??= Widget.Size.X) * share };
+}
+
+public sealed class CharacterIndicatorPresenter(CharacterIndicatorView view, ITeamUiStyleDatabase styles)
+    : APlayerMarker<CharacterIndicatorView>(view, EPointVisibility.NoObstacle)
+{
+    public const string NoStatus = "   ";
+
+    private EPlayerTeam _currentTeam = EPlayerTeam.None;
+
+    public void Init(PlayerId id, string nickname, Sprite? passiveAbility)
+    {
+        AnchorTo(id);
+        View.Init(nickname, passiveAbility);
+        SetStatus(NoStatus);
+    }
+
+    public void SetHealth(float health, float healthMax, bool isInvulnerable) => View.SetHealth(health, healthMax, isInvulnerable);
+
+    public void SetStatus(string text) => View.Status.Text = text;
+
+    public void SetTeam(EPlayerTeam team)
+    {
+        if (team == _currentTeam)
+        {
+            return;
+        }
+
+        _currentTeam = team;
+        if (styles.Get(team) is { } style)
+        {
+            View.SetStyle(style);
+        }
+    }
+}
