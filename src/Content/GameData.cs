@@ -20,6 +20,7 @@ public sealed class GameData
     // Players
     public CharacterModelDatabaseAssets Characters { get; set; } = DataFile.Read<CharacterModelDatabaseAssets>("Tables/Characters.json");
     public AurasDatabaseAsset Auras { get; set; } = DataFile.Read<AurasDatabaseAsset>("Tables/Auras.json");
+    public AbilitiesDatabaseAsset Abilities { get; set; } = DataFile.Read<AbilitiesDatabaseAsset>("Tables/Abilities.json");
     public PassiveAbilitiesDatabaseAsset Passives { get; set; } =
         DataFile.Read<PassiveAbilitiesDatabaseAsset>("Tables/PassiveAbilities.json");
     public BodySettings Body { get; set; } = DataFile.Read<BodySettings>("Settings/Body.json");
@@ -55,6 +56,7 @@ public sealed class GameData
     public ShakeCameraItemsDatabaseAssets CameraShakes { get; set; } = DataFile.Read<ShakeCameraItemsDatabaseAssets>("Cameras/Shakes.json");
     public ScreenHighlightSettings ScreenHighlight { get; set; } = DataFile.Read<ScreenHighlightSettings>("Settings/ScreenHighlight.json");
     public UiSettings Ui { get; set; } = DataFile.Read<UiSettings>("Settings/Ui.json");
+    public OutlineSettings Outlines { get; set; } = DataFile.Read<OutlineSettings>("Settings/Outlines.json");
 
     // Modes
     public ConfigsSetting Survival { get; set; } = DataFile.Read<ConfigsSetting>("Settings/Survival.json");

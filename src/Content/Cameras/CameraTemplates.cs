@@ -25,6 +25,7 @@ public static class CameraTemplates
     private static Template<RigMainCameraBehaviour> MainCamera(CameraBlendConfig blends) => new("MainCamera", root =>
     {
         root.Add<Camera>();
+        root.Add<OutlineCameraEffect>();
         return root.Add(new RigMainCameraBehaviour { Director = root.Add<CameraDirector>(), BlendConfig = blends });
     });
 }

@@ -32,7 +32,8 @@ public static class Bodies
         AddSounds(animator);
         AddHitboxes(rig);
         AddAttachPoints(root, rig);
-        root.Add(new ComponentsProviderBehaviour()).SetSourceObjects([root]);
+        animator.Owner.Add<OutlineView>();
+        root.Add(new ComponentsProviderBehaviour()).SetSourceObjects([root, animator.Owner]);
     }
 
     private static (Animator Animator, BodyRig Rig) Model(SceneObject root, Skin skin, RigidBody? body)

@@ -11,14 +11,19 @@ internal static class ShieldEffects
 
     private static readonly Vector2 LineOfSight = new(0, 0.2f);
     private static readonly Material Light = new() { IsLit = false, Blend = Blend.Transparent, IsTwoSided = true };
-    private static readonly Lazy<Mesh> Honeycomb = new(Weave);
+    private static readonly Material OuterGlow = Light with { IsTwoSided = false };
+    private static readonly Lazy<Model> Honeycomb = new(Weave);
 
     public static ShieldAbilitySettings Settings { get; } = new(ShieldImpactEffectTemplate: "Shield.Impact", ShieldTemplate: "Shield.Barrier");
 
     public static IEnumerable<Template> Templates =>
     [
         new(Settings.ShieldTemplate, root =>
-            root.Add(new Unfolding(root.Child("Honeycomb").Add(new MeshRenderer(Honeycomb.Value, Light) { CastsShadows = false })))),
+        {
+            var barrier = root.Child("Barrier");
+            Honeycomb.Value.AttachTo(barrier);
+            barrier.Add(new Unfolding());
+        }),
         new(Settings.ShieldImpactEffectTemplate, root =>
         {
             root.Child("Burst", Vector3.Forward * 0.35f).Emit(
@@ -27,7 +32,7 @@ internal static class ShieldEffects
         }),
     ];
 
-    private static Mesh Weave()
+    private static Model Weave()
     {
         var maker = new MeshMaker();
         var step = new Vector2(MathF.Sqrt(3), 1.5f) * CellRadius;
@@ -47,7 +52,7 @@ internal static class ShieldEffects
             }
         }
 
-        return maker.ToMesh();
+        return maker.ToModel();
     }
 
     private static void Cell(MeshMaker maker, Vector2 centre, float strength)
@@ -63,15 +68,21 @@ internal static class ShieldEffects
             maker.Triangle(innerFrom, outerTo, innerTo);
         }
 
+        // Seen only from outside, so that enemies see a solid barrier and its owner still sees them.
+        maker.Paint(OuterGlow, Color.Hex(0x58C4FF, 0.5f))
+            .FaceTowards(Vector3.Forward, [.. Enumerable.Range(0, 6).Select(side => OnBarrier(centre + Spoke(side) * 0.9f))]);
+
+        static Vector3 OnBarrier(Vector2 point) => new(point, 0.08f - Bend * point.X * point.X);
+
         static Vector2 Spoke(int index) => new Vector2(float.SinPi(index / 3f), float.CosPi(index / 3f)) * CellRadius;
 
         int Vertex(Vector2 point, float glow) => maker
-            .Paint(Color.Lerp(Color.Hex(0x2F9BFF), Color.Hex(0xA8F0FF), glow).WithAlpha(glow * strength))
-            .Vertex(new Vector3(point, 0.08f - Bend * point.X * point.X), Vector3.Forward, Vector2.Zero);
+            .Paint(Light, Color.Lerp(Color.Hex(0x2F9BFF), Color.Hex(0xA8F0FF), glow).WithAlpha(glow * strength))
+            .Vertex(OnBarrier(point), Vector3.Forward, Vector2.Zero);
     }
 
-    /// <summary>Springs the barrier open, and keeps it shimmering.</summary>
-    private sealed class Unfolding(MeshRenderer barrier) : Component
+    /// <summary>Springs the barrier open.</summary>
+    private sealed class Unfolding : Component
     {
         private const float Seconds = 0.25f;
 
@@ -82,8 +93,7 @@ internal static class ShieldEffects
         protected override void OnLateUpdate()
         {
             _age += Time.Delta;
-            barrier.Owner.LocalScale = new Vector3(float.Lerp(0.3f, 1, Ease.BackOut.At(_age / Seconds)));
-            barrier.Tint = Color.White.WithAlpha(0.9f + 0.1f * MathF.Sin(7 * _age));
+            Owner.LocalScale = new Vector3(float.Lerp(0.3f, 1, Ease.BackOut.At(_age / Seconds)));
         }
     }
 }

@@ -10,10 +10,12 @@ public static class SharedResources
         BulletEffects = DataFile.Read<BulletEffectsDatabaseAssets>("Tables/BulletEffects.json"),
         CrosshairDatabase = Crosshairs.All,
         SniperScopeDatabase = Scopes.All,
+        TeamUiStyleDatabase = TeamStyles.All,
         DamagePopup = Crosshairs.DamagePopup,
         TemplatesListAssets =
         [
             EffectTemplates.All,
+            new([.. ShieldEffects.Templates, .. PlayerMarkers.Templates, LoadoutScreen.Element]),
             ItemModels.Templates,
             new([LootHighlight.Template]),
             new([.. Skin.All.Select(FirstPersonArms.Template)]),
@@ -22,6 +24,7 @@ public static class SharedResources
         IconsData =
         [
             Icons.Currencies,
+            AbilityIcons.All,
             SkinIcons.Make(),
             ItemModels.Icons,
             RarityIcons.All,

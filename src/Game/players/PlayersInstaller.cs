@@ -109,11 +109,13 @@ public sealed class PlayersInstaller : Installer
         Bind<CurveWeaponDistanceDamageModificator>();
         Bind<DamageWeaponEvaluator>();
         Bind<DefaultDamageWeaponCalculator>().For<BotDamageMultiplierDamageWeaponCalculator>();
-        Bind<BotDamageMultiplierDamageWeaponCalculator>().For<DamageWeaponEvaluator>();
+        Bind<BotDamageMultiplierDamageWeaponCalculator>().For<ShieldAbilityDamageWeaponCalculator>();
+        Bind<ShieldAbilityDamageWeaponCalculator>().For<DamageWeaponEvaluator>();
         Bind<ExplosionHitHandler>();
         Bind<ExplosiveDistanceDamageModificator>();
         Bind<DamageExplosionEvaluator>();
-        Bind<DamageExplosionCalculator>().For<DamageExplosionEvaluator>();
+        Bind<DamageExplosionCalculator>().For<ShieldAbilityDamageExplosionCalculator>();
+        Bind<ShieldAbilityDamageExplosionCalculator>().For<DamageExplosionEvaluator>();
         Bind<DamageApplicator>();
         Bind<DamageController>();
         Bind<DamageSystem>();
@@ -165,6 +167,9 @@ public sealed class PlayersInstaller : Installer
 
     private void BindAbilities()
     {
+        Bind<PlayerAbilityEntityFiller>();
+        BindSelf<AbilitiesFabric>();
+        Bind<AbilitiesController>().AndSelf();
         Bind<PassiveAbilitiesController>();
         BindSelf<AbilityStateChangedSignalHandler>().Eager();
     }

@@ -44,6 +44,8 @@ public sealed class AbilityButtonTests : ArmsTest
         public float CooldownTime => 10;
         public bool IsEndless => true;
 
+        public void Init(PlayerId ownerId, AbilityItem abilityItem) => throw new NotSupportedException();
+
         public void Update(float deltaTime) { }
 
         public void Activate() => Become(EAbilityState.Active);

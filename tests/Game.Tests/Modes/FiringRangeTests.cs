@@ -23,7 +23,7 @@ public sealed class FiringRangeTests : IDisposable
             var properties = _game.Get<PlayersContext>().Get<AiEntity>(id).CurrentProperties;
             Assert.InRange(Vector3.Distance(bot.Body.Position, point.Position), 0, 0.3f);
             Assert.Equal(0, bot.Character.CurrentModel.Invulnerability);
-            Assert.Equal(properties.DamageMultiplier, bot.Character.CurrentModel.DamageMultiplier);
+            Assert.Equal(properties.DamageMultiplier, bot.Character.BaseModel.DamageMultiplier);
         }
     }
 

@@ -13,6 +13,8 @@ public abstract class StatsTest : HostTest
         Services.Bind<CharacterModelDatabase>();
         Services.Bind<AurasParametersDatabase>();
         Services.Bind<PassiveAbilityItemsDatabase>();
+        Services.BindInstance(_data.Abilities);
+        Services.Bind<AbilityItemsDatabase>();
         new PlayersInstaller().Install(Services);
         Observer = Services.Create<CharacterAurasObserver>();
         Hero = Join("1");

@@ -36,5 +36,6 @@ public sealed class CamerasInstaller : Installer
         BindSelf<CameraChangedSignalHandler>().Eager();
         Bind<RigShakeCameraController>();
         Bind<ShakeCameraSettingsDatabase>();
+        Bind<OutlineEffectController>();
     }
 }

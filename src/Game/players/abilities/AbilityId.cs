@@ -6,6 +6,8 @@ public readonly record struct AbilityId(string Value)
 
     public static AbilityId Null => default;
 
+    public string NameTerm => $"Ability.{Value}";
+
     public bool IsNull() => string.IsNullOrEmpty(Value);
 
     public override string ToString() => Value;

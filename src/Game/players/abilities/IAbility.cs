@@ -14,6 +14,8 @@ public interface IAbility
     /// <summary>It stays active until it is switched off.</summary>
     bool IsEndless { get; }
 
+    void Init(PlayerId ownerId, AbilityItem abilityItem);
+
     void Update(float deltaTime);
 
     void Activate();

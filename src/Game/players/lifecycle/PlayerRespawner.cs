@@ -17,6 +17,7 @@ public sealed class PlayerRespawner(
     IContainersDatabase containers,
     IWeaponInstancesDatabase weapons,
     IStartingInventoryPackageProvider startingPackage,
+    IBattleRoundStartLoadoutSelector loadout,
     IInventoryWeaponHelper weaponHelper,
     IInventoryGiveController giveController) : IPlayerRespawner, IGameOverListener
 {
@@ -50,6 +51,7 @@ public sealed class PlayerRespawner(
         }
 
         RecoverAmmunition(player.Id);
+        loadout.SelectAbility(player);
         players.Enable(player.Id);
 
         // Under a window the input stays off; the HUD switches it on when it is uncovered.

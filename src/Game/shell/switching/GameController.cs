@@ -10,13 +10,16 @@ public interface IGameController
     void SwitchToCamp();
 }
 
-public sealed class GameController(IGameModeSwitcher switcher) : IGameController
+public sealed class GameController(IGameModeSwitcher switcher, IWindowsController windows) : IGameController
 {
     public EGameMode CurrentGameMode => switcher.CurrentGameMode;
 
-    public void StartGameMode(EGameMode mode) => switcher.Switch(mode);
+    public void StartGameMode(EGameMode mode) => OpenLoadout(() => switcher.Switch(mode), showBackButton: true);
 
-    public void RestartGameMode() => switcher.Switch(CurrentGameMode);
+    public void RestartGameMode() => OpenLoadout(() => switcher.Switch(CurrentGameMode), showBackButton: false);
 
     public void SwitchToCamp() => switcher.Switch(EGameMode.Camp);
+
+    private void OpenLoadout(Action play, bool showBackButton) =>
+        windows.Window<LoadoutWindowPresenter, LoadoutWindowPresenter.OpenArgs>().Open(new(play, showBackButton));
 }

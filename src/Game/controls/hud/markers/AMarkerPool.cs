@@ -11,6 +11,9 @@ public interface IMarkerPool<T>
     void AddForReturning(PlayerId id);
 
     void ReturnAll();
+
+    /// <summary>Gives the participant's marker up at once, if it has one.</summary>
+    void Return(PlayerId id);
 }
 
 /// <summary>The markers of one kind, hanging under one HUD panel.</summary>
@@ -39,4 +42,13 @@ public abstract class AMarkerPool<T>(IWorldPositionToScreenDatabase database, IW
     }
 
     public void ReturnAll() => _pool.Return(_idsForRelease);
+
+    public void Return(PlayerId id)
+    {
+        if (Active.ContainsKey(id))
+        {
+            AddForReturning(id);
+            ReturnAll();
+        }
+    }
 }

@@ -8,6 +8,7 @@ public sealed class SharedResourcesContainer : Installer
     public required BulletEffectsDatabaseAssets BulletEffects { get; init; }
     public required CrosshairDatabaseAsset CrosshairDatabase { get; init; }
     public required SniperScopeDatabaseAsset SniperScopeDatabase { get; init; }
+    public required TeamUiStyleDatabaseAsset TeamUiStyleDatabase { get; init; }
     public required Template<DamagePopupView> DamagePopup { get; init; }
 
     protected override void InstallBindings()
@@ -15,6 +16,7 @@ public sealed class SharedResourcesContainer : Installer
         Services.BindElement(DamagePopup);
         BindInstance(CrosshairDatabase);
         BindInstance(SniperScopeDatabase);
+        BindInstance(TeamUiStyleDatabase);
 
         foreach (var templates in TemplatesListAssets)
         {

@@ -3,7 +3,8 @@ using static Core.Abilities.Database.EPassiveAbilityParameter;
 namespace Core.PlayersCharacter;
 
 /// <summary>A kill refills the magazine; higher levels add loot, then stamina and the active ability.</summary>
-public sealed class AssaultAura(IWeaponEntityDatabase weapons) : ABasePassiveAbilityAura("Assault"), IAuraPlayerDeadListener
+public sealed class AssaultAura(IWeaponEntityDatabase weapons, IAbilitiesController abilities)
+    : ABasePassiveAbilityAura("Assault"), IAuraPlayerDeadListener
 {
     public override void OnAdd()
     {
@@ -28,6 +29,7 @@ public sealed class AssaultAura(IWeaponEntityDatabase weapons) : ABasePassiveAbi
         if (Level == 3)
         {
             Model.Stamina = Model.StaminaMaximum;
+            abilities.CompleteCooldownForAbility(Core.Target);
         }
     }
 }

@@ -17,6 +17,8 @@ public sealed class DeathmatchInstaller : Installer
     private void BindNotSorted()
     {
         BindInstance(TemplatesPool.Settings("DeathmatchRange", 800)).For<TemplatesPool>();
+        Bind<OutlineTimerController>().AndSelf();
+        Bind<FriendHighlightOutlineController>();
     }
 
     private void BindPanelsFsm()

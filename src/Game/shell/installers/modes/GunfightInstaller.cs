@@ -17,6 +17,8 @@ public sealed class GunfightInstaller : Installer
     private void BindNotSorted()
     {
         BindInstance(TemplatesPool.Settings("GunfightRange", 80)).For<TemplatesPool>();
+        Bind<OutlineTimerController>().AndSelf();
+        Bind<FriendHighlightOutlineController>();
     }
 
     private void BindPanelsFsm()

@@ -15,6 +15,8 @@ public sealed class GameSettingsInstaller : Installer
     public required SceneInfoDatabaseAssets ScenesInfo { get; init; }
     public required UiSettings UiSettings { get; init; }
     public required ScreenHighlightSettings ScreenHighlight { get; init; }
+    public required OutlineSettings Outlines { get; init; }
+    public required ShieldAbilitySettings ShieldAbility { get; init; }
     public required BackgroundDatabaseAsset BackgroundDatabaseAsset { get; init; }
     public required GameModeSettings GameModeSettings { get; init; }
     public required LootSettings LootSettings { get; init; }
@@ -42,6 +44,8 @@ public sealed class GameSettingsInstaller : Installer
         BindInstance(ScenesInfo);
         BindInstance(UiSettings);
         BindInstance(ScreenHighlight);
+        BindInstance(Outlines);
+        BindInstance(ShieldAbility);
         BindInstance(BackgroundDatabaseAsset);
         BindInstance(GameModeSettings);
         BindInstance(LootSettings);

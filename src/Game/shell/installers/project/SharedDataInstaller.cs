@@ -8,6 +8,7 @@ public sealed class SharedDataInstaller : Installer
     public required AiNamesDatabaseAssets AiNamesDatabaseAssets { get; init; }
     public required AiPreferredWeaponsDatabaseAssets AiPreferredWeaponsDatabaseAssets { get; init; }
     public required AurasDatabaseAsset AurasDatabaseAsset { get; init; }
+    public required AbilitiesDatabaseAsset AbilitiesDatabaseAsset { get; init; }
     public required PassiveAbilitiesDatabaseAsset PassiveAbilitiesDatabaseAsset { get; init; }
 
     protected override void InstallBindings()
@@ -19,6 +20,8 @@ public sealed class SharedDataInstaller : Installer
         BindInstance(AiNamesDatabaseAssets);
         BindInstance(AurasDatabaseAsset).For<AurasParametersDatabase>();
         Bind<AurasParametersDatabase>();
+        BindInstance(AbilitiesDatabaseAsset).For<AbilityItemsDatabase>();
+        Bind<AbilityItemsDatabase>();
         BindInstance(PassiveAbilitiesDatabaseAsset).For<PassiveAbilityItemsDatabase>();
         Bind<PassiveAbilityItemsDatabase>();
         BindInstance(AiPreferredWeaponsDatabaseAssets).For<AiPreferredWeaponsDatabase>();

@@ -33,7 +33,19 @@ public sealed partial class SharedInstaller
         Bind<WeaponButtonsPanelPresenter>().AndSelf();
         Bind<AbilityButtonPresenter>().AndSelf();
 
+        Bind<TeamUiStyleDatabase>();
+        Bind<CharacterIndicatorsPanelPresenter>().AndSelf();
+        BindSelf<CharacterIndicatorFactory>();
+        Bind<CharacterIndicatorsHandler>();
+        Bind<CharacterIndicatorsPool>();
         Bind<CharacterDeathIndicatorsPanelPresenter>().AndSelf();
+        BindSelf<CharacterDeathIndicatorFactory>();
+        Bind<CharacterDeathIndicatorsHandler>();
+        Bind<CharacterDeathIndicatorsPool>();
+        Bind<TargetCaptureIndicatorsPanelPresenter>().AndSelf();
+        BindSelf<TargetCaptureIndicatorFactory>();
+        Bind<TargetCaptureIndicatorsHandler>();
+        Bind<TargetCaptureIndicatorsPool>();
         Bind<LowHeathIndicatorPanelPresenter>();
     }
 

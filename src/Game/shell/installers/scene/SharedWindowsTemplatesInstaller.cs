@@ -7,6 +7,7 @@ public sealed class SharedWindowsTemplatesInstaller : Installer
     public required Template<MainWindowView> MainWindowView { get; init; }
     public required Template<EmptyWindowView> EmptyWindow { get; init; }
     public required Template<MessagePopUpWindowView> MessagePopUpWindow { get; init; }
+    public required Template<LoadoutWindowView> LoadoutWindow { get; init; }
     public required Template<TouchInputPanelView> TouchInputPanel { get; init; }
     public required Template<JumpButtonPanelView> JumpButtonPanel { get; init; }
     public required Template<LootPopUpPanelView> LootPopUpPanel { get; init; }
@@ -17,6 +18,8 @@ public sealed class SharedWindowsTemplatesInstaller : Installer
     public required Template<BottomPanelView> BottomPanel { get; init; }
     public required Template<ConsumableButtonPanelView> ConsumableButtonPanel { get; init; }
     public required Template<WeaponButtonsPanelView> WeaponButtonsPanel { get; init; }
+    public required Template<CharacterIndicatorsPanelView> CharacterIndicatorsPanel { get; init; }
+    public required Template<TargetCaptureIndicatorsPanelView> TargetCaptureIndicatorsPanel { get; init; }
     public required Template<CharacterDeathIndicatorsPanelView> CharacterDeathIndicatorsPanel { get; init; }
     public required Template<InteractablePickUpPanelView> InteractablePickUpPanel { get; init; }
     public required Template<LowHealthIndicatorPanelView> LowHealthIndicatorPanel { get; init; }
@@ -26,6 +29,7 @@ public sealed class SharedWindowsTemplatesInstaller : Installer
         Services.BindWindow(MainWindowView);
         Services.BindWindow(EmptyWindow);
         Services.BindWindow(MessagePopUpWindow);
+        Services.BindWindow(LoadoutWindow);
 
         Services.BindPanel(TouchInputPanel);
         Services.BindPanel(JumpButtonPanel);
@@ -37,6 +41,8 @@ public sealed class SharedWindowsTemplatesInstaller : Installer
         Services.BindPanel(BottomPanel);
         Services.BindPanel(ConsumableButtonPanel);
         Services.BindPanelWithInterfaces(WeaponButtonsPanel);
+        Services.BindPanel(CharacterIndicatorsPanel);
+        Services.BindPanel(TargetCaptureIndicatorsPanel);
         Services.BindPanel(CharacterDeathIndicatorsPanel);
         Services.BindPanel(InteractablePickUpPanel);
         Services.BindPanel(LowHealthIndicatorPanel);

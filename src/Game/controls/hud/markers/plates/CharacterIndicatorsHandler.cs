@@ -32,7 +32,7 @@ public sealed class CharacterIndicatorsHandler(
         if (pool.Active.ContainsKey(signal.OwnerId))
         {
             pool.Active[signal.OwnerId].SetStatus(
-                signal.State == EAbilityState.Active ? translator.Translate(signal.AbilityId.NameTerm) : CharacterIndicatorPresenter.NoStatus);
+                signal.State == EAbilityState.Active ? translator.Get(signal.AbilityId.NameTerm) : CharacterIndicatorPresenter.NoStatus);
         }
     }
 

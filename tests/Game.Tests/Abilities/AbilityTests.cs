@@ -1,0 +1,114 @@
+namespace Game.Tests;
+
+public sealed class AbilityTests : BulletTest
+{
+    private IAbilitiesController Abilities => Play.Get<IAbilitiesController>();
+
+    [Fact]
+    public void TheKeyRunsAnAbilityThroughItsRoundAndItLeavesNothingBehind()
+    {
+        Play.WaitUntil(() => Me.Character.CurrentModel.Invulnerability <= 0);
+        var speed = Me.Character.CurrentModel.MovementSpeed;
+        List<EAbilityState> states = [];
+        Play.Get<IPlayerBusSubscriber>().Subscribe<AbilityStateChangedSignal>(signal => states.Add(signal.State));
+        Abilities.SelectAbility(MyId, new("Shield"));
+        Play.Step(2);
+
+        Play.Tap(Key.G);
+        Play.Step();
+        Assert.NotNull(Me.BodyView.AbilityShield);
+        Assert.True(Me.Character.CurrentModel.MovementSpeed < speed);
+
+        Play.WaitUntil(() => states.Count == 2, seconds: 10);
+        Play.Tap(Key.G);
+        Assert.Null(Me.BodyView.AbilityShield);
+        Assert.Equal(speed, Me.Character.CurrentModel.MovementSpeed);
+
+        Play.WaitUntil(() => states.Count == 3, seconds: 30);
+        Assert.Equal([EAbilityState.Active, EAbilityState.Cooldown, EAbilityState.Ready], states);
+    }
+
+    [Fact]
+    public void AShieldWeakensOnlyFireFromTheFrontAndFallsWithItsOwner()
+    {
+        Use("Weapon.Pistol");
+        var (facing, turnedAway) = (Victim(new(0, 0, 8)), Victim(new(4, 0, 8), yaw: 0));
+        foreach (var victim in new[] { facing, turnedAway })
+        {
+            Abilities.SelectAbility(victim, new("Shield"));
+            Abilities.ActivateAbility(victim);
+            FireAt(victim);
+        }
+
+        var shield = (ShieldAbility)Abilities.GetAbility(facing)!;
+        Assert.Equal(Wounds[1].Damage.Amount * shield.ResistanceModifier, Wounds[0].Damage.Amount, tolerance: 1);
+        Assert.Single(Effects, "Shield.Impact");
+
+        CharacterOf(facing).CurrentModel.Health = 0;
+        Play.Step(2);
+        Assert.Equal(EAbilityState.Ready, shield.State);
+        Assert.Null(Play.Get<IBodyViewDatabase>().Get(facing).AbilityShield);
+    }
+
+    [Fact]
+    public void TheShieldAndTheSightsLowerEachOther()
+    {
+        Play.Get<IInventoryGiveController>().TryGive(MyId, new("Weapon.Rifle"), 1);
+        Play.WaitUntil(() => Play.MyArms.Weapon.WeaponInstance is not null);
+        Play.WaitUntilArmed();
+        Play.MyWeapon.MagazineAmount = 5;
+        Abilities.SelectAbility(MyId, new("Shield"));
+        Play.Get<PlayerControls>().Aim.Fire();
+        Play.WaitUntil(() => Play.MyArms.Weapon.WasAiming);
+
+        Abilities.ActivateAbility(MyId);
+        Play.WaitUntil(() => !Play.MyArms.Weapon.WasAiming, seconds: 1);
+        Assert.Equal(EAbilityState.Active, Abilities.GetAbilityState(MyId));
+
+        Play.Get<PlayerControls>().Aim.Fire();
+        Play.Step(5);
+        Assert.Equal(EAbilityState.Cooldown, Abilities.GetAbilityState(MyId));
+    }
+
+    [Fact]
+    public void AHuntOutlinesNearEnemiesThroughWallsWhileItLasts()
+    {
+        Block(new(0, 2, 4), new(20, 4, 1));
+        PlayerId[] others = [Victim(new(0, 0, 20)), Victim(new(0, 0, 110)), Victim(new(2, 0, 20))];
+        Me.Character.Team = CharacterOf(others[2]).Team = EPlayerTeam.Alpha;
+        StandAt(Vector3.Zero, yaw: 180);
+        Play.WaitSeconds(0.3f);
+        Abilities.SelectAbility(MyId, new("Hunt"));
+        Abilities.ActivateAbility(MyId);
+
+        StandAt(Vector3.Zero);
+        Play.WaitSeconds(0.3f);
+        Assert.Equal([1, null, null], others.Select(OutlineOf));
+
+        Abilities.CooldownAbility(MyId);
+        Assert.Null(OutlineOf(others[0]));
+    }
+
+    [Fact]
+    public void APlateGivesWayToAWallAndAnUnseenDeathIsMarkedUntilTheBodyIsSeen()
+    {
+        var victim = Victim(new(0, 0, 10));
+        var (plates, deaths) = (Play.Get<ICharacterIndicatorsPool>().Active, Play.Get<ICharacterDeathIndicatorsPool>().Active);
+        Assert.True(plates[victim].IsVisible);
+
+        var wall = Block(new(0, 2, 5), new(6, 4, 1));
+        Play.WaitSeconds(0.3f);
+        Assert.False(plates[victim].IsVisible);
+
+        CharacterOf(victim).CurrentModel.Health = 0;
+        Play.WaitSeconds(0.3f);
+        Assert.False(plates.ContainsKey(victim));
+        Assert.True(deaths[victim].IsVisible);
+
+        wall.Destroy();
+        Play.WaitSeconds(0.3f);
+        Assert.Equal(0, deaths.Count);
+    }
+
+    private int? OutlineOf(PlayerId id) => Play.Get<IBodyViewDatabase>().Get(id).BodyObject.GetInChildren<OutlineView>().Renderer.Outline;
+}

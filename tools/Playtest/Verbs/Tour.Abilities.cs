@@ -1,0 +1,51 @@
+namespace Playtest;
+
+public static partial class Tour
+{
+    /// <summary>The loadout window, then plates, shields, a hunt, an unseen death and a lock-on at the Firing Range.</summary>
+    private static void Abilities(ScenarioOptions options)
+    {
+        using var game = Scenario.In(EScene.Camp, options);
+        game.Get<IGameController>().StartGameMode(EGameMode.FiringRange);
+        game.Inspect("loadout", seconds: 0.4f);
+        game.Click("Loadout.Play");
+        game.PassLoadingScreen();
+
+        var abilities = game.Get<IAbilitiesController>();
+        var me = game.Me.Player.Id;
+        var target = game.Get<ICharacterContextDatabase>().Get(game.Get<IPlayersDatabase>().Values.First(player => player.Id != me).Id);
+        var id = target.Player.Id;
+        var (post, facing) = (target.Body.Position, target.Body.Rotation);
+        game.WaitUntil(() => target.Character.CurrentModel.Invulnerability <= 0);
+        game.Me.Place(post + facing * new Vector3(-3, 0, 4), facing * Quaternion.Euler(0, 180, 0));
+        game.Step(3);
+        game.AimAt(id);
+        abilities.SelectAbility(id, new("Shield"));
+        abilities.ActivateAbility(id);
+        game.WaitSeconds(0.5f);
+        target.Character.CurrentModel.Health *= 0.6f;
+        game.Inspect("plates");
+        abilities.DeactivateAbility(id);
+        game.Tap(Key.G);
+        game.Inspect("shield", seconds: 0.5f);
+
+        abilities.SelectAbility(me, new("Hunt"));
+        game.Get<IInventoryGiveController>().TryGive(me, new("Weapon.Launcher"), 1);
+        game.WaitUntil(() => game.MyArms.Weapon.WeaponInstance is { IsSupportTargetCapturing: true });
+        game.MyWeapon.MagazineAmount = 1;
+        var capture = game.Get<ITargetCaptureController>();
+        game.WaitUntil(() => capture.GetCapturingProgress(id) > 0.4f);
+        game.Inspect("lock-closing", seconds: 0);
+        game.WaitUntil(() => capture.GetStatus(id) == ECaptureStatus.Captured);
+        game.Inspect("lock-held");
+
+        var wall = new SceneObject("Wall") { Position = post + facing * new Vector3(-1, 1.5f, 1.5f) };
+        wall.Add(new BoxCollider { Size = new(1, 1, 0.4f) });
+        wall.Add(new MeshRenderer(Mesh.Quad, Material.Plain with { IsTwoSided = true, Color = new(0.4f, 0.4f, 0.4f) }));
+        wall.LocalScale = new(3, 3, 1);
+        game.Tap(Key.G);
+        game.Inspect("hunt", seconds: 0.5f);
+        target.Character.CurrentModel.Health = 0;
+        game.Inspect("unseen-death", seconds: 0.5f);
+    }
+}
