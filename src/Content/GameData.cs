@@ -65,7 +65,7 @@ public sealed class GameData
     public GunfightBombsSettings GunfightBombs { get; set; } = DataFile.Read<GunfightBombsSettings>("Settings/GunfightBombs.json");
 
     // Bots
-    public AiModelDatabaseAssets BotModels { get; set; } = DataFile.Read<AiModelDatabaseAssets>("Bots/Models.json");
+    public AiModelDatabaseAssets BotModels { get; set; } = BotTrees.PlantIn(DataFile.Read<AiModelDatabaseAssets>("Bots/Models.json"));
     public AiNamesDatabaseAssets BotNames { get; set; } = DataFile.Read<AiNamesDatabaseAssets>("Bots/Names.json");
     public AiPreferredWeaponsDatabaseAssets BotWeapons { get; set; } =
         DataFile.Read<AiPreferredWeaponsDatabaseAssets>("Bots/PreferredWeapons.json");

@@ -33,6 +33,9 @@ public abstract class Map
     /// <summary>The heading and the height of the sun, or of the moon, in degrees.</summary>
     protected abstract (float Heading, float Elevation) Sun { get; }
 
+    /// <summary>Where bots can walk. It keeps its baked grid, so an override must always give the same one.</summary>
+    protected virtual PathArea Paths => field ??= new(new(Markers.Bounds.Min + Vector3.Down, Markers.Bounds.Max));
+
     /// <summary>The first vista as a picture, taken when it is first shown.</summary>
     public Portrait Picture(int width, int height)
     {
@@ -54,6 +57,7 @@ public abstract class Map
     {
         Show(root);
         MarkerViews.AddTo(root, Markers);
+        root.Child("Paths").Add(new PathFinder(Paths));
     }
 
     protected virtual void Light(Atmosphere atmosphere) =>

@@ -129,15 +129,33 @@ public sealed class PlayersInstaller : Installer
 
     private void BindBots()
     {
+        Bind<BotAiFiller>().Eager();
+        Bind<BBVariablesUpdater>();
+        BindSelf<GridPathFollower.Factory>();
+        BindSelf<SensoryMemory.Factory>();
+        BindSelf<SteeringSystem.Factory>();
+        BindSelf<BodyRotationSystem.Factory>();
+        Bind<SensoryMemory.DeadForgettingHelper>();
+        Bind<LootMemory.ForgettingHelper>();
+        Bind<GridPathBuilder>().Transient();
         Bind<AiNamesProvider>();
         Bind<AiModelDatabase>();
         Bind<AiEntityFactory>();
+        Bind<AiBehaviourFiller>();
         Bind<BodyActualizationSystem>();
+        Bind<AiSensorRefreshSystem>();
+        Bind<EnemyTargetAiSensor>();
+        Bind<VisionAiSensor>();
+        Bind<HearingAiSensor>();
+        Bind<LootVisionAiSensor>();
         Bind<BotIdGenerator>();
         Bind<BotFactory>();
         Bind<BotMediator>();
         Bind<BotStorage>();
         Bind<BotCharacterFiller>().AndSelf();
+        Bind<AiEntityHelper>().AndSelf();
+        Bind<AiLootHelper>().AndSelf();
+        BindSelf<AimingTimeCalculator>();
         Bind<PlayersTeamFactory>();
     }
 

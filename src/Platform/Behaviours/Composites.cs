@@ -28,8 +28,8 @@ public sealed class Sequence(params Node[] children) : InTurn(NodeStatus.Success
 public sealed class Selector(params Node[] children) : InTurn(NodeStatus.Failure, children);
 
 /// <summary>
-/// A selector whose higher branches can take over. Only a <see cref="Guard"/> can, since its condition is asked before anything
-/// starts: the running branch stops first, and so never undoes the new one's work. Other branches are tried in their turn.
+/// A selector whose higher branches can take over. Only a <see cref="Guard"/> or a <see cref="When"/> can, being asked before
+/// anything starts: the running branch stops first, and so never undoes the new one's work. Other branches are tried in their turn.
 /// </summary>
 public sealed class ReactiveSelector(params Node[] children) : Node(children)
 {

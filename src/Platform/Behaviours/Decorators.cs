@@ -8,6 +8,29 @@ public sealed class Guard(ConditionNode condition, Node child) : Node(condition,
     private protected override NodeStatus Run() => WantsToRun() ? child.Tick() : NodeStatus.Failure;
 }
 
+/// <summary>
+/// Starts its child when a test, which must end within a tick, succeeds. Unlike a <see cref="Guard"/> it then sees the child through,
+/// and after the child has failed it lets a while pass before it tests again.
+/// </summary>
+public sealed class When(Node test, Node child, float retryAfter) : Node(test, child)
+{
+    private double _readyAt;
+
+    internal override bool WantsToRun() => Time.Exact >= _readyAt && test.Tick() == NodeStatus.Success;
+
+    private protected override NodeStatus Run()
+    {
+        if (child.Status != NodeStatus.Running && !WantsToRun())
+        {
+            return NodeStatus.Failure;
+        }
+
+        var status = child.Tick();
+        _readyAt = status == NodeStatus.Failure ? Time.Exact + retryAfter : _readyAt;
+        return status;
+    }
+}
+
 /// <summary>Starts its child again whenever it has ended, but at most once a tick. It never ends by itself.</summary>
 public sealed class Repeat(Node child) : Node(child)
 {

@@ -114,6 +114,8 @@ public sealed class Host : IDisposable
     /// <summary>Lets components draw the developer's immediate-mode interface; whoever draws the frames calls it.</summary>
     public void DrawGui() => Callbacks.Gui.Run();
 
+    public DebugLines DebugLines { get; } = new();
+
     /// <summary>Lets components draw their gizmos; whoever draws the frames calls it.</summary>
     public void DrawGizmos() => Callbacks.Gizmos.Run();
 

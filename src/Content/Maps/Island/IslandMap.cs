@@ -8,7 +8,7 @@ public sealed class IslandMap() : Map(EScene.BattleRoyale)
     // Small things are a second site that is drawn only this near; from the airplane they would be a pixel each.
     private const float DetailDistance = 95;
 
-    private static readonly PathArea Paths = new(new(new(-310, 0.2f, -310), new(310, 70, 310)), cellSize: 1);
+    protected override PathArea Paths { get; } = new(new(new(-310, 0.2f, -310), new(310, 70, 310)), cellSize: 1);
 
     public override MapMarkers Markers { get; } = new()
     {
@@ -36,12 +36,6 @@ public sealed class IslandMap() : Map(EScene.BattleRoyale)
     {
         base.Light(atmosphere);
         atmosphere.FogReach = 2;
-    }
-
-    protected override void Build(SceneObject root)
-    {
-        base.Build(root);
-        root.Child("Paths").Add(new PathFinder(Paths));
     }
 
     protected override void Lay(Site site)

@@ -17,6 +17,7 @@ public sealed class BotMediator(PlayersContext players) : IBotMediator
         entity.BehaviourTreeOwner?.IsPaused = !value;
         if (!value)
         {
+            players.Get<CharacterControls>(playerId).Move.Set(Vector2.Zero);
             players.Get<BodyView>(playerId).PlayerBodyController.SetDesiredDirection(Vector3.Zero);
         }
     }

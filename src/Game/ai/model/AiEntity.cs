@@ -19,9 +19,14 @@ public sealed class AiEntity
     public required AiProperties CurrentProperties { get; init; }
     public required HashSet<ItemId> PreferredWeapons { get; init; }
     public required BehaviourTree? BehaviourTree { get; init; }
+    public LootMemory LootMemory { get; } = new();
 
     // The fillers set the rest when the bot is added.
     public Body Body { get; set; } = null!;
+    public SensoryMemory SensoryMemory { get; set; } = null!;
+    public ISteeringSystem SteeringSystem { get; set; } = null!;
+    public IBodyRotationSystem BodyRotationSystem { get; set; } = null!;
+    public IPathFollower PathFollower { get; set; } = null!;
     public BehaviourTreeOwner BehaviourTreeOwner { get; set; } = null!;
     public Blackboard Blackboard { get; set; } = null!;
 }

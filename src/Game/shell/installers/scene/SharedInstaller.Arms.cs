@@ -25,6 +25,7 @@ public sealed partial class SharedInstaller
         BindSelf<LocalPlayerMagneticShootingStrategy>();
         BindSelf<MeleeShootingStrategy>();
         BindSelf<LocalPlayerTargetCaptureShootingStrategy>();
+        BindSelf<BotTargetCaptureShootingStrategy>();
         Bind<ShootingStrategyDatabase>();
         BindSelf<NormalAimingStrategy>();
         BindSelf<SniperAimingStrategy>();

@@ -4,6 +4,7 @@ public sealed class ShootingStrategyDatabase(
     ShootingStrategy plain,
     LocalPlayerMagneticShootingStrategy magnetic,
     LocalPlayerTargetCaptureShootingStrategy localCapture,
+    BotTargetCaptureShootingStrategy botCapture,
     MeleeShootingStrategy melee,
     IWeaponInstancesDatabase weapons) : IShootingStrategyDatabase
 {
@@ -13,7 +14,7 @@ public sealed class ShootingStrategyDatabase(
     public IShootingStrategy Get(ItemInstanceId weaponId, bool localPlayer) => weapons.Get(weaponId).Type switch
     {
         >= EWeaponType.Rifle and <= EWeaponType.MachineGun => localPlayer ? _localGun : plain,
-        EWeaponType.RocketLauncher => localPlayer ? _localLauncher : plain,
+        EWeaponType.RocketLauncher => localPlayer ? _localLauncher : botCapture,
         EWeaponType.Melee => melee,
         var type => throw new ArgumentException(StrategyErrors.Unlisted(type)),
     };

@@ -1,0 +1,61 @@
+namespace Content.Bots;
+
+internal sealed partial class BotBranches
+{
+    private const float VolleySeconds = 0.8f;
+
+    /// <summary>Faces the enemy, fires in volleys and keeps moving, for as long as it is in sight.</summary>
+    public Node Combat() => new SubTree("Combat", new Guard(
+        new IsEnemyInCone() & new IsWeaponReady(),
+        new Together(
+            new Repeat(new RotateToPoint(Enemy, RotationToTargetSpeed)),
+            new Repeat(new Sequence(new IsAimingTimeExpired(AimingSpeedDuration, AimingDistancePenalty), Attack())),
+            new Repeat(Footwork()),
+            new Repeat(new Cooldown(3f, new Sequence(new IsAbilityReadyToActivate(), new ActivateAbility()))))));
+
+    /// <summary>Swaps a dry weapon, reloads in a lull, and draws the better of the two.</summary>
+    public Node Rearm() => new SubTree("Rearm", new Sequence(
+        new Idle(0.3f),
+        new Selector(
+            new Sequence(!new IsWeaponReady() & new IsWeaponReady(otherWeapon: true), Swap()),
+            new Sequence(!new IsEnemyInCone() & !new HasAmmoInMagazine() & new HasAmmoInInventory(), new Shoot()),
+            new Sequence(
+                new Selector(!new IsEnemyInCone(), new IsMeleeWeapon()),
+                new IsWeaponReady(otherWeapon: true),
+                new GetWeaponPriority(_offered, otherWeapon: true),
+                new GetWeaponPriority(_held),
+                new IsLess<int>(_held, _offered),
+                Swap()))));
+
+    private static Sequence Swap() => new(new SelectNextWeapon(), new Idle(1f));
+
+    // A pause follows only an attack that came off, so a bot that is still turning fires the moment it can.
+    private Selector Attack() => new(
+        new Sequence(new IsMeleeWeapon(), Less(DistanceToEnemy, AttackAreaMax), Shot(), Pause(MeleeAttackDelay, MeleeAttackDelayRnd)),
+        new Sequence(
+            !new IsMeleeWeapon(),
+            Shot(),
+            new Selector(new IsSingleWeaponFireMode(), For(VolleySeconds, new Repeat(Shot()))),
+            Pause(AttackDelay, AttackDelayRnd)));
+
+    private Sequence Shot() => new(new AimToPoint(Enemy, AimingShootingFov, AimingShootingNoise), new Shoot());
+
+    private Sequence Pause(Parameter<float> seconds, Parameter<float> spread) =>
+        new(new SetFloatRandomComp(seconds, spread, _pause), new Idle(_pause));
+
+    private Selector Footwork() => new(
+        new Sequence(new IsMeleeWeapon(), For(0.5f, new MoveToPosition(Enemy, MovementSpeedMultiplier, keepDistance: 1.1f))),
+        new Sequence(
+            new Selector(Less(AttackAreaMax, DistanceToEnemy), !new IsEnemyUnobstructed()),
+            For(1, new MoveToPosition(Enemy, AttackAreaSpeedMultiplier, keepDistance: 1.5f))),
+        new Sequence(
+            Less(DistanceToEnemy, AttackAreaMin),
+            new TimeLimit(1.5f, new CustomStrafe(CustomStrafeDirection.Back, AttackAreaSpeedMultiplier, StrafeStepDistance))),
+        new Sequence(new IsTrue(MoveWhenShooting) & new IsTrue(StrafeAbility), Dodge(), new Idle(0.15f)),
+        new Idle(0.3f));
+
+    // On a slope or in a passage there is no room for a straight sidestep, but the path grid knows where there is some.
+    private Selector Dodge() => new(
+        new Sequence(new CanStrafe(StrafeStepDistance), For(1.5f, new Strafe(StrafeSpeedMultiplier, StrafeStepDistance))),
+        new Sequence(new GetNearestReachableRandomPoint(_goal, steps: 4), For(1, new MoveToPosition(_goal, StrafeSpeedMultiplier, 0.3f))));
+}

@@ -1,0 +1,61 @@
+namespace Content.Bots;
+
+internal sealed partial class BotBranches
+{
+    private const float LowHealth = 60;
+
+    /// <summary>Goes to where the enemy was last seen or heard and looks round, until it is forgotten.</summary>
+    public Node Chase() => new SubTree("Chase", new Guard(
+        new IsEnemySensed() & new IsWeaponReady(),
+        new Sequence(
+            new GetEnemyLastRecordedPosition(_goal),
+            // Short legs, so that it turns to a newer noise. Running out of time skips the look round.
+            For(1, new Sequence(Travel(_goal, keepDistance: 1.5f), LookRound())))));
+
+    /// <summary>Fetches a better weapon, first aid when hurt, or anything at all when it has nothing to shoot with.</summary>
+    public Node Loot() => new SubTree("Loot", new When(
+        new Selector(
+            new Sequence(
+                new GetWeaponLoot(EWeaponLootSearchType.Priority, _lootPosition, _loot),
+                new GetLootPriority(_loot, _offered),
+                Beats(otherWeapon: false),
+                Beats(otherWeapon: true)),
+            new Sequence(new GetHealthLoot(_lootPosition, _loot), new GetHealthAndArmor(_health, _shield), Less(_health, LowHealth)),
+            new Sequence(
+                new HasWeapon() & !new IsWeaponReady(otherWeapon: true),
+                new Selector(new IsMeleeWeapon(), !new IsWeaponReady()),
+                new Selector(
+                    new GetWeaponLoot(EWeaponLootSearchType.Nearest, _lootPosition, _loot),
+                    new FindNearestLoot(_lootPosition, _loot)))),
+        new Sequence(Travel(_lootPosition, keepDistance: 0.2f), new PickUpLoot(_loot), new Idle(0.3f)),
+        retryAfter: 5));
+
+    public Node Flag() => new SubTree("Flag", new Guard(
+        new IsFlagInGame(),
+        new Sequence(new GetFlagPosition(_goal), new Optional(Travel(_goal, keepDistance: 1.2f)), Watch())));
+
+    public Node Patrol() => new SubTree("Roam", new Sequence(new GetRandomPOIPosition(_goal), Travel(_goal, keepDistance: 1.5f)));
+
+    public Node Wander() => new SubTree("Roam", new Selector(
+        new Sequence(new GetNearestReachableRandomPoint(_goal, steps: 40), Travel(_goal, keepDistance: 1), LookRound()),
+        new Sequence(
+            new GetNearestRandomPoint(_goal, radiusMin: 5, radiusMax: 15),
+            For(1.5f, new Together(new SimpleMove(_goal, MovementSpeedMultiplier), Face(_goal))))));
+
+    /// <summary>Walks a path facing forward. Held up by another body, it steps aside and fails.</summary>
+    private Selector Travel(Variable<Vector3> goal, float keepDistance) => new(
+        new Together(
+            new Guard(new IsMakingHeadway(), new TimeLimit(40f, new MoveToPosition(goal, MovementSpeedMultiplier, keepDistance))),
+            new Repeat(new Sequence(new GetPathNextWaypoint(_lookPoint), new RotateToPoint(_lookPoint, RotationToTargetSpeed)))),
+        new Sequence(For(0.7f, new Strafe(MovementSpeedMultiplier, 1.5f)), new Idle(0.35f), new IsTrue(false)));
+
+    private Selector Beats(bool otherWeapon) => new(
+        !new IsWeaponReady(otherWeapon),
+        new Sequence(new GetWeaponPriority(_held, otherWeapon), new IsLess<int>(_held, _offered)));
+
+    private Selector Watch() => new(new Sequence(new GetEnemyLastRecordedPosition(_lookPoint), For(1, Face(_lookPoint))), LookRound());
+
+    private Sequence LookRound() => new(new GetNearestRandomPoint(_lookPoint, radiusMin: 5, radiusMax: 5), For(0.9f, Face(_lookPoint)));
+
+    private RotateToPoint Face(Variable<Vector3> point) => new(point, RotationToTargetSpeed, waitActionFinish: true);
+}

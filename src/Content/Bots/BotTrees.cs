@@ -1,0 +1,36 @@
+namespace Content.Bots;
+
+/// <summary>What bots care about in each mode, the most urgent first.</summary>
+public static class BotTrees
+{
+    public static BehaviourTree Deathmatch { get; } = Tree("Deathmatch", bot => [bot.Combat(), bot.Chase(), bot.Loot(), bot.Patrol()]);
+
+    public static BehaviourTree Gunfight { get; } = Tree("Gunfight", bot => [bot.Combat(), bot.Flag(), bot.Chase(), bot.Loot(), bot.Patrol()]);
+
+    /// <summary>It needs no markers, so it also serves the Firing Range and the Camp.</summary>
+    public static BehaviourTree BattleRoyale { get; } = Tree("BattleRoyale", bot => [bot.Combat(), bot.Loot(), bot.Chase(), bot.Wander()]);
+
+    /// <summary>Gives every mode of the table its tree.</summary>
+    public static AiModelDatabaseAssets PlantIn(AiModelDatabaseAssets table)
+    {
+        foreach (var mode in table.ModeSettings)
+        {
+            mode.Behavior = mode.Id switch
+            {
+                EGameMode.Deathmatch => Deathmatch,
+                EGameMode.Gunfight => Gunfight,
+                _ => BattleRoyale,
+            };
+        }
+
+        return table;
+    }
+
+    // The hands look after the weapons whatever the legs are doing, so a bot reloads and swaps on the move.
+    private static BehaviourTree Tree(string name, Func<BotBranches, Node[]> concerns) => new(name, blackboard =>
+    {
+        var bot = new BotBranches(blackboard);
+        var decide = new ReactiveSelector([.. concerns(bot), new Idle(0.5f)]);
+        return new Repeat(new Guard(new IsPlayerEnabled(), new Together(new Repeat(decide), new Repeat(bot.Rearm()))));
+    });
+}

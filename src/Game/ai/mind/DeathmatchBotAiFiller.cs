@@ -1,0 +1,6 @@
+namespace Core.Ai;
+
+public sealed class DeathmatchBotAiFiller(PlayersContext players, IPointsOfInterestProvider interests) : ABotFiller(players)
+{
+    protected override void Fill(AiEntity bot, PlayerContext context) => context.Add(interests);
+}

@@ -1,0 +1,14 @@
+namespace Core.Ai;
+
+/// <summary>What the flag nodes need of the match.</summary>
+public sealed record GunfightHelpersLocator(IGunfightFlagController GunfightFlagController);
+
+public sealed class GunfightBotAiFiller(PlayersContext players, GunfightHelpersLocator helpers, IPointsOfInterestProvider interests)
+    : ABotFiller(players)
+{
+    protected override void Fill(AiEntity bot, PlayerContext context)
+    {
+        context.Add(helpers);
+        context.Add(interests);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Core.Characters.Arms.Strategies;
+
+/// <summary>A bot needs no lock: each of its rockets homes on its enemy by a chance that grows with its skill.</summary>
+public sealed class BotTargetCaptureShootingStrategy(
+    IShootingController shooting,
+    IWeaponRecoilHelper recoil,
+    IBulletFactory bullets,
+    PlayersContext players) : ShootingStrategy(shooting, recoil)
+{
+    protected override void ShootOneBullet(
+        PlayerId playerId,
+        ArmsContext context,
+        WeaponEntity weapon,
+        Ray aim,
+        IShootingModifier? shootingModifier = null,
+        IBulletMovingStrategy? movingStrategy = null)
+    {
+        var bot = players.Get<AiEntity>(playerId);
+        if (Rng.Play.Chance(bot.CurrentProperties.RocketLauncherHomingFireProbability)
+            && bot.SensoryMemory.CurrentEnemyTarget is var enemy && !enemy.IsNull())
+        {
+            movingStrategy = bullets.GetBulletMovingStrategy(weapon.Held, enemy);
+        }
+
+        base.ShootOneBullet(playerId, context, weapon, aim, shootingModifier, movingStrategy);
+    }
+}
