@@ -1,4 +1,5 @@
 global using Content;
+global using Content.Bots;
 global using Content.Cameras;
 global using Content.Characters;
 global using Content.Effects;

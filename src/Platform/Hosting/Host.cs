@@ -72,6 +72,7 @@ public sealed class Host : IDisposable
     {
         SynchronizationContext.SetSynchronizationContext(MainThread);
         Clock.Advance(seconds);
+        DebugLines.DropExpired();
         Assets.Advance(Options.IsRealTime);
         Scenes.Advance(Options.IsRealTime);
 

@@ -52,7 +52,7 @@ public sealed class BodyRotationSystem(PlayerId id, PlayersContext players, Body
 
     public void AimBody(Vector3 aimTarget, float noiseAngle)
     {
-        var muzzle = _weaponEntity.ViewProvider.Get().Muzzle.Position;
+        var muzzle = _weaponEntity.ViewProvider.Get()?.Muzzle.Position ?? SensedArea.EyeOf(_body, settings);
         var chest = aimTarget + Vector3.Up * settings.CharacterAimHeight;
         _controls.LookAt = chest;
         _body.Aim = new(muzzle, Quaternion.AngleAxis(noiseAngle, Rng.Play.InsideUnitSphere) * (chest - muzzle).Normalized);

@@ -94,7 +94,7 @@ public sealed class GridPathFollower(PlayerId id, PlayersContext players, IPathB
 
     public void DrawDebugInfo()
     {
-        for (var i = 0; i < _currentPath?.Count - 1; i++)
+        for (var i = 0; _currentPath is not null && i < _currentPath.Count - 1; i++)
         {
             DebugLines.Current.Add(_currentPath[i], _currentPath[i + 1], Color.White);
             DebugExtension.DebugPoint(_currentPath[i], i == _currentWaypoint ? Color.Yellow : Color.White, scale: 0.3f);

@@ -7,6 +7,7 @@ public sealed class DeathmatchInstaller : Installer
         BindWindows();
         BindNotSorted();
         BindPanelsFsm();
+        BindAi();
     }
 
     private void BindWindows()
@@ -27,5 +28,12 @@ public sealed class DeathmatchInstaller : Installer
         Bind<PanelsFsm>();
         Bind<SniperAimingPanelState>();
         Bind<InitializePanelState>();
+    }
+
+    private void BindAi()
+    {
+        Bind<PointsOfInterestProvider>();
+        Bind<GameBotAiSwitcher>();
+        Bind<DeathmatchBotAiFiller>().AndSelf().Eager();
     }
 }

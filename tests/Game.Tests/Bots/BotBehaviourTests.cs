@@ -1,0 +1,113 @@
+namespace Game.Tests;
+
+/// <summary>One live bot and the player on the Firing Range.</summary>
+public sealed class BotBehaviourTests : IDisposable
+{
+    private readonly Scenario _game = Scenario.In(EScene.FiringRange);
+    private readonly AiEntity _bot;
+
+    public BotBehaviourTests()
+    {
+        _game.WaitSeconds(2);
+        _bot = _game.Get<PlayersContext>().Get<AiEntity>(_game.Get<IBotStorage>().All.First());
+        foreach (var other in _game.Get<IBotStorage>().All.Skip(1))
+        {
+            Own<CharacterContext>(other).Place(new(-12 + 2 * (int.Parse(other.Value) % 10), 0, 62), Quaternion.Identity);
+        }
+    }
+
+    private WeaponInstance Weapon => Own<WeaponEntity>().Held;
+    private string Doing => _bot.BehaviourTreeOwner.Root!.All.First(node => node is SubTree { Status: NodeStatus.Running }).Name;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ItIgnoresASilentPlayerBehindItAndTurnsAtAShotToFightBack()
+    {
+        Stand(botAt: new(0, 0, 13), botFacing: 0, meAt: new(0, 0, 6));
+        _game.WaitSeconds(1);
+        Assert.False(_bot.SensoryMemory.IsEnemyTargetPresent());
+
+        _game.WaitUntilArmed();
+        _game.Get<IPlayerBus>().Fire(new PlayerShotSignal(_game.Me.Player.Id, _game.MyWeapon.TargetInstanceId));
+        Wake();
+        var rounds = Weapon.MagazineAmount;
+        var shotAt = Time.Now;
+        _game.WaitUntil(() => Weapon.MagazineAmount < rounds, 4);
+        Assert.True(Time.Now - shotAt > 1, "It has to turn and to take aim first.");
+
+        _game.WaitUntil(() => MathF.Abs(_bot.Body.Position.X) > 0.8f);
+    }
+
+    [Fact]
+    public void ItGoesToWhereItLastSawItsEnemyAndThenGivesUp()
+    {
+        Vector3 seenAt = new(0, 0, 8);
+        Stand(botAt: new(0, 0, 18), botFacing: 180, meAt: seenAt);
+        Wake();
+        _game.WaitUntil(() => _bot.SensoryMemory.IsEnemyTargetInCone());
+        _game.Me.Place(new(12, 0, 55), Quaternion.Identity);
+
+        _game.WaitUntil(() => Vector3.Distance(_bot.Body.Position, seenAt) < 2, 5);
+        Assert.Equal("Chase", Doing);
+        _game.WaitUntil(() => !_bot.SensoryMemory.IsEnemyTargetPresent(), 6);
+    }
+
+    [Fact]
+    public void ItReloadsAndWhenDryGoesInWithItsFists()
+    {
+        Stand(botAt: new(0, 0, 16), botFacing: 180, meAt: new(0, 0, 8));
+        Wake();
+        _game.WaitUntil(() => Weapon.Type == EWeaponType.Pistol);
+        Weapon.MagazineAmount = 1;
+        _game.WaitUntil(() => Weapon.MagazineAmount == Weapon.MagazineMax);
+
+        _game.Get<IStackManipulator>().Remove(Own<PlayerInventory>().Items, Weapon.AmmoId, Ammunition());
+        Weapon.MagazineAmount = 1;
+        _game.WaitUntil(() => Weapon.Type == EWeaponType.Melee && Own<ArmsContext>().CurrentState == EArmsState.Shooting);
+        Assert.True(Vector3.Distance(_bot.Body.Position, _game.Me.Body.Position) < Weapon.Distance);
+
+        int Ammunition() => _game.Get<IInventoryWeaponHelper>().TotalAmmo(Own<PlayerInventory>(), Weapon);
+    }
+
+    [Fact]
+    public void ItFetchesABetterWeaponFromATable()
+    {
+        var smg = _game.Get<IItemLootContainerDatabase>().Values.First(pile => pile.ItemId == new ItemId("Weapon.Smg"));
+        var table = _game.Get<IItemLootDatabase>().Get(smg.InteractableId)!.Position;
+        Stand(botAt: table.Flat + Vector3.Back * 4, botFacing: 0, meAt: new(12, 0, 50));
+        _game.WaitSeconds(0.5f);
+        Wake();
+        _game.WaitUntil(() => Weapon.Type is not (EWeaponType.Pistol or EWeaponType.Melee), 8);
+    }
+
+    [Fact]
+    public void AFrozenBotStandsStillAndACorpseThinksNothing()
+    {
+        Stand(botAt: new(0, 0, 13), botFacing: 0, meAt: new(0, 0, -3.4f));
+        Wake();
+        _game.WaitUntil(() => Own<CharacterControls>().Move.AsVector2 != Vector2.Zero);
+        _game.Get<IBotMediator>().SetEnableAI(_bot.PlayerId, false);
+        _game.WaitSeconds(0.5f);
+        var frozenAt = _bot.Body.Position;
+        _game.WaitSeconds(1);
+        Assert.True(Vector3.Distance(frozenAt, _bot.Body.Position) < 0.05f);
+
+        var filler = _game.Host.Project.SceneServices!.ResolveAll<IPlayerFiller>().OfType<BotAiFiller>().Single();
+        filler.OnPlayerEnable(new(Own<CharacterContext>().Player));
+        filler.OnPlayerDead(new(Own<CharacterContext>().Player, _game.Me.Player));
+        _game.Step(3);
+        Assert.False(_bot.BehaviourTreeOwner.IsStarted);
+    }
+
+    private T Own<T>(PlayerId? id = null) => _game.Get<PlayersContext>().Get<T>(id ?? _bot.PlayerId);
+
+    private void Wake() => _game.Get<IBotMediator>().SetEnableAI(_bot.PlayerId, true);
+
+    private void Stand(Vector3 botAt, float botFacing, Vector3 meAt)
+    {
+        Own<CharacterContext>().Place(botAt, Quaternion.Euler(0, botFacing, 0));
+        _game.Me.Place(meAt, Quaternion.Identity);
+        _bot.SensoryMemory.Clear();
+    }
+}
