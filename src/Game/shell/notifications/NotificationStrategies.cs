@@ -1,0 +1,69 @@
+namespace Game.Notifications;
+
+/// <summary>Decides whether and when one kind of notification is planned.</summary>
+public interface INotificationStrategy
+{
+    NotificationData? GetNotificationData();
+}
+
+public abstract class BaseNotificationStrategy(NotificationModel model, INotificationDataFactory factory, IFreeNotificationTimeProvider times)
+    : INotificationStrategy
+{
+    public NotificationData? GetNotificationData() => ChooseTime(model, times) is { } time ? factory.Create(model, time) : null;
+
+    protected abstract DateTime? ChooseTime(NotificationModel model, IFreeNotificationTimeProvider times);
+}
+
+public sealed class UserRetentionNotificationStrategy(NotificationModel model, INotificationDataFactory factory, IFreeNotificationTimeProvider times)
+    : BaseNotificationStrategy(model, factory, times)
+{
+    protected override DateTime? ChooseTime(NotificationModel model, IFreeNotificationTimeProvider times) => model.Timer > 0
+        ? times.GetFreeTime(Time.Calendar.DateTime.AddHours(model.Timer), model.DefaultFireTime)
+        : times.GetFreeTimeFromDefault(model.DefaultFireTime);
+}
+
+/// <summary>The morning's and the evening's reminder, which follow one rule.</summary>
+public sealed class DailyGiftNotificationStrategy(
+    NotificationModel model, INotificationDataFactory factory, IFreeNotificationTimeProvider times, IDailyGiftAvailabilityProvider gift)
+    : BaseNotificationStrategy(model, factory, times)
+{
+    protected override DateTime? ChooseTime(NotificationModel model, IFreeNotificationTimeProvider times)
+    {
+        var isTooEarly = Time.Calendar.TimeOfDay < model.DefaultFireTime.ToTimeSpan() && !gift.IsDailyGiftAvailableByLocalTime();
+        return gift.IsDailyGiftUnlocked() && NotificationCentre.IsNetworkReachable && !isTooEarly
+            ? times.GetFreeTimeFromDefault(model.DefaultFireTime)
+            : null;
+    }
+}
+
+public interface IDailyGiftAvailabilityProvider
+{
+    bool IsDailyGiftUnlocked();
+
+    bool IsDailyGiftAvailableByLocalTime();
+}
+
+/// <summary>The game has no daily gift.</summary>
+public sealed class DailyGiftAvailabilityProviderMock : IDailyGiftAvailabilityProvider
+{
+    public bool IsDailyGiftUnlocked() => false;
+
+    public bool IsDailyGiftAvailableByLocalTime() => false;
+}
+
+public interface INotificationStrategyFactory
+{
+    INotificationStrategy? Create(NotificationModel model);
+}
+
+public sealed class NotificationStrategyFactory(
+    INotificationDataFactory factory, IFreeNotificationTimeProvider times, IDailyGiftAvailabilityProvider gift) : INotificationStrategyFactory
+{
+    public INotificationStrategy? Create(NotificationModel model) => model.Type switch
+    {
+        NotificationType.None => null,
+        NotificationType.DailyGiftMorning or NotificationType.DailyGiftEvening => new DailyGiftNotificationStrategy(model, factory, times, gift),
+        NotificationType.UserRetention => new UserRetentionNotificationStrategy(model, factory, times),
+        var Type => throw new ArgumentOutOfRangeException(nameof(Type), Type, null),
+    };
+}

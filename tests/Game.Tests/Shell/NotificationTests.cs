@@ -1,0 +1,40 @@
+namespace Game.Tests;
+
+public sealed class NotificationTests
+{
+    [Fact]
+    public void TheCampPlansOneTranslatedNotificationWhichEveryRebuildReplaces()
+    {
+        using var game = Scenario.In(EScene.Camp);
+        var first = Assert.Single(NotificationCentre.Current.Pending);
+        Assert.Equal("The lighthouse is lit", first.Notification.Title);
+        Assert.Equal($$"""{"List":[{{first.Id}}]}""", Preferences.Device.GetString("PUSHES"));
+
+        game.Restart(kill: true);
+        game.PassLoadingScreen();
+        game.Get<ITranslator>().SetLanguage(ELanguage.Russian);
+        Assert.Equal("Маяк зажжён", Assert.Single(NotificationCentre.Current.Pending).Notification.Title);
+
+        NotificationCentre.Current.Delivered += _ => Assert.Fail("A notification fired during play.");
+        game.Get<INotificationBuilder>().AddTestNotification(NotificationType.DailyGiftEvening, 5);
+        Assert.Equal(2, NotificationCentre.Current.Pending.Count);
+        game.WaitSeconds(6);
+        Assert.Single(NotificationCentre.Current.Pending);
+    }
+
+    [Theory]
+    [InlineData("01 12:00", 12, "01 12:00", "01 16:00")]
+    [InlineData("01 23:30", 12, "02 12:00", "02 16:00")]
+    [InlineData("01 22:00", 12, "01 22:00", "02 12:00")]
+    [InlineData("01 03:00", 1, "01 01:00", "02 01:00")]
+    [InlineData("01 22:01", 0, null, null)]
+    public void TimesLieApartAndOutsideTheNight(string wanted, int defaultHour, string? first, string? second)
+    {
+        var times = new FreeNotificationTimeProvider(new([], 4, new(22, 0), new(8, 0)));
+
+        Assert.Equal(Date(first), times.GetFreeTime(Date(wanted), new(defaultHour, 0)));
+        Assert.Equal(Date(second), times.GetFreeTime(Date(wanted), new(defaultHour, 0)));
+    }
+
+    private static DateTime Date(string? text) => text is null ? DateTime.MinValue : DateTime.Parse($"2030-06-{text}");
+}
