@@ -15,6 +15,7 @@ public sealed class GameData
     public SaveKeys SaveKeys { get; set; } = DataFile.Read<SaveKeys>("Settings/SaveKeys.json");
     public AudioSettings Audio { get; set; } = GameAudio.Settings();
     public PluginsSettingsInstaller Plugins { get; set; } = DataFile.Read<PluginsSettingsInstaller>("Settings/Plugins.json");
+    public NotificationConfig Notifications { get; set; } = DataFile.Read<NotificationConfig>("Settings/Notifications.json");
     public DebugSettings Debug { get; set; } = DataFile.Read<DebugSettings>("Settings/Debug.json");
 
     // Players

@@ -15,6 +15,7 @@ public static class ProjectContent
         new DataProviderInstaller { Keys = data.SaveKeys },
         new PluginInstaller(),
         data.Plugins,
+        new NotificationInstaller { NotificationConfig = data.Notifications },
         new GameSettingsInstaller
         {
             Controls = data.Controls,

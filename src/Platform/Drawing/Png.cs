@@ -45,7 +45,7 @@ public static class Png
         }
 
         byte[] palette = chunks.GetValueOrDefault("PLTE", []), alphas = chunks.GetValueOrDefault("tRNS", []);
-        return new(width, height, [.. samples.Chunk(channels).SelectMany(byte[] (s) => kind switch
+        return new(width, height, [.. samples.Chunk(channels).SelectMany<byte[], byte>(s => kind switch
         {
             Grey => [s[0], s[0], s[0], 255],
             GreyAlpha => [s[0], s[0], s[0], s[1]],

@@ -41,6 +41,7 @@ public sealed class Host : IDisposable
     public InputDevices Input { get; } = new();
     public Stage Stage { get; } = new();
     public UiSystem Ui { get; } = new();
+    public NotificationCentre Notifications { get; } = new();
     public TermTable Terms { get; } = new();
 
     /// <summary>The size of the picture in pixels.</summary>
@@ -110,6 +111,7 @@ public sealed class Host : IDisposable
 
         // What is only seen and heard
         Sound.Step(seconds);
+        Notifications.DeliverDue();
     }
 
     /// <summary>Lets components draw the developer's immediate-mode interface; whoever draws the frames calls it.</summary>

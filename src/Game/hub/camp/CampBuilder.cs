@@ -1,7 +1,7 @@
 namespace Game.Camp;
 
 /// <summary>Brings the Camp to life: its HUD and music at once, the local player when the map has arrived.</summary>
-public sealed class CampBuilder(IPanelsFsm panels, ILocalPlayerFactory localPlayerFactory, IMusicController music)
+public sealed class CampBuilder(IPanelsFsm panels, ILocalPlayerFactory localPlayerFactory, IMusicController music, INotificationBuilder notifications)
     : IInitializable, IGameModeLoadedListener
 {
     private static readonly SoundId CampMusicId = new("LobbyMusic");
@@ -21,5 +21,6 @@ public sealed class CampBuilder(IPanelsFsm panels, ILocalPlayerFactory localPlay
         }
 
         localPlayerFactory.Create();
+        notifications.Build();
     }
 }

@@ -64,6 +64,6 @@ public sealed class NotificationStrategyFactory(
         NotificationType.None => null,
         NotificationType.DailyGiftMorning or NotificationType.DailyGiftEvening => new DailyGiftNotificationStrategy(model, factory, times, gift),
         NotificationType.UserRetention => new UserRetentionNotificationStrategy(model, factory, times),
-        var Type => throw new ArgumentOutOfRangeException(nameof(Type), Type, null),
+        _ => throw new ArgumentOutOfRangeException(nameof(model), model.Type, "Unknown Type."),
     };
 }

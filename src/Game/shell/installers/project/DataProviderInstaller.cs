@@ -10,6 +10,11 @@ public sealed class DataProviderInstaller : Installer
     protected override void InstallBindings()
     {
         Bind<EngineResourceProvider>();
+        Bind<ExternalStringStorage>();
+        Bind<ExternalTextureStorage>();
+        Bind<RemoteDriveDataLoader>();
+        Bind<ExternalDataProvider>();
+        Bind<ExternalConfigProvider>();
 
         Bind<SecurePrefs>();
         Bind<MD5HashAlgorithm>().Transient().For<StringHashSigner>();

@@ -4,7 +4,11 @@ namespace Game.Common.Installers;
 public sealed record EngineApiSettings(string AdsIosKey, string AdsAndroidKey);
 
 /// <summary>The ids of remote documents.</summary>
-public sealed record RemoteDriveSettings(string OfferWallId, string AbTestsId);
+public sealed record RemoteDriveSettings(string OfferWallId, string AbTestsId)
+{
+    /// <summary>The scheme and host from which documents are downloaded; while it is empty nothing is.</summary>
+    public string FileHost { get; set; } = "";
+}
 
 public sealed class PluginsSettingsInstaller : Installer
 {
