@@ -14,7 +14,8 @@ internal static class ShieldEffects
     private static readonly Material OuterGlow = Light with { IsTwoSided = false };
     private static readonly Lazy<Model> Honeycomb = new(Weave);
 
-    public static ShieldAbilitySettings Settings { get; } = new(ShieldImpactEffectTemplate: "Shield.Impact", ShieldTemplate: "Shield.Barrier");
+    public static ShieldAbilitySettings Settings { get; } =
+        new(ShieldImpactEffectTemplate: "Shield.Impact", ShieldTemplate: "Shield.Barrier");
 
     public static IEnumerable<Template> Templates =>
     [

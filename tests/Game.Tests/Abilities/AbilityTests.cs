@@ -110,5 +110,26 @@ public sealed class AbilityTests : BulletTest
         Assert.Equal(0, deaths.Count);
     }
 
+    [Fact]
+    public void ATeammateThatStepsBehindAWallIsOutlinedForAWhile()
+    {
+        var outlines = Play.Get<IOutlineEffectController>();
+        var timers = new OutlineTimerController(new() { OutlineTime = 3 }, outlines);
+        var policy = new FriendHighlightOutlineController(Play.Get<ICharacterDatabase>(), outlines, timers, Play.Get<IGameSettings>());
+        policy.Enabled = true;
+        policy.OnLocalPlayerAdded(new(Me.Player, Play.Get<IProfileDatabase>().Get(MyId)));
+        Play.Get<IPlayerBusSubscriber>().Subscribe<PlayerCameraVisibilityChangedSignal>(policy.OnPlayerCameraVisibilityChanged);
+        var (friend, enemy) = (Victim(new(0, 0, 10)), Victim(new(1, 0, 10)));
+        Me.Character.Team = CharacterOf(friend).Team = EPlayerTeam.Alpha;
+
+        Block(new(0, 2, 5), new(6, 4, 1));
+        Play.WaitSeconds(0.3f);
+        timers.Update(2.9f);
+        Assert.Equal((0, null), (OutlineOf(friend), OutlineOf(enemy)));
+
+        timers.Update(0.2f);
+        Assert.Null(OutlineOf(friend));
+    }
+
     private int? OutlineOf(PlayerId id) => Play.Get<IBodyViewDatabase>().Get(id).BodyObject.GetInChildren<OutlineView>().Renderer.Outline;
 }

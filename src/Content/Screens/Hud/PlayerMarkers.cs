@@ -71,7 +71,16 @@ public static class PlayerMarkers
             IndicatorArea = area,
             LineImages = [.. corners.Select(Bracket)],
             Text = marker.HudText("TargetCapture.Problems", 16).Colored(Theme.Amber).At(Anchor.Center, 0, -40).Hidden(),
-            AnimationSettings = new() { StartSize = 3.5f, LineStartSize = new(1.8f), CapturedColor = Color.Hex(0xFF3B2C) },
+
+            // It ends as a diamond, to be told from the launcher's square crosshair.
+            AnimationSettings = new()
+            {
+                StartAngle = 135,
+                EndAngle = 45,
+                StartSize = 3.5f,
+                LineStartSize = new(1.8f),
+                CapturedColor = Color.Hex(0xFF3B2C),
+            },
         });
 
         Image Bracket(Vector2 corner, int quarter)

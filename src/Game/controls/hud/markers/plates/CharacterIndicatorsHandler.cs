@@ -9,7 +9,8 @@ public sealed class CharacterIndicatorsHandler(
     ITranslator translator,
     IPassiveAbilitiesController passives,
     IIconsDatabase icons)
-    : IPlayerEnableListener, IPlayerDeadListener, IPlayerDisableListener, IPlayerRemovedListener, IAbilityStateChangedListener, ILateUpdatable
+    : IPlayerEnableListener, IPlayerDeadListener, IPlayerDisableListener, IPlayerRemovedListener,
+        IAbilityStateChangedListener, ILateUpdatable
 {
     public void OnPlayerEnable(PlayerEnableSignal signal)
     {
@@ -31,8 +32,9 @@ public sealed class CharacterIndicatorsHandler(
     {
         if (pool.Active.ContainsKey(signal.OwnerId))
         {
-            pool.Active[signal.OwnerId].SetStatus(
-                signal.State == EAbilityState.Active ? translator.Get(signal.AbilityId.NameTerm) : CharacterIndicatorPresenter.NoStatus);
+            pool.Active[signal.OwnerId].SetStatus(signal.State == EAbilityState.Active
+                ? translator.Get(signal.AbilityId.NameTerm)
+                : CharacterIndicatorPresenter.NoStatus);
         }
     }
 
