@@ -3,15 +3,17 @@ namespace Content.Bots;
 internal sealed partial class BotBranches
 {
     private const float VolleySeconds = 0.8f;
+    private const string Shield = "Shield";
+    private const string Hunt = "Hunt";
 
     /// <summary>Faces the enemy, fires in volleys and keeps moving, for as long as it is in sight.</summary>
     public Node Combat() => new SubTree("Combat", new Guard(
-        new IsEnemyInCone() & new IsWeaponReady(),
+        new IsEnemyInCone() & new IsWeaponReady() & !SeesThroughAWall(),
         new Together(
             new Repeat(new RotateToPoint(Enemy, RotationToTargetSpeed)),
             new Repeat(new Sequence(new IsAimingTimeExpired(AimingSpeedDuration, AimingDistancePenalty), Attack())),
             new Repeat(Footwork()),
-            new Repeat(new Cooldown(3f, new Sequence(new IsAbilityReadyToActivate(), new ActivateAbility()))))));
+            new Repeat(Use(Shield)))));
 
     /// <summary>Swaps a dry weapon, reloads in a lull, and draws the better of the two.</summary>
     public Node Rearm() => new SubTree("Rearm", new Sequence(
@@ -26,6 +28,10 @@ internal sealed partial class BotBranches
                 new GetWeaponPriority(_held),
                 new IsLess<int>(_held, _offered),
                 Swap()))));
+
+    private static ConditionNode SeesThroughAWall() => new IsAbilityActive() & new CheckAbilityType(Hunt) & !new IsEnemyUnobstructed();
+
+    private static Sequence Use(string ability) => new(new IsAbilityReadyToActivate() & new CheckAbilityType(ability), new ActivateAbility());
 
     private static Sequence Swap() => new(new SelectNextWeapon(), new Idle(1f));
 
@@ -45,9 +51,7 @@ internal sealed partial class BotBranches
 
     private Selector Footwork() => new(
         new Sequence(new IsMeleeWeapon(), For(0.5f, new MoveToPosition(Enemy, MovementSpeedMultiplier, keepDistance: 1.1f))),
-        new Sequence(
-            new Selector(Less(AttackAreaMax, DistanceToEnemy), !new IsEnemyUnobstructed()),
-            For(1, new MoveToPosition(Enemy, AttackAreaSpeedMultiplier, keepDistance: 1.5f))),
+        new Sequence(Less(AttackAreaMax, DistanceToEnemy), For(1, new MoveToPosition(Enemy, AttackAreaSpeedMultiplier, keepDistance: 1.5f))),
         new Sequence(
             Less(DistanceToEnemy, AttackAreaMin),
             new TimeLimit(1.5f, new CustomStrafe(CustomStrafeDirection.Back, AttackAreaSpeedMultiplier, StrafeStepDistance))),

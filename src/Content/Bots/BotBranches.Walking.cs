@@ -27,14 +27,21 @@ internal sealed partial class BotBranches
                 new Selector(
                     new GetWeaponLoot(EWeaponLootSearchType.Nearest, _lootPosition, _loot),
                     new FindNearestLoot(_lootPosition, _loot)))),
-        new Sequence(Travel(_lootPosition, keepDistance: 0.2f), new PickUpLoot(_loot), new Idle(0.3f)),
+        new Sequence(
+            Travel(_lootPosition, keepDistance: 0.5f),
+            // The grid keeps clear of a table, so the last step goes straight up to it.
+            For(0.6f, new SimpleMove(_lootPosition, MovementSpeedMultiplier)),
+            new PickUpLoot(_loot),
+            new Idle(0.3f)),
         retryAfter: 5));
 
     public Node Flag() => new SubTree("Flag", new Guard(
         new IsFlagInGame(),
         new Sequence(new GetFlagPosition(_goal), new Optional(Travel(_goal, keepDistance: 1.2f)), Watch())));
 
-    public Node Patrol() => new SubTree("Roam", new Sequence(new GetRandomPOIPosition(_goal), Travel(_goal, keepDistance: 1.5f)));
+    public Node Patrol() => new SubTree("Roam", new Together(
+        new Sequence(new GetRandomPOIPosition(_goal), Travel(_goal, keepDistance: 1.5f)),
+        new Sequence(new Idle(6f), Use(Hunt))));
 
     public Node Wander() => new SubTree("Roam", new Selector(
         new Sequence(new GetNearestReachableRandomPoint(_goal, steps: 40), Travel(_goal, keepDistance: 1), LookRound()),

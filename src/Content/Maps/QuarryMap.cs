@@ -127,9 +127,9 @@ public sealed class QuarryMap() : Map(EScene.Elevation)
 
     private static void LayWays(Site site)
     {
-        site.SteelRamp(new(1, 0, 8), new(-9.7f, Bench + 0.05f, 8), 3.6f, Palette.Amber);
-        site.SteelRamp(new(27, 0, 2.2f), new(27, Bench + 0.05f, 11.7f), 3.6f, Palette.Amber);
-        site.SteelRamp(new(-5, Bench, 20), new(-15.7f, Top + 0.05f, 20), 4, Palette.Amber);
+        site.SteelRamp(new(1, 0, 8), new(-9.8f, Bench + 0.05f, 8), 3.6f, Palette.Amber);
+        site.SteelRamp(new(27, 0, 2.2f), new(27, Bench + 0.05f, 11.8f), 3.6f, Palette.Amber);
+        site.SteelRamp(new(-5, Bench, 20), new(-15.8f, Top + 0.05f, 20), 4, Palette.Amber);
         foreach (var x in (ReadOnlySpan<float>)[8.1f, 11.9f])
         {
             site.Railing(new(x, Bench, 0), new(x, Bench, 12.2f), Palette.Chalk);

@@ -29,8 +29,7 @@ public sealed class IsAbilityReadyToActivate : BotCondition
 {
     public override string Caption => "Is ability ready to activate";
 
-    protected override bool Check() =>
-        Blackboard.GetPlayerContext().Has<AbilityEntity>() && Own<AbilityEntity>().Ability is { State: EAbilityState.Ready };
+    protected override bool Check() => Own<AbilityEntity>().Ability is { State: EAbilityState.Ready };
 }
 
 public sealed class CheckAbilityType(string abilityId) : BotCondition
