@@ -1,0 +1,106 @@
+namespace Engine.PluginWrappers.Advertisings;
+
+public enum EShowResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}
+
+/// <summary>Shows advertisements. Only <see cref="EShowResult.Finished"/> earns a reward. There are no banners and no offer wall.</summary>
+public interface IAds
+{
+    /// <summary>Whether a rewarded video is on the screen.</summary>
+    bool IsShowing { get; }
+
+    bool IsReadyInterstitial { get; }
+    bool IsReadyRewarded { get; }
+    bool IsReadyOfferwall { get; }
+
+    /// <summary>Sets the one callback that is told when an advertisement starts and ends.</summary>
+    void SetOnShowAd(Action<bool>? onShowAd);
+
+    void ShowBanner();
+
+    void HideBanner();
+
+    void ShowInterstitial(Action<EShowResult> onComplete);
+
+    void ShowRewarded(Action<EShowResult> onComplete);
+
+    void ShowOfferwall(Action<EShowResult>? onComplete);
+}
+
+public sealed class AdsController(EngineApiSettings settings) : IAds, IInitializable, IDisposable
+{
+    private AdsInterstitial? _adsInterstitial;
+    private AdsRewarded? _adsRewarded;
+    private Action<bool>? _onShowAd;
+
+    public bool IsShowing { get; private set; }
+    public bool IsReadyInterstitial => _adsInterstitial is { IsReady: true };
+    public bool IsReadyRewarded => _adsRewarded is { IsReady: true };
+    public bool IsReadyOfferwall => false;
+
+    public void Initialize()
+    {
+        Advertisements.Current.Initialize(settings.AdsAndroidKey);
+        (_adsInterstitial, _adsRewarded, IsShowing) = (new(), new(), false);
+    }
+
+    public void Dispose() => (_onShowAd, IsShowing) = (null, false);
+
+    public void SetOnShowAd(Action<bool>? onShowAd) => _onShowAd = onShowAd;
+
+    public void ShowBanner() { }
+
+    public void HideBanner() { }
+
+    public void ShowInterstitial(Action<EShowResult> onComplete) => _adsInterstitial?.Show(Announced(onComplete));
+
+    public void ShowRewarded(Action<EShowResult> onComplete)
+    {
+        IsShowing = _adsRewarded is not null;
+        _adsRewarded?.Show(Announced(result =>
+        {
+            IsShowing = false;
+            onComplete(result);
+        }));
+    }
+
+    public void ShowOfferwall(Action<EShowResult>? onComplete) => onComplete?.Invoke(EShowResult.Failed);
+
+    private Action<EShowResult> Announced(Action<EShowResult> onComplete)
+    {
+        _onShowAd?.Invoke(true);
+        return result =>
+        {
+            onComplete(result);
+            _onShowAd?.Invoke(false);
+        };
+    }
+}
+
+/// <summary>An advertisement that earns nothing, so nobody waits for its end.</summary>
+public sealed class AdsInterstitial
+{
+    public const string PlacementID = "video";
+
+    public bool IsReady => Advertisements.Current.IsReady(PlacementID);
+
+    public void Show(Action<EShowResult> onComplited)
+    {
+        var result = IsReady ? EShowResult.Finished : EShowResult.Failed;
+        Advertisements.Current.Show(PlacementID);
+        onComplited(result);
+    }
+}
+
+public sealed class AdsRewarded
+{
+    public const string PlacementID = "rewardedVideo";
+
+    public bool IsReady => Advertisements.Current.IsReady(PlacementID);
+
+    public void Show(Action<EShowResult> onComplited) => Advertisements.Current.Show(PlacementID, result => onComplited((EShowResult)result));
+}
