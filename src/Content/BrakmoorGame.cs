@@ -17,6 +17,7 @@ public static class BrakmoorGame
 
         TermFiles.LoadInto(host.Terms);
         host.Sound.Preload(SoundBank.Clips);
+        PromotionScreens.Register(host);
         host.Project.Installers.AddRange(ProjectContent.Installers(host, data));
         host.Scenes.Register(StartScenes.Splash, StartScenes.Initialization(SharedResources.Register(host.Assets)));
         host.Scenes.Register(ContextScenes.All(data));

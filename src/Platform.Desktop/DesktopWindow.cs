@@ -67,21 +67,8 @@ public sealed unsafe class DesktopWindow : IDisposable
     public void Screenshot(Host host, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        fixed (byte* pixels = Capture(host))
-        {
-            var image = new Raylib_cs.Image
-            {
-                Data = pixels,
-                Width = Target.Width,
-                Height = Target.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            if (!Raylib.ExportImage(image, path))
-            {
-                throw new IOException($"The picture {path} could not be written.");
-            }
-        }
+        var pixels = Capture(host);
+        ImageFile.Write(path, Target.Width, Target.Height, pixels);
     }
 
     /// <summary>Asks for another size, and waits a moment for the desktop to grant it.</summary>

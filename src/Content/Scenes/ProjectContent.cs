@@ -13,7 +13,7 @@ public static class ProjectContent
             Application = data.Application,
         },
         new DataProviderInstaller { Keys = data.SaveKeys },
-        new PluginInstaller(),
+        new PluginInstaller { VideoView = PromotionScreens.Video },
         data.Plugins,
         new NotificationInstaller { NotificationConfig = data.Notifications },
         new GameSettingsInstaller

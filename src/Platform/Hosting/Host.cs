@@ -42,6 +42,7 @@ public sealed class Host : IDisposable
     public Stage Stage { get; } = new();
     public UiSystem Ui { get; } = new();
     public NotificationCentre Notifications { get; } = new();
+    public Advertisements Advertisements { get; } = new();
     public TermTable Terms { get; } = new();
 
     /// <summary>The size of the picture in pixels.</summary>
@@ -52,6 +53,9 @@ public sealed class Host : IDisposable
 
     /// <summary>Whether frames go on while the game is paused.</summary>
     public bool RunsInBackground { get; set; }
+
+    /// <summary>Turns a JPEG picture into RGBA pixels, or null when it is broken. Whoever draws the frames sets it.</summary>
+    public Func<byte[], byte[]?>? DecodeJpeg { get; set; }
 
     public bool IsPaused { get; private set; }
     public bool IsQuitRequested { get; private set; }

@@ -17,6 +17,7 @@ public static partial class Tour
         ("kit", Kit),
         ("OnFoot", OnFoot),
         ("People", People),
+        ("Promotion", Promotion),
     ];
 
     public static void Run(Arguments arguments)

@@ -2,9 +2,12 @@ namespace Game.Common.Installers;
 
 public sealed class PluginInstaller : Installer
 {
+    public required Template<ShowVideoView> VideoView { get; init; }
+
     protected override void InstallBindings()
     {
         BindAnalytics();
+        BindAdvertisement();
         BindLocalization();
     }
 
@@ -23,6 +26,15 @@ public sealed class PluginInstaller : Installer
 
         Bind<WeaponStatisticsEntryEncoder>();
         Bind<FpsQualityEncoder>();
+    }
+
+    private void BindAdvertisement()
+    {
+        Bind<VideoTextureDataProvider>();
+        Bind<ShowVideoController>();
+        BindInstance(VideoView).For<ShowVideoBuilder>();
+        Bind<ShowVideoBuilder>();
+        Bind<AdsController>();
     }
 
     private void BindLocalization()

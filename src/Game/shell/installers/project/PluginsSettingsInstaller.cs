@@ -16,6 +16,7 @@ public sealed class PluginsSettingsInstaller : Installer
     public required AnalyticsSdkSettings DebugAnalyticsSdk { get; init; }
     public required EngineApiSettings EngineApi { get; init; }
     public required RemoteDriveSettings RemoteDrive { get; init; }
+    public required ShowVideoSettings Video { get; init; }
 
     protected override void InstallBindings()
     {
@@ -23,5 +24,6 @@ public sealed class PluginsSettingsInstaller : Installer
         BindInstance(AnalyticsSdk);
         BindInstance(EngineApi);
         BindInstance(RemoteDrive);
+        BindInstance(Video);
     }
 }
