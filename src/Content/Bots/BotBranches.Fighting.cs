@@ -58,8 +58,12 @@ internal sealed partial class BotBranches
         new Sequence(new IsTrue(MoveWhenShooting) & new IsTrue(StrafeAbility), Dodge(), new Idle(0.15f)),
         new Idle(0.3f));
 
-    // On a slope or in a passage there is no room for a straight sidestep, but the path grid knows where there is some.
+    // It shifts its ground now and then, so as not to pace like a sentry, and wherever a slope or a wall leaves no straight sidestep.
     private Selector Dodge() => new(
+        new Cooldown(3f, ShiftGround()),
         new Sequence(new CanStrafe(StrafeStepDistance), For(1.5f, new Strafe(StrafeSpeedMultiplier, StrafeStepDistance))),
-        new Sequence(new GetNearestReachableRandomPoint(_goal, steps: 4), For(1, new MoveToPosition(_goal, StrafeSpeedMultiplier, 0.3f))));
+        ShiftGround());
+
+    private Sequence ShiftGround() =>
+        new(new GetNearestReachableRandomPoint(_goal, steps: 6), For(1.2f, new MoveToPosition(_goal, StrafeSpeedMultiplier, 0.3f)));
 }
