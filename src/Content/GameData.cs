@@ -62,6 +62,7 @@ public sealed class GameData
     // Modes
     public ConfigsSetting Survival { get; set; } = DataFile.Read<ConfigsSetting>("Settings/Survival.json");
     public DeathAreaDatabaseAssets DeathAreas { get; set; } = DataFile.Read<DeathAreaDatabaseAssets>("Tables/DeathAreas.json");
+    public DeathmatchSettings Deathmatch { get; set; } = DataFile.Read<DeathmatchSettings>("Settings/Deathmatch.json");
     public GunfightSettings Gunfight { get; set; } = DataFile.Read<GunfightSettings>("Settings/Gunfight.json");
     public GunfightBombsSettings GunfightBombs { get; set; } = DataFile.Read<GunfightBombsSettings>("Settings/GunfightBombs.json");
 

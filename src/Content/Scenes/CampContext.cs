@@ -8,10 +8,19 @@ public static class CampContext
         new ShopBundleDatabaseInstaller { Assets = data.Bundles },
         new TradeInstaller(),
         new CampInstaller(),
-        new CampTemplatesInstaller { StartingInventoryDatabaseAssets = data.StartItems[EGameMode.Camp] },
+        new CampTemplatesInstaller
+        {
+            StartingInventoryDatabaseAssets = data.StartItems[EGameMode.Camp],
+            CampSettings = CampStands.Settings,
+            SceneTriggers = CampStands.Triggers,
+        },
         new CampWindowsTemplatesInstaller
         {
             TopPanel = CampTopPanel.Template,
+            GameModeWindow = BattleMenu.Window,
+            DeathmatchSettings = ModeSettingsScreens.Deathmatch,
+            GunfightSettings = ModeSettingsScreens.Gunfight,
+            ShopWindow = CampStands.ShopWindow,
             Reward = MessageScreens.Reward,
             PurchaseInProgress = MessageScreens.PurchaseInProgress,
             SkinProductButton = MessageScreens.SkinButton,

@@ -35,6 +35,7 @@ public static class ProjectContent
             BackgroundDatabaseAsset = data.LoadingCards,
             GameModeSettings = data.GameMode,
             LootSettings = data.Loot,
+            DeathmatchSettings = data.Deathmatch,
             GunfightSettings = data.Gunfight,
             GunfightBombsSettings = data.GunfightBombs,
             AiSettings = data.Ai,

@@ -15,6 +15,7 @@ public static class SharedResources
         TemplatesListAssets =
         [
             EffectTemplates.All,
+            new(BattleMenu.Tiles),
             new([.. ShieldEffects.Templates, .. PlayerMarkers.Templates, LoadoutScreen.Element]),
             ItemModels.Templates,
             new([LootHighlight.Template]),

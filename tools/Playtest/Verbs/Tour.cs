@@ -10,6 +10,7 @@ public static partial class Tour
         ("Controls", Controls),
         ("Loot", Loot),
         ("Hud", Hud),
+        ("Menus", Menus),
         ("Abilities", Abilities),
         ("Weapons", Weapons),
         ("loading", Loading),

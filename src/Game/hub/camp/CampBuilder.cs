@@ -1,8 +1,13 @@
 namespace Game.Camp;
 
 /// <summary>Brings the Camp to life: its HUD and music at once, the local player when the map has arrived.</summary>
-public sealed class CampBuilder(IPanelsFsm panels, ILocalPlayerFactory localPlayerFactory, IMusicController music, INotificationBuilder notifications)
-    : IInitializable, IGameModeLoadedListener
+public sealed class CampBuilder(
+    IPanelsFsm panels,
+    ILocalPlayerFactory localPlayerFactory,
+    IMusicController music,
+    INotificationBuilder notifications,
+    IFasterGameRunABTestProvider fasterRun,
+    IWindowsController windows) : IInitializable, IGameModeLoadedListener
 {
     private static readonly SoundId CampMusicId = new("LobbyMusic");
 
@@ -22,5 +27,9 @@ public sealed class CampBuilder(IPanelsFsm panels, ILocalPlayerFactory localPlay
 
         localPlayerFactory.Create();
         notifications.Build();
+        if (fasterRun.NeedToShowGameModeWndOnCampEnter())
+        {
+            windows.Window<GameModeWindowPresenter>().Open();
+        }
     }
 }

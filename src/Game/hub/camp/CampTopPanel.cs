@@ -2,8 +2,16 @@ namespace Game.Camp.Windows;
 
 public sealed class CampTopPanelView : APanelViewTemplate
 {
+    public required Label Nickname { get; init; }
+    public required Label Money { get; init; }
     public required Button Camera { get; init; }
     public required Button Inventory { get; init; }
+
+    public void Fill(string nickname, int money)
+    {
+        Nickname.Text = nickname;
+        Money.SetNumber(money);
+    }
 
     public override void Unlisten()
     {
@@ -12,15 +20,24 @@ public sealed class CampTopPanelView : APanelViewTemplate
     }
 }
 
-/// <summary>The strip of buttons that the Camp shows while the player walks about.</summary>
-public sealed class CampTopPanelPresenter(CampTopPanelView view, ICameraSwitchController cameras, UiControls ui)
-    : APanelPresenter<CampTopPanelView>(view), IHudPanelPresenter
+/// <summary>The name, the money and the buttons that the Camp shows while the player walks about.</summary>
+public sealed class CampTopPanelPresenter(
+    CampTopPanelView view,
+    ILocalPlayerProfile profile,
+    ICurrencyAmountProvider wallet,
+    ICameraSwitchController cameras,
+    UiControls ui) : APanelPresenter<CampTopPanelView>(view), IHudPanelPresenter, IProductPurchasedListener
 {
     public EPanelType Type => EPanelType.CampPanel;
 
     public override void Listen()
     {
+        Fill();
         View.Camera.ListenClick(cameras.SwitchPerson);
         View.Inventory.ListenClick(ui.OpenInventory.Fire);
     }
+
+    public void OnProductPurchased(ProductId product) => Fill();
+
+    private void Fill() => View.Fill(profile.PlayerNickname, wallet.Money);
 }

@@ -15,12 +15,22 @@ public sealed class CampInstaller : Installer
     private void BindWindows()
     {
         Bind<CampTopPanelPresenter>().AndSelf();
+        Bind<GameModeWindowPresenter>().AndSelf();
+        BindSelf<GameModeWindowTransitions>();
+        Bind<GameModeWindowElementFactory>();
+        Bind<GameModeWindowElementContentFactory>();
+        Bind<GameModeWindowElementBuilder>();
+        Bind<ShopWindowPresenter>().AndSelf();
+        Bind<DeathmatchSettingsWindowPresenter>().AndSelf();
+        Bind<GunfightSettingsWindowPresenter>().AndSelf();
         Bind<MessagePopUpWindowPresenter>().AndSelf();
     }
 
     private void BindNotSorted()
     {
         Bind<CampBuilder>().Eager();
+        Bind<CampGameStart>();
+        Bind<SceneTriggersProviderController>();
         BindInstance(TemplatesPool.Settings("Camp", 150)).For<TemplatesPool>();
         Bind<TestSpawnPointProviderItemBox>();
     }

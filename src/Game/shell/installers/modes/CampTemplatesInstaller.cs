@@ -3,9 +3,13 @@ namespace Game.Common.Installers;
 public sealed class CampTemplatesInstaller : Installer
 {
     public required StartingInventoryDatabaseAssets StartingInventoryDatabaseAssets { get; init; }
+    public required CampSettings CampSettings { get; init; }
+    public required Template<SceneTriggersProviderView> SceneTriggers { get; init; }
 
     protected override void InstallBindings()
     {
         BindInstance(new StartingInventoryPackage(StartingInventoryDatabaseAssets.StartItems));
+        BindInstance(CampSettings);
+        Services.BindSingleElement(SceneTriggers);
     }
 }

@@ -4,6 +4,10 @@ namespace Game.Common.Installers;
 public sealed class CampWindowsTemplatesInstaller : Installer
 {
     public required Template<CampTopPanelView> TopPanel { get; init; }
+    public required Template<GameModeWindowView> GameModeWindow { get; init; }
+    public required Template<DeathmatchSettingsView> DeathmatchSettings { get; init; }
+    public required Template<GunfightSettingsView> GunfightSettings { get; init; }
+    public required Template<ShopWindowView> ShopWindow { get; init; }
     public required Template<RewardWindowView> Reward { get; init; }
     public required Template<PurchaseInProgressView> PurchaseInProgress { get; init; }
     public required Template<SkinProductButtonView> SkinProductButton { get; init; }
@@ -11,6 +15,10 @@ public sealed class CampWindowsTemplatesInstaller : Installer
     protected override void InstallBindings()
     {
         Services.BindPanel(TopPanel);
+        Services.BindWindow(GameModeWindow);
+        Services.BindWindow(DeathmatchSettings);
+        Services.BindWindow(GunfightSettings);
+        Services.BindWindow(ShopWindow);
         Services.BindWindow(Reward);
         Services.BindWindow(PurchaseInProgress);
         Services.BindElement(SkinProductButton);

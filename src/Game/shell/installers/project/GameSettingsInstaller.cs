@@ -20,6 +20,7 @@ public sealed class GameSettingsInstaller : Installer
     public required BackgroundDatabaseAsset BackgroundDatabaseAsset { get; init; }
     public required GameModeSettings GameModeSettings { get; init; }
     public required LootSettings LootSettings { get; init; }
+    public required DeathmatchSettings DeathmatchSettings { get; init; }
     public required GunfightSettings GunfightSettings { get; init; }
     public required GunfightBombsSettings GunfightBombsSettings { get; init; }
     public required AiSettings AiSettings { get; init; }
@@ -49,6 +50,7 @@ public sealed class GameSettingsInstaller : Installer
         BindInstance(BackgroundDatabaseAsset);
         BindInstance(GameModeSettings);
         BindInstance(LootSettings);
+        BindInstance(DeathmatchSettings);
         BindInstance(GunfightSettings);
         BindInstance(GunfightBombsSettings);
         BindInstance(AiSettings);

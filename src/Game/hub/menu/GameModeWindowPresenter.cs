@@ -1,0 +1,55 @@
+namespace Game.Camp.Windows.Controllers;
+
+public sealed class GameModeWindowTransitions(IWindowsController windows)
+{
+    public Action Back { get; } = windows.Back;
+}
+
+/// <summary>The battle menu, where the player picks a mode.</summary>
+public sealed class GameModeWindowPresenter(
+    GameModeWindowView view,
+    IGameModeWindowElementBuilder tiles,
+    GameModeWindowTransitions transitions,
+    IAnalytics analytics,
+    IWindowsController windows,
+    IStatistics statistics) : AWindowPresenter<GameModeWindowView>(view), ILocalPlayerAddedListener
+{
+    private const string ScreenName = "battle_menu";
+
+    public void OnLocalPlayerAdded(PlayerAddedSignal signal)
+    {
+        foreach (var tile in tiles.Build())
+        {
+            tile.Attach(View.Parent);
+            tile.Listen(OnModeChosen);
+        }
+    }
+
+    public override void Listen()
+    {
+        View.ExitButton.ListenClick(transitions.Back);
+        analytics.CreateUiScreenEvent(ScreenName).Flush();
+    }
+
+    private void OnModeChosen(EGameMode mode)
+    {
+        statistics.SessionClear();
+        switch (mode)
+        {
+            case EGameMode.Deathmatch:
+                windows.Window<DeathmatchSettingsWindowPresenter>().Open();
+                break;
+            case EGameMode.Gunfight:
+                windows.Window<GunfightSettingsWindowPresenter>().Open();
+                break;
+            default:
+                D.Error("попытка запустить ненастроенный режим игры");
+                return;
+        }
+
+        analytics.CreateUiButtonEvent(ScreenName, "selectMode")
+            .SetParameter("mode", mode.ToString())
+            .StoreValue("battle.From", ScreenName)
+            .Flush();
+    }
+}

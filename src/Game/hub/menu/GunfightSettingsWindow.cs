@@ -1,0 +1,43 @@
+namespace Game.Camp.Windows.Controllers;
+
+public sealed class GunfightSettingsView : AModeSettingsView
+{
+    public required ToggleNum[] VictoryConditionToggles { get; init; }
+    public required ToggleNum[] TeamSizeToggles { get; init; }
+
+    public override void Unlisten()
+    {
+        base.Unlisten();
+        VictoryConditionToggles.Unlisten();
+        TeamSizeToggles.Unlisten();
+    }
+}
+
+/// <summary>Sets up a Gunfight. The choices last for the rest of the run.</summary>
+public sealed class GunfightSettingsWindowPresenter(
+    GunfightSettingsView view,
+    GunfightSettings settings,
+    IGameController game,
+    IWindowsController windows,
+    IAnalytics analytics) : AWindowPresenter<GunfightSettingsView>(view)
+{
+    public override void Listen()
+    {
+        View.Play.ListenClick(Play);
+        View.Back.ListenClick(windows.Back);
+        View.TeamSizeToggles.Edit(settings.PlayersTeamSettings.TeamSize, size => settings.PlayersTeamSettings.TeamSize = size);
+        View.WeaponPickTypeToggles.Edit((int)settings.WeaponPickMode, mode => settings.WeaponPickMode = (EWeaponPickMode)mode);
+        View.VictoryConditionToggles.Edit((int)settings.VictoryCondition, rule => settings.VictoryCondition = (EVictoryCondition)rule);
+    }
+
+    private void Play()
+    {
+        game.StartGameMode(EGameMode.Gunfight);
+        analytics.Create("battle_start")
+            .SetParameter("current_mode", "GunFight")
+            .SetParameter("player_count", settings.PlayersTeamSettings.TeamSize)
+            .SetParameter("victory_condition", settings.VictoryCondition.ToString())
+            .SetParameter("weapon_mode", settings.WeaponPickMode.ToString())
+            .Flush();
+    }
+}
