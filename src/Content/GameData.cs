@@ -65,6 +65,7 @@ public sealed class GameData
     public DeathmatchSettings Deathmatch { get; set; } = DataFile.Read<DeathmatchSettings>("Settings/Deathmatch.json");
     public GunfightSettings Gunfight { get; set; } = DataFile.Read<GunfightSettings>("Settings/Gunfight.json");
     public GunfightBombsSettings GunfightBombs { get; set; } = DataFile.Read<GunfightBombsSettings>("Settings/GunfightBombs.json");
+    public RewardSettings TeamRewards { get; set; } = DataFile.Read<RewardSettings>("Settings/TeamRewards.json");
 
     // Bots
     public AiModelDatabaseAssets BotModels { get; set; } = BotTrees.PlantIn(DataFile.Read<AiModelDatabaseAssets>("Bots/Models.json"));

@@ -98,6 +98,7 @@ global using Game.Common.Cameras.Rig.Shake;
 global using Game.Common.Components;
 global using Game.Common.Debugging;
 global using Game.Common.Gameplay;
+global using Game.Common.GameplayStatistics;
 global using Game.Common.Initialization;
 global using Game.Common.Input;
 global using Game.Common.Installers;

@@ -15,6 +15,7 @@ public sealed class PlayersInstaller : Installer
         BindBots();
         BindAuras();
         BindAbilities();
+        Include(new StatisticsCountersInstaller());
     }
 
     private void BindSignals()

@@ -19,7 +19,7 @@ public sealed class SettingsGeneralWindowPresenter(
     ITranslator translator,
     IAnalytics analytics,
     IFpsQualityProvider fpsQuality,
-    IBattleStatistics? statistics = null,
+    IBattleStatistics statistics,
     IFriendHighlightOutlineController? outlines = null) : AWindowPresenter<SettingsGeneralWindowView>(view)
 {
     public override void Show()
@@ -58,7 +58,7 @@ public sealed class SettingsGeneralWindowPresenter(
         }
 
         // Only the team modes report the start of a battle, so only they have one to finish.
-        if (statistics is not null && modes.CurrentGameMode is EGameMode.Deathmatch or EGameMode.Gunfight)
+        if (modes.CurrentGameMode is EGameMode.Deathmatch or EGameMode.Gunfight)
         {
             analytics.CreateBattleFinish(statistics, fpsQuality, ERoundFinishReason.Leave, softReward: 0, ERoundResult.LoseLeave).Flush();
         }

@@ -8,5 +8,6 @@ public sealed partial class SharedInstaller
         Bind<PoolDatabase>();
         Bind<TemplatesPool>();
         Bind<InteractableDamageableRaycastController>().AndSelf();
+        Bind<NewbieBuffController>().AndSelf();
     }
 }

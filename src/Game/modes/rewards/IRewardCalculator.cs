@@ -1,0 +1,6 @@
+namespace Game.Common.Gameplay;
+
+public interface IRewardCalculator
+{
+    int CalculateReward(bool isWin);
+}

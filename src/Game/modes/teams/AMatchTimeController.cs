@@ -1,0 +1,35 @@
+namespace Game.Common.Timers;
+
+public interface IGameTimeController
+{
+    bool IsProcess { get; }
+    void Start();
+    void Stop();
+}
+
+/// <summary>Runs the scene's timer for the length of a match; it is in process until the time is up or the match is over.</summary>
+public abstract class AMatchTimeController(ITimer timer) : IGameTimeController, IGameOverListener
+{
+    public bool IsProcess { get; private set; }
+
+    protected abstract float Duration { get; }
+
+    public void Start()
+    {
+        if (!IsProcess)
+        {
+            timer.OnTimeCompleted += Stop;
+            IsProcess = true;
+        }
+
+        timer.Start(Duration);
+    }
+
+    public void Stop()
+    {
+        timer.OnTimeCompleted -= Stop;
+        IsProcess = false;
+    }
+
+    public void OnGameOver(GameOverSignal signal) => Stop();
+}
