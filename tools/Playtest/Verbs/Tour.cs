@@ -13,6 +13,7 @@ public static partial class Tour
         ("Menus", Menus),
         ("Abilities", Abilities),
         ("Weapons", Weapons),
+        ("Bots", Bots),
         ("loading", Loading),
         ("messages", Messages),
         ("kit", Kit),
