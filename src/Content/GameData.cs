@@ -75,6 +75,7 @@ public sealed class GameData
     public AiSettings Ai { get; set; } = DataFile.Read<AiSettings>("Settings/Ai.json");
 
     // Hub
+    public ViewFilterDatabaseAssets ViewFilters { get; set; } = DataFile.Read<ViewFilterDatabaseAssets>("Tables/ViewFilters.json");
     public SkinsDatabaseAssets Skins { get; set; } = DataFile.Read<SkinsDatabaseAssets>("Shop/Skins.json");
     public ShopBundleDatabaseAssets Bundles { get; set; } = DataFile.Read<ShopBundleDatabaseAssets>("Shop/Bundles.json");
 }

@@ -37,10 +37,16 @@ public abstract class Map
     protected virtual PathArea Paths => field ??= new(new(Markers.Bounds.Min + Vector3.Down, Markers.Bounds.Max));
 
     /// <summary>The first vista as a picture, taken when it is first shown.</summary>
-    public Portrait Picture(int width, int height)
+    public Portrait Picture(int width, int height, Action<Atmosphere>? filter = null)
     {
         var angles = Quaternion.Look(Vistas[0].Target - Vistas[0].Eye).EulerAngles;
-        return new(width, height, Show) { Eye = Vistas[0].Eye, Pitch = angles.X, Yaw = angles.Y, FieldOfView = 50, IsOutdoors = true };
+        return new(width, height, Pose) { Eye = Vistas[0].Eye, Pitch = angles.X, Yaw = angles.Y, FieldOfView = 50, IsOutdoors = true };
+
+        void Pose(SceneObject root)
+        {
+            filter?.Invoke(Atmosphere.Current);
+            Show(root);
+        }
     }
 
     /// <summary>Lays the northern half of a map, and then its mirror image in the south; the action is told which it is laying.</summary>

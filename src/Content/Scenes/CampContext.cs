@@ -8,6 +8,7 @@ public static class CampContext
         new ShopBundleDatabaseInstaller { Assets = data.Bundles },
         new TradeInstaller(),
         new CampInstaller(),
+        SettingsScreens.Installer(),
         new CampTemplatesInstaller
         {
             StartingInventoryDatabaseAssets = data.StartItems[EGameMode.Camp],

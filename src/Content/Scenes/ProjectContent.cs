@@ -29,6 +29,7 @@ public static class ProjectContent
             HealthLevels = data.HealthLevels,
             ScenesInfo = data.Scenes,
             UiSettings = data.Ui,
+            ViewFilters = data.ViewFilters,
             ScreenHighlight = data.ScreenHighlight,
             Outlines = data.Outlines,
             ShieldAbility = ShieldEffects.Settings,

@@ -25,6 +25,7 @@ public static class SharedResources
         IconsData =
         [
             Icons.Currencies,
+            SettingsScreens.FilterIcons(DataFile.Read<ViewFilterDatabaseAssets>("Tables/ViewFilters.json")),
             AbilityIcons.All,
             SkinIcons.Make(),
             ItemModels.Icons,

@@ -16,4 +16,18 @@ public static partial class Tour
             game.Tap(Key.Escape);
         }
     }
+
+    public static void Settings(ScenarioOptions options)
+    {
+        using var game = Scenario.In(EScene.Camp, options);
+        game.Tap(Key.Escape);
+        game.Enter(game.Get<SettingsGeneralView>().Nickname, "Al");
+        game.Inspect("settings");
+        foreach (var page in new[] { "Language", "ViewFilter" })
+        {
+            game.Click($"Settings.{page}");
+            game.Inspect($"settings-{page}");
+            game.Tap(Key.Escape);
+        }
+    }
 }

@@ -11,6 +11,7 @@ public static partial class Tour
         ("Loot", Loot),
         ("Hud", Hud),
         ("Menus", Menus),
+        ("Settings", Settings),
         ("Abilities", Abilities),
         ("Weapons", Weapons),
         ("Bots", Bots),

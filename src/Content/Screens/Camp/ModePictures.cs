@@ -4,16 +4,18 @@ namespace Content.Screens;
 public static class ModePictures
 {
     /// <summary>Clear at the top and solid at the bottom, to lay under words on a picture.</summary>
-    private static readonly Sprite Dusk = new(Texture.Paint(2, 64, (_, v) => Color.White.WithAlpha(Maths.SmoothStep(0, 1, v)), repeats: false));
+    private static readonly Sprite Dusk =
+        new(Texture.Paint(2, 64, (_, v) => Color.White.WithAlpha(Maths.SmoothStep(0, 0.8f, v)), repeats: false));
 
     public static Sprite Deathmatch { get; } = Of(EScene.DeathmatchDay);
     public static Sprite Gunfight { get; } = Of(EScene.GunfightDay);
 
     /// <summary>Fills the parent with a picture that darkens towards its lower edge.</summary>
-    public static void Backdrop(this IUiPart parent, Sprite picture, float duskHeight = 200)
+    public static Image Backdrop(this IUiPart parent, Sprite? picture, float duskHeight = 200)
     {
         var image = parent.Picture(picture, SpriteFit.Cover).Stretched(3);
         image.Cover(Theme.Ink.WithAlpha(0.94f), Dusk).Along(Anchor.Bottom, duskHeight);
+        return image;
     }
 
     private static Sprite Of(EScene scene) => new(MapScenes.Of(scene).Picture(880, 660));

@@ -15,6 +15,7 @@ public static class CampTopPanel
             Money = money,
             Camera = buttons.HudButton(Icons.Camera, 48).WithHotkey(Key.V),
             Inventory = buttons.HudButton(Icons.Backpack, 48).WithHotkey(Key.Tab),
+            Settings = buttons.HudButton(Icons.Settings, 48).WithHotkey(Key.Escape),
         });
     });
 }

@@ -4,6 +4,7 @@ public sealed class CampTopPanelView : APanelViewTemplate
 {
     public required Label Nickname { get; init; }
     public required Label Money { get; init; }
+    public required Button Settings { get; init; }
     public required Button Camera { get; init; }
     public required Button Inventory { get; init; }
 
@@ -15,14 +16,21 @@ public sealed class CampTopPanelView : APanelViewTemplate
 
     public override void Unlisten()
     {
+        Settings.Unlisten();
         Camera.Unlisten();
         Inventory.Unlisten();
     }
 }
 
+public sealed class CampTopPanelTransitions(IWindowsController windows)
+{
+    public Opener<ISettingsGeneralController> Settings { get; } = windows.Window<ISettingsGeneralController>();
+}
+
 /// <summary>The name, the money and the buttons that the Camp shows while the player walks about.</summary>
 public sealed class CampTopPanelPresenter(
     CampTopPanelView view,
+    CampTopPanelTransitions transitions,
     ILocalPlayerProfile profile,
     ICurrencyAmountProvider wallet,
     ICameraSwitchController cameras,
@@ -33,6 +41,7 @@ public sealed class CampTopPanelPresenter(
     public override void Listen()
     {
         Fill();
+        View.Settings.ListenClick(transitions.Settings.Open);
         View.Camera.ListenClick(cameras.SwitchPerson);
         View.Inventory.ListenClick(ui.OpenInventory.Fire);
     }

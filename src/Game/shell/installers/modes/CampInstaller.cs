@@ -14,6 +14,7 @@ public sealed class CampInstaller : Installer
 
     private void BindWindows()
     {
+        BindSelf<CampTopPanelTransitions>();
         Bind<CampTopPanelPresenter>().AndSelf();
         Bind<GameModeWindowPresenter>().AndSelf();
         BindSelf<GameModeWindowTransitions>();

@@ -14,6 +14,7 @@ public sealed class GameSettingsInstaller : Installer
     public required LocalPlayerHealthObservable.Settings HealthLevels { get; init; }
     public required SceneInfoDatabaseAssets ScenesInfo { get; init; }
     public required UiSettings UiSettings { get; init; }
+    public required ViewFilterDatabaseAssets ViewFilters { get; init; }
     public required ScreenHighlightSettings ScreenHighlight { get; init; }
     public required OutlineSettings Outlines { get; init; }
     public required ShieldAbilitySettings ShieldAbility { get; init; }
@@ -44,6 +45,7 @@ public sealed class GameSettingsInstaller : Installer
         BindInstance(ArmsTimings);
         BindInstance(ScenesInfo);
         BindInstance(UiSettings);
+        BindInstance(ViewFilters);
         BindInstance(ScreenHighlight);
         BindInstance(Outlines);
         BindInstance(ShieldAbility);

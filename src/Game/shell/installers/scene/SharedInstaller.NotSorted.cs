@@ -7,6 +7,8 @@ public sealed partial class SharedInstaller
         Bind<CurveDatabase>();
         Bind<PoolDatabase>();
         Bind<TemplatesPool>();
+        Bind<ViewFilterDataProvider>();
+        Bind<ViewFilterSettingsSetter>();
         Bind<InteractableDamageableRaycastController>().AndSelf();
         Bind<NewbieBuffController>().AndSelf();
     }
