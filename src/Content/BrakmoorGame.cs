@@ -19,7 +19,7 @@ public static class BrakmoorGame
         host.Sound.Preload(SoundBank.Clips);
         PromotionScreens.Register(host);
         host.Project.Installers.AddRange(ProjectContent.Installers(host, data));
-        host.Scenes.Register(StartScenes.Splash, StartScenes.Initialization(SharedResources.Register(host.Assets)));
+        host.Scenes.Register(StartScenes.Splash, StartScenes.Initialization(SharedResources.Register(host.Assets, data)));
         host.Scenes.Register(ContextScenes.All(data));
         host.Scenes.Register(MapScenes.All);
         host.Scenes.Load(0);

@@ -9,3 +9,4 @@ global using Content.Maps;
 global using Content.Screens;
 global using Content.Sounds;
 global using Content.Texts;
+global using Content.Weapons;

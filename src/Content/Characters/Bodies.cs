@@ -5,6 +5,8 @@ public static class Bodies
 {
     public static readonly SoundId JumpSound = new("PlayerJump");
     public static readonly SoundId LandSound = new("PlayerLand");
+    public static readonly SoundId HealSound = new("PlayerHeal");
+    public static readonly SoundId ShieldSound = new("PlayerShieldUse");
 
     private const string PlayerTag = "Player";
     private const float FarDistance = 22;
@@ -55,6 +57,8 @@ public static class Bodies
     {
         animator.AddBehaviour(BodyGraph.JumpState, new PlaySoundAnimationBehaviour(JumpSound));
         animator.AddBehaviour(BodyGraph.LandState, new PlaySoundAnimationBehaviour(LandSound));
+        animator.AddBehaviour(AnimatorIds.IsHealingBool, new PlaySoundAnimationBehaviour(HealSound));
+        animator.AddBehaviour(AnimatorIds.IsShieldReloadingBool, new PlaySoundAnimationBehaviour(ShieldSound));
         animator.Owner.Add(new AnimationSoundPlayerBehaviour { Animator = animator });
         animator.Owner.Add(new AnimationWalkSoundPlayer());
     }

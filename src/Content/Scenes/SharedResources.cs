@@ -3,9 +3,10 @@ namespace Content;
 /// <summary>The content that every scene shares. Template names and icon ids are unique across all lists.</summary>
 public static class SharedResources
 {
-    public static AssetReference Register(AssetCatalog catalog) => catalog.Register(nameof(SharedResources), Make);
+    public static AssetReference Register(AssetCatalog catalog, GameData data) =>
+        catalog.Register(nameof(SharedResources), () => Make(data));
 
-    private static SharedResourcesContainer Make() => new()
+    private static SharedResourcesContainer Make(GameData data) => new()
     {
         BulletEffects = DataFile.Read<BulletEffectsDatabaseAssets>("Tables/BulletEffects.json"),
         CrosshairDatabase = Crosshairs.All,
@@ -20,7 +21,7 @@ public static class SharedResources
             ItemModels.Templates,
             new([LootHighlight.Template]),
             new([.. Skin.All.Select(FirstPersonArms.Template)]),
-            new(HeldTemplates.All),
+            new(HeldTemplates.All(data)),
         ],
         IconsData =
         [

@@ -1,45 +1,120 @@
-namespace Content;
+namespace Content.Weapons;
 
 /// <summary>The pooled models of whatever the hands hold: every weapon in first and third person, and the usable items.</summary>
 public static class HeldTemplates
 {
-    private static readonly string[] _melee = ["Weapon.Fist", "Weapon.Knife"];
-    private static readonly string[] _items = ["Consumable.Aid", "Consumable.Shield"];
+    public static readonly ItemId Fist = new("Weapon.Fist");
+    public static readonly ItemId Knife = new("Weapon.Knife");
+    public static readonly ItemId Aid = new("Consumable.Aid");
+    public static readonly ItemId Shield = new("Consumable.Shield");
 
-    private static readonly string[] _guns =
+    private const float FlashScale = 0.8f;
+    private const float DrawDistance = 90;
+
+    // Bodies are stouter than life, and a gun of true size looks like a toy in their hands.
+    private static readonly Vector3 Stoutness = new(1.5f, 1.2f, 1.12f);
+
+    public static IReadOnlyList<Template> All(GameData data) =>
     [
-        "Weapon.Pistol", "Weapon.Smg", "Weapon.Shotgun", "Weapon.Rifle", "Weapon.BurstRifle", "Weapon.Sniper", "Weapon.EnergyGun",
-        "Weapon.Launcher",
+        .. Gun.All.SelectMany(gun => Of(gun, data.ReloadDurations.List.Single(row => row.WeaponType == TypeOf(gun, data)))),
+        new(ItemViews.InHands(Fist), root => FirstPersonMelee(root, blade: null)),
+        new(ItemViews.InHands(Knife), root => FirstPersonMelee(root, Handhelds.Knife)),
+        new(ItemViews.Held(Fist), root => AddTrail(root, Vector3.Zero, width: 0.08f, alpha: 0.25f)),
+        new(ItemViews.Held(Knife), ThirdPersonKnife),
+        new(ItemViews.InHands(Aid), root => Animate(root, new(root, Handhelds.Injector), ItemGraphs.Healing)),
+        new(ItemViews.InHands(Shield), root => Animate(root, new(root, Handhelds.ShieldCell), ItemGraphs.Recharging)),
     ];
 
-    public static IReadOnlyList<Template> All =>
-    [
-        .. _guns.Select(id => new Template(ItemViews.InHands(new(id)), GunInHands)),
-        .. _guns.Select(id => new Template(ItemViews.Held(new(id)), Gun)),
-        .. _melee.Concat(_items).Select(id => new Template(ItemViews.InHands(new(id)), Bare)),
-        .. _melee.Select(id => new Template(ItemViews.Held(new(id)), Bare)),
-    ];
+    private static EWeaponType TypeOf(Gun gun, GameData data) => data.Inventory.Weapons.Single(row => row.ParentId == gun.Id).Type;
 
-    private static void Bare(SceneObject root) => root.Add(new PlayerWeaponView { Muzzle = root, CaseEjector = null });
-
-    private static void GunInHands(SceneObject root)
+    private static Template[] Of(Gun gun, WeaponAnimationDuration durations)
     {
-        var gun = root.Child("Gun");
-        gun.LocalPosition = new(0.16f, -0.19f, 0.34f);
-        Gun(gun);
-        gun.Add(new HandHold { Hands = new(new(new(0, 0.02f, 0.24f), Curl.Cradle), new(new(0, 0, 0), Curl.Trigger)) });
+        var graph = GunGraph.Build(gun, durations);
+
+        // The body plays one reload, however many shells go in.
+        var bodyReloadSeconds = durations.Reloading + 3 * durations.ReloadingOneShell + durations.ReloadingStop;
+        return
+        [
+            new(ItemViews.InHands(gun.Id), root => FirstPersonGun(root, gun, graph)),
+            new(ItemViews.Held(gun.Id), root => ThirdPersonGun(root, gun, bodyReloadSeconds)),
+        ];
+    }
+
+    private static void FirstPersonGun(SceneObject root, Gun gun, AnimationGraph<HeldPose> graph)
+    {
+        var rig = new HeldRig(root, gun.Shape, gun.LoadGrip.Position);
+        var points = AddPoints(rig.Frame, gun, Vector3.One);
+        ShotEffects.MuzzleFlash(points.Muzzle, gun.Ammunition, FlashScale);
+        if (points.CaseEjector is { } ejector)
+        {
+            ShotEffects.Casings(ejector, gun.Ammunition);
+        }
+
+        Animate(root, rig, graph);
+    }
+
+    private static void ThirdPersonGun(SceneObject root, Gun gun, float reloadSeconds)
+    {
+        AttachStout(root, gun.Shape);
+        root.Add(new WeaponGrip { ForeGrip = gun.Support.Grip.Position, ReloadSeconds = reloadSeconds });
+        AddPoints(root, gun, Stoutness);
+    }
+
+    private static void AttachStout(SceneObject root, HeldShape shape)
+    {
+        var model = root.Child("Model");
+        model.LocalScale = Stoutness;
+        shape.AttachTo(model).DrawDistance = DrawDistance;
+    }
+
+    private static PlayerWeaponView AddPoints(SceneObject frame, Gun gun, Vector3 scale)
+    {
+        var ejector = gun.Ejector is { } port ? frame.Child("Case Ejector", port * scale) : null;
+        ejector?.LocalRotation = Quaternion.Look(new(1, 0.8f, 0.25f));
+        return frame.Add(new PlayerWeaponView { Muzzle = frame.Child("Muzzle", gun.Muzzle * scale), CaseEjector = ejector });
+    }
+
+    private static void Animate(SceneObject root, HeldRig rig, AnimationGraph<HeldPose> graph)
+    {
+        root.Add(new RigAnimator<HeldPose>(graph, rig));
         root.Add(new HandsAnimatorView());
     }
 
-    private static void Gun(SceneObject root)
+    private static void FirstPersonMelee(SceneObject root, HeldShape? blade)
     {
-        new MeshMaker().Paint(new Color(0.2f, 0.22f, 0.25f))
-            .Box(Vector3.Zero, new(0.03f, 0.11f, 0.045f), 0.006f)
-            .Box(new(0, 0.075f, 0.1f), new(0.045f, 0.07f, 0.4f), 0.008f)
-            .Box(new(0, 0.085f, 0.38f), new(0.02f, 0.02f, 0.2f), 0.005f)
-            .ToModel().AttachTo(root);
-        var muzzle = root.Child("Muzzle");
-        muzzle.LocalPosition = new(0, 0.085f, 0.48f);
-        root.Add(new PlayerWeaponView { Muzzle = muzzle, CaseEjector = null });
+        if (blade is null)
+        {
+            AddTrail(root, Vector3.Zero, width: 0.05f, alpha: 0.1f);
+        }
+        else
+        {
+            blade.Frame.AttachTo(root);
+            root.Add(new Blade());
+            AddTrail(root, Handhelds.KnifePoint, width: 0.045f, alpha: 0.55f);
+        }
+
+        root.Add(new HandsAnimatorView());
+    }
+
+    private static void ThirdPersonKnife(SceneObject root)
+    {
+        AttachStout(root, Handhelds.Knife);
+        AddTrail(root, Handhelds.KnifePoint * Stoutness, width: 0.12f, alpha: 0.6f);
+    }
+
+    private static void AddTrail(SceneObject root, Vector3 point, float width, float alpha)
+    {
+        var tip = root.Child("Tip", point);
+        var trail = tip.Add(new Trail
+        {
+            FadeTime = 0.1f,
+            Spacing = 0.02f,
+            StartWidth = width,
+            EndWidth = 0,
+            StartColor = Color.White.WithAlpha(alpha),
+            EndColor = Color.White.WithAlpha(0),
+        });
+        tip.Add(new MeleeWeaponTrail { Trail = trail });
+        root.Add(new PlayerWeaponView { Muzzle = tip, CaseEjector = null });
     }
 }

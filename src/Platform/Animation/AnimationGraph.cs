@@ -4,6 +4,8 @@ namespace Platform.Animation;
 public sealed class AnimationGraph<TPose>(TPose rest)
     where TPose : unmanaged
 {
+    public int LayerCount => Layers.Count;
+
     internal TPose Rest => rest;
 
     internal List<AnimationLayer<TPose>> Layers { get; } = [];

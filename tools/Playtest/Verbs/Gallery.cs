@@ -6,6 +6,7 @@ public static class Gallery
     private static readonly (string Name, Action<string> Write)[] Collections =
     [
         ("people", PeopleGallery.Write),
+        ("weapons", WeaponGallery.Write),
         ("effects", EffectGallery.Write),
         ("sounds", SoundGallery.Write),
     ];

@@ -13,6 +13,7 @@ public static class ArmsGraph
     {
         var graph = new AnimationGraph<ArmsPose>(ArmsPose.Lowered).WithDefault(SpeedMultiplier, 1);
         Unarmed(graph.AddLayer(WeaponTypeInteger));
+        MeleeClips.AddTo(graph.AddLayerOf(HoldType.Melee));
         return graph;
     }
 
@@ -22,13 +23,11 @@ public static class ArmsGraph
         var idle = layer.State("Idle", Idle, seconds: 4).Looping();
         var run = layer.State("Run", Run, seconds: 0.62f).Looping();
 
-        layer.AnyTo(lowered, fade: 0.25f).When(IsPutAway);
-        lowered.To(idle, fade: 0.35f).When(p => !IsPutAway(p));
+        layer.AnyTo(lowered, fade: 0.25f).When(Carriage.IsPutAway);
+        lowered.To(idle, fade: 0.35f).When(p => !Carriage.IsPutAway(p));
         idle.To(run, fade: 0.2f).When(IsMoving);
         run.To(idle, fade: 0.3f).When(p => !IsMoving(p));
     }
-
-    private static bool IsPutAway(AnimationParameters parameters) => parameters.GetBool(HolsterBool) || parameters.GetBool(IsDeadBool);
 
     private static bool IsMoving(AnimationParameters parameters) => parameters.GetBool(WalkBool) || parameters.GetBool(RunBool);
 

@@ -20,6 +20,8 @@ public record struct HandPose(Placement Grip, Curl Curl)
     /// <summary>The turn of a left hand that carries a fore-end on its palm, thumb along the near side.</summary>
     public static Vector3 Cradling { get; } = Quaternion.Look(new(0.75f, 0.4f, 0.5f), new(-0.45f, 0, 1)).EulerAngles;
 
+    public static HandPose operator +(HandPose hand, Placement move) => hand with { Grip = hand.Grip + move };
+
     /// <summary>Takes a pose of the right hand to the given side.</summary>
     public readonly HandPose On(Side side) => this with { Grip = Grip.On(side) };
 }

@@ -8,11 +8,13 @@ public sealed class FirstPersonArms : Component, IRig<ArmsPose>
 {
     private readonly ArmRig _left;
     private readonly ArmRig _right;
+    private readonly SceneObject _weaponMount;
 
     private FirstPersonArms(SceneObject root)
     {
         _left = new(root, Side.Left);
         _right = new(root, Side.Right);
+        _weaponMount = _right.Bones[ArmRig.Hand].Child("weapons");
     }
 
     public static Template Template(Skin skin) => new(skin.ArmsName, root =>
@@ -20,8 +22,11 @@ public sealed class FirstPersonArms : Component, IRig<ArmsPose>
         var arms = root.Add(new FirstPersonArms(root));
         root.Add(new MeshRenderer(skin.Meshes.Arms, Material.Plain) { Rig = Rig.OfParts([.. arms._left.Bones, .. arms._right.Bones]) });
         root.Add(new RigAnimator<ArmsPose>(ArmsGraph.Shared, arms));
-        root.Add(new ArmsAttachPointsView { RightHand = arms._right.Bones[ArmRig.Hand].Child("weapons") });
+        root.Add(new ArmsAttachPointsView { RightHand = arms._weaponMount });
     });
+
+    public void Sense(Animator animator, float seconds) =>
+        animator.Parameters.SetBool(MeleeClips.HasBlade, _weaponMount.FindInDirectChildren<Blade>() is not null);
 
     public void Apply(in ArmsPose pose, Animator animator) => Place(pose, Vector3.Zero, Quaternion.Identity);
 

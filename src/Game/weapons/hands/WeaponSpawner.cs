@@ -64,8 +64,10 @@ public sealed class WeaponSpawner(
             bodyView.AttachPointsView.Attach(model, EAttachPointKeys.WeaponFps);
         }
 
+        // A weapon without sounds of its own hands the player back to the body, or jumping and healing would fall silent.
         bodyView.AnimationSoundPlayer.DeInitialize();
-        if (model.Find<AnimationSoundPlayerBehaviour>() is { } sounds)
+        var sounds = model.Find<AnimationSoundPlayerBehaviour>() ?? bodyView.BodyObject.FindInChildren<AnimationSoundPlayerBehaviour>();
+        if (sounds is not null)
         {
             bodyView.AnimationSoundPlayer.Initialize(sounds);
         }

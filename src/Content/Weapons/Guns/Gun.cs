@@ -1,0 +1,52 @@
+namespace Content.Weapons;
+
+/// <summary>
+/// A firearm's looks: three rigid parts shaped on a <see cref="Bench"/>, and the points on them that eye, hands and effects need.
+/// Points are in metres from the middle of the right hand.
+/// </summary>
+public abstract class Gun(string name, HoldType hold, EWeaponAmmunition ammunition)
+{
+    public static IReadOnlyList<Gun> All { get; } =
+        [new Pistol(), new Smg(), new Shotgun(), new Rifle(), new BurstRifle(), new Sniper(), new EnergyGun(), new Launcher()];
+
+    public ItemId Id { get; } = new($"Weapon.{name}");
+    public HoldType Hold => hold;
+    public EWeaponAmmunition Ammunition => ammunition;
+
+    /// <summary>Where the eye is while aiming. The line of sight runs from here along +Z.</summary>
+    public abstract Vector3 Eye { get; }
+
+    public abstract Vector3 Muzzle { get; }
+    public virtual Vector3? Ejector => null;
+
+    /// <summary>How it is carried, in the camera's space.</summary>
+    public virtual Placement Hip => new(0.145f, -0.175f, 0.275f, yaw: -6, roll: -2);
+
+    /// <summary>How hard a shot throws it back; a rifle's is 1.</summary>
+    public virtual float Kick => 1;
+
+    /// <summary>The left hand, at rest.</summary>
+    public abstract HandPose Support { get; }
+
+    /// <summary>The left hand on the magazine.</summary>
+    public abstract Placement LoadGrip { get; }
+
+    /// <summary>The move that takes the magazine clear of the gun.</summary>
+    public virtual Vector3 LoadTravel => new(0, -0.09f, 0);
+
+    /// <summary>The hand that works the action, and how far back that slides.</summary>
+    public abstract (Placement Grip, float Travel) Cocking { get; }
+
+    public HeldShape Shape => field ??= new(Frame, Load, Action);
+
+    protected static HandPose Under(float y, float z) => new(new(new(0, y, z), HandPose.Cradling), Curl.Cradle);
+
+    /// <summary>All that does not move.</summary>
+    protected abstract void Frame(Bench b);
+
+    /// <summary>The magazine, shell, cell or rocket.</summary>
+    protected abstract void Load(Bench b);
+
+    /// <summary>The slide, bolt, pump or latch.</summary>
+    protected abstract void Action(Bench b);
+}

@@ -1,0 +1,36 @@
+namespace Content.Weapons;
+
+/// <summary>The meshes of something held: in three parts that move for the first person, and in one piece for everyone else.</summary>
+public sealed class HeldShape(Action<Bench> frame, Action<Bench>? load = null, Action<Bench>? action = null)
+{
+    private const float FarDistance = 9;
+    private const float SmallestFarFace = 1.2e-4f;
+
+    private static readonly Material Worn = new() { Gloss = 0.25f, Emission = 0.15f };
+
+    public Model Frame => field ??= Part(frame);
+    public Model Load => field ??= Part(load);
+    public Model Action => field ??= Part(action);
+
+    /// <summary>Assembled, in all of its materials.</summary>
+    public Model Whole => field ??= Assembled().ToModel();
+
+    private Mesh Near => field ??= Assembled().ToMesh();
+
+    private Mesh Far => field ??= WithoutDetail(Assembled()).ToMesh();
+
+    /// <summary>Shows it as it is seen from outside, in a single draw.</summary>
+    public MeshRenderer AttachTo(SceneObject owner) => owner.Add(new MeshRenderer(Near, Worn) { FarMesh = Far, FarDistance = FarDistance });
+
+    private static Model Part(Action<Bench>? shapes) => shapes is null ? new([]) : Bench.Shape(shapes).ToModel();
+
+    // From afar, screws, teeth and bevels are less than a pixel, and so are the gaps they leave.
+    private static MeshMaker WithoutDetail(MeshMaker maker)
+    {
+        Vector3 At(int index) => maker.Vertices[index].Position;
+        maker.Triangles.RemoveAll(face => Vector3.Cross(At(face.B) - At(face.A), At(face.C) - At(face.A)).Length() / 2 < SmallestFarFace);
+        return maker;
+    }
+
+    private MeshMaker Assembled() => Bench.Shape([.. new[] { frame, load, action }.OfType<Action<Bench>>()]);
+}
