@@ -1,0 +1,15 @@
+namespace Game.Common.Installers;
+
+public sealed class DeathmatchWindowsTemplatesInstaller : Installer
+{
+    public required Template<DeathmatchResultsWindowView> ResultsWindow { get; init; }
+    public required Template<DeathmatchGameInfoPanelView> GameInfoPanel { get; init; }
+    public required Template<DeathmatchGameInfoWithLimitsPanelView> InfoWithLimits { get; init; }
+
+    protected override void InstallBindings()
+    {
+        Services.BindWindow(ResultsWindow);
+        Services.BindPanel(GameInfoPanel);
+        Services.BindPanel(InfoWithLimits);
+    }
+}
