@@ -6,6 +6,12 @@ public static class DeathmatchContext
     [
         new DeathmatchInstaller(),
         MatchScreens.Installer(),
-        new DeathmatchTemplatesInstaller(),
+        new DeathmatchTemplatesInstaller { RewardSettings = data.TeamRewards },
+        new DeathmatchWindowsTemplatesInstaller
+        {
+            ResultsWindow = DeathmatchResultsScreen.Template(data.Deathmatch.PlayersTeamSettings.TeamSize),
+            GameInfoPanel = DeathmatchHud.Plain,
+            InfoWithLimits = DeathmatchHud.WithLimits,
+        },
     ];
 }

@@ -21,6 +21,7 @@ public static partial class Tour
         ("OnFoot", OnFoot),
         ("People", People),
         ("Promotion", Promotion),
+        ("Deathmatch", Deathmatch),
     ];
 
     public static void Run(Arguments arguments)

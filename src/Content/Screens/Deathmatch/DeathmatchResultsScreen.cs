@@ -46,7 +46,7 @@ public static class DeathmatchResultsScreen
         {
             (header.Color, rays.Owner.IsActive) = (color, isWin);
             header.Owner.LocalScale = new(isWin ? 0.4f : 1.6f);
-            header.TweenScale(1, 0.5f).With(isWin ? Ease.OutBack : Ease.OutQuad);
+            header.TweenScale(1, 0.5f).With(isWin ? Ease.BackOut : Ease.QuadOut);
         }
     });
 

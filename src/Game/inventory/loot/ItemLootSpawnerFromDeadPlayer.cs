@@ -11,7 +11,7 @@ public sealed class ItemLootSpawnerFromDeadPlayer(
     IPlayerWeaponHelper weapons,
     IBodyDatabase bodies,
     ICharacterDatabase characters,
-    ICommonSettingsProvider? settings = null) : IItemLootSpawnerFromDeadPlayer
+    ICommonSettingsProvider settings) : IItemLootSpawnerFromDeadPlayer
 {
     public void SpawnFromDeadPlayer(PlayerId player, PlayerId killer)
     {
@@ -22,7 +22,7 @@ public sealed class ItemLootSpawnerFromDeadPlayer(
             drops.AddRange(Enumerable.Repeat(firearm.AmmoId, multiplier * Rng.Play.Range(1, 3)));
         }
 
-        if (settings?.WeaponPickMode == EWeaponPickMode.ProcureOnSite
+        if (settings.WeaponPickMode == EWeaponPickMode.ProcureOnSite
             && weapons.GetWeapon(player, otherWeapon: false) is { } inHands
             && !inHands.Flags.IsSet(EWeaponFlags.NonDroppable))
         {

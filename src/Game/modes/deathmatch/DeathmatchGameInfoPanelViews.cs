@@ -37,7 +37,7 @@ public sealed class DeathmatchGameInfoPanelView : APanelViewTemplate, IDeathmatc
         public void Show(int score, bool isAhead)
         {
             Container.KillTweens();
-            Container.TweenScale(isAhead ? 1 : 0.65f, 0.4f).With(Ease.InSine);
+            Container.TweenScale(isAhead ? 1 : 0.65f, 0.4f).With(Ease.SineIn);
             Score.SetNumber(score);
         }
     }

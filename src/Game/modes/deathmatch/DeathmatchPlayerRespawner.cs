@@ -2,7 +2,7 @@ namespace Game.Deathmatch;
 
 public sealed class DeathmatchPlayerRespawner(IPlayerRespawner respawner, DeathmatchSettings settings) : IPlayerDeadListener
 {
-    public void OnPlayerDead(PlayerDeadSignal signal) => respawner.RespawnPlayer(signal.Victim, settings.WaitForRespawn);
+    public void OnPlayerDead(PlayerDeadSignal signal) => respawner.RespawnPlayer(signal.Player, settings.WaitForRespawn);
 }
 
 public sealed class DeathmatchSpawnPlayerPlacer(ICharacterContextDatabase contexts, ISpawnPointsTeamProvider points)

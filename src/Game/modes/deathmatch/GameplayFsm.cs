@@ -40,7 +40,7 @@ public sealed class GameStartState(TeamMatchOpening opening, DeathmatchSettings 
 }
 
 public sealed class DeathmatchState(
-    IFpsQualityProvider fpsQuality,
+    IFpsQualitySessionListener fpsQuality,
     IDeathmatchTimeController time,
     IDeathmatchTimeSoundController timeSound,
     ITeamReachedWinScoreChecker scoreLimit,

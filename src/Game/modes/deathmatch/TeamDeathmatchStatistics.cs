@@ -24,7 +24,7 @@ public sealed class TeamDeathmatchStatistics(ICharacterDatabase characters, Deat
 
     public void OnPlayerDead(PlayerDeadSignal signal)
     {
-        if (characters.Get(signal.Victim.Id).DamageApplied is [.., var blow] && characters.Has(blow.Dealer))
+        if (characters.Get(signal.Player.Id).DamageApplied is [.., var blow] && characters.Has(blow.Dealer))
         {
             var team = characters.Get(blow.Dealer).Team;
             _scores[team] = GetTeamScore(team) + settings.ScorePerKill;

@@ -6,12 +6,12 @@ public sealed class ShuffleTeamSpawnPointsDecorator : ISpawnPointsTeamProvider
     private readonly ISpawnPointsTeamProvider _decorated;
     private readonly Dictionary<EPlayerTeam, EPlayerTeam> _sides;
 
-    public ShuffleTeamSpawnPointsDecorator(ISpawnPointsTeamProvider decorated, PlayersTeamSettings settings)
+    public ShuffleTeamSpawnPointsDecorator(ISpawnPointsTeamProvider decorated, DeathmatchSettings settings)
     {
         _decorated = decorated;
-        var shuffled = settings.Teams.ToArray();
+        var shuffled = settings.PlayersTeamSettings.Teams.ToArray();
         Rng.Play.Shuffle(shuffled);
-        _sides = shuffled.Zip(settings.Teams).ToDictionary();
+        _sides = shuffled.Zip(settings.PlayersTeamSettings.Teams).ToDictionary();
     }
 
     public ISpawnPointInfo GetNextSpawnPoints(EPlayerTeam team) => _decorated.GetNextSpawnPoints(_sides[team]);

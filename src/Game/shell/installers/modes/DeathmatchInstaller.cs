@@ -1,39 +1,82 @@
+using Game.Deathmatch.Gameplay.Fsm;
+using GameOverState = Game.Deathmatch.Gameplay.Fsm.GameOverState;
+
 namespace Game.Common.Installers;
 
 public sealed class DeathmatchInstaller : Installer
 {
     protected override void InstallBindings()
     {
+        // First, so that a death is counted before the HUD reads the scores.
+        Bind<TeamDeathmatchStatistics>();
         BindWindows();
         BindNotSorted();
+        BindGameplayFsm();
         BindPanelsFsm();
+        BindSpawnPoints();
         BindAi();
+        Bind<IChooseWeaponStrategy, RandomWeaponStrategy>();
     }
 
     private void BindWindows()
     {
+        BindSelf<TeamMatchResults>();
+        Bind<DeathmatchResultsWindowPresenter>().AndSelf();
         Bind<MessagePopUpWindowPresenter>().AndSelf();
+        Bind<DeathmatchGameInfoPanelPresenter>().AndSelf();
     }
 
     private void BindNotSorted()
     {
         BindInstance(TemplatesPool.Settings("DeathmatchRange", 800)).For<TemplatesPool>();
+        Bind<Timer>();
+        Bind<DeathmatchTimeController>();
+        Bind<PlayGameplayMusicController>().Eager();
+        Bind<DeathmatchTimeSoundController>().AndSelf();
+        Bind<DeathmatchGameOverSoundController>().AndSelf();
+        Bind<GameOverPlayerController>().AndSelf();
+        Bind<GameBotAiSwitcher>();
+        Bind<TeamReachedWinScoreChecker>();
+        Bind<RewardCalculator>();
         Bind<OutlineTimerController>().AndSelf();
         Bind<FriendHighlightOutlineController>();
     }
 
+    private void BindGameplayFsm()
+    {
+        BindSelf<TeamMatchOpening>();
+        Bind<InitializeState>();
+        Bind<GameStartState>();
+        Bind<DeathmatchState>();
+        Bind<GameOverState>();
+        Bind<GameplayFsm>().AndSelf();
+    }
+
     private void BindPanelsFsm()
     {
+        Bind<IDeathmatchGameInfoPanelView, DeathmatchGameInfoPanelDecorator>();
         Bind<HudPanelsMediatorGameplay>();
         Bind<PanelsFsm>();
         Bind<SniperAimingPanelState>();
         Bind<InitializePanelState>();
+        Bind<DeathmatchPanelState>();
+        Bind<DeathmatchLosePanelState>();
+        Bind<DeathmatchWinPanelState>();
+    }
+
+    private void BindSpawnPoints()
+    {
+        Bind<DeathmatchSpawnPlayerPlacer>();
+        Bind<SpawnPointsTeamProvider>();
+        Decorate<ISpawnPointsTeamProvider, ShuffleTeamSpawnPointsDecorator>();
+        Bind<PointsOfInterestProvider>();
+        Bind<PlayerRespawner>();
+        Bind<DeathmatchPlayerRespawner>();
+        Bind<SpawnPointsLootProvider>();
     }
 
     private void BindAi()
     {
-        Bind<PointsOfInterestProvider>();
-        Bind<GameBotAiSwitcher>();
         Bind<DeathmatchBotAiFiller>().AndSelf().Eager();
     }
 }

@@ -2,8 +2,12 @@ namespace Game.Common.Installers;
 
 public sealed class DeathmatchTemplatesInstaller : Installer
 {
+    public required RewardSettings RewardSettings { get; init; }
+
     protected override void InstallBindings()
     {
+        BindInstance(RewardSettings);
+
         // The choice of start weapons fills it before anyone joins.
         BindInstance(new StartingInventoryPackage([]));
     }

@@ -28,6 +28,7 @@ public sealed partial class SharedInstaller : Installer
         BindNotSorted();
         BindAudio();
         BindPlayerInput();
+        Bind<CommonSettingsProvider>().AndSelf();
     }
 
     private void BindInitialization()

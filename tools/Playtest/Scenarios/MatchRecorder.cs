@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+
+namespace Playtest;
+
+/// <summary>What one played match came to. Frame figures leave the script's own work out.</summary>
+public sealed record MatchReport(
+    string Scene,
+    int Seed,
+    int Frames,
+    double GameSeconds,
+    double LoadSeconds,
+    int Participants,
+    int Kills,
+    int PlayerKills,
+    int StuckBots,
+    int Errors,
+    int Warnings,
+    double FrameMsMedian,
+    double FrameMsP99,
+    long BytesPerFrame,
+    long PeakMegabytes,
+    string Digest);
+
+/// <summary>Watches every frame of a match, and fails the scenario when somebody leaves the map.</summary>
+public sealed class MatchRecorder : IDisposable
+{
+    private const float StuckSeconds = 10;
+    private const float StuckMetres = 1;
+
+    private readonly Scenario _game;
+    private readonly ICharacterContextDatabase _participants;
+    private readonly Bounds _bounds;
+    private readonly IncrementalHash _digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+    private readonly List<FrameCost> _frames = [];
+    private readonly Dictionary<PlayerId, (Vector3 Place, float Since)> _headway = [];
+    private readonly HashSet<PlayerId> _stuck = [];
+    private int _kills;
+    private int _playerKills;
+
+    public MatchRecorder(Scenario game, EScene scene)
+    {
+        (_game, Scene, _bounds) = (game, scene, MapScenes.Of(scene).Markers.Bounds);
+        _participants = game.Get<ICharacterContextDatabase>();
+        game.Get<IPlayerBusSubscriber>().Subscribe<PlayerDeadSignal>(OnDead);
+        game.FrameEnded += OnFrame;
+    }
+
+    public EScene Scene { get; }
+
+    public MatchReport Report(TimeSpan load)
+    {
+        double[] times = [.. _frames.Select(frame => frame.Time.TotalMilliseconds).Order()];
+        return new(
+            $"{Scene}",
+            _game.Options.Seed,
+            _frames.Count,
+            Math.Round(_frames.Count * Scenario.FrameSeconds, 1),
+            Math.Round(load.TotalSeconds, 2),
+            _participants.Values.Count,
+            _kills,
+            _playerKills,
+            _stuck.Count,
+            _game.Logged.Count(entry => entry.Level == LogLevel.Error),
+            _game.Logged.Count(entry => entry.Level == LogLevel.Warning),
+            Math.Round(times[times.Length / 2], 3),
+            Math.Round(times[times.Length * 99 / 100], 3),
+            _frames.Sum(frame => frame.Bytes) / _frames.Count,
+            Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            Convert.ToHexString(_digest.GetCurrentHash())[..16]);
+    }
+
+    public void Dispose()
+    {
+        _game.FrameEnded -= OnFrame;
+        _digest.Dispose();
+    }
+
+    private void OnDead(PlayerDeadSignal signal)
+    {
+        _kills++;
+        _playerKills += signal.Killer.Type == EPlayerType.Local ? 1 : 0;
+    }
+
+    private void OnFrame()
+    {
+        _frames.Add(_game.LastFrame);
+        foreach (var participant in _participants.Values)
+        {
+            var position = participant.Body.Position;
+            _digest.AppendData(MemoryMarshal.AsBytes([new Vector4(position, participant.Character.CurrentModel.Health)]));
+            if (!_bounds.Contains(position))
+            {
+                throw _game.Failure($"{participant.Player.Id} has left the map, at {position}.");
+            }
+
+            if (participant.Player.Type == EPlayerType.Bot)
+            {
+                WatchHeadway(participant);
+            }
+        }
+    }
+
+    private void WatchHeadway(CharacterContext bot)
+    {
+        var (id, position) = (bot.Player.Id, bot.Body.Position);
+        var wantsToMove = bot.Character.IsAlive() && bot.Controls.Move.AsVector2 != Vector2.Zero;
+        if (!wantsToMove || !_headway.TryGetValue(id, out var last) || Vector3.Distance(last.Place, position) > StuckMetres)
+        {
+            _headway[id] = (position, Time.Now);
+        }
+        else if (Time.Now - last.Since > StuckSeconds && _stuck.Add(id))
+        {
+            Console.Error.WriteLine($"Bot {id} is stuck at {position}.");
+        }
+    }
+}

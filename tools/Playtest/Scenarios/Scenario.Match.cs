@@ -1,0 +1,58 @@
+namespace Playtest;
+
+// Whole matches.
+public sealed partial class Scenario
+{
+    private const float LongestMatchSeconds = 420;
+    private const float SecondsBetweenShots = 4;
+
+    /// <summary>Fights until the running match is over.</summary>
+    public void PlayMatch()
+    {
+        Note($"play {Mode}");
+        var (isOver, start, nextShot) = (false, Time.Now, 0f);
+        Get<IGameplayBusSubscriber>().Subscribe<GameOverSignal>(() => isOver = true);
+        var player = new MatchPlayer(this) { Objective = () => Mode == EGameMode.Gunfight ? FlagPosition() : null };
+        for (; !isOver; Step())
+        {
+            if (Time.Now - start > LongestMatchSeconds)
+            {
+                throw Failure("The match never ended.");
+            }
+
+            if (player.Target is not null && Keyboard.IsDown(Key.MouseLeft) && Time.Now > nextShot)
+            {
+                nextShot = Time.Now + SecondsBetweenShots;
+                Shoot($"fight-{Time.Now - start:000}");
+            }
+
+            player.Act();
+        }
+
+        player.LetGo();
+    }
+
+    /// <summary>Takes the result window's way back to the Camp, or on the Firing Range the settings window's.</summary>
+    public void ReturnToCamp()
+    {
+        if (Mode == EGameMode.FiringRange)
+        {
+            Tap(Key.Escape);
+            Click(Scenes.Current.FindAll<SettingsGeneralWindowView>()[0].ExitButton);
+            Click("OK");
+        }
+        else
+        {
+            WaitSeconds(7);
+            Inspect("result");
+            Click(LobbyTerm);
+        }
+
+        PassLoadingScreen();
+        WaitUntil(() => Mode == EGameMode.Camp);
+    }
+
+    private const string LobbyTerm = "Deathmatch.Results.Lobby";
+
+    private Vector3? FlagPosition() => Get<IGunfightFlagController>() is { IsFlagInGame: true } flag ? flag.FlagPosition : null;
+}
