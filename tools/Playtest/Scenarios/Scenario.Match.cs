@@ -38,21 +38,19 @@ public sealed partial class Scenario
         if (Mode == EGameMode.FiringRange)
         {
             Tap(Key.Escape);
-            Click(Scenes.Current.FindAll<SettingsGeneralWindowView>()[0].ExitButton);
+            Click(Scenes.Current.FindAll<SettingsGeneralWindowView>()[0].Exit);
             Click("OK");
         }
         else
         {
             WaitSeconds(7);
             Inspect("result");
-            Click(LobbyTerm);
+            Click($"{Mode}.Results.Lobby");
         }
 
         PassLoadingScreen();
         WaitUntil(() => Mode == EGameMode.Camp);
     }
 
-    private const string LobbyTerm = "Deathmatch.Results.Lobby";
-
-    private Vector3? FlagPosition() => Get<IGunfightFlagController>() is { IsFlagInGame: true } flag ? flag.FlagPosition : null;
+    private Vector3? FlagPosition() => Get<IGunfightFlagController>() is var flag && flag.IsFlagVisible() ? flag.GetFlagPosition() : null;
 }

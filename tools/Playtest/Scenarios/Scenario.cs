@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Playtest;
@@ -28,6 +29,7 @@ public sealed partial class Scenario : IDisposable
 
     public ScenarioOptions Options { get; }
     public Host Host { get; private set; } = null!;
+    public FrameCost LastFrame { get; private set; }
     public List<LogEntry> Logged { get; } = [];
 
     /// <summary>Names what the script does next, for the report of a failure.</summary>
@@ -40,8 +42,10 @@ public sealed partial class Scenario : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             Host.Step(FrameSeconds);
             DrawIfAsked();
+            LastFrame = new(Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
             FailOnLoggedErrors();
             FrameEnded?.Invoke();
         }
@@ -140,5 +144,8 @@ public sealed partial class Scenario : IDisposable
         }
     }
 }
+
+/// <summary>What the game, without the script, spent on one frame.</summary>
+public readonly record struct FrameCost(TimeSpan Time, long Bytes);
 
 public sealed class ScenarioFailure(string message) : Exception(message);
