@@ -1,0 +1,47 @@
+namespace Game.Tests;
+
+public sealed class DeathmatchTests
+{
+    [Theory]
+    [InlineData(EScene.DeathmatchDay, 1)]
+    [InlineData(EScene.DeathmatchNight, 2)]
+    [InlineData(EScene.DeathmatchTestField, 3)]
+    [InlineData(EScene.Elevation, 4)]
+    public void AWholeMatchIsFoughtOutWithNobodyStuck(EScene scene, int seed)
+    {
+        var report = Match.Play(scene, new() { Seed = seed });
+
+        Assert.Equal((10, 0), (report.Participants, report.StuckBots));
+        Assert.InRange(report.PlayerKills, 1, report.Kills - 10);
+    }
+
+    [Theory]
+    [InlineData(EWeaponPickMode.RandomAndMelee)]
+    [InlineData(EWeaponPickMode.ProcureOnSite)]
+    public void TheScoreLimitEndsAMatchEarlyWhateverTheWeapons(EWeaponPickMode weapons)
+    {
+        using var game = Scenario.In(EScene.DeathmatchTestField, new()
+        {
+            Adjust = data => (data.Deathmatch.ScoreLimit, data.Deathmatch.WeaponPickMode) = (50, weapons),
+        });
+        game.PlayMatch();
+
+        var scores = game.Get<ITeamStatistics>();
+        Assert.InRange(scores.GetTeamScore(scores.GetWinningTeam()), 50, 70);
+        Assert.True(game.Get<ITimer>().IntegerTime > 0);
+    }
+
+    [Fact]
+    public void TheSameSeedPlaysTheSameMatch()
+    {
+        var options = new ScenarioOptions { Seed = 5, Adjust = data => data.Deathmatch.MatchDuration = 30 };
+
+        Assert.Equal(Match.Play(EScene.DeathmatchDay, options).Digest, Match.Play(EScene.DeathmatchDay, options).Digest);
+    }
+
+    [Fact]
+    public void TheRoadFromTheCampAndBackPaysForEachMatch() => MainRoad.Walk(new());
+
+    [Fact]
+    public void AMonkeyBreaksNothing() => Assert.True(Monkey.Play(EScene.Camp, new() { Seed = 1 }, minutes: 6).Count > 1);
+}
