@@ -21,7 +21,7 @@ public sealed class SpawnPointTests : HostTest
         var provider = TeamPoints();
 
         var matches = Enumerable.Range(0, 20)
-            .Select(_ => new ShuffleTeamSpawnPointsDecorator(provider, new() { Teams = Teams }))
+            .Select(_ => new ShuffleTeamSpawnPointsDecorator(provider, new() { PlayersTeamSettings = new() { Teams = Teams } }))
             .Select(sides => string.Concat(Teams.Select(team => sides.GetNextSpawnPoints(team).Position.X % 2)));
 
         Assert.Equal(["01", "10"], matches.Distinct().Order());
