@@ -70,6 +70,7 @@ public sealed class GameData
     // Bots
     public AiModelDatabaseAssets BotModels { get; set; } = BotTrees.PlantIn(DataFile.Read<AiModelDatabaseAssets>("Bots/Models.json"));
     public AiNamesDatabaseAssets BotNames { get; set; } = DataFile.Read<AiNamesDatabaseAssets>("Bots/Names.json");
+    public AiBuffDatabaseAsset BotBuffs { get; set; } = DataFile.Read<AiBuffDatabaseAsset>("Bots/Buffs.json");
     public AiPreferredWeaponsDatabaseAssets BotWeapons { get; set; } =
         DataFile.Read<AiPreferredWeaponsDatabaseAssets>("Bots/PreferredWeapons.json");
     public AiSettings Ai { get; set; } = DataFile.Read<AiSettings>("Settings/Ai.json");

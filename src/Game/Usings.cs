@@ -3,6 +3,7 @@ global using Core.Abilities.Database;
 global using Core.Ai;
 global using Core.Ai.Behaviours;
 global using Core.Ai.Behaviours.Nodes;
+global using Core.Ai.Buffs;
 global using Core.Ai.Movement;
 global using Core.Ai.Pathfinding;
 global using Core.Ai.PreferredWeapons;

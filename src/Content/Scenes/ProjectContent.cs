@@ -52,6 +52,7 @@ public static class ProjectContent
             CurveDatabaseAsset = data.Curves,
             AiModelDatabaseAssets = data.BotModels,
             AiNamesDatabaseAssets = data.BotNames,
+            AiBuffDatabaseAsset = data.BotBuffs,
             AiPreferredWeaponsDatabaseAssets = data.BotWeapons,
             AurasDatabaseAsset = data.Auras,
             AbilitiesDatabaseAsset = data.Abilities,

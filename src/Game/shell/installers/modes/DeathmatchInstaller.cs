@@ -78,5 +78,10 @@ public sealed class DeathmatchInstaller : Installer
     private void BindAi()
     {
         Bind<DeathmatchBotAiFiller>().AndSelf().Eager();
+        Bind<AiBuffsObserver>();
+        Bind<AiBuffDatabase>();
+        Bind<AiBuffsApplicator>();
+        Bind<AiBuffsFacade>();
+        Bind<AiBuffCalculator>();
     }
 }

@@ -6,6 +6,7 @@ public sealed class SharedDataInstaller : Installer
     public required CurveDatabaseAsset CurveDatabaseAsset { get; init; }
     public required AiModelDatabaseAssets AiModelDatabaseAssets { get; init; }
     public required AiNamesDatabaseAssets AiNamesDatabaseAssets { get; init; }
+    public required AiBuffDatabaseAsset AiBuffDatabaseAsset { get; init; }
     public required AiPreferredWeaponsDatabaseAssets AiPreferredWeaponsDatabaseAssets { get; init; }
     public required AurasDatabaseAsset AurasDatabaseAsset { get; init; }
     public required AbilitiesDatabaseAsset AbilitiesDatabaseAsset { get; init; }
@@ -18,6 +19,7 @@ public sealed class SharedDataInstaller : Installer
         BindInstance(CurveDatabaseAsset);
         BindInstance(AiModelDatabaseAssets);
         BindInstance(AiNamesDatabaseAssets);
+        BindInstance(AiBuffDatabaseAsset);
         BindInstance(AurasDatabaseAsset).For<AurasParametersDatabase>();
         Bind<AurasParametersDatabase>();
         BindInstance(AbilitiesDatabaseAsset).For<AbilityItemsDatabase>();
