@@ -24,7 +24,9 @@ public static class ItemViews
     private static TemplatesDatabaseAssets.Template LootRow(Item item) => new() { Id = item.Id, TemplateName = Loot(item.Id) };
 
     private static ExplosivesInfo Explosive(ExplosiveItem row) =>
-        new(row.ParentId, new("Explosion"), Loot(row.ParentId), Blasts.Of(row.ParentId), row.Radius);
+        new(row.ParentId, new("Explosion"), Armed(row.ParentId), Blasts.Of(row.ParentId), row.Radius);
+
+    private static string Armed(ItemId id) => id.Value == "Explosive.Bomb" ? GunfightProps.Bomb.Name : Loot(id);
 
     private static WeaponInfo Weapon(ItemId id) => new(id, InHands(id), Held(id), SoundBank.OfWeapon(id));
 }

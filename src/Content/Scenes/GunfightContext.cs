@@ -6,6 +6,11 @@ public static class GunfightContext
     [
         new GunfightInstaller(),
         MatchScreens.Installer(),
-        new GunfightTemplatesInstaller(),
+        new GunfightTemplatesInstaller { RewardSettings = data.TeamRewards, GunfightFlagView = GunfightProps.Flag },
+        new GunfightWindowsTemplatesInstaller
+        {
+            BattleResultsWindow = GunfightScreens.Results,
+            GameInfoPanelView = GunfightScreens.Info(data.Gunfight.PlayersTeamSettings.TeamLocalPlayer),
+        },
     ];
 }

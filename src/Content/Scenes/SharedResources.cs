@@ -19,6 +19,7 @@ public static class SharedResources
             new(BattleMenu.Tiles),
             new([.. ShieldEffects.Templates, .. PlayerMarkers.Templates, LoadoutScreen.Element]),
             ItemModels.Templates,
+            new([GunfightProps.Bomb]),
             new([LootHighlight.Template]),
             new([.. Skin.All.Select(FirstPersonArms.Template)]),
             new(HeldTemplates.All(data)),
@@ -30,6 +31,7 @@ public static class SharedResources
             AbilityIcons.All,
             SkinIcons.Make(),
             ItemModels.Icons,
+            GunfightScreens.Headers,
             RarityIcons.All,
         ],
     };

@@ -10,6 +10,7 @@ public static partial class Tour
         ("Controls", Controls),
         ("Loot", Loot),
         ("Hud", Hud),
+        ("Gunfight", Gunfight),
         ("Menus", Menus),
         ("Settings", Settings),
         ("Abilities", Abilities),

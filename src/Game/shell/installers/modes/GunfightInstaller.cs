@@ -1,3 +1,6 @@
+using Game.Gunfight.Gameplay.Fsm;
+using GameOverState = Game.Gunfight.Gameplay.Fsm.GameOverState;
+
 namespace Game.Common.Installers;
 
 public sealed class GunfightInstaller : Installer
@@ -6,19 +9,53 @@ public sealed class GunfightInstaller : Installer
     {
         BindWindows();
         BindNotSorted();
+        BindGameplayFsm();
         BindPanelsFsm();
+        BindBombs();
+        BindSpawnPoints();
+        BindPlayerAi();
+        Bind<GameplayOperations>();
+        Bind<GunfightFlagController>();
+        Bind<CaptureFlagController>();
+        Bind<IChooseWeaponStrategy, RandomWeaponStrategy>();
     }
 
     private void BindWindows()
     {
+        BindSelf<TeamMatchResults>();
+        Bind<GunfightBattleResultsWindowPresenter>().AndSelf();
         Bind<MessagePopUpWindowPresenter>().AndSelf();
+        Bind<GunfightGameInfoPanelPresenter>().AndSelf();
     }
 
     private void BindNotSorted()
     {
         BindInstance(TemplatesPool.Settings("GunfightRange", 80)).For<TemplatesPool>();
+        Bind<Timer>();
+        Bind<GunfightTimeController>();
+        Bind<CaptureTimeController>();
+        Bind<PlayGameplayMusicController>().Eager();
+        Bind<RewardCalculator>();
         Bind<OutlineTimerController>().AndSelf();
         Bind<FriendHighlightOutlineController>();
+        Bind<GunfightTimeSoundController>().AndSelf();
+        Bind<CaptureTimeSoundController>().AndSelf();
+        Bind<GunfightGameOverSoundController>();
+        Bind<GameOverPlayerController>().AndSelf();
+        Bind<GameBotAiSwitcher>();
+        Bind<PlayerRespawner>();
+        Bind<GunfightPlayerRespawner>();
+    }
+
+    private void BindGameplayFsm()
+    {
+        BindSelf<TeamMatchOpening>();
+        Bind<InitializeState>();
+        Bind<GameStartState>();
+        Bind<GunfightState>();
+        Bind<CaptureFlagState>();
+        Bind<GameOverState>();
+        Bind<GameplayFsm>();
     }
 
     private void BindPanelsFsm()
@@ -27,5 +64,31 @@ public sealed class GunfightInstaller : Installer
         Bind<PanelsFsm>();
         Bind<SniperAimingPanelState>();
         Bind<InitializePanelState>();
+        Bind<GunfightPanelState>();
+        Bind<CaptureFlagPanelState>();
+        Bind<GameLosePanelState>();
+        Bind<GameWinPanelState>();
+    }
+
+    private void BindBombs()
+    {
+        Bind<BombContainer>();
+        Bind<BombFactory>();
+        Bind<GunfightBombsManager>();
+        Bind<GunfightSpawnPointsBombFlagProvider>();
+    }
+
+    private void BindSpawnPoints()
+    {
+        Bind<GunfightSpawnPlayerPlacer>();
+        Bind<SpawnPointsTeamProvider>();
+        Bind<PointsOfInterestProvider>();
+        Bind<SpawnPointsLootProvider>();
+    }
+
+    private void BindPlayerAi()
+    {
+        Bind<GunfightBotAiFiller>().AndSelf().Eager();
+        BindSelf<GunfightHelpersLocator>();
     }
 }

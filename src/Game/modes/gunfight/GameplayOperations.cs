@@ -1,0 +1,47 @@
+namespace Game.Gunfight;
+
+public interface IGameOverConditions
+{
+    bool GameIsOver { get; }
+
+    /// <summary>Null until the match is decided.</summary>
+    GameOverInfo? GameOverInfo { get; }
+}
+
+/// <summary>Decides the match. The first decision is final, whatever happens before the result is shown.</summary>
+public sealed class GameplayOperations(ICharacterDatabase characters, ILocalPlayerProvider localPlayer, GunfightSettings settings)
+    : IPlayerDeadListener, IFlagCaptureListener, IGameOverConditions
+{
+    public bool GameIsOver => GameOverInfo is not null;
+    public GameOverInfo? GameOverInfo { get; private set; }
+
+    private EPlayerTeam LocalTeam => characters.Get(localPlayer.Id).Team;
+
+    public void OnPlayerDead(PlayerDeadSignal signal)
+    {
+        if (settings.VictoryCondition == EVictoryCondition.Capture)
+        {
+            return;
+        }
+
+        if (signal.Player.Type == EPlayerType.Local)
+        {
+            GameOverInfo ??= new(EGameOverType.Died, IsGameWin: false);
+        }
+        else if (SidesAlive() is [var survivor])
+        {
+            GameOverInfo ??= new(EGameOverType.Died, survivor == LocalTeam);
+        }
+    }
+
+    public void OnFlagCaptured(EPlayerTeam playerTeam)
+    {
+        if (settings.VictoryCondition != EVictoryCondition.Destroy)
+        {
+            GameOverInfo ??= new(EGameOverType.Flag, playerTeam == LocalTeam);
+        }
+    }
+
+    private EPlayerTeam[] SidesAlive() =>
+        [.. characters.Values.Where(one => one.CurrentModel.Status == ECharacterStatus.Alive).Select(one => one.Team).Distinct()];
+}

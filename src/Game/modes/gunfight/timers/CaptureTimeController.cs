@@ -1,0 +1,54 @@
+namespace Game.Gunfight;
+
+public interface IFlagCaptureListener
+{
+    void OnFlagCaptured(EPlayerTeam playerTeam);
+}
+
+public interface ICaptureTimeController : IGameTimeController
+{
+    /// <summary>Pauses the countdown at the full capture time.</summary>
+    void Reset();
+
+    /// <summary>Runs the countdown from the full capture time.</summary>
+    void Capture(EPlayerTeam captureTeam);
+}
+
+/// <summary>Borrows the scene's timer for the capture countdown, and tells who held the flag when it ends.</summary>
+public sealed class CaptureTimeController(GunfightSettings settings, ITimer timer, List<IFlagCaptureListener> listeners)
+    : ICaptureTimeController
+{
+    private EPlayerTeam _captureTeam = EPlayerTeam.None;
+
+    public bool IsProcess { get; private set; }
+
+    public void Start()
+    {
+        if (!IsProcess)
+        {
+            timer.OnTimeCompleted += OnCompleted;
+            IsProcess = true;
+        }
+    }
+
+    public void Stop()
+    {
+        timer.OnTimeCompleted -= OnCompleted;
+        IsProcess = false;
+    }
+
+    public void Capture(EPlayerTeam captureTeam)
+    {
+        _captureTeam = captureTeam;
+        timer.Start(settings.CaptureTheFlagDuration);
+    }
+
+    public void Reset()
+    {
+        _captureTeam = EPlayerTeam.None;
+        timer.SetTime(settings.CaptureTheFlagDuration);
+        timer.SetEnable(false);
+    }
+
+    private void OnCompleted() => listeners.ForEach(listener => listener.OnFlagCaptured(_captureTeam));
+}
