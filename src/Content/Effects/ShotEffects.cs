@@ -21,10 +21,10 @@ public static class ShotEffects
     /// <summary>For guns that are seen from outside, so larger than those of the first person.</summary>
     public static IEnumerable<Template> Templates =>
     [
-        .. Enum.GetValues<EWeaponAmmunition>().Select(ammo => new Template($"Muzzle.{ammo}", root => MuzzleFlash(root, ammo, scale: 1.7f))),
+        .. Enum.GetValues<EWeaponAmmunition>().Select(ammo => new Template($"Muzzle.{ammo}", root => MuzzleFlash(root, ammo, scale: 1.25f))),
         .. Enum.GetValues<EWeaponAmmunition>()
             .Where(ammo => CaseOf(ammo) is not null)
-            .Select(ammo => new Template($"Casing.{ammo}", root => Casings(root, ammo, scale: 1.5f))),
+            .Select(ammo => new Template($"Casing.{ammo}", root => Casings(root, ammo, scale: 1))),
     ];
 
     public static void MuzzleFlash(SceneObject muzzle, EWeaponAmmunition ammo, float scale = 1)

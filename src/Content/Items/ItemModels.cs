@@ -57,7 +57,7 @@ public static class ItemModels
 
     private static void Weapon(SceneObject root, HeldShape shape, float pitch)
     {
-        const float Scale = 1.2f;
+        const float Scale = 1.45f;
         AddTrigger(root, new(1.3f, 0.6f, 0.9f));
         var model = root.Child("Model");
         var renderer = shape.AttachTo(model);
@@ -71,7 +71,9 @@ public static class ItemModels
     {
         var model = stand.Child("Model");
         model.LocalRotation = Quaternion.Euler(pitch, 0, 0);
-        shape.Whole.AttachTo(model);
+
+        // Dark steel would vanish on a dark panel.
+        Array.ForEach(shape.Whole.AttachTo(model), renderer => renderer.Material = renderer.Material with { Emission = 0.9f });
     })
     { Yaw = 270 };
 

@@ -25,7 +25,8 @@ public static class Handhelds
             .In(Painted(Palette.Orange)).Wire(0.25f, 0, (0.2f, -6.4f), (-0.8f, -8.4f), (0, -10.4f), (1.1f, -8.6f), (0.4f, -6.4f));
         for (var turn = 0; turn < 7; turn++)
         {
-            b.In(Painted(Palette.Orange.Shade(turn % 2 == 0 ? 1 : 0.8f))).Block(2.4f, (-1.9f, 1.8f), (-4.4f + 1.3f * turn, -3.3f + 1.3f * turn));
+            b.In(Painted(Palette.Orange.Shade(turn % 2 == 0 ? 1 : 0.8f)))
+                .Block(2.4f, (-1.9f, 1.8f), (-4.4f + 1.3f * turn, -3.3f + 1.3f * turn));
         }
 
         for (var tooth = 7f; tooth < 12; tooth++)
@@ -80,7 +81,8 @@ public static class Handhelds
     private static void CellBody(Bench b)
     {
         b.In(Rubber).Maker.Lathe(default, [new(1.8f, -5.5f), new(2.2f, -5), new(2.2f, 4)]);
-        b.In(Steel).Maker.Lathe(default, [new(2.2f, 4), new(3.4f, 5), new(3.4f, 6)]).Cylinder(new(0, 12, 0), new(0, 13, 0), 3.4f, sides: 12);
+        b.In(Steel).Maker.Lathe(default, [new(2.2f, 4), new(3.4f, 5), new(3.4f, 6)])
+            .Cylinder(new(0, 12, 0), new(0, 13, 0), 3.4f, sides: 12);
         b.In(Glowing(0x55B4FF)).Maker.Cylinder(new(0, 6, 0), new(0, 12, 0), 2.6f);
         for (var rib = 0; rib < 6; rib++)
         {

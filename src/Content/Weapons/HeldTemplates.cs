@@ -47,7 +47,7 @@ public static class HeldTemplates
         ShotEffects.MuzzleFlash(points.Muzzle, gun.Ammunition, FlashScale);
         if (points.CaseEjector is { } ejector)
         {
-            ShotEffects.Casings(ejector, gun.Ammunition);
+            ShotEffects.Casings(ejector, gun.Ammunition, scale: 0.8f);
         }
 
         Animate(root, rig, graph);

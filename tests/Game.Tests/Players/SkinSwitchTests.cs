@@ -33,7 +33,7 @@ public sealed class SkinSwitchTests : YardTest
     }
 
     [Fact]
-    public void ANewBodyIsHeardWalkingJumpingAndLanding()
+    public void ANewBodyIsHeardWalkingJumpingAndLandingAlsoOnceArmed()
     {
         Wear(Skin.All[2]);
         var sounds = new HeardSounds();
@@ -42,6 +42,8 @@ public sealed class SkinSwitchTests : YardTest
         Play.HoldFor(1.1f, Key.W);
         Assert.Equal(["PlayerStep_Right", "PlayerStep_Left", "PlayerStep_Right"], sounds.Ids);
 
+        Play.Get<IInventoryGiveController>().TryGive(Me.Player.Id, new("Weapon.Pistol"), 1);
+        Play.WaitUntilArmed();
         Play.WaitSeconds(0.5f);
         sounds.Ids.Clear();
         Play.Tap(Key.Space);

@@ -15,6 +15,7 @@ public static partial class Tour
         ("Settings", Settings),
         ("Abilities", Abilities),
         ("Weapons", Weapons),
+        ("Handling", Handling),
         ("Bots", Bots),
         ("loading", Loading),
         ("messages", Messages),

@@ -40,7 +40,8 @@ public static class WeaponGallery
                 continue;
             }
 
-            var reload = data.ReloadDurations.List.Single(row => row.WeaponType == data.Inventory.Weapons.Single(w => w.ParentId == id).Type);
+            var reload =
+                data.ReloadDurations.List.Single(row => row.WeaponType == data.Inventory.Weapons.Single(w => w.ParentId == id).Type);
             Strip(id, hold, "aimed", 0, view => view.SetAimingState(true));
             Strip(id, hold, "sprint", 0, view => view.SetState(EHandsAnimationState.Run));
             Strip(id, hold, "reload", 0.9f * reload.Reloading + reload.ReloadingOneShell, view => view.StartReload(1));

@@ -6,6 +6,9 @@ namespace Content.Characters;
 /// </summary>
 public sealed class FirstPersonArms : Component, IRig<ArmsPose>
 {
+    // As bright in the shade as the weapons they hold.
+    private static readonly Material Cloth = new() { Emission = 0.18f };
+
     private readonly ArmRig _left;
     private readonly ArmRig _right;
     private readonly SceneObject _weaponMount;
@@ -20,13 +23,16 @@ public sealed class FirstPersonArms : Component, IRig<ArmsPose>
     public static Template Template(Skin skin) => new(skin.ArmsName, root =>
     {
         var arms = root.Add(new FirstPersonArms(root));
-        root.Add(new MeshRenderer(skin.Meshes.Arms, Material.Plain) { Rig = Rig.OfParts([.. arms._left.Bones, .. arms._right.Bones]) });
+        root.Add(new MeshRenderer(skin.Meshes.Arms, Cloth) { Rig = Rig.OfParts([.. arms._left.Bones, .. arms._right.Bones]) });
         root.Add(new RigAnimator<ArmsPose>(ArmsGraph.Shared, arms));
         root.Add(new ArmsAttachPointsView { RightHand = arms._weaponMount });
     });
 
-    public void Sense(Animator animator, float seconds) =>
+    public void Sense(Animator animator, float seconds)
+    {
         animator.Parameters.SetBool(MeleeClips.HasBlade, _weaponMount.FindInDirectChildren<Blade>() is not null);
+        Carriage.SenseSprint(animator);
+    }
 
     public void Apply(in ArmsPose pose, Animator animator) => Place(pose, Vector3.Zero, Quaternion.Identity);
 

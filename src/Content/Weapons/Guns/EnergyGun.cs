@@ -13,7 +13,7 @@ internal sealed class EnergyGun() : Gun("EnergyGun", HoldType.MachineGun, EWeapo
 
     public override Vector3 Eye => new Vector3(0, SightLine, -20) * Bench.Centimetre;
     public override Vector3 Muzzle => new(0, 0.088f, 0.57f);
-    public override Placement Hip => new(0.165f, -0.185f, 0.28f, yaw: -7, roll: -2);
+    public override Placement Hip => new(0.17f, -0.2f, 0.3f, yaw: -5, roll: -2);
     public override float Kick => 0.75f;
     public override HandPose Support => Under(0.04f, 0.28f);
     public override Placement LoadGrip => new(0, -0.035f, 0.14f, pitch: -12, yaw: 35);
@@ -23,7 +23,8 @@ internal sealed class EnergyGun() : Gun("EnergyGun", HoldType.MachineGun, EWeapo
     {
         b.PistolGrip(Black, Trim)
             .In(Black).Slab(5.2f, (-9, 4.8f), (9, 4.8f), (9.6f, 2.2f), (18.6f, 2.2f), (20, 4), (20, 9), (-9, 9))
-            .In(Housing).Slab(6.6f, (-8, 7), (5, 7), (7, 5.4f), (21, 5.4f), (22.5f, 7), (22.5f, 11.4f), (20, 12.8f), (-3, 12.8f), (-8, 10.6f))
+            .In(Housing).Slab(6.6f, (-8, 7), (5, 7), (7, 5.4f), (21, 5.4f), (22.5f, 7), (22.5f, 11.4f), (20, 12.8f),
+                (-3, 12.8f), (-8, 10.6f))
             .In(Trim).Slab(6.7f, (-4.6f, 10.6f), (21, 10.6f), (19.4f, 11.8f), (-2.2f, 11.8f))
             .In(Hollow).Block(6.7f, (-3.4f, 7), (8.1f, 9.8f)).Block(6.7f, (11, 19), (8, 8.6f)).Block(3.4f, (9.4f, 19), (12.7f, 12.86f))
             .In(Glowing(Arc)).Row(6, 6.76f, (-2.8f, 6.4f), (8.5f, 9.4f), fill: 0.7f).Row(5, 2.6f, (10, 18.4f), (12.8f, 12.92f), fill: 0.4f)
@@ -35,7 +36,8 @@ internal sealed class EnergyGun() : Gun("EnergyGun", HoldType.MachineGun, EWeapo
             .In(Black).Row(6, 4.76f, (23, 34), (3, 4.7f), fill: 0.35f).Block(1.4f, (22, 45), (12, 12.7f))
             .In(Housing).Turned(8.8f, (43, 2.6f), (44, 3.9f), (47, 3.9f), (48.5f, 2.4f))
             .In(Trim).Rod(4, (45, 46), 8.8f)
-            .In(Steel).Slab(1.8f, (47, 12.2f), (53, 12.2f), (58, 10.2f), (47, 10.6f)).Slab(1.8f, (47, 5.4f), (53, 5.4f), (58, 7.4f), (47, 7))
+            .In(Steel).Slab(1.8f, (47, 12.2f), (53, 12.2f), (58, 10.2f), (47, 10.6f))
+            .Slab(1.8f, (47, 5.4f), (53, 5.4f), (58, 7.4f), (47, 7))
             .In(Glowing(Arc)).Turned(8.8f, (48.5f, 1.3f), (52, 0.2f))
             .In(Housing).Slab(4.6f, (-9, 10), (-25, 10), (-25, -1), (-21, -1), (-17, 4.8f), (-9, 4.8f))
             .In(Trim).Block(4.7f, (-22, -11), (7.4f, 8.6f)).In(Rubber).Block(4.9f, (-26.8f, -25), (-1.4f, 10.3f))
@@ -53,7 +55,8 @@ internal sealed class EnergyGun() : Gun("EnergyGun", HoldType.MachineGun, EWeapo
     {
         var foot = new Vector3(0, -7, 14);
         b.In(Glowing(Arc)).Maker.Cylinder(foot, foot + Vector3.Up * 9, 1.9f);
-        b.In(Steel).Maker.Cylinder(foot + Vector3.Down, foot + Vector3.Up, 2.6f).Cylinder(foot + Vector3.Up * 7.6f, foot + Vector3.Up * 11, 2.4f);
+        b.In(Steel).Maker.Cylinder(foot + Vector3.Down, foot + Vector3.Up, 2.6f)
+            .Cylinder(foot + Vector3.Up * 7.6f, foot + Vector3.Up * 11, 2.4f);
         b.In(Black).Row(2, 1.2f, (11.6f, 16.4f), (-6, 1), fill: 0.18f).Block(4.6f, (13.5f, 14.5f), (-6, 1));
     }
 

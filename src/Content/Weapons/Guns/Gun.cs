@@ -20,7 +20,7 @@ public abstract class Gun(string name, HoldType hold, EWeaponAmmunition ammuniti
     public virtual Vector3? Ejector => null;
 
     /// <summary>How it is carried, in the camera's space.</summary>
-    public virtual Placement Hip => new(0.145f, -0.175f, 0.275f, yaw: -6, roll: -2);
+    public virtual Placement Hip => new(0.15f, -0.19f, 0.29f, yaw: -4, roll: -2);
 
     /// <summary>How hard a shot throws it back; a rifle's is 1.</summary>
     public virtual float Kick => 1;

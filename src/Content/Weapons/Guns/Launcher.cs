@@ -13,7 +13,7 @@ internal sealed class Launcher() : Gun("Launcher", HoldType.Launcher, EWeaponAmm
 
     public override Vector3 Eye => new Vector3(SightSide, SightLine, -22) * Bench.Centimetre;
     public override Vector3 Muzzle => new(0, 0.11f, 0.5f);
-    public override Placement Hip => new(0.24f, -0.215f, 0.3f, pitch: -2, yaw: -9);
+    public override Placement Hip => new(0.26f, -0.245f, 0.33f, pitch: -2, yaw: -7);
     public override float Kick => 3;
     public override HandPose Support => new(new(0, 0, 0.22f, pitch: -5, yaw: 30), Curl.Grip);
     public override Placement LoadGrip => new(new(0, 0.1f, 0.5f), HandPose.Cradling);

@@ -36,7 +36,7 @@ internal sealed class Rifle() : Gun("Rifle", HoldType.Rifle, EWeaponAmmunition.H
         .In(Furniture).Slab(4, (-13, 10), (-27, 10), (-27, -2), (-24.5f, -2), (-19, 4.4f), (-13, 5.6f))
         .In(Hollow).Slab(4.06f, (-21, 5.4f), (-25, 5.4f), (-25, 0.9f))
         .In(Rubber).Block(4.3f, (-28.6f, -27), (-2.4f, 10.3f))
-        .In(Black).Slab(2.4f, (-6.3f, 9.6f), (-3.7f, 11.2f), (-3, 11.2f), (-3, 9.6f)).In(Steel).Block(3.4f, (-5.2f, -4.4f), (10, 10.9f))
+        .In(Black).Slab(2.4f, (-6.3f, 9.6f), (-3.7f, 11.2f), (-3, 11.2f), (-3, 9.6f)).In(Blued).Block(3.4f, (-5.2f, -4.4f), (10, 10.9f))
         .Rail((-3, 38), 11)
         .In(Black).Slab(3, (1.5f, 11.6f), (9, 11.6f), (9, 13.2f), (4, 13.2f), (1.5f, 12.6f))
         .Hoop(2.15f, 0.3f, (6.4f, 8.6f), SightLine, sides: 8)

@@ -5,14 +5,14 @@ namespace Content.Weapons;
 /// <summary>The Breaker: walnut and blued steel, with a ribbed pump and spare shells on its side.</summary>
 internal sealed class Shotgun() : Gun("Shotgun", HoldType.Shotgun, EWeaponAmmunition.Fraction)
 {
-    private const float SightLine = 12.9f;
+    private const float SightLine = 13.5f;
 
     private static readonly Finish Hull = Painted(Color.Hex(0xC2332B));
 
-    public override Vector3 Eye => new Vector3(0, SightLine, -17) * Bench.Centimetre;
+    public override Vector3 Eye => new Vector3(0, SightLine, -20) * Bench.Centimetre;
     public override Vector3 Muzzle => new(0, 0.09f, 0.64f);
     public override Vector3? Ejector => new(0.025f, 0.085f, 0.12f);
-    public override Placement Hip => new(0.14f, -0.15f, 0.25f, yaw: -6, roll: -2);
+    public override Placement Hip => new(0.145f, -0.165f, 0.27f, yaw: -4, roll: -2);
     public override float Kick => 3;
     public override HandPose Support => Under(0.05f, 0.31f);
     public override Placement LoadGrip => new(-0.005f, 0.035f, 0.125f, pitch: -35, yaw: 40, roll: 50);
@@ -33,7 +33,8 @@ internal sealed class Shotgun() : Gun("Shotgun", HoldType.Shotgun, EWeaponAmmuni
             .In(Hollow).Row(8, 3.16f, (22.5f, 44.5f), (9.3f, 10.1f), fill: 0.6f).Row(8, 1.2f, (22.5f, 44.5f), (10.7f, 10.84f), fill: 0.6f)
             .In(Black).Turned(9, (58, 1.3f), (58.5f, 1.75f), (63, 1.75f), (63.5f, 1.5f))
             .In(Hollow).Row(3, 3.46f, (59.3f, 62.4f), (8.5f, 9.5f)).Bore(1.1f, 63.5f, 9)
-            .In(Black).Slab(1.5f, (-5.1f, 8.5f), (-3.5f, 10), (0, 11), (0, 9)).In(Painted(Palette.Red)).Block(0.9f, (-2.4f, -1.4f), (10, 10.9f))
+            .In(Black).Slab(1.5f, (-5.1f, 8.5f), (-3.5f, 10), (0, 11), (0, 9)).In(Painted(Palette.Red))
+            .Block(0.9f, (-2.4f, -1.4f), (10, 10.9f))
             .Peep(0.8f, 10.7f, SightLine, radius: 0.9f)
             .Post(56, 10.2f, SightLine, 0xFF5A3C)
             .In(Rubber).Block(2, (4.4f, 15.4f), (6.6f, 8.6f), x: -3.1f);

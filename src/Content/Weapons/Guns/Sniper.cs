@@ -12,7 +12,7 @@ internal sealed class Sniper() : Gun("Sniper", HoldType.Sniper, EWeaponAmmunitio
     public override Vector3 Eye => new Vector3(0, SightLine, -20) * Bench.Centimetre;
     public override Vector3 Muzzle => new(0, 0.088f, 0.83f);
     public override Vector3? Ejector => new(0.02f, 0.1f, 0.1f);
-    public override Placement Hip => new(0.15f, -0.175f, 0.3f, yaw: -6, roll: -2);
+    public override Placement Hip => new(0.155f, -0.19f, 0.32f, yaw: -4, roll: -2);
     public override float Kick => 3.2f;
     public override HandPose Support => Under(0.058f, 0.27f);
     public override Placement LoadGrip => new(0, -0.025f, 0.135f, pitch: -15, yaw: 35);
@@ -23,7 +23,8 @@ internal sealed class Sniper() : Gun("Sniper", HoldType.Sniper, EWeaponAmmunitio
         .PistolGrip(Black, Rubber)
         .In(Stock).Slab(4.7f, (-7, 4.8f), (8.8f, 4.8f), (9.2f, 2.6f), (18.5f, 2.6f), (21, 3.8f), (43, 5), (45.5f, 8.4f), (-7, 8.4f))
         .Slab(3.9f, (-7, 8.2f), (-30, 8.2f), (-30, -4), (-23, -4), (-20, 2.4f), (-7, 4.8f))
-        .In(Hollow).Row(5, 4.76f, (24, 42), (6.3f, 7.3f), fill: 0.7f).Slab(3.96f, (-22.6f, 4.4f), (-27.6f, 4.4f), (-27.6f, -1.6f), (-24.8f, -1.6f))
+        .In(Hollow).Row(5, 4.76f, (24, 42), (6.3f, 7.3f), fill: 0.7f)
+        .Slab(3.96f, (-22.6f, 4.4f), (-27.6f, 4.4f), (-27.6f, -1.6f), (-24.8f, -1.6f))
         .In(Rubber).Block(4.3f, (-32, -30), (-4.4f, 8.8f)).Block(4.2f, (-25, -13), (8.6f, 10.6f))
         .In(Steel).Row(2, 1, (-23, -15), (8, 8.8f), fill: 0.15f).Pin(4.9f, 11, 5).Pin(4.9f, 20.6f, 6).Pin(4.9f, -5, 6.6f)
         .In(Painted(Palette.Chalk)).Block(4.76f, (4, 18), (7, 7.4f))
@@ -39,7 +40,8 @@ internal sealed class Sniper() : Gun("Sniper", HoldType.Sniper, EWeaponAmmunitio
         .In(Glowing(0x2C6C8C)).Rod(1.85f, (-8.1f, -8), SightLine).Rod(2.6f, (26, 26.1f), SightLine)
         .In(Glowing(0x9AD8EE)).Rod(0.35f, (-8.16f, -8.1f), SightLine + 0.8f, x: -0.6f)
         .In(Brass).Rod(2.3f, (-4, -3.2f), SightLine).Rod(2.9f, (20.4f, 21.2f), SightLine)
-        .In(Blued).Row(2, 2.2f, (0.6f, 13.6f), (11.2f, 14), fill: 0.16f).Rod(1.9f, (0.6f, 2.4f), SightLine).Rod(1.9f, (11.8f, 13.6f), SightLine)
+        .In(Blued).Row(2, 2.2f, (0.6f, 13.6f), (11.2f, 14), fill: 0.16f).Rod(1.9f, (0.6f, 2.4f), SightLine)
+        .Rod(1.9f, (11.8f, 13.6f), SightLine)
         .Block(3.5f, (5, 9), (13.2f, 16.8f)).In(Black).Pin(6.2f, 7, SightLine, 1.2f).In(Brass).Pin(6.5f, 7, SightLine, 0.7f)
         .In(Black).Maker.Cylinder(new(0, 16.6f, 7), new(0, 18.6f, 7), 1.3f);
 
@@ -50,7 +52,8 @@ internal sealed class Sniper() : Gun("Sniper", HoldType.Sniper, EWeaponAmmunitio
 
     protected override void Action(Bench b)
     {
-        b.In(Steel).Turned(8.8f, (-6, 0.7f), (-5, 1.3f), (8, 1.3f)).Maker.Tube([new(0, 9, -3.6f), new(3, 9, -3.6f), new(5, 7.4f, -4)], 0.42f);
+        b.In(Steel).Turned(8.8f, (-6, 0.7f), (-5, 1.3f), (8, 1.3f))
+            .Maker.Tube([new(0, 9, -3.6f), new(3, 9, -3.6f), new(5, 7.4f, -4)], 0.42f);
         b.In(Brass).Maker.Sphere(new(5.3f, 7.1f, -4), 1.1f, sides: 8);
     }
 }

@@ -8,7 +8,20 @@ public static class Carriage
     public const float SprintSeconds = 0.56f;
     public const float DrawSeconds = 0.4f;
 
+    private const float SprintSpeed = 7.5f;
+
     private static readonly Placement Away = new(0.04f, -0.26f, -0.06f, pitch: 42, yaw: -14, roll: 18);
+
+    /// <summary>The rules call a sprint a walk, so the hands tell one by its speed, as the body does.</summary>
+    public static void SenseSprint(Animator animator)
+    {
+        var speed = animator.Owner.FindInParents<RigidBody>()?.Velocity.Flat.Length() ?? 0;
+        if (speed > SprintSpeed && animator.Parameters.GetBool(AnimatorIds.WalkBool))
+        {
+            animator.Parameters.SetBool(AnimatorIds.WalkBool, false);
+            animator.Parameters.SetBool(AnimatorIds.RunBool, true);
+        }
+    }
 
     public static Placement Breath(Playhead at) =>
         new(0.001f * at.Wave(1, 0.3f), 0.0018f * at.Wave(), 0, pitch: -0.25f * at.Wave(1, 0.1f));

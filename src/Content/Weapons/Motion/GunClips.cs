@@ -43,7 +43,8 @@ internal sealed class GunClips(Gun gun)
     public void Walk(ref HeldPose pose, Playhead at) => pose.Frame = gun.Hip + new Placement(0, -0.005f, -0.008f) + Carriage.Stride(at);
 
     public void Sprint(ref HeldPose pose, Playhead at) =>
-        pose.Frame = gun.Hip + (gun.Hold is HoldType.Pistol or HoldType.Launcher ? MuzzleUp * 0.7f : AcrossChest) + Carriage.Stride(at) * 3.2f;
+        pose.Frame =
+            gun.Hip + (gun.Hold is HoldType.Pistol or HoldType.Launcher ? MuzzleUp * 0.7f : AcrossChest) + Carriage.Stride(at) * 3.2f;
 
     // Dead still: the sights promise where the shot goes.
     public void Aim(ref HeldPose pose, Playhead at) => (pose.Frame, pose.Aim) = (new(-gun.Eye), 1);
@@ -51,7 +52,8 @@ internal sealed class GunClips(Gun gun)
     public void Shoot(ref HeldPose pose, Playhead at)
     {
         var seconds = at.Phase * ShotSeconds;
-        var kick = gun.Kick * Poses.Keyed(seconds, (0, 0.3f), (0.03f, 1), (0.11f + 0.05f * gun.Kick, -0.06f), (0.17f + 0.07f * gun.Kick, 0));
+        var kick =
+            gun.Kick * Poses.Keyed(seconds, (0, 0.3f), (0.03f, 1), (0.11f + 0.05f * gun.Kick, -0.06f), (0.17f + 0.07f * gun.Kick, 0));
         var climb = gun.Hold == HoldType.Pistol ? 3.4f : 1;
         var fromHip = new Placement(0.001f, 0.002f, -0.02f, pitch: -1.7f * climb, roll: -0.9f);
         var aimed = new Placement(0, -0.001f, -0.009f, pitch: -0.45f * climb);

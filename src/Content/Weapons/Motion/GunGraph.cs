@@ -8,7 +8,8 @@ public static class GunGraph
     public static AnimationGraph<HeldPose> Build(Gun gun, WeaponAnimationDuration durations)
     {
         var clips = new GunClips(gun);
-        var graph = new AnimationGraph<HeldPose>(clips.Stowed).WithDefault(SpeedMultiplier, 1).WithDefault(WeaponTypeInteger, (int)gun.Hold);
+        var graph = new AnimationGraph<HeldPose>(clips.Stowed).WithDefault(SpeedMultiplier, 1)
+            .WithDefault(WeaponTypeInteger, (int)gun.Hold);
         Carrying(graph.AddLayer(), clips);
 
         var layer = graph.AddLayerOf(gun.Hold);

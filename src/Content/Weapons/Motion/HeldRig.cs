@@ -1,5 +1,3 @@
-using static Core.Players.AnimatorIds;
-
 namespace Content.Weapons;
 
 /// <summary>A first-person gun or item at one moment. All but <paramref name="Frame"/> is in the frame's space.</summary>
@@ -37,13 +35,7 @@ public sealed class HeldRig : IRig<HeldPose>
     public void Sense(Animator animator, float seconds)
     {
         animator.Parameters.SetBool(IsBusy, !animator.IsIn(ReadyState));
-
-        // A change of gait is announced once, so something drawn on the move has to ask the arms.
-        if (animator.Owner.Parent?.FindInDirectChildren<FirstPersonArms>()?.Owner.Find<Animator>() is { } arms)
-        {
-            animator.Parameters.SetBool(WalkBool, arms.Parameters.GetBool(WalkBool));
-            animator.Parameters.SetBool(RunBool, arms.Parameters.GetBool(RunBool));
-        }
+        Carriage.SenseSprint(animator);
     }
 
     public void Apply(in HeldPose pose, Animator animator)

@@ -10,9 +10,9 @@ internal readonly struct ReloadClips(Gun gun)
     private Placement Presented => gun.Hold switch
     {
         HoldType.Pistol => new(-0.01f, 0.065f, 0.07f, pitch: -24, yaw: -18, roll: -26),
-        HoldType.Shotgun => new(-0.01f, 0.04f, 0.09f, pitch: -16, yaw: -22, roll: -52),
-        HoldType.Launcher => new(0, -0.07f, -0.04f, pitch: -14, yaw: -25, roll: 6),
-        _ => new(0, 0.06f, 0.09f, pitch: -13, yaw: -22, roll: -30),
+        HoldType.Shotgun => new(-0.01f, 0.055f, 0.08f, pitch: -16, yaw: -22, roll: -52),
+        HoldType.Launcher => new(-0.01f, -0.04f, -0.07f, pitch: -14, yaw: -25, roll: 6),
+        _ => new(0, 0.075f, 0.08f, pitch: -13, yaw: -22, roll: -30),
     };
 
     /// <summary>A shell is held in the fingertips, where it can be seen.</summary>
@@ -22,7 +22,8 @@ internal readonly struct ReloadClips(Gun gun)
     {
         var clear = new Placement(gun.LoadTravel);
         var tube = gun.Hold == HoldType.Launcher;
-        var jolt = at.Keys((0.12f, 0f), (0.16f, -0.7f), (0.26f, 0), (0.52f, 0), (0.55f, 1), (0.63f, 0), (0.78f, 0), (0.81f, 0.6f), (0.88f, 0));
+        var jolt =
+            at.Keys((0.12f, 0f), (0.16f, -0.7f), (0.26f, 0), (0.52f, 0), (0.55f, 1), (0.63f, 0), (0.78f, 0), (0.81f, 0.6f), (0.88f, 0));
         pose.Frame += Presented * at.Keys((0, 0f), (0.12f, 1), (0.58f, 1.06f), (0.7f, 0.4f), (0.84f, 0.35f), (0.98f, 0)) + Jolt * jolt;
 
         // A fired tube has nothing to take out, so the hand goes straight for the next rocket.

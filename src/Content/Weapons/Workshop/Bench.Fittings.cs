@@ -9,7 +9,8 @@ public sealed partial class Bench
             .In(panels).Slab(3.5f, (-0.9f, 3), (-2.9f, -4.4f), (0.5f, -4.4f), (2.1f, 3))
             .In(Finish.Steel).Pin(3.7f, 0.3f, 2, 0.3f).Pin(3.7f, -1.1f, -3.4f, 0.3f)
             .In(Finish.Steel).Slab(0.7f, (4.2f, 5.2f), (4.2f, 3.4f), (5.4f, 2.1f), (4.9f, 3.5f), (5.2f, 5.2f))
-            .In(frame).Slab(1.3f, (2.4f, 0.9f), (7.6f, 0.9f), (8.8f, 2.2f), (8.8f, 5.2f), (8.1f, 5.2f), (8.1f, 2.5f), (7.3f, 1.6f), (2.4f, 1.6f));
+            .In(frame).Slab(1.3f, (2.4f, 0.9f), (7.6f, 0.9f), (8.8f, 2.2f), (8.8f, 5.2f), (8.1f, 5.2f), (8.1f, 2.5f),
+                (7.3f, 1.6f), (2.4f, 1.6f));
 
     public Bench Rail((float From, float To) z, float y) =>
         In(Finish.Black).Block(1.6f, z, (y, y + 0.5f)).In(Finish.Blued).Row((int)((z.To - z.From) / 1.5f), 2.1f, z, (y + 0.4f, y + 0.85f));

@@ -3,8 +3,9 @@ namespace Content.Weapons;
 /// <summary>What a part of a weapon is made of.</summary>
 public readonly record struct Finish(Material Material, Color Color)
 {
-    private static readonly Material Metal = new() { Gloss = 0.45f, Emission = 0.06f };
-    private static readonly Material Matt = new() { Emission = 0.05f };
+    // A little light of their own keeps weapons readable in shade and at night.
+    private static readonly Material Metal = new() { Gloss = 0.45f, Emission = 0.2f };
+    private static readonly Material Matt = new() { Emission = 0.16f };
     private static readonly Material Light = new() { IsLit = false };
     private static readonly Material Pane = new() { IsLit = false, Blend = Blend.Transparent };
 

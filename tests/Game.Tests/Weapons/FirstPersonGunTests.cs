@@ -1,0 +1,46 @@
+using Content.Characters;
+using Content.Weapons;
+
+namespace Game.Tests;
+
+public sealed class FirstPersonGunTests : ArmsTest
+{
+    private SceneObject Model => ((Component)Play.Get<IAnimatorViewsCollectionDatabase>().Get(Me.Player.Id).Weapon!).Owner;
+
+    [Fact]
+    public void EveryGunShowsItsReloadAndThenBringsItsSightsOntoTheLineOfFire()
+    {
+        foreach (var gun in Gun.All)
+        {
+            Draw(gun.Id.Value, loaded: 1, reserve: 1);
+            var frame = Model.FindInChildren<HandHold>()!.Owner;
+            var load = frame.FindDescendant("Load")!;
+            var seated = load.LocalPosition;
+
+            Press(Controls.Reload);
+            Play.WaitUntil(() => Vector3.Distance(load.LocalPosition, seated) > 0.1f, what: $"the load of {gun.Id} is out");
+            WaitFor(EArmsState.Armed);
+            Press(Controls.Aim);
+            Play.WaitSeconds(1);
+
+            var camera = Play.Get<IMainCameraProvider>().Get().Owner;
+            var aheadOfSights = camera.ToLocalPoint(frame.ToWorldPoint(gun.Eye + Vector3.Forward));
+            Assert.Equal(seated, load.LocalPosition);
+            Assert.True(Vector3.Distance(aheadOfSights, Vector3.Forward) < 0.001f, $"The sights of {gun.Id} point at {aheadOfSights}.");
+        }
+    }
+
+    [Fact]
+    public void TheGunLeavesTheAimForASprintButNotForAWalk()
+    {
+        Draw("Weapon.Rifle");
+        var animator = Model.Get<Animator>();
+
+        Play.Hold(Key.W);
+        Play.WaitSeconds(0.5f);
+        Assert.True(animator.IsIn("Walk"));
+
+        Play.Hold(Key.LeftShift);
+        Play.WaitUntil(() => animator.IsIn("Sprint"));
+    }
+}
