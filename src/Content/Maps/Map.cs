@@ -36,11 +36,12 @@ public abstract class Map
     /// <summary>Where bots can walk. It keeps its baked grid, so an override must always give the same one.</summary>
     protected virtual PathArea Paths => field ??= new(new(Markers.Bounds.Min + Vector3.Down, Markers.Bounds.Max));
 
-    /// <summary>The first vista as a picture, taken when it is first shown.</summary>
-    public Portrait Picture(int width, int height, Action<Atmosphere>? filter = null)
+    /// <summary>A vista, by default the first, as a picture, taken when it is first shown.</summary>
+    public Portrait Picture(int width, int height, Action<Atmosphere>? filter = null, Vista? vista = null)
     {
-        var angles = Quaternion.Look(Vistas[0].Target - Vistas[0].Eye).EulerAngles;
-        return new(width, height, Pose) { Eye = Vistas[0].Eye, Pitch = angles.X, Yaw = angles.Y, FieldOfView = 50, IsOutdoors = true };
+        var (_, eye, target) = vista ?? Vistas[0];
+        var angles = Quaternion.Look(target - eye).EulerAngles;
+        return new(width, height, Pose) { Eye = eye, Pitch = angles.X, Yaw = angles.Y, FieldOfView = 50, IsOutdoors = true };
 
         void Pose(SceneObject root)
         {

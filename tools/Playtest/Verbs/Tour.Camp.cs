@@ -30,4 +30,23 @@ public static partial class Tour
             game.Tap(Key.Escape);
         }
     }
+
+    public static void Shops(ScenarioOptions options)
+    {
+        using var game = Scenario.In(EScene.Camp, options);
+        game.Get<IInventory>().Add(new("Soft"), 1450);
+        game.ShootFrom("skins-stand", CampMap.Skins.Ring.Offset(0, 1.7f, -2).Position, CampMap.Skins.Board.Position, 60);
+        game.WalkTo(CampMap.Skins);
+        game.Click("KeeperSkin");
+        game.Inspect("skins");
+        game.ExpectError("On bought state fail: ");
+        game.Click("Shop.Buy");
+        game.Inspect("skins-too-dear");
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        game.WalkTo(CampMap.Tank);
+        game.Inspect("goal");
+        game.Get<IWindowsController>().Window<NewSkinShopPresenter>().Open();
+        game.Inspect("fitting-room", seconds: 1);
+    }
 }

@@ -12,6 +12,7 @@ public static partial class Tour
         ("Hud", Hud),
         ("Gunfight", Gunfight),
         ("Menus", Menus),
+        ("Shops", Shops),
         ("Settings", Settings),
         ("Abilities", Abilities),
         ("Weapons", Weapons),

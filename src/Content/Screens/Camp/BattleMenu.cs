@@ -7,10 +7,30 @@ public static class BattleMenu
     {
         var page = root.Page("BattleMenu.Title");
         var modes = page.Body.Grid(2, 0, 432, 2 * Theme.Gap);
+        var extras = page.Body.Grid(2, 0, 150, 2 * Theme.Gap);
+        var goals = extras.Grid(2, 0, 150, 2 * Theme.Gap);
+
+        var banner = extras.Card(Theme.Slate);
+        var showcase = banner.Box().Along(Anchor.Left, 200);
+        showcase.Clips = true;
+        showcase.Icon(Surfaces.Rays, 210).At(Anchor.Center).Colored(Theme.Amber.WithAlpha(0.6f));
+        banner.Caption("Shop.Offer").Colored(Theme.Amber).At(Anchor.TopLeft, 208, 20);
+        var discount = banner.Badge(out var discountText, color: Theme.Good).At(Anchor.TopRight, 16, 16);
+        var price = banner.Counter(Icons.Coin, out var priceText).Colored(Theme.Control).At(Anchor.BottomLeft, 208, 16);
+        banner.Border(Theme.Amber.WithAlpha(0.5f));
         return root.Add(new GameModeWindowView
         {
             Parent = modes.Owner,
             ExitButton = page.CloseButton(),
+            DisabledMode = GoalTile(goals, EGoals.BattleRoyale, ModePictures.Coast),
+            DisabledArmorGearMode = GoalTile(goals, EGoals.Tank, ModePictures.Tank),
+            OfferButton = banner.Clickable(),
+            NameText = banner.Title(size: 30).At(Anchor.TopLeft, 208, 44),
+            Image = showcase.Picture().At(Anchor.Top, 0, 4).Sized(220, 310),
+            DiscountObject = discount.Owner,
+            DiscountText = discountText,
+            PriceImage = price.Owner.Children[0].Get<Image>(),
+            PriceText = priceText,
         });
     });
 
@@ -31,16 +51,31 @@ public static class BattleMenu
         var blocked = card.Cover(Theme.Ink.WithAlpha(0.6f)).AsColumn().Centered();
         blocked.Icon(Icons.Lock, 72);
         blocked.HudText("BattleMenu.Unlock", 22);
-        var button = card.Clickable();
-        var border = card.Border(Theme.Amber, 4);
-        root.Add(new SwitchLook(() => button.State is ControlState.Hovered or ControlState.Pressed, hover => border.Opacity = hover));
         return root.Add(new GameModeWindowElementView
         {
-            Button = button,
+            Button = Framed(card),
             NameText = name,
             UnlockProgressText = blocked.HudText(size: 36),
             BlockedObject = blocked.Owner,
         });
+    }
+
+    private static Button GoalTile(Widget parent, EGoals goal, Sprite picture)
+    {
+        var card = parent.Card(Theme.Control);
+        card.Backdrop(picture, duskHeight: 100).Colored(Theme.Muted);
+        var name = card.Row().At(Anchor.BottomLeft, 16, 12);
+        name.Icon(Icons.Lock, 20);
+        name.Title($"Goals.{goal}.Name", 17);
+        return Framed(card);
+    }
+
+    /// <summary>A picture hides its card's own highlight, so it gets a frame under the pointer.</summary>
+    private static Button Framed(Image card)
+    {
+        var (button, border) = (card.Clickable(), card.Border(Theme.Amber, 4));
+        card.Owner.Add(new SwitchLook(() => button.State is ControlState.Hovered or ControlState.Pressed, hover => border.Opacity = hover));
+        return button;
     }
 
     private static Template<Widget> Content(EGameMode mode, Sprite picture) => new($"GameModeContent{mode}", root =>

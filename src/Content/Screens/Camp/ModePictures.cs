@@ -9,6 +9,8 @@ public static class ModePictures
 
     public static Sprite Deathmatch { get; } = Of(EScene.DeathmatchDay);
     public static Sprite Gunfight { get; } = Of(EScene.GunfightDay);
+    public static Sprite Tank { get; } = FromCamp(new("tank", new(8.2f, 2, -5), new(13, 0.7f, -0.8f)));
+    public static Sprite Coast { get; } = FromCamp(new("coast", new(50, 55, -40), new(-10, 0, 30)));
 
     /// <summary>Fills the parent with a picture that darkens towards its lower edge.</summary>
     public static Image Backdrop(this IUiPart parent, Sprite? picture, float duskHeight = 200)
@@ -17,6 +19,8 @@ public static class ModePictures
         image.Cover(Theme.Ink.WithAlpha(0.94f), Dusk).Along(Anchor.Bottom, duskHeight);
         return image;
     }
+
+    private static Sprite FromCamp(Vista vista) => new(MapScenes.Of(EScene.Camp).Picture(560, 300, vista: vista));
 
     private static Sprite Of(EScene scene) => new(MapScenes.Of(scene).Picture(880, 660));
 }

@@ -39,7 +39,8 @@ public static class Frames
         /// <summary>Raises this window above the others when it is shown, and slides in a part that is pinned to the centre.</summary>
         public void EntersWith(Widget part) => root.Add(new Entrance(part));
 
-        private WindowFrame Frame(Widget holder, string? title, bool growing)
+        /// <summary>The parts of a window in a column of its own, without the dark cover.</summary>
+        public WindowFrame Frame(Widget holder, string? title, bool growing)
         {
             root.EntersWith(holder);
             var header = holder.Row(2 * Theme.Gap).Tall(40);

@@ -17,7 +17,9 @@ internal sealed class ControlLook(Control control, Graphic face) : Component
             ? 0.78f
             : Maths.MoveTowards(_light, state == ControlState.Hovered ? lift : 1, ChangePerSecond * Time.RealDelta);
         face.Tint = Color.White.Shade(_light);
-        if (_isDisabled != (state == ControlState.Disabled))
+
+        // A panel on show in the world cannot be used there, but should not look switched off.
+        if (_isDisabled != (state == ControlState.Disabled && Owner.FindInParents<Canvas>() is not { IsInWorld: true }))
         {
             _isDisabled = !_isDisabled;
             control.Widget.Opacity = _isDisabled ? DisabledOpacity : 1;

@@ -53,14 +53,14 @@ public static class MessageScreens
         var card = root.AsCard().Sized(152, 216).AsColumn(4).Padded(Theme.Gap);
         var backdrop = card.Card(Theme.Well, radius: 5).Grown();
         backdrop.Cover(Theme.Ally.WithAlpha(0.3f), Surfaces.Glow);
-        var name = card.Heading(size: 16).Centered().Tall(24);
+        var name = card.Heading(size: 20).Centered().Tall(24);
         var price = card.Row(6).Centered().Tall(24);
         return root.Add(new SkinProductButtonView
         {
-            SkinIconImage = backdrop.Picture().Stretched(4),
+            SkinIconImage = backdrop.Picture(fit: SpriteFit.Cover).Stretched(new Insets(0, 16)),
             SkinNameText = name,
             PriceImage = price.Icon(Icons.Coin, 20),
-            PriceText = price.Heading(size: 17),
+            PriceText = price.Heading(size: 19),
             EquipText = price.Caption("Messages.Equip").Colored(Theme.Good).Hidden(),
             SelectionLine = card.Border(Theme.Amber, 3).Hidden().Owner,
             SelectButton = card.Clickable(),

@@ -9,6 +9,10 @@ public sealed class GameModeWindowTransitions(IWindowsController windows)
 public sealed class GameModeWindowPresenter(
     GameModeWindowView view,
     IGameModeWindowElementBuilder tiles,
+    IOfferDataProvider offers,
+    IStore store,
+    IProductDatabase products,
+    PurchaseCanvasTransitions purchases,
     GameModeWindowTransitions transitions,
     IAnalytics analytics,
     IWindowsController windows,
@@ -23,12 +27,28 @@ public sealed class GameModeWindowPresenter(
             tile.Attach(View.Parent);
             tile.Listen(OnModeChosen);
         }
+
+        BuildOffer(shouldGetNew: false);
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        BuildOffer(shouldGetNew: false);
     }
 
     public override void Listen()
     {
-        View.ExitButton.ListenClick(transitions.Back);
+        View.Listen(transitions.Back, BuyOffer, windows.Window<GoalWindowPresenter, EGoals>().Open);
         analytics.CreateUiScreenEvent(ScreenName).Flush();
+    }
+
+    private void BuildOffer(bool shouldGetNew) => View.SetData(offers.Get(shouldGetNew));
+
+    private void BuyOffer(ProductId id)
+    {
+        purchases.Buy(store, products.Get(id)!, (_, result) => BuildOffer(result == EPurchaseResult.Success));
+        analytics.CreateUiButtonEvent(ScreenName, "offer").SetParameter("product", id.Value).Flush();
     }
 
     private void OnModeChosen(EGameMode mode)

@@ -15,8 +15,24 @@ public sealed class TradeInstaller : Installer
         Bind<BundleProductsDatabase>();
         Bind<ProductDatabaseSkinsFiller>();
         Bind<ProductDatabaseBundlesFiller>();
+        Bind<OutcomeFiller>();
         Bind<InventoryFirstSkinFiller>();
         Bind<InventorySkinsProgressLoader>();
         Bind<ProductPriceCollectionBuilder>();
+        Bind<ShopBundleProvider>();
+        Bind<ShopBundleIndexProvider>();
+        Bind<OfferDataProvider>();
+        Bind<OfferDataFactory>();
+        Bind<OfferStorage>();
+        Bind<NestedProductOperations>();
+        Bind<AffordanceCheckersFacade>();
+        Bind<CurrencyAffordanceChecker>();
+        Bind<MulticurrencyAffordanceChecker>();
+        Bind<DefaultAffordanceChecker>();
+        Bind<PurchasersFacade>();
+        Bind<AdvertisePurchaser>();
+        Bind<CurrencyPurchaser>();
+        Bind<MulticurrencyPurchaser>();
+        Bind<StoreController>();
     }
 }

@@ -22,6 +22,8 @@ public sealed class CampInstaller : Installer
         Bind<GameModeWindowElementContentFactory>();
         Bind<GameModeWindowElementBuilder>();
         Bind<ShopWindowPresenter>().AndSelf();
+        Bind<GoalWindowPresenter>().AndSelf();
+        Bind<NewSkinShopPresenter>().AndSelf();
         Bind<DeathmatchSettingsWindowPresenter>().AndSelf();
         Bind<GunfightSettingsWindowPresenter>().AndSelf();
         Bind<MessagePopUpWindowPresenter>().AndSelf();
@@ -42,6 +44,14 @@ public sealed class CampInstaller : Installer
         BindSelf<SkinProductButton.Factory>();
         Bind<RewardWindowPresenter>().AndSelf();
         Bind<PurchaseInProgressPresenter>().AndSelf();
+        BindSelf<PurchaseCanvasTransitions>();
+        Bind<NotEnoughCurrencyPopUp>();
+        Bind<SkinsShopCanvasPanelPresenter>().AndSelf();
+        Decorate<ICanvasPanel, StopPlayerMovePanelDecorator>();
+        Bind<SkinsShopCanvasOperations>();
+        Bind<SkinsShopCanvas>().Eager();
+        Bind<EngineSceneCameraInitializer>().Eager();
+        BindSelf<GoalController>().Eager();
     }
 
     private void BindPanelsFsm()

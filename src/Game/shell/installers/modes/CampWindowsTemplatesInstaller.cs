@@ -8,6 +8,10 @@ public sealed class CampWindowsTemplatesInstaller : Installer
     public required Template<DeathmatchSettingsView> DeathmatchSettings { get; init; }
     public required Template<GunfightSettingsView> GunfightSettings { get; init; }
     public required Template<ShopWindowView> ShopWindow { get; init; }
+    public required Template<GoalWindowView> GoalWindow { get; init; }
+    public required Template<NewSkinShopView> NewSkinShop { get; init; }
+    public required Template<SkinsShopCanvasPanelView> SkinsPanel { get; init; }
+    public required Template<SkinsShopCanvasView> SkinsStand { get; init; }
     public required Template<RewardWindowView> Reward { get; init; }
     public required Template<PurchaseInProgressView> PurchaseInProgress { get; init; }
     public required Template<SkinProductButtonView> SkinProductButton { get; init; }
@@ -19,6 +23,10 @@ public sealed class CampWindowsTemplatesInstaller : Installer
         Services.BindWindow(DeathmatchSettings);
         Services.BindWindow(GunfightSettings);
         Services.BindWindow(ShopWindow);
+        Services.BindWindow(GoalWindow);
+        Services.BindWindow(NewSkinShop);
+        Services.BindPanel(SkinsPanel);
+        Services.BindSingleElement(SkinsStand);
         Services.BindWindow(Reward);
         Services.BindWindow(PurchaseInProgress);
         Services.BindElement(SkinProductButton);

@@ -1,0 +1,26 @@
+namespace Game.Camp.Products;
+
+/// <summary>Shows the tank goal while the player is at its stand.</summary>
+public sealed class GoalController
+{
+    private readonly IWindowsController _windows;
+    private readonly GoalWindowPresenter _window;
+
+    public GoalController(ISceneTriggers triggers, IWindowsController windows, GoalWindowPresenter window)
+    {
+        (_windows, _window) = (windows, window);
+        triggers.Listen(new SceneTriggerId("Tank"), OnTrigger);
+    }
+
+    private void OnTrigger(SceneTriggerId id, ETriggerState state)
+    {
+        if (state == ETriggerState.Enter)
+        {
+            _windows.Window<GoalWindowPresenter, EGoals>().Open(EGoals.Tank);
+        }
+        else if (_window.IsOnTop)
+        {
+            _windows.Back();
+        }
+    }
+}
