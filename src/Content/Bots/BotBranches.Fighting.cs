@@ -3,6 +3,8 @@ namespace Content.Bots;
 internal sealed partial class BotBranches
 {
     private const float VolleySeconds = 0.8f;
+    private const float PatientSeconds = 1.5f;
+    private const float CloseEnough = 10;
     private const string Shield = "Shield";
     private const string Hunt = "Hunt";
 
@@ -55,8 +57,14 @@ internal sealed partial class BotBranches
         new Sequence(
             Less(DistanceToEnemy, AttackAreaMin),
             new TimeLimit(1.5f, new CustomStrafe(CustomStrafeDirection.Back, AttackAreaSpeedMultiplier, StrafeStepDistance))),
-        new Sequence(new IsTrue(MoveWhenShooting) & new IsTrue(StrafeAbility), Dodge(), new Idle(0.15f)),
+        new Sequence(new IsTrue(MoveWhenShooting) & new IsTrue(StrafeAbility), new Selector(PressOn(), Dodge()), new Idle(0.15f)),
         new Idle(0.3f));
+
+    // A fight at the far end of the weapon's reach could go on for ever, so it is brought closer.
+    private Cooldown PressOn() => new(1f, new Sequence(
+        new GetTimeEnemyHasBeenVisible(_timeInSight),
+        Less(PatientSeconds, _timeInSight) & Less(CloseEnough, DistanceToEnemy),
+        For(1, new MoveToPosition(Enemy, AttackAreaSpeedMultiplier, keepDistance: 1.5f))));
 
     // It shifts its ground now and then, so as not to pace like a sentry, and wherever a slope or a wall leaves no straight sidestep.
     private Selector Dodge() => new(

@@ -12,6 +12,7 @@ internal sealed partial class BotBranches(Blackboard blackboard)
     private readonly Variable<int> _offered = blackboard.Add("OfferedPriority", 0);
     private readonly Variable<int> _held = blackboard.Add("HeldPriority", 0);
     private readonly Variable<float> _pause = blackboard.Add("Pause", 0f);
+    private readonly Variable<float> _timeInSight = blackboard.Add("TimeInSight", 0f);
     private readonly Variable<float> _health = blackboard.Add("Health", 0f);
     private readonly Variable<float> _shield = blackboard.Add("Shield", 0f);
 
