@@ -3,6 +3,7 @@ using Playtest;
 (string Name, string Usage, Action<Arguments> Run)[] verbs =
 [
     ("match", "SCENE [--seed N] [--window] [--quality NAME] [--shots DIR]", Match.Run),
+    ("soak", "GunfightDay|GunfightNight [--seeds N]", Soak.Run),
     ("monkey", "[--seed N] [--minutes M] [--scene SCENE]", Monkey.Run),
     ("tour", "--shots DIR [--only LEG] [--language Russian] [--size WxH]", Tour.Run),
     ("gallery", "--shots DIR [--only COLLECTION]", Gallery.Run),

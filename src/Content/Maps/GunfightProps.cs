@@ -33,7 +33,6 @@ public static class GunfightProps
 
         root.Add(new Flutter(strips));
 
-        // A body counts as soon as its edge is in, which is where its player sees the ring underfoot.
         var trigger = root.Child("Trigger");
         trigger.Add(new CapsuleCollider { Center = Vector3.Up, Radius = CaptureRadius, Height = 3 * CaptureRadius, IsTrigger = true });
         return root.Add(new GunfightFlagView { FlagRegisterView = trigger.Add(new GunfightFlagRegisterView()) });
@@ -63,10 +62,12 @@ public static class GunfightProps
         void Band(Color color, float from, float to) => m.Paint(Lit, color)
             .Sheet(new(0, near * to, 0), new(StripWidth, far * to, 0), new(StripWidth, far * from, 0), new(0, near * from, 0));
 
-        var field = index == 2 ? Palette.Navy : Palette.Amber;
-        Band(field, 0.2f, 1);
-        Band(Palette.Navy, -0.2f, 0.2f);
-        Band(field, -1, -0.2f);
+        const int rows = 5;
+        for (var row = 0; row < rows; row++)
+        {
+            var isCheck = index is 1 or 2 && (index + row) % 2 == 0;
+            Band(isCheck ? Palette.Chalk : Palette.Orange, 2f * row / rows - 1, 2f * (row + 1) / rows - 1);
+        }
     });
 
     // A ring to stand in, and a shaft of light that shows over the walls.
@@ -107,11 +108,14 @@ public static class GunfightProps
     /// <summary>Sends a wave along a chain of strips.</summary>
     private sealed class Flutter(SceneObject[] strips) : Component
     {
+        // Askew to the lanes, so that nobody who comes down one sees the cloth edge on.
+        private const float Wind = 45;
+
         protected override void OnUpdate()
         {
             for (var i = 0; i < strips.Length; i++)
             {
-                strips[i].LocalRotation = Quaternion.Euler(0, (12 + 2 * i) * MathF.Sin(Time.Now * 5 - i * 0.95f), 0);
+                strips[i].LocalRotation = Quaternion.Euler(0, (i == 0 ? Wind : 0) + (12 + 2 * i) * MathF.Sin(Time.Now * 5 - i * 0.95f), 0);
             }
         }
     }

@@ -77,7 +77,7 @@ public static class GunfightScreens
     {
         var plate = screen.Plate(6).Tall(Theme.ControlHeight).At(Anchor.Top, isLeft ? -84 : 84, 2 * Theme.Gap);
         plate.Pivot = isLeft ? Anchor.TopRight : Anchor.TopLeft;
-        plate.HudText(isOwn ? "Gunfight.OwnSide" : "Gunfight.OtherSide", 14).At(Anchor.Bottom, 0, -21);
+        plate.Plate().Padded(Theme.Gap, 2).At(Anchor.Bottom, 0, -25).HudText(isOwn ? "Gunfight.OwnSide" : "Gunfight.OtherSide", 14);
         return new(
             [.. Enumerable.Range(0, FacesInRow).Select(_ => plate.Icon(null, 34).Hidden())],
             Smile: Icons.Paint(painter => painter.Fill(Circle(24, 24, 22), color, color.Shade(0.85f)).Fill(Grin, Theme.Ink)),

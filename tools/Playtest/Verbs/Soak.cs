@@ -1,0 +1,62 @@
+namespace Playtest;
+
+/// <summary>Plays every kind of Gunfight over many seeds, fighting and standing still, and fails if one drags on or a bot sticks.</summary>
+public static class Soak
+{
+    private const float LongestSeconds = 240;
+
+    public static void Run(Arguments arguments)
+    {
+        var scene = arguments.First<EScene>();
+        var seeds = arguments.Number("seeds", 10);
+        var failures = 0;
+        foreach (var condition in Enum.GetValues<EVictoryCondition>())
+        {
+            for (var teamSize = 1; teamSize <= GunfightScreens.FacesInRow; teamSize++)
+            {
+                foreach (var fights in (bool[])[false, true])
+                {
+                    var results = Enumerable.Range(1, seeds).Select(seed => Play(scene, condition, teamSize, fights, seed)).ToList();
+                    failures += results.Count(result => result is null);
+                    var lengths = string.Join(" ", results.Select(result => result ?? "FAILED"));
+                    Console.WriteLine($"{condition} {teamSize}v{teamSize} {(fights ? "fighting" : "still")}: {lengths}");
+                }
+            }
+        }
+
+        if (failures > 0)
+        {
+            throw new ScenarioFailure($"{failures} matches failed.");
+        }
+    }
+
+    /// <summary>Returns the length of the match and how it ended, or null when it went wrong.</summary>
+    private static string? Play(EScene scene, EVictoryCondition condition, int teamSize, bool fights, int seed)
+    {
+        try
+        {
+            using var game = Scenario.In(scene, new()
+            {
+                Seed = seed,
+                Adjust = data => (data.Gunfight.VictoryCondition, data.Gunfight.PlayersTeamSettings.TeamSize) = (condition, teamSize),
+            });
+            using var recorder = new MatchRecorder(game, scene);
+            var conditions = game.Get<IGameOverConditions>();
+            if (fights)
+            {
+                game.PlayMatch();
+            }
+
+            game.WaitUntil(() => conditions.GameIsOver, LongestSeconds);
+            var (report, outcome) = (recorder.Report(TimeSpan.Zero), conditions.GameOverInfo!);
+            return report is { StuckBots: 0, GameSeconds: <= LongestSeconds }
+                ? $"{report.GameSeconds:0}s:{(outcome.IsGameWin ? "won" : "lost")}:{outcome.GameOverType}"
+                : throw game.Failure($"It took {report.GameSeconds} s, with {report.StuckBots} bots stuck.");
+        }
+        catch (ScenarioFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return null;
+        }
+    }
+}
