@@ -44,7 +44,8 @@ public static class HeldTemplates
     {
         var rig = new HeldRig(root, gun.Shape, gun.LoadGrip.Position);
         var points = AddPoints(rig.Frame, gun, Vector3.One);
-        ShotEffects.MuzzleFlash(points.Muzzle, gun.Ammunition, FlashScale);
+        rig.DrawInFromHip(points.Muzzle);
+        ShotEffects.MuzzleFlash(points.Muzzle.Child("Tip", gun.Muzzle - points.Muzzle.LocalPosition), gun.Ammunition, FlashScale);
         if (points.CaseEjector is { } ejector)
         {
             ShotEffects.Casings(ejector, gun.Ammunition, scale: 0.8f);
@@ -115,6 +116,6 @@ public static class HeldTemplates
             EndColor = Color.White.WithAlpha(0),
         });
         tip.Add(new MeleeWeaponTrail { Trail = trail });
-        root.Add(new PlayerWeaponView { Muzzle = tip, CaseEjector = null });
+        root.Add(new PlayerWeaponView { Muzzle = root, CaseEjector = null });
     }
 }

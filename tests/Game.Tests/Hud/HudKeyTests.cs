@@ -100,6 +100,10 @@ public sealed class HudKeyTests : ArmsTest
         Play.WaitSeconds(0.3f);
         Assert.False(Arms.Weapon.WasAiming);
 
+        // Outside the scope the key opened the settings.
+        Play.Tap(Key.Escape);
+        Play.WaitSeconds(0.5f);
+
         for (var look = 0; look < 2; look++)
         {
             Play.Tap(Key.MouseRight);

@@ -31,6 +31,18 @@ public sealed class FirstPersonGunTests : ArmsTest
     }
 
     [Fact]
+    public void TheLongestBarrelHitsFromTheHipAtArmsLength()
+    {
+        Draw("Weapon.Sniper");
+        var target = Target(new(0, 0, 1.05f));
+        Play.WaitUntil(() => CharacterOf(target).CurrentModel.Invulnerability == 0);
+        Play.AimAt(target);
+        PullTrigger();
+
+        Assert.NotEmpty(CharacterOf(target).DamageApplied);
+    }
+
+    [Fact]
     public void TheGunLeavesTheAimForASprintButNotForAWalk()
     {
         Draw("Weapon.Rifle");

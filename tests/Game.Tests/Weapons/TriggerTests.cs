@@ -67,7 +67,7 @@ public sealed class TriggerTests : ArmsTest
     public void AnEmptyGunStrikesWithItsButtAndIsItselfAgainAfterwards()
     {
         Draw("Weapon.Rifle", loaded: 0);
-        var target = Target(new(0, 0, 1.8f));
+        var target = Target(new(0, 0, 1.2f));
         var range = Weapon.Distance;
         Play.WaitUntil(() => CharacterOf(target).CurrentModel.Invulnerability == 0);
         Play.AimAt(target);

@@ -13,10 +13,13 @@ public sealed class HeldRig : IRig<HeldPose>
 
     public static readonly AnimationId ReadyState = "Ready";
 
+    private const float HipMuzzleReach = 0.17f;
+
     private readonly SceneObject _load;
     private readonly SceneObject _action;
     private readonly HandHold _hold;
     private readonly Vector3 _loadPivot;
+    private (SceneObject Point, Vector3 Hip, Vector3 Aimed)? _muzzle;
 
     public HeldRig(SceneObject root, HeldShape shape, Vector3 loadPivot = default)
     {
@@ -32,6 +35,17 @@ public sealed class HeldRig : IRig<HeldPose>
 
     public SceneObject Frame { get; }
 
+    /// <summary>
+    /// Shots from the hip start at the muzzle point, and a long barrel would put that beyond a wall or an enemy at arm's length.
+    /// So the point stays within the body's radius until the gun is aimed, when shots start at the eye.
+    /// </summary>
+    public void DrawInFromHip(SceneObject muzzle)
+    {
+        var tip = muzzle.LocalPosition;
+        muzzle.LocalPosition = tip with { Z = MathF.Min(tip.Z, HipMuzzleReach) };
+        _muzzle = (muzzle, muzzle.LocalPosition, tip);
+    }
+
     public void Sense(Animator animator, float seconds)
     {
         animator.Parameters.SetBool(IsBusy, !animator.IsIn(ReadyState));
@@ -44,5 +58,9 @@ public sealed class HeldRig : IRig<HeldPose>
         _load.SetLocalPose(_loadPivot + pose.Load.Position, pose.Load.Rotation);
         _action.SetLocalPose(pose.Action.Position, pose.Action.Rotation);
         _hold.Hands = new(pose.Left, pose.Right);
+        if (_muzzle is var (point, hip, aimed))
+        {
+            point.LocalPosition = Vector3.Lerp(hip, aimed, pose.Aim);
+        }
     }
 }
