@@ -61,6 +61,7 @@ public sealed class GameData
 
     // Modes
     public ConfigsSetting Survival { get; set; } = DataFile.Read<ConfigsSetting>("Settings/Survival.json");
+    public AirplaneSettings Airplane { get; set; } = DataFile.Read<AirplaneSettings>("Settings/Airplane.json");
     public DeathAreaDatabaseAssets DeathAreas { get; set; } = DataFile.Read<DeathAreaDatabaseAssets>("Tables/DeathAreas.json");
     public DeathmatchSettings Deathmatch { get; set; } = DataFile.Read<DeathmatchSettings>("Settings/Deathmatch.json");
     public GunfightSettings Gunfight { get; set; } = DataFile.Read<GunfightSettings>("Settings/Gunfight.json");

@@ -77,6 +77,8 @@ global using Engine.PluginWrappers.SecureData;
 global using Engine.PluginWrappers.SecureData.Prefs;
 global using Engine.PluginWrappers.ShowVideo;
 global using Engine.SignalBus;
+global using Game.BattleRoyale;
+global using Game.BattleRoyale.Airplane;
 global using Game.BattleRoyale.Windows;
 global using Game.BattleRoyale.Windows.Settings;
 global using Game.Camp;

@@ -23,6 +23,7 @@ public static partial class Tour
         ("kit", Kit),
         ("OnFoot", OnFoot),
         ("People", People),
+        ("Royale", Royale),
         ("Promotion", Promotion),
         ("Deathmatch", Deathmatch),
     ];

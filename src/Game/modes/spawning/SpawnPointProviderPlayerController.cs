@@ -19,13 +19,17 @@ public sealed class SpawnPointProviderPlayerView : Component
     public IReadOnlyList<SceneObject> SpawnPoints => field ??= [.. SpawnPointsParent.Children.Where(child => child.IsActive)];
 }
 
-public sealed class SpawnPointProviderPlayerController : ISpawnPointProviderPlayer
+public sealed class SpawnPointProviderPlayerController(SpawnPointProviderPlayerView view)
+    : AShuffledSpawnPointProvider(view.SpawnPoints), ISpawnPointProviderPlayer;
+
+/// <summary>Answers every request from the start of one shuffled order.</summary>
+public abstract class AShuffledSpawnPointProvider : ISpawnPointProvider
 {
     private readonly SpawnPointCollection _points;
 
-    public SpawnPointProviderPlayerController(SpawnPointProviderPlayerView view)
+    protected AShuffledSpawnPointProvider(IEnumerable<SceneObject> points)
     {
-        _points = new SpawnPointCollection(view.SpawnPoints);
+        _points = new SpawnPointCollection(points);
         _points.Shuffle();
     }
 

@@ -19,6 +19,7 @@ public sealed class FiringRangeInstaller : Installer
     {
         BindInstance(TemplatesPool.Settings("FiringRange", 64)).For<TemplatesPool>();
         Bind<Timer>();
+        Bind<BattleRoyaleTimeController>().Eager();
         Bind<PlayGameplayMusicController>().Eager();
         Bind<FiringRangeSpawnPointsPlayersProvider>();
         Bind<SpawnPointsLootProvider>();
