@@ -37,8 +37,8 @@ public static class BattleMenu
     public static Template[] Tiles =>
     [
         new Template<GameModeWindowElementView>("GameModeElement", Tile),
-        Content(EGameMode.Deathmatch, ModePictures.Deathmatch),
-        Content(EGameMode.Gunfight, ModePictures.Gunfight),
+        Content(EGameMode.Deathmatch, ModePictures.Deathmatch, EScene.DeathmatchDay),
+        Content(EGameMode.Gunfight, ModePictures.Gunfight, EScene.GunfightDay),
     ];
 
     private static GameModeWindowElementView Tile(SceneObject root)
@@ -78,8 +78,10 @@ public static class BattleMenu
         return button;
     }
 
-    private static Template<Widget> Content(EGameMode mode, Sprite picture) => new($"GameModeContent{mode}", root =>
+    private static Template<Widget> Content(EGameMode mode, Sprite picture, EScene pictured) => new($"GameModeContent{mode}", root =>
     {
+        // The map is modelled while the player walks to the stand, so that the menu's first frame only has to draw it.
+        Scenes.Current.Prepare(pictured.ToString());
         var content = root.FullScreen();
         content.Backdrop(picture);
         content.Badge(out _, $"BattleMenu.{mode}.Size").At(Anchor.TopLeft, Theme.Margin, Theme.Margin);

@@ -9,7 +9,7 @@ public static class ModePictures
 
     public static Sprite Deathmatch { get; } = Of(EScene.DeathmatchDay);
     public static Sprite Gunfight { get; } = Of(EScene.GunfightDay);
-    public static Sprite Tank { get; } = FromCamp(new("tank", new(8.2f, 2, -5), new(13, 0.7f, -0.8f)));
+    public static Sprite Tank { get; } = FromCamp(new("tank", new(9.6f, 1.9f, -5.6f), new(12.8f, 0.9f, -0.8f)));
     public static Sprite Coast { get; } = FromCamp(new("coast", new(50, 55, -40), new(-10, 0, 30)));
 
     /// <summary>Fills the parent with a picture that darkens towards its lower edge.</summary>
