@@ -25,11 +25,12 @@ internal sealed class DesktopInput(InputDevices devices)
     public void Poll(Vector2 pictureSize)
     {
         FollowCapture();
+        var clicks = WaitingClicks.Peek();
         Raylib.PollInputEvents();
         IsCloseRequested |= Raylib.WindowShouldClose();
         devices.HasFocus = Raylib.IsWindowFocused();
         ReadKeys();
-        ReadMouse(pictureSize);
+        ReadMouse(pictureSize, clicks);
     }
 
     private void FollowCapture()
@@ -59,9 +60,7 @@ internal sealed class DesktopInput(InputDevices devices)
             {
                 if (real == pressed)
                 {
-                    devices.Release(key);
-                    devices.Press(key);
-                    Follow(key, wentDown: false, wentUp: Raylib.IsKeyUp(real));
+                    PressAnew(key, isUpAgain: Raylib.IsKeyUp(real));
                 }
             }
         }
@@ -77,7 +76,7 @@ internal sealed class DesktopInput(InputDevices devices)
         }
     }
 
-    private void ReadMouse(Vector2 pictureSize)
+    private void ReadMouse(Vector2 pictureSize, WaitingClicks clicks)
     {
         if (_isCaptured)
         {
@@ -93,8 +92,19 @@ internal sealed class DesktopInput(InputDevices devices)
         devices.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
         foreach (var (real, key) in Buttons)
         {
+            if (clicks.Has(key))
+            {
+                PressAnew(key, isUpAgain: Raylib.IsMouseButtonUp(real));
+            }
+
             Follow(key, Raylib.IsMouseButtonPressed(real), Raylib.IsMouseButtonReleased(real));
         }
+    }
+
+    private void PressAnew(Key key, bool isUpAgain)
+    {
+        devices.Release(key);
+        Follow(key, wentDown: true, isUpAgain);
     }
 
     private void Follow(Key key, bool wentDown, bool wentUp)

@@ -48,7 +48,7 @@ public sealed class RealTimeLoop(Host host, DesktopWindow window)
         }
     }
 
-    // The library keeps no queue of clicks, so the wait is spent polling.
+    // The wait is spent polling, because waiting clicks cannot be looked up on every system.
     private void WaitForNextFrame(Stopwatch sinceLastFrame)
     {
         var rate = host.IsPaused ? MinimisedFrameRate : host.TargetFrameRate;

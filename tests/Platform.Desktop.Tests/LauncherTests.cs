@@ -58,7 +58,8 @@ public sealed class LauncherTests : IDisposable
 
     private bool ClickAndLookAround()
     {
-        _screen.Send("mousedown 1 sleep 0.2 mouseup 1 sleep 1");
+        // Down and up in the same instant, as a touchpad's tap can be.
+        _screen.Send("mousedown 1 mouseup 1 sleep 1");
         var ahead = _screen.Look();
         _screen.Send("mousemove_relative 300 0");
         var hasTurned = Becomes(difference => difference > Changed, ahead, tries: 15);

@@ -56,6 +56,26 @@ public sealed class StartUpTests
         Assert.Equal(["begin Camp>Camp Camp", "complete Camp>Camp Camp"], Loadings(game)[2..]);
     }
 
+    [Theory]
+    [InlineData(EScene.Camp)]
+    [InlineData(EScene.FiringRange)]
+    [InlineData(EScene.DeathmatchDay)]
+    public void KeysHammeredBehindTheLoadingScreenBreakNothing(EScene scene)
+    {
+        using var game = new Scenario(new() { StartingScene = scene });
+        var keys = Enum.GetValues<Key>().Except([Key.MouseLeft, Key.MouseRight, Key.MouseMiddle]).ToArray();
+        game.FrameEnded += Hammer;
+        game.WaitForLoad();
+        game.FrameEnded -= Hammer;
+        game.Host.Input.ReleaseAll();
+
+        game.PassLoadingScreen();
+
+        game.WaitUntil(() => Mouse.IsCaptured, seconds: 10);
+
+        void Hammer() => Array.ForEach(keys, key => game.Hold(key, isDown: Time.Frame % 2 == 0));
+    }
+
     [Fact]
     public void TheCardChangesFromLaunchToLaunchAndComesRound()
     {
@@ -69,6 +89,7 @@ public sealed class StartUpTests
         }
 
         Assert.Equal(["Gear", "Drop", "Gear"], cards);
+        Assert.Equal("""{"_keys":[0],"_values":[3]}""", game.Get<IDataService>().GetString(BackgroundDataService.DataKeyName));
     }
 
     [Theory]

@@ -10,7 +10,8 @@ public sealed class BackgroundDataService(IBackgroundDatabase database, IDataSer
 {
     public const string DataKeyName = "BackgroundDatabase.Data";
 
-    private readonly Dictionary<EGameMode, int> _counters = dataService.GetReadableObject<Dictionary<EGameMode, int>>(DataKeyName) ?? [];
+    private readonly SerializableDictionary<EGameMode, int> _counters =
+        dataService.GetReadableObject<SerializableDictionary<EGameMode, int>>(DataKeyName) ?? [];
 
     public string GetNextBackground(EGameMode mode)
     {
