@@ -54,8 +54,10 @@ internal sealed partial class BotBranches
     private Selector Footwork() => new(
         new Sequence(new IsMeleeWeapon(), For(0.5f, new MoveToPosition(Enemy, MovementSpeedMultiplier, keepDistance: 1.1f))),
         new Sequence(Less(AttackAreaMax, DistanceToEnemy), For(1, new MoveToPosition(Enemy, AttackAreaSpeedMultiplier, keepDistance: 1.5f))),
+        // It takes aim before it backs off: a step back round a corner would else spoil the aim, again and again.
         new Sequence(
             Less(DistanceToEnemy, AttackAreaMin),
+            new IsAimingTimeExpired(AimingSpeedDuration, AimingDistancePenalty),
             new TimeLimit(1.5f, new CustomStrafe(CustomStrafeDirection.Back, AttackAreaSpeedMultiplier, StrafeStepDistance))),
         new Sequence(new IsTrue(MoveWhenShooting) & new IsTrue(StrafeAbility), new Selector(PressOn(), Dodge()), new Idle(0.15f)),
         new Idle(0.3f));
