@@ -1,0 +1,69 @@
+namespace Game.Tests;
+
+public sealed class BattleRoyaleTests
+{
+    [Fact]
+    public void FifteenJumpAndBotsKillEachOther()
+    {
+        var report = Match.Play(EScene.BattleRoyale, new() { Seed = 4 });
+
+        Assert.Equal((15, 0), (report.Participants, report.StuckBots));
+        Assert.True(report.Kills > report.PlayerKills + 1);
+    }
+
+    [Theory]
+    [InlineData(false, "TOP #1")]
+    [InlineData(true, "#2")]
+    public void OnlyOutlivingEveryoneWinsAndAVideoDoublesThePayOnce(bool diesSecondLast, string place)
+    {
+        using var game = Landed();
+        var bots = game.Get<IBotStorage>().All.Where(game.Get<ICharacterDatabase>().IsAlive).ToList();
+        foreach (var victim in diesSecondLast ? [.. bots.Skip(1), game.Me.Player.Id] : bots)
+        {
+            var character = game.Get<ICharacterDatabase>().Get(victim);
+            character.DamageReceived.Add(new() { Amount = 10_000 });
+            game.WaitUntil(() => !character.IsAlive(), seconds: 1);
+        }
+
+        game.Get<ITimer>().SetTime(0.1f);
+        game.WaitUntil(() => game.ShowsText(place), seconds: 2);
+        var paid = Money(game);
+        game.Click("BattleRoyale.Results.Double");
+        game.WaitSeconds(5);
+        game.Tap(Key.Escape);
+        game.Click("BattleRoyale.Results.Take");
+
+        Assert.InRange(paid, 100, 400);
+        Assert.Equal(2 * paid, Money(game));
+        Assert.False(game.ShowsText("BattleRoyale.Results.Double"));
+    }
+
+    [Fact]
+    public void TheSeaPutsABodyBackOnTheShoreFromEverySide()
+    {
+        using var game = Landed();
+        for (var heading = 0; heading < 360; heading += 30)
+        {
+            game.Me.Place(Compass.Towards(heading) * 420, Quaternion.Identity);
+            game.WaitSeconds(3);
+            Assert.True(game.Me is { CurrentState: ECharacterState.OnGround, Body.Position.Y: > 0 }, $"{heading}: {game.Me.Body.Position}");
+        }
+    }
+
+    private static int Money(Scenario game) => game.Get<IInventory>().Count(game.Get<ICurrencyTradeItemIdDatabase>().Get(ECurrencyType.Soft));
+
+    /// <summary>Everyone is down, and the bots have no minds.</summary>
+    private static Scenario Landed()
+    {
+        var game = Scenario.In(EScene.BattleRoyale);
+        game.Get<IPlayerBusSubscriber>().Subscribe<PlayerEnableSignal>(signal =>
+        {
+            if (signal.Player.Type == EPlayerType.Bot)
+            {
+                game.Get<IBotMediator>().SetEnableAI(signal.Player.Id, false);
+            }
+        });
+        game.WaitSeconds(65);
+        return game;
+    }
+}
