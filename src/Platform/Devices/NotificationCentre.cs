@@ -62,9 +62,14 @@ public sealed class NotificationCentre
         while (_schedule?.Pending.Find(static entry => entry.Notification.FireTime <= Time.Calendar.DateTime) is { } due)
         {
             Cancel(due.Id);
-            Log.Info($"Notification: {due.Notification.Title}. {due.Notification.Text}");
-            Log.GuardEach(Delivered, listener => listener(due.Notification));
+            Deliver(due.Notification);
         }
+    }
+
+    private void Deliver(LocalNotification notification)
+    {
+        Log.Info($"Notification: {notification.Title}. {notification.Text}");
+        Log.GuardEach(Delivered, listener => listener(notification));
     }
 
     private static Schedule Load()
