@@ -3,18 +3,22 @@ namespace Content;
 /// <summary>The one way into the game, for the launcher and for scripts alike.</summary>
 public static class BrakmoorGame
 {
-    /// <summary>Hands the host all content and asks for the splash screen; stepping the host does the rest.</summary>
+    /// <summary>Reads the data files on a worker, so that a window can open meanwhile.</summary>
     /// <exception cref="DataFileException">A data file is wrong.</exception>
-    public static void Start(Host host, Action<GameData>? adjust = null)
+    public static Task<GameData> ReadData(Host host)
     {
         if (host.Options.HasWindow)
         {
             SplashScreen.PaintAhead();
         }
 
-        var data = new GameData();
-        adjust?.Invoke(data);
+        return Task.Run(() => new GameData());
+    }
 
+    /// <summary>Hands the host all content and asks for the splash screen; stepping the host does the rest.</summary>
+    /// <exception cref="DataFileException">A file of terms is wrong.</exception>
+    public static void Start(Host host, GameData data)
+    {
         TermFiles.LoadInto(host.Terms);
         host.Sound.Preload(SoundBank.Clips);
         PromotionScreens.Register(host);
@@ -24,7 +28,7 @@ public static class BrakmoorGame
         host.Scenes.Register(MapScenes.All);
         host.Scenes.Load(0);
 
-        // The first map is modelled on a worker while the window opens and the splash shows.
+        // The first map is modelled on a worker while the splash shows.
         host.Scenes.Prepare(new SceneLoadingInfoDatabase(data.Scenes).Get(data.GameMode.StartingScene).SceneWithMap);
     }
 }

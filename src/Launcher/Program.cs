@@ -1,3 +1,4 @@
+using System.Runtime;
 using Content;
 using Platform;
 using Platform.Desktop;
@@ -19,8 +20,15 @@ try
         IsDebugBuild = true,
 #endif
     });
-    BrakmoorGame.Start(host);
-    return Play(host);
+
+    // The runtime notes which code a start needs, and at the next one compiles it ahead on a spare core.
+    ProfileOptimization.SetProfileRoot(host.Options.DataFolder);
+    ProfileOptimization.StartProfile("startup.profile");
+
+    var data = BrakmoorGame.ReadData(host);
+    using var window = DesktopWindow.Open(Title, host.ScreenSize, waitsForScreen: true);
+    BrakmoorGame.Start(host, data.GetAwaiter().GetResult());
+    return Play(host, window);
 }
 catch (Exception error) when (error is DataFolderException or DataFileException or DisplayException)
 {
@@ -28,15 +36,14 @@ catch (Exception error) when (error is DataFolderException or DataFileException 
     return 1;
 }
 
-static int Play(Host host)
+static int Play(Host host, DesktopWindow window)
 {
     try
     {
-        using var window = DesktopWindow.Open(Title, host.ScreenSize, waitsForScreen: true);
         new RealTimeLoop(host, window).Run();
         return 0;
     }
-    catch (Exception error) when (error is not DisplayException)
+    catch (Exception error)
     {
         Log.Exception(error);
         host.Storage.CrashReports.Add(new CrashReport(DateTimeOffset.Now, error.ToString()));

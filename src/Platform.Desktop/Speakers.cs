@@ -24,6 +24,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Null when there is no sound device; the game then plays silently.</summary>
     public static Speakers? Connect(SoundStage sound)
     {
+        HushDeviceSearch();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speakers(sound.ConnectSpeakers()) : null;
     }
@@ -45,6 +46,21 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
         _mixer = null;
+    }
+
+    // Linux's sound library otherwise fills the terminal with every device that it fails to find.
+    private static void HushDeviceSearch()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

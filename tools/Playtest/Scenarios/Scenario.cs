@@ -112,7 +112,9 @@ public sealed partial class Scenario : IDisposable
         Host.Logged += OnLogged;
         try
         {
-            BrakmoorGame.Start(Host, Adjust);
+            var data = new GameData();
+            Adjust(data);
+            BrakmoorGame.Start(Host, data);
             if (Options.Language is { } language)
             {
                 Get<ITranslator>().SetLanguage(language);

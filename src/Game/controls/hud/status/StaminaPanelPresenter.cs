@@ -4,7 +4,7 @@ public sealed class StaminaPanelPresenter(ISoundController sounds)
 {
     private const float NoticedLack = 0.1f;
 
-    private readonly SoundId _staminaOverdrive = new("Player_Stamina");
+    private static readonly SoundId _staminaOverdrive = new("Player_Stamina");
     private bool _isOverdrive;
     private StaminaPanelView? _view;
     private Character? _character;

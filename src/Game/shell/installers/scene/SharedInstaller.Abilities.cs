@@ -2,7 +2,7 @@ namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller
 {
-    partial void BindAbilities()
+    private void BindAbilities()
     {
         BindSelf<HuntAbility>().Transient();
         Bind<HuntAbilityOutlineController>().AndSelf();
@@ -16,7 +16,7 @@ public sealed partial class SharedInstaller
         Bind<ShieldAbilityContactHandler>();
     }
 
-    partial void BindLoadout()
+    private void BindLoadout()
     {
         Bind<BattleRoundStartLoadoutSelector>();
         Bind<LoadoutSettings>();

@@ -2,7 +2,7 @@ namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller
 {
-    partial void BindArms()
+    private void BindArms()
     {
         Bind<InventoryWeaponHelper>();
         Bind<EmptyHandsState>();
@@ -32,7 +32,7 @@ public sealed partial class SharedInstaller
         Bind<AimingStrategyDatabase>();
     }
 
-    partial void BindAimingModifiers()
+    private void BindAimingModifiers()
     {
         Bind<AimingAssistModifier>();
         Bind<AimingAssistCache>();

@@ -2,7 +2,7 @@ namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller
 {
-    partial void BindCharacter()
+    private void BindCharacter()
     {
         Bind<CharacterModelDatabase>();
         Bind<GroundState>();

@@ -2,7 +2,7 @@ namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller
 {
-    partial void BindHelpers()
+    private void BindHelpers()
     {
         Bind<FpsCounter>();
         Bind<FpsQualityProvider>().Eager();

@@ -2,13 +2,13 @@ namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller
 {
-    partial void BindInteractable()
+    private void BindInteractable()
     {
         Bind<InteractableRaycastListenerLoot>();
         Bind<GeneratorInteractableId>();
     }
 
-    partial void BindLootAndBoxes()
+    private void BindLootAndBoxes()
     {
         Bind<PlayerItemBoxHandler>();
         Bind<PlayerItemLootHandler>();

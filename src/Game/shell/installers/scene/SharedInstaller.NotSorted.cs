@@ -2,7 +2,7 @@ namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller
 {
-    partial void BindNotSorted()
+    private void BindNotSorted()
     {
         Bind<CurveDatabase>();
         Bind<PoolDatabase>();

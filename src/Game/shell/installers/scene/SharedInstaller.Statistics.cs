@@ -2,7 +2,7 @@ namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller
 {
-    partial void BindStatistics()
+    private void BindStatistics()
     {
         Bind<GameplayStatisticsHandler>();
         Bind<GameplayStatisticsDatabase>();

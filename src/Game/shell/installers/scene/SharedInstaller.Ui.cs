@@ -2,7 +2,7 @@ namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller
 {
-    partial void BindUi()
+    private void BindUi()
     {
         Bind<UiControls>().AndSelf();
         Bind<EmptyWindowPresenter>().AndSelf();
@@ -49,7 +49,7 @@ public sealed partial class SharedInstaller
         Bind<LowHeathIndicatorPanelPresenter>();
     }
 
-    partial void BindHud()
+    private void BindHud()
     {
         Bind<DamagePopupHandler>();
         BindSelf<DamagePopupPanelPresenter.Factory>();
@@ -60,7 +60,7 @@ public sealed partial class SharedInstaller
         Bind<WorldPositionToScreenVisibilityChecker>();
     }
 
-    partial void BindPlayerInput()
+    private void BindPlayerInput()
     {
         Bind<PlayerInput>().Eager();
         Bind<PlayerInputHelper>();

@@ -2,7 +2,7 @@ namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller
 {
-    partial void BindWeapons()
+    private void BindWeapons()
     {
         Bind<ShootingController>();
         Bind<DispersionAngleCalculator>();
@@ -22,7 +22,7 @@ public sealed partial class SharedInstaller
         Bind<PenetrationBulletsProjector>();
     }
 
-    partial void BindExplosions()
+    private void BindExplosions()
     {
         Bind<ExplosionsController>();
         Bind<ExplosionContactsEmitter>();
@@ -32,7 +32,7 @@ public sealed partial class SharedInstaller
         BindSelf<ExplosionSignalHandler>().Eager();
     }
 
-    partial void BindDamageable()
+    private void BindDamageable()
     {
         Bind<DamageableDatabase>();
         Bind<DamageablePlayerDatabase>();
@@ -42,7 +42,7 @@ public sealed partial class SharedInstaller
         Bind<DamageableInfoProvider>();
     }
 
-    partial void BindAudio()
+    private void BindAudio()
     {
         Bind<PlayerPositionHelper>();
         Bind<PlayerShotSoundPlayer>();

@@ -41,22 +41,5 @@ public sealed partial class SharedInstaller : Installer
         Bind<GameModeEventMediator>().Eager();
     }
 
-    partial void BindHelpers();
-    partial void BindUi();
-    partial void BindHud();
-    partial void BindCharacter();
-    partial void BindArms();
-    partial void BindWeapons();
-    partial void BindAbilities();
-    partial void BindExplosions();
-    partial void BindDamageable();
-    partial void BindInteractable();
     private void BindCollision() => Bind<PlayerCollisionHandler>();
-    partial void BindLootAndBoxes();
-    partial void BindAimingModifiers();
-    partial void BindStatistics();
-    partial void BindLoadout();
-    partial void BindNotSorted();
-    partial void BindAudio();
-    partial void BindPlayerInput();
 }
