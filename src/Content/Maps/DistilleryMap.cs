@@ -17,6 +17,7 @@ public sealed class DistilleryMap(EScene scene, bool isNight) : Map(scene, isNig
         Interests =
         [
             new(0, 0), new(-11, 9), new(11, -9), new(-11.5f, 0), new(4, 9.5f), new(-11, -9), new(11.5f, 0), new(-4, -9.5f), new(11, 9),
+            new(0, -15), new(0, 15),
         ],
         Loot = [.. MapPoint.Paired(point => point.Mirrored, new(0, 15), new(-10, 15), new(10, 15)), new(-11.5f, 1.6f), new(11.5f, -1.6f)],
         Bombs = [new(0, 0), new(-11, 0), new(11, 0)],

@@ -16,6 +16,16 @@ public sealed class GunfightTests
         Assert.InRange(report.GameSeconds, 3, 240);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void ALoneBotFindsAndKillsAPlayerWhoStandsStill(int seed)
+    {
+        using var game = Scenario.In(EScene.GunfightDay, Rules(EVictoryCondition.Destroy, teamSize: 1) with { Seed = seed });
+
+        game.WaitUntil(() => game.ShowsText("Gunfight.Results.LoseDeath"), seconds: 240);
+    }
+
     [Fact]
     public void BotsWinByTheFlagWhileThePlayerStandsStill()
     {
