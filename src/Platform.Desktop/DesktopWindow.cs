@@ -45,6 +45,10 @@ public sealed unsafe class DesktopWindow : IDisposable
     {
         _painter.Paint(host, Target, PortraitsPerFrame);
         Raylib.SwapScreenBuffer();
+        while (host.Captures.TryDequeue(out var capture))
+        {
+            Log.Guard((Window: this, Capture: capture), static job => job.Window.Save(job.Capture));
+        }
     }
 
     /// <summary>Draws the host's present state, and returns the picture as RGBA bytes, row by row from the top.</summary>
@@ -85,4 +89,17 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     // Everything on the graphics card goes with the window's context.
     public void Dispose() => Raylib.CloseWindow();
+
+    private void Save(ScreenCapture capture)
+    {
+        if (capture is { SizeFactor: 1, IsTransparent: false } || Camera.Main is not { } camera)
+        {
+            Screenshot(Host.Current, capture.Path);
+            return;
+        }
+
+        var (width, height) = (Target.Width * capture.SizeFactor, Target.Height * capture.SizeFactor);
+        Directory.CreateDirectory(Path.GetDirectoryName(capture.Path)!);
+        ImageFile.Write(capture.Path, width, height, _painter.PaintStill(camera, width, height, capture.IsTransparent));
+    }
 }

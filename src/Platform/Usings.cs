@@ -5,6 +5,7 @@ global using Platform.Audio;
 global using Platform.Behaviours;
 global using Platform.Cameras;
 global using Platform.Collision;
+global using Platform.Debugging;
 global using Platform.Devices;
 global using Platform.Drawing;
 global using Platform.Injection;

@@ -13,7 +13,7 @@ public static class ContextScenes
     ];
 
     private static SceneRecipe Context(string name, GameData data, Func<GameData, Installer[]> mode) =>
-        new(name, root => root.Add(new SceneContext([.. Common(data), .. mode(data)])));
+        new(name, root => root.Add(new SceneContext([.. Common(data), .. mode(data), new DebuggingInstaller()])));
 
     // The players' installer comes before the shared one and the mode's, whose listeners read the records that its fillers make.
     private static Installer[] Common(GameData data) =>

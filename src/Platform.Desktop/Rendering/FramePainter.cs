@@ -13,6 +13,8 @@ internal sealed unsafe class FramePainter
     private readonly WorldPainter _world;
     private readonly OutlinePass _outlines;
     private readonly InterfacePass _interface;
+    private readonly DebugLineShaper _lines = new();
+    private GuiPass? _gui;
     private RenderTarget? _offScreen;
     private RenderTarget? _resolved;
     private ShadowMap? _shadows;
@@ -60,8 +62,23 @@ internal sealed unsafe class FramePainter
         }
 
         _interface.DrawOverlay(host.Ui.Overlay, window);
+        if (_gui is not null || host.DebugGui.Items.Count > 0)
+        {
+            (_gui ??= new(_store)).Draw(host, window);
+        }
+
         _shot.Clear();
         _store.EndFrame(stage.Renderers);
+    }
+
+    /// <summary>The world alone, at any size, once a frame has been painted.</summary>
+    public byte[] PaintStill(Camera camera, int width, int height, bool isTransparent)
+    {
+        using var target = RenderTarget.Picture(width, height);
+        Compose(camera);
+        _world.Paint(_shot, target, isTransparent ? Color.Clear : camera.Background, _shadows!, hasShadows: true);
+        _shot.Clear();
+        return PixelMaths.Shrink(target.ReadPixels(), width, height, 1);
     }
 
     private void Compose(Camera camera, float reach = 1) =>
@@ -74,6 +91,8 @@ internal sealed unsafe class FramePainter
         var (width, height) = (Math.Max(1, (int)(window.Width * quality.Scale)), Math.Max(1, (int)(window.Height * quality.Scale)));
         var target = quality.DrawsStraightToWindow ? window : RenderTarget.Fit(ref _offScreen, width, height, quality.Samples);
         _world.Paint(_shot, target, camera.Background, shadows, hasShadows: true);
+        _interface.DrawInWorld(_lines.Shape(host.DebugLines, _shot.View, depthTested: true), _shot.View);
+        _interface.DrawInWorld(_lines.Shape(host.DebugLines, _shot.View, depthTested: false), _shot.View, depthTested: false);
         _interface.DrawInWorld(host.Ui.World, _shot.View);
         _world.Warm(_shot, host.Stage.StaticVersion, quality);
         if (target != window)

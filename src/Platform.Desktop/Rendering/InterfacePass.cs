@@ -16,9 +16,14 @@ internal sealed unsafe class InterfacePass(GpuStore store)
     }
 
     /// <summary>Into the target that the world has just been drawn to.</summary>
-    public void DrawInWorld(UiDrawList list, in Viewpoint view)
+    public void DrawInWorld(UiDrawList list, in Viewpoint view, bool depthTested = true)
     {
-        Gl.Enable(Gl.DepthTest);
+        Gl.Disable(Gl.DepthTest);
+        if (depthTested)
+        {
+            Gl.Enable(Gl.DepthTest);
+        }
+
         Gl.Enable(Gl.PolygonOffsetFill);
         Draw(list, view.ViewProjection);
         Gl.Disable(Gl.PolygonOffsetFill);

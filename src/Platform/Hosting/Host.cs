@@ -44,6 +44,11 @@ public sealed class Host : IDisposable
     public NotificationCentre Notifications { get; } = new();
     public Advertisements Advertisements { get; } = new();
     public TermTable Terms { get; } = new();
+    public DebugGui DebugGui { get; } = new();
+    public DebugLines DebugLines { get; } = new();
+    public Queue<ScreenCapture> Captures { get; } = [];
+    public bool ShowsGizmos { get; set; }
+    public bool IsLogEnabled { get; set; } = true;
 
     /// <summary>The size of the picture in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
@@ -111,20 +116,17 @@ public sealed class Host : IDisposable
         // Cameras, and what looks through them
         Log.Guard(CameraRig, static rig => rig.Update());
         Callbacks.LateUpdate.Run();
+        DebugGui.Pass(this);
         Ui.Arrange();
+        if (ShowsGizmos)
+        {
+            Callbacks.Gizmos.Run();
+        }
 
         // What is only seen and heard
         Sound.Step(seconds);
         Notifications.DeliverDue();
     }
-
-    /// <summary>Lets components draw the developer's immediate-mode interface; whoever draws the frames calls it.</summary>
-    public void DrawGui() => Callbacks.Gui.Run();
-
-    public DebugLines DebugLines { get; } = new();
-
-    /// <summary>Lets components draw their gizmos; whoever draws the frames calls it.</summary>
-    public void DrawGizmos() => Callbacks.Gizmos.Run();
 
     /// <summary>The game goes to the background or comes back.</summary>
     public void SetPaused(bool isPaused)
@@ -166,7 +168,14 @@ public sealed class Host : IDisposable
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }
 
-    internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+    internal void Write(LogEntry entry)
+    {
+        if (IsLogEnabled)
+        {
+            DebugGui.Console.Add(entry);
+            Logged?.Invoke(entry);
+        }
+    }
 }
 
 public static class Screen

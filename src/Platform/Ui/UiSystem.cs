@@ -23,7 +23,7 @@ public sealed class UiSystem
     public Cursor Cursor { get; } = new();
 
     /// <summary>Whoever reads keys directly must not while this is true.</summary>
-    public bool IsTyping => Focused is not null;
+    public bool IsTyping => Focused is not null || Host.Current.DebugGui.IsTyping;
 
     public Control? Hovered { get; private set; }
 

@@ -18,6 +18,7 @@ public static partial class Tour
         ("Weapons", Weapons),
         ("Handling", Handling),
         ("Bots", Bots),
+        ("Debug", DebugMenu),
         ("loading", Loading),
         ("messages", Messages),
         ("kit", Kit),

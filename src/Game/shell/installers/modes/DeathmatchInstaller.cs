@@ -16,6 +16,7 @@ public sealed class DeathmatchInstaller : Installer
         BindSpawnPoints();
         BindAi();
         Bind<IChooseWeaponStrategy, RandomWeaponStrategy>();
+        Decorate<IChooseWeaponStrategy, DebugWeaponChooseDecorator>();
     }
 
     private void BindWindows()

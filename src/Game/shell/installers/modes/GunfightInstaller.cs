@@ -18,6 +18,7 @@ public sealed class GunfightInstaller : Installer
         Bind<GunfightFlagController>();
         Bind<CaptureFlagController>();
         Bind<IChooseWeaponStrategy, RandomWeaponStrategy>();
+        Decorate<IChooseWeaponStrategy, DebugWeaponChooseDecorator>();
     }
 
     private void BindWindows()

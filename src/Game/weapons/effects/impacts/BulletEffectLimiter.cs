@@ -47,8 +47,8 @@ public sealed class BulletEffectLimiter(BulletEffectLimiter.LimitSettings settin
 
     public sealed class LimitSettings
     {
-        public int DifficultEffectLimit { get; init; } = 8;
-        public float DifficultEffectLimitRadius { get; init; } = 10;
+        public int DifficultEffectLimit { get; set; } = 8;
+        public float DifficultEffectLimitRadius { get; set; } = 10;
         public int DifficultEffectLimitBlood { get; init; } = 4;
         public float DifficultEffectLimitBloodRadius { get; init; } = 3;
         public int DifficultEffectLimitBloodDeath { get; init; } = 4;

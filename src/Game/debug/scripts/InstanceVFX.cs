@@ -1,0 +1,19 @@
+namespace Game.Common.Debugging;
+
+/// <summary>On each click, shows a random effect at a random place and names it.</summary>
+public sealed class InstanceVFX : Component
+{
+    public required Template[] Templates { get; init; }
+    public required SceneObject[] Places { get; init; }
+    public required Label TargetText { get; init; }
+
+    protected override void OnCreate() => TargetText.Text = "";
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WasPressed(Key.MouseLeft))
+        {
+            TargetText.Text = Rng.Show.Pick(Templates).Instantiate(Rng.Show.Pick(Places).Position, Quaternion.Identity).Name;
+        }
+    }
+}
