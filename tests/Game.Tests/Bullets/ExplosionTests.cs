@@ -38,6 +38,22 @@ public sealed class ExplosionTests : BulletTest
     }
 
     [Fact]
+    public void ABlastShakesTheViewByItsDistanceFromThePlayerAndNotFromItsOwner()
+    {
+        Use("Weapon.Launcher");
+        var owner = Victim(new(0, 0, 30));
+        var camera = new ShakeRecorder();
+        var explosives = Play.Get<IExplosivesInfoDatabase>();
+        var handler = new ExplosionShakeCameraHandler(explosives, camera, Play.Get<ILocalPlayerProvider>(), Play.Get<IBodyDatabase>());
+        var blast = Play.Get<IExplosiveInstanceDatabase>().GetInstanceId(Weapon.ExplosiveItemId);
+        var halfRadiusAway = Me.Body.Position + Vector3.Forward * explosives.Get(Weapon.ExplosiveItemId).Radius / 2;
+
+        handler.OnExplosion(new(owner, halfRadiusAway, Vector3.Back, Weapon, blast));
+
+        Assert.Equal(0.5f, Assert.Single(camera.Distances), 0.01f);
+    }
+
+    [Fact]
     public void ABombHurtsEveryoneAndItsVictimsHaveNoKiller()
     {
         var foe = Victim(new(1, 0, 0.5f));
@@ -49,5 +65,12 @@ public sealed class ExplosionTests : BulletTest
 
         Assert.Equal([MyId, foe], Deaths.Select(death => death.Player.Id));
         Assert.All(Deaths, death => Assert.Equal(EPlayerType.Environment, death.Killer.Type));
+    }
+
+    private sealed class ShakeRecorder : IShakeCameraController
+    {
+        public List<float> Distances { get; } = [];
+
+        public void Shake(ShakeId id, float multiplier) => Distances.Add(multiplier);
     }
 }

@@ -169,6 +169,20 @@ public sealed class LootTests : LootTest
         Assert.InRange(PileItems.Count(item => item == "Ammunition.Fraction"), drops ? 1 : 0, drops ? 2 : 0);
     }
 
+    [Fact]
+    public void AVictimDropsAmmunitionForTheGunInHandsEvenWithItsFirstCellEmpty()
+    {
+        var killer = Target(new(0, 0, 10));
+        Play.Get<IInventoryGiveController>().TryGive(killer, new("Weapon.Knife"), 1);
+        Draw("Weapon.Pistol");
+        Draw("Weapon.Shotgun");
+        Play.Get<ICellsManipulator>().ClearCell(Play.Get<IContainersDatabase>().Get(Arms.Inventory.Weapons).Cells[0].Id);
+
+        Play.Get<IItemLootSpawnerFromDeadPlayer>().SpawnFromDeadPlayer(Me.Player.Id, killer);
+
+        Assert.Contains("Ammunition.Fraction", PileItems);
+    }
+
     private sealed class TargetListener : IDamageableRaycastListener
     {
         public bool HasTarget { get; private set; }

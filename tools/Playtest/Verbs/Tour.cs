@@ -17,6 +17,7 @@ public static partial class Tour
         ("Abilities", Abilities),
         ("Weapons", Weapons),
         ("Handling", Handling),
+        ("Projectiles", Projectiles),
         ("Bots", Bots),
         ("Debug", DebugMenu),
         ("loading", Loading),

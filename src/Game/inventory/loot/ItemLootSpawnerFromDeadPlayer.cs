@@ -34,8 +34,8 @@ public sealed class ItemLootSpawnerFromDeadPlayer(
 
     private WeaponInstance? FirearmOf(PlayerId player)
     {
-        weapons.TryGetWeapons(player, out var current, out var other);
-        return Array.Find([current, other], weapon => weapon is { Type: not EWeaponType.Melee });
+        WeaponInstance?[] carried = [weapons.GetWeapon(player, otherWeapon: false), weapons.GetWeapon(player, otherWeapon: true)];
+        return Array.Find(carried, weapon => weapon is { Type: not EWeaponType.Melee });
     }
 }
 
