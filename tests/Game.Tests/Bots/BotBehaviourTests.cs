@@ -100,6 +100,53 @@ public sealed class BotBehaviourTests : IDisposable
         Assert.False(_bot.BehaviourTreeOwner.IsStarted);
     }
 
+    [Fact]
+    public void ItSidestepsOnlyWhereThereIsRoomAndGround()
+    {
+        Block(new(0, 5, 20), new(2, 1, 12));
+        Block(new(0, 6.5f, 18.5f), new(2, 2, 0.3f));
+        Stand(botAt: new(0, 5.5f, 20), botFacing: 0, meAt: new(12, 0, 55));
+        _game.WaitSeconds(0.3f);
+
+        Vector3[] ways = [Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Right];
+        Assert.Equal([true, false, false, false], ways.Select(way => _bot.SteeringSystem.TryMoveTo(out _, way, distance: 2)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-22)]
+    public void PressedAgainstAWallItDoesNotSeeThroughIt(float facing)
+    {
+        Block(new(0, 1.5f, 20), new(10, 3, 0.3f));
+        Stand(botAt: new(0, 0, 19.85f - Body.PlayerRadius), facing, meAt: new(0, 0, 26));
+        _game.WaitSeconds(1);
+
+        Assert.False(_bot.SensoryMemory.IsEnemyTargetPresent());
+    }
+
+    [Fact]
+    public void ALongBarrelStillHitsAtArmsLength()
+    {
+        _game.Get<IInventoryGiveController>().TryGive(_bot.PlayerId, new("Weapon.Sniper"), 1);
+        _game.Get<IInventoryGiveController>().TryGive(_bot.PlayerId, new("Ammunition.Heavy"), 10);
+        _game.WaitUntil(() => Weapon.Type == EWeaponType.SniperRifle && Own<ArmsContext>().CurrentState == EArmsState.Armed, 5);
+        _game.Me.Character.BaseModel.Invulnerability = _game.Me.Character.CurrentModel.Invulnerability = 0;
+
+        foreach (var distance in (float[])[1.0f, 1.2f, 1.4f])
+        {
+            Stand(botAt: new(0, 0, 20), botFacing: 0, meAt: new(0, 0, 20 + distance));
+            _game.WaitSeconds(2);
+            Weapon.MagazineAmount = 5;
+            var health = _game.Me.Character.CurrentModel.Health = _game.Me.Character.CurrentModel.HealthMaximum;
+            _bot.BodyRotationSystem.AimBody(_game.Me.Body.Position, noiseAngle: 0);
+            _game.Get<IPlayerArmsHelper>().Shoot(_bot.PlayerId, uninterruptedBurst: false);
+            _game.WaitSeconds(0.3f);
+            Assert.True(_game.Me.Character.CurrentModel.Health < health, $"It missed from {distance} m.");
+        }
+    }
+
+    private static void Block(Vector3 centre, Vector3 size) => new SceneObject("Block") { Position = centre }.Add(new BoxCollider { Size = size });
+
     private T Own<T>(PlayerId? id = null) => _game.Get<PlayersContext>().Get<T>(id ?? _bot.PlayerId);
 
     private void Wake() => _game.Get<IBotMediator>().SetEnableAI(_bot.PlayerId, true);

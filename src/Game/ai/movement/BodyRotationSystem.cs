@@ -52,10 +52,19 @@ public sealed class BodyRotationSystem(PlayerId id, PlayersContext players, Body
 
     public void AimBody(Vector3 aimTarget, float noiseAngle)
     {
-        var muzzle = _weaponEntity.ViewProvider.Get()?.Muzzle.Position ?? SensedArea.EyeOf(_body, settings);
         var chest = aimTarget + Vector3.Up * settings.CharacterAimHeight;
+        var muzzle = ShotOrigin(chest);
         _controls.LookAt = chest;
         _body.Aim = new(muzzle, Quaternion.AngleAxis(noiseAngle, Rng.Play.InsideUnitSphere) * (chest - muzzle).Normalized);
+    }
+
+    // The tip of a long barrel can lie inside or beyond a wall or a near enemy; the shot then starts at the eye.
+    private Vector3 ShotOrigin(Vector3 chest)
+    {
+        var eye = SensedArea.EyeOf(_body, settings);
+        var tip = _weaponEntity.ViewProvider.Get()?.Muzzle.Position ?? eye;
+        var fallsShort = Vector3.Distance(eye, tip) + Body.PlayerRadius < Vector3.Distance(eye, chest);
+        return fallsShort && visionLine.IsUnobstructed(eye, tip) ? tip : eye;
     }
 
     public sealed class Factory(ServiceContainer services) : InjectedFactory<PlayerId, BodyRotationSystem>(services);
