@@ -43,5 +43,18 @@ public sealed class DeathmatchTests
     public void TheRoadFromTheCampAndBackPaysForEachMatch() => MainRoad.Walk(new());
 
     [Fact]
+    public void BotsCanStillBeBuffedWhileTheMatchIsBeingLeft()
+    {
+        using var game = Scenario.In(EScene.DeathmatchTestField);
+        game.WaitSeconds(2);
+        var bot = game.Get<PlayersContext>().Values<AiEntity>().First();
+
+        game.Get<IGameController>().SwitchToCamp();
+        game.Get<IAiBuffsFacade>().ApplyBuffs(game.Me.Character, game.Get<ICharacterDatabase>().Get(bot.PlayerId), bot);
+
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void AMonkeyBreaksNothing() => Assert.True(Monkey.Play(EScene.Camp, new() { Seed = 1 }, minutes: 6).Count > 1);
 }
