@@ -43,6 +43,12 @@ internal sealed partial class BotBranches
         new Sequence(new GetRandomPOIPosition(_goal), Travel(_goal, keepDistance: 1.5f)),
         new Sequence(new Idle(6f), Use(Hunt))));
 
+    /// <summary>Bots see no boxes, so it walks the streets where they stand and opens them by running into them.</summary>
+    public Node Scavenge(Vector3[] places) => new SubTree("Roam", new Sequence(
+        new GetNearbyPlace(_goal, places, among: 9),
+        Travel(_goal, keepDistance: 0.5f),
+        LookRound()));
+
     public Node Wander() => new SubTree("Roam", new Selector(
         new Sequence(new GetNearestReachableRandomPoint(_goal, steps: 40), Travel(_goal, keepDistance: 1), LookRound()),
         new Sequence(

@@ -7,8 +7,11 @@ public static class BotTrees
 
     public static BehaviourTree Gunfight { get; } = Tree("Gunfight", bot => [bot.Combat(), bot.Flag(), bot.Chase(), bot.Loot(), bot.Patrol()]);
 
-    /// <summary>It needs no markers, so it also serves the Firing Range and the Camp.</summary>
-    public static BehaviourTree BattleRoyale { get; } = Tree("BattleRoyale", bot => [bot.Combat(), bot.Loot(), bot.Chase(), bot.Wander()]);
+    public static BehaviourTree BattleRoyale { get; } =
+        Tree("BattleRoyale", bot => [bot.Combat(), bot.Loot(), bot.Chase(), bot.Scavenge(IslandStreets()), bot.Wander()]);
+
+    /// <summary>It needs no markers, so it serves the Firing Range and the Camp.</summary>
+    public static BehaviourTree Loner { get; } = Tree("Loner", bot => [bot.Combat(), bot.Loot(), bot.Chase(), bot.Wander()]);
 
     /// <summary>Gives every mode of the table its tree.</summary>
     public static AiModelDatabaseAssets PlantIn(AiModelDatabaseAssets table)
@@ -19,12 +22,15 @@ public static class BotTrees
             {
                 EGameMode.Deathmatch => Deathmatch,
                 EGameMode.Gunfight => Gunfight,
-                _ => BattleRoyale,
+                EGameMode.BattleRoyale => BattleRoyale,
+                _ => Loner,
             };
         }
 
         return table;
     }
+
+    private static Vector3[] IslandStreets() => [.. MapScenes.Of(EScene.BattleRoyale).Markers.Boxes.Select(point => point.Position)];
 
     // The hands look after the weapons whatever the legs are doing, so a bot reloads and swaps on the move.
     private static BehaviourTree Tree(string name, Func<BotBranches, Node[]> concerns) => new(name, blackboard =>

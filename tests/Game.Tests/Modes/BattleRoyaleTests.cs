@@ -11,6 +11,48 @@ public sealed class BattleRoyaleTests
         Assert.True(report.Kills > report.PlayerKills + 1);
     }
 
+    [Fact]
+    public void AGlideIsSteeredByTheMouseAndTheLandedBotsArmThemselvesFromBoxes()
+    {
+        using var game = Scenario.In(EScene.BattleRoyale, new() { Seed = 1 });
+        game.WaitUntil(() => !game.Get<ILocalPlayerProvider>().Id.IsNull(), seconds: 40);
+        game.WaitSeconds(1);
+        var heading = game.Me.Body.Rotation.EulerAngles.Y;
+        game.Turn(30);
+        game.WaitSeconds(3);
+        Assert.Equal(ECharacterState.Gliding, game.Me.CurrentState);
+        Assert.Equal(30, Maths.DeltaAngle(heading, game.Me.Body.Rotation.EulerAngles.Y), 1f);
+
+        game.WaitSeconds(70);
+
+        var bots = game.Get<IBotStorage>().All.Where(game.Get<ICharacterDatabase>().IsAlive).ToList();
+        Assert.InRange(game.Get<IItemBoxDatabase>().Values.Count(), 0, 25);
+        Assert.Contains(bots, bot => game.Get<IArmsContextDatabase>().Get(bot).Weapon.WeaponInstance
+            is { TargetInstanceId.TargetItemId.Value: not ("Weapon.Pistol" or "Weapon.Fist") });
+        Assert.All(game.Get<ICharacterContextDatabase>().Values, participant =>
+        {
+            var position = participant.Body.Position;
+            var hasGround = Physics.Raycast(new Ray(position + Vector3.Up, Vector3.Down), out _, 200, LayerMask.Of(Layer.Default));
+            Assert.True(hasGround && position.Y > 0, $"{participant.Player.Id} is at {position}");
+        });
+    }
+
+    [Fact]
+    public void TheClockPulsesEvenIfTheAlarmBeganBehindAWindow()
+    {
+        using var game = Scenario.In(EScene.BattleRoyale);
+        game.WaitUntil(() => game.Get<ITimer>().IntegerTime > 0);
+        game.WaitSeconds(2);
+        game.Tap(Key.Escape);
+        game.Get<ITimer>().SetTime(29);
+        game.WaitSeconds(1.5f);
+        Assert.True(game.Get<IPanelsFsm>().IsCovered);
+
+        game.Tap(Key.Escape);
+
+        Assert.True(game.TryWaitUntil(() => game.Get<GameInfoPanelView>().TimerTextAnim.Opacity > 0, seconds: 2));
+    }
+
     [Theory]
     [InlineData(false, "TOP #1")]
     [InlineData(true, "#2")]

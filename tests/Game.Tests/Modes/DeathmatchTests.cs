@@ -12,6 +12,7 @@ public sealed class DeathmatchTests
         var report = Match.Play(scene, new() { Seed = seed });
 
         Assert.Equal((10, 0), (report.Participants, report.StuckBots));
+        Assert.True(report is { Kills: >= 25, ScoringSides: 2 }, $"{report}");
         Assert.InRange(report.PlayerKills, 1, report.Kills - 10);
     }
 

@@ -14,6 +14,7 @@ public sealed record MatchReport(
     int Participants,
     int Kills,
     int PlayerKills,
+    int ScoringSides,
     int StuckBots,
     int Errors,
     int Warnings,
@@ -36,6 +37,7 @@ public sealed class MatchRecorder : IDisposable
     private readonly List<FrameCost> _frames = [];
     private readonly Dictionary<PlayerId, (Vector3 Place, float Since)> _headway = [];
     private readonly HashSet<PlayerId> _stuck = [];
+    private readonly HashSet<EPlayerTeam> _scoringSides = [];
     private int _kills;
     private int _playerKills;
 
@@ -61,6 +63,7 @@ public sealed class MatchRecorder : IDisposable
             _participants.Values.Count,
             _kills,
             _playerKills,
+            _scoringSides.Count,
             _stuck.Count,
             _game.Logged.Count(entry => entry.Level == LogLevel.Error),
             _game.Logged.Count(entry => entry.Level == LogLevel.Warning),
@@ -81,6 +84,10 @@ public sealed class MatchRecorder : IDisposable
     {
         _kills++;
         _playerKills += signal.Killer.Type == EPlayerType.Local ? 1 : 0;
+        if (signal.Killer.Type != EPlayerType.Environment)
+        {
+            _scoringSides.Add(_participants.Get(signal.Killer.Id).Character.Team);
+        }
     }
 
     private void OnFrame()

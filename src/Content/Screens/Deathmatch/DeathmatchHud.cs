@@ -17,7 +17,8 @@ public static class DeathmatchHud
 
         DeathmatchGameInfoPanelView.ScoreUiGroup Score(float x, Color side)
         {
-            var card = screen.Card(side.Shade(0.82f)).At(Anchor.Top, x, 12).Sized(84, 52);
+            var card = screen.Card(side.Shade(0.82f)).At(Anchor.Top, x, 38).Sized(84, 52);
+            card.Pivot = Anchor.Center;
             return new(card.HudText(size: 32).Centered().Stretched(), card);
         }
     });

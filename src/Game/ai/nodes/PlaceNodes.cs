@@ -37,6 +37,15 @@ public sealed class GetRandomPOIPosition(Parameter<Vector3> output) : InstantBot
     protected override bool Try() => Save(output, Own<IPointsOfInterestProvider>().GetNext().Position);
 }
 
+/// <summary>One of the few given places that are nearest to the bot.</summary>
+public sealed class GetNearbyPlace(Parameter<Vector3> output, Vector3[] places, int among) : InstantBotAction
+{
+    public override string Caption => $"Get one of the {among} nearest places\n Save to {output}";
+
+    protected override bool Try() =>
+        Save(output, Rng.Play.Pick(places.OrderBy(place => Vector3.DistanceSquared(place, Bot.Body.Position)).Take(among).ToArray()));
+}
+
 public sealed class IsFlagInGame : BotCondition
 {
     public override string Caption => "Is flag in game";

@@ -7,9 +7,12 @@ public sealed class GameInfoPanelPresenter(
     IGameplayStatisticsDatabase entries,
     ILocalPlayerProvider localPlayer,
     ITimerAnimationController alarm,
-    ITimer timer) : APanelPresenter<GameInfoPanelView>(view), IHudPanelPresenter, IUpdatable
+    ITimer timer) : APanelPresenter<GameInfoPanelView>(view), IHudPanelPresenter, IInitializable, IUpdatable
 {
     public EPanelType Type => EPanelType.MainPanel;
+
+    // Each level is announced once, which may be while a scope or a window hides the panel.
+    public void Initialize() => alarm.OnChangeAnimationLevel += View.SetAnimationLevel;
 
     public void Update(float deltaTime)
     {
@@ -21,14 +24,12 @@ public sealed class GameInfoPanelPresenter(
     {
         SetTime(timer.IntegerTime);
         timer.OnTimeChange += SetTime;
-        alarm.OnChangeAnimationLevel += View.SetAnimationLevel;
     }
 
     public override void Unlisten()
     {
         base.Unlisten();
         timer.OnTimeChange -= SetTime;
-        alarm.OnChangeAnimationLevel -= View.SetAnimationLevel;
     }
 
     private void SetTime(int seconds) => View.SetTime(seconds / 60 % 60, seconds % 60);
