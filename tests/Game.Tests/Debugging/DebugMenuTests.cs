@@ -49,6 +49,39 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void MapsLoadsEveryScene()
+    {
+        using var game = Scenario.In(EScene.Camp, Debug);
+        game.TickDebugPanels();
+        foreach (var (mode, info) in game.Get<IGameModeInfoDatabase>().All)
+        {
+            foreach (var scene in info.Scenes)
+            {
+                game.PressDebug("Maps");
+                game.PressDebug($"{scene} ({mode} mode)");
+                game.PassLoadingScreen();
+                Assert.Equal(scene, game.Get<IGameModeSwitcher>().CurrentScene);
+            }
+        }
+    }
+
+    [Fact]
+    public void TheFittingRoomOpensOnceHoweverOftenItIsAskedFor()
+    {
+        using var game = Scenario.In(EScene.Camp, Debug);
+        game.TickDebugPanels();
+        game.PressDebug("Cheats");
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.PressDebug("Open NewSkinShop");
+            game.PressDebug("Open NewSkinShop");
+            Assert.Single(game.Host.Scenes.FindAll<NewSkinShopView>());
+            game.Tap(Key.Escape);
+            game.WaitUntil(() => game.Host.Scenes.FindAll<NewSkinShopView>() is []);
+        }
+    }
+
+    [Fact]
     public void TheStripAndGodModeOutliveARestart()
     {
         using var game = Scenario.In(EScene.DeathmatchDay, Debug);

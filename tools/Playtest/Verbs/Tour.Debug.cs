@@ -24,5 +24,7 @@ public static partial class Tour
         }
 
         game.ShootFrom("debug-drawings", new(0, 16, -16), Vector3.Zero);
+        ScreenCapture.Take(Path.GetFullPath(Path.Combine(options.ShotsFolder!, "debug-capture.png")), sizeFactor: 2, isTransparent: true);
+        game.Window.Draw(game.Host);
     }
 }
