@@ -45,6 +45,9 @@ public sealed class TouchInputPanelView : APanelViewTemplate
         var keys = new Vector2(IsDown(Key.D) ? 1 : IsDown(Key.A) ? -1 : 0, IsDown(Key.S) ? -1 : IsDown(Key.W) ? 1 : 0);
         _move?.Set(keys.X, keys.Y);
         KeysRead?.Invoke(keys, IsDown(Key.LeftShift));
+
+        // Taken like any hotkey, or the debug keyboard would start a sprint of its own.
+        Keyboard.Consume(Key.LeftShift);
     }
 
     private static bool IsDown(Key key) => Keyboard.IsDown(key) && Host.Current.Ui is { IsTyping: false, IsInputEnabled: true };
