@@ -15,6 +15,9 @@ public sealed class PlayerInputHelper(PlayerControls controls, ICameraSwitchCont
     private const float PointBlankDistance = 5;
     private const float OpenSkyDistance = 100;
 
+    // Without the capsules that bodies walk in: from a muzzle off to one side, a line to the capsule misses the body within.
+    private static readonly LayerMask Shootable = ~LayerMask.Of(Layer.IgnoreRaycast, Layer.Player);
+
     public void UpdateLook(WeaponEntity weapon, CharacterControls character, ArmsContext arms)
     {
         var delta = controls.Look.AsVector2 * controls.SensitivityFor(weapon) * settings.LerpPower;
@@ -30,7 +33,7 @@ public sealed class PlayerInputHelper(PlayerControls controls, ICameraSwitchCont
         }
 
         var aim = camera.GetAim();
-        var muzzle = weapon.ViewProvider.Get()?.Muzzle.Position ?? arms.Body.Position + Body.HeadOffset;
+        var muzzle = Barrel.ShotOrigin(arms.Body, weapon.ViewProvider.Get()?.Muzzle.Position ?? arms.Body.Position + Body.HeadOffset);
         var target = TargetPoint(aim, Vector3.Distance(aim.Origin, muzzle));
         character.LookAt = target;
         arms.Body.Aim = weapon.WasAiming ? aim : new Ray(muzzle, target - muzzle);
@@ -39,7 +42,7 @@ public sealed class PlayerInputHelper(PlayerControls controls, ICameraSwitchCont
     /// <summary>The cast starts level with the muzzle, so that nothing between camera and weapon becomes the target.</summary>
     private static Vector3 TargetPoint(Ray aim, float muzzleDistance)
     {
-        if (!Physics.Raycast(new Ray(aim.GetPoint(muzzleDistance), aim.Direction), out var hit))
+        if (!Physics.Raycast(new Ray(aim.GetPoint(muzzleDistance), aim.Direction), out var hit, mask: Shootable))
         {
             return aim.GetPoint(OpenSkyDistance);
         }

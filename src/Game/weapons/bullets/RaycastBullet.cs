@@ -3,7 +3,8 @@ namespace Core.Weapons.Bullets;
 /// <summary>A bullet that arrives in the instant it is fired, and lives on only while its streak shows.</summary>
 public sealed class RaycastBullet(IRaycastBulletView view, BulletId id, IDamageableInfoProvider damageables) : ABullet(id)
 {
-    private const int MaximumTries = 2;
+    // A shot fired downwards passes through several of the shooter's own limbs, at most through each once.
+    private const int MaximumTries = 20;
     private const float StepPastShooter = 0.05f;
 
     private static readonly LayerMask Layers = ~LayerMask.Of(Layer.Player);
