@@ -17,8 +17,8 @@ internal sealed record QualityProfile(float Scale, int ShadowSize, float Reach, 
 
     private static readonly QualityProfile[] InSoftware =
     [
-        new(0.6f, 1024, 0.45f),
-        new(1, 1536, 0.8f),
+        new(0.5f, 1024, 0.35f),
+        new(1, 1280, 0.65f),
         new(1, 2048, 1, SmoothsEdges: true),
     ];
 
