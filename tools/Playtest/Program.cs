@@ -5,6 +5,7 @@ using Playtest;
     ("match", "SCENE [--seed N] [--window] [--quality NAME] [--shots DIR]", Match.Run),
     ("soak", "GunfightDay|GunfightNight [--seeds N]", Soak.Run),
     ("monkey", "[--seed N] [--minutes M] [--scene SCENE]", Monkey.Run),
+    ("churn", "SCENE [--switches N] [--window]", Churn.Run),
     ("tour", "--shots DIR [--only LEG] [--language Russian] [--size WxH]", Tour.Run),
     ("gallery", "--shots DIR [--only COLLECTION]", Gallery.Run),
     ("walk", "[--seed N] [--seconds S] [--window]", Walk.Run),
