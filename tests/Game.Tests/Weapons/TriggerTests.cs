@@ -127,6 +127,51 @@ public sealed class TriggerTests : ArmsTest
     }
 
     [Theory]
+    [InlineData(EPlayerTeam.None, EPlayerTeam.None, false, true)]
+    [InlineData(EPlayerTeam.Alpha, EPlayerTeam.None, false, true)]
+    [InlineData(EPlayerTeam.Alpha, EPlayerTeam.Bravo, false, true)]
+    [InlineData(EPlayerTeam.Alpha, EPlayerTeam.Alpha, false, false)]
+    [InlineData(EPlayerTeam.Alpha, EPlayerTeam.Bravo, true, false)]
+    public void OnlyALivingFoeIsDrawnIntoTheZones(EPlayerTeam mine, EPlayerTeam theirs, bool isDead, bool isFoe)
+    {
+        Draw("Weapon.Rifle");
+        var target = Target(new(0, 0, 20));
+        (Me.Character.Team, CharacterOf(target).Team) = (mine, theirs);
+        if (isDead)
+        {
+            CharacterOf(target).CurrentModel.Health = 0;
+            Play.WaitUntil(() => !CharacterOf(target).IsAlive());
+        }
+
+        Play.AimAt(target);
+        Play.Step(3);
+
+        var zones = Play.Get<IAimingAssistController>();
+        PlayerId[] expected = isFoe ? [target] : [];
+        Assert.All((IReadOnlyList<PlayerId>[])[zones.RedZone, zones.YellowZone, zones.GreenZone], zone => Assert.Equal(expected, zone));
+        Assert.Equal(isFoe ? Weapon.AimingAssist.YellowZoneSlowdown : 1, Controls.AssistSensitivityMultiplier);
+    }
+
+    [Theory]
+    [InlineData("Weapon.Rifle", EWeaponAccuracyType.Aiming)]
+    [InlineData("Weapon.Shotgun", EWeaponAccuracyType.Normal)]
+    public void EveryAimNarrowsTheAssistFromItsOwnWidthAndOnlyAShotgunKeepsItsSpread(string weapon, EWeaponAccuracyType aimed)
+    {
+        Draw(weapon);
+        var assist = Weapon.AimingAssist;
+        for (var aim = 0; aim < 2; aim++)
+        {
+            Press(Controls.Aim);
+            Play.WaitUntil(() => Arms.Weapon.WasAiming);
+            Assert.Equal((assist.RedZone / 2, aimed), (Weapon.AimingAssist.RedZone, Arms.Weapon.AccuracyStrategy!.Type));
+
+            Press(Controls.Aim);
+            Play.WaitUntil(() => !Arms.Weapon.WasAiming);
+            Assert.Equal((assist, EWeaponAccuracyType.Normal), (Weapon.AimingAssist, Arms.Weapon.AccuracyStrategy!.Type));
+        }
+    }
+
+    [Theory]
     [InlineData("Weapon.Pistol", 12)]
     [InlineData("Weapon.Rifle", 12)]
     [InlineData("Weapon.Rifle", 35)]
