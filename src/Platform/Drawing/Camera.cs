@@ -52,8 +52,6 @@ public sealed class Camera : Component
 
     public Vector3 ViewportToWorld(Vector3 point) => Viewpoint.ViewportToWorld(point);
 
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
-
     /// <summary>The ray through a point of the picture, starting on the near plane.</summary>
     public Ray ViewportRay(Vector2 point)
     {
