@@ -5,9 +5,6 @@ public static class WidgetTweens
 {
     public static void KillTweens(this Component target) => Tween.KillAll(target);
 
-    public static Tween TweenOpacity(this Widget widget, float to, float seconds) =>
-        Tween.Value(widget, widget.Opacity, to, seconds, value => widget.Opacity = value);
-
     public static Tween TweenScale(this Widget widget, float to, float seconds) =>
         Tween.Value(widget, widget.Scale, to, seconds, value => widget.Scale = value);
 
