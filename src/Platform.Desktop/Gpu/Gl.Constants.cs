@@ -41,7 +41,6 @@ internal static partial class Gl
     public const uint Depth16 = 0x81A5;
     public const uint Depth24 = 0x81A6;
 
-    public const uint MagFilter = 0x2800;
     public const uint MinFilter = 0x2801;
     public const uint WrapU = 0x2802;
     public const uint WrapV = 0x2803;

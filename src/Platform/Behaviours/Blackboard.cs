@@ -15,7 +15,6 @@ public class Parameter<T>(T value)
 public interface IVariable
 {
     string Name { get; }
-    object? BoxedValue { get; }
 }
 
 /// <summary>A named value. With a getter it is live: worked out on every read, and never written.</summary>
@@ -29,8 +28,6 @@ public sealed class Variable<T>(string name, T value, Func<T>? getter = null) : 
         set => base.Value = getter is null ? value : throw new InvalidOperationException($"The live variable '{name}' cannot be written.");
     }
 
-    object? IVariable.BoxedValue => Value;
-
     public override string ToString() => $"${name}";
 }
 
@@ -38,8 +35,6 @@ public sealed class Variable<T>(string name, T value, Func<T>? getter = null) : 
 public sealed class Blackboard : Component
 {
     private readonly OrderedDictionary<string, IVariable> _variables = [];
-
-    public IReadOnlyList<IVariable> Variables => _variables.Values;
 
     public Variable<T> Add<T>(string name, T value) => Add(new Variable<T>(name, value));
 

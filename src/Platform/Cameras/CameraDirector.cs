@@ -17,8 +17,6 @@ public sealed class CameraDirector : Component
 
     public VirtualCamera? Live { get; private set; }
 
-    public bool IsBlending => _outgoing is not null;
-
     private Camera Camera => field ??= Owner.Get<Camera>();
 
     internal void Direct(VirtualCamera leader, float deltaTime)

@@ -36,7 +36,6 @@ public sealed class Camera : Component
     public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
     public Viewpoint Viewpoint => new(Owner.Position, Owner.Rotation, FieldOfView, Aspect, Near, Far);
-    public Frustum Frustum => new(Viewpoint.ViewProjection);
 
     public Viewpoint DrawnViewpoint => Viewpoint with
     {
@@ -49,10 +48,6 @@ public sealed class Camera : Component
 
     /// <summary>X and Y are pixels from the bottom left; Z is the depth in metres, negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
-
-    public Vector3 ViewportToWorld(Vector3 point) => Viewpoint.ViewportToWorld(point);
-
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
 
     /// <summary>The ray through a point of the picture, starting on the near plane.</summary>
     public Ray ViewportRay(Vector2 point)

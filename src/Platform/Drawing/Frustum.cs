@@ -18,8 +18,6 @@ public readonly struct Frustum
         _planes[5] = columns.W - columns.Z;
     }
 
-    public bool Contains(Vector3 point) => Intersects(Bounds.Around(point, Vector3.Zero));
-
     /// <summary>Never false for a box that can be seen; may be true for one just outside a corner.</summary>
     public bool Intersects(Bounds box)
     {

@@ -5,10 +5,6 @@ public sealed class Rig(IReadOnlyList<SceneObject> bones, IReadOnlyList<Matrix4x
 {
     public IReadOnlyList<SceneObject> Bones { get; } = bones;
 
-    /// <summary>For a mesh modelled in the space of <paramref name="root"/> around the bones as they stand now.</summary>
-    public static Rig AtRest(SceneObject root, IReadOnlyList<SceneObject> bones) =>
-        new(bones, [.. bones.Select(bone => Matrix4x4.Invert(bone.WorldMatrix, out var inverse) ? root.WorldMatrix * inverse : default)]);
-
     /// <summary>For a mesh whose every vertex is given in the space of its own bone.</summary>
     public static Rig OfParts(IReadOnlyList<SceneObject> bones) => new(bones, [.. bones.Select(_ => Matrix4x4.Identity)]);
 

@@ -11,10 +11,3 @@ public abstract class InjectedFactory<TArgument, T>(ServiceContainer services) w
 {
     public T Create(TArgument argument) => services.Create<T>(argument);
 }
-
-/// <summary>A factory that passes two run-time arguments and lets the container fill in the rest.</summary>
-public abstract class InjectedFactory<TFirst, TSecond, T>(ServiceContainer services)
-    where TFirst : notnull where TSecond : notnull where T : class
-{
-    public T Create(TFirst first, TSecond second) => services.Create<T>(first, second);
-}

@@ -15,8 +15,6 @@ public sealed partial class ServiceContainer
 
     public object Resolve(Type type) => Supply(new(type), consumer: null)!;
 
-    public T? TryResolve<T>() where T : class => (T?)Supply(new(typeof(T), IsOptional: true), consumer: null);
-
     public List<T> ResolveAll<T>() => (List<T>)Collect(typeof(T), consumer: null, isLocal: false);
 
     /// <summary>Builds a new, unbound object. Each argument goes to the first free parameter it fits; the rest are injected.</summary>

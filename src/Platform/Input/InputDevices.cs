@@ -35,14 +35,6 @@ public sealed class InputDevices
 
     public void Release(Key key) => this[key].IsHeld = false;
 
-    public void ReleaseAll()
-    {
-        foreach (ref var state in _keys.AsSpan())
-        {
-            state.IsHeld = false;
-        }
-    }
-
     public void Type(string text) => _typed.Append(text);
 
     /// <summary>Puts the free cursor on a pixel, counted from the bottom left.</summary>

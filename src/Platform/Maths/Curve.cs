@@ -10,8 +10,6 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
 
     public IReadOnlyList<CurveKey> Keys => _keys;
 
-    public static Curve Constant(float value) => new(new CurveKey(0f, value));
-
     /// <summary>Straight lines through the points, which come in order of time.</summary>
     public static Curve Linear(params (float Time, float Value)[] points)
     {

@@ -3,8 +3,6 @@ namespace Platform;
 /// <summary>Colours blended between stops, which come in order of time. Without stops it is white.</summary>
 public sealed class Gradient(params (float Time, Color Color)[] stops)
 {
-    public IReadOnlyList<(float Time, Color Color)> Stops => stops;
-
     public Color Evaluate(float time)
     {
         for (var i = 1; i < stops.Length; i++)

@@ -50,8 +50,6 @@ public static class Maths
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
-    public static bool Nearly(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
-
     public static float Sin(float degrees) => MathF.Sin(degrees * DegreesToRadians);
 
     public static float Cos(float degrees) => MathF.Cos(degrees * DegreesToRadians);

@@ -26,33 +26,8 @@ public static class Vectors
 
         public Vector3 ClampLength(float max) => v.LengthSquared() > max * max ? v.Normalized * max : v;
 
-        public Vector3 ProjectOnPlane(Vector3 normal)
-        {
-            var unit = normal.Normalized;
-            return v - unit * Vector3.Dot(v, unit);
-        }
-
         /// <summary>The unsigned angle in degrees; 0 when either vector is zero.</summary>
         public static float Angle(Vector3 from, Vector3 to) => Maths.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f);
-
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Dot(axis, Vector3.Cross(from, to)) < 0f ? -Vector3.Angle(from, to) : Vector3.Angle(from, to);
-
-        public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
-            Vector3.DistanceSquared(from, to) <= maxStep * maxStep ? to : from + (to - from).Normalized * maxStep;
-
-        /// <summary>Turns the direction and blends the length.</summary>
-        public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
-        {
-            Vector3 start = from.Normalized, end = to.Normalized;
-            if (start == Vector3.Zero || end == Vector3.Zero)
-            {
-                return Maths.Lerp(from, to, t);
-            }
-
-            var turn = Quaternion.AngleAxis(Vector3.Angle(start, end) * Maths.Clamp01(t), TurnAxis(start, end));
-            return turn * start * Maths.Lerp(from.Length(), to.Length(), t);
-        }
     }
 
     /// <summary>The axis that turns one unit vector into another; a stable one when they are parallel.</summary>

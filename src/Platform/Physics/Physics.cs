@@ -50,36 +50,6 @@ public static class Physics
         return isHit;
     }
 
-    /// <summary>Fills the buffer with the first hit on each collider along the ray, nearest first, and returns their number.</summary>
-    public static int RaycastAll(
-        Ray ray, Span<Hit> hits, float length = float.PositiveInfinity, LayerMask? mask = null, bool withTriggers = false)
-    {
-        var count = 0;
-        var sweep = new Sweep(Capsule.Sphere(ray.Origin, 0), ray.Direction, length);
-        foreach (var collider in Index.Near(sweep, mask ?? DefaultMask, withTriggers))
-        {
-            if (!collider.Raycast(ray, out var hit, length))
-            {
-                continue;
-            }
-
-            var place = count;
-            while (place > 0 && hits[place - 1].Distance > hit.Distance)
-            {
-                place--;
-            }
-
-            if (place < hits.Length)
-            {
-                count = Math.Min(count + 1, hits.Length);
-                hits[place..(count - 1)].CopyTo(hits[(place + 1)..]);
-                hits[place] = hit;
-            }
-        }
-
-        return count;
-    }
-
     /// <summary>Whether anything reaches into the capsule or sphere.</summary>
     public static bool IsBlocked(in Capsule shape, LayerMask? mask = null, bool withTriggers = false)
     {

@@ -5,8 +5,6 @@ public sealed class Wait(Func<bool> isDone) : IWaitable
 {
     public bool IsDone => isDone();
 
-    public static Wait Until(Func<bool> condition) => new(condition);
-
     public static Wait Seconds(float seconds)
     {
         var end = Time.Exact + seconds;

@@ -19,10 +19,8 @@ public sealed class Scenes
 
     public static Scenes Current => Host.Current.Scenes;
 
-    public IReadOnlyList<SceneRecipe> Recipes => _recipes;
     public IReadOnlyList<Scene> Loaded => _loaded;
     public Scene Active { get; private set; }
-    public bool IsLoading => _loads.Count > 0;
 
     /// <summary>Holds the objects that survive loads.</summary>
     public Scene Lasting { get; } = new("Lasting");

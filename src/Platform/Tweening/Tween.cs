@@ -60,9 +60,6 @@ public sealed class Tween
         Host.Current.Tweens.Add(this);
     }
 
-    /// <summary>Jumps to the end.</summary>
-    public void Complete() => Advance(float.PositiveInfinity);
-
     internal void Advance(float seconds)
     {
         IsRunning &= !IsOrphaned;

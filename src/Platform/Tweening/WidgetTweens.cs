@@ -5,17 +5,6 @@ public static class WidgetTweens
 {
     public static void KillTweens(this Component target) => Tween.KillAll(target);
 
-    public static Tween TweenOpacity(this Widget widget, float to, float seconds) =>
-        Tween.Value(widget, widget.Opacity, to, seconds, value => widget.Opacity = value);
-
-    /// <summary>Stops the widget's tweens, sets its opacity and fades it evenly to nothing.</summary>
-    public static Tween Flash(this Widget widget, float seconds, float opacity = 1)
-    {
-        widget.KillTweens();
-        widget.Opacity = opacity;
-        return widget.TweenOpacity(0, seconds).With(Ease.Linear);
-    }
-
     public static Tween TweenScale(this Widget widget, float to, float seconds) =>
         Tween.Value(widget, widget.Scale, to, seconds, value => widget.Scale = value);
 
@@ -24,9 +13,6 @@ public static class WidgetTweens
         var from = widget.AnchoredPosition;
         return Tween.Run(widget, seconds, progress => widget.AnchoredPosition = Vector2.Lerp(from, to, progress));
     }
-
-    public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) =>
-        Tween.Value(graphic, graphic.Alpha, to, seconds, value => graphic.Alpha = value);
 
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         Tween.Value(image, image.FillAmount, to, seconds, value => image.FillAmount = value);

@@ -67,7 +67,10 @@ public sealed class StartUpTests
         game.FrameEnded += Hammer;
         game.WaitForLoad();
         game.FrameEnded -= Hammer;
-        game.Host.Input.ReleaseAll();
+        foreach (var key in keys)
+        {
+            game.Host.Input.Release(key);
+        }
 
         game.PassLoadingScreen();
 

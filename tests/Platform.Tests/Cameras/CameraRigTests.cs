@@ -31,7 +31,6 @@ public sealed class CameraRigTests : PhysicsTest
 
         Run(frames: 6);
         AssertView(metresBehind: 0, fieldOfView: 70);
-        Assert.False(_director.IsBlending);
 
         void Run(int frames)
         {

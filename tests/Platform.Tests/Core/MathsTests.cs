@@ -29,7 +29,6 @@ public sealed class MathsTests
         Assert.Equal(Quaternion.Identity, Quaternion.AngleAxis(30, Vector3.Zero));
         Assert.Equal(Quaternion.Identity, Quaternion.Look(Vector3.Zero));
         Assert.Equal(Quaternion.Identity, Quaternion.Blend(default, default, 0.5f));
-        Assert.Equal(90f, Vector3.Angle(Vector3.Forward, Vector3.Slerp(Vector3.Forward, Vector3.Back, 0.5f)), 0.01f);
     }
 
     [Theory]

@@ -16,9 +16,10 @@ public sealed class DrawingTests : HostTest
         Assert.True(Vector3.Distance(new(820, 540, 10), pixel) < 0.01f, $"{pixel}");
         Assert.True(Vector3.Angle(ray.Direction, aheadRightAndUp - camera.Owner.Position) < 0.01f);
         Assert.True(camera.WorldToScreen(new(-5, 2, 3)).Z < 0);
-        Assert.True(camera.Frustum.Contains(aheadRightAndUp));
-        Assert.False(camera.Frustum.Contains(new(11, 13, 3)));
-        Assert.False(camera.Frustum.Contains(new(-5, 2, 3)));
+        var frustum = new Frustum(camera.Viewpoint.ViewProjection);
+        Assert.True(frustum.Intersects(Bounds.Around(aheadRightAndUp, Vector3.Zero)));
+        Assert.False(frustum.Intersects(Bounds.Around(new(11, 13, 3), Vector3.Zero)));
+        Assert.False(frustum.Intersects(Bounds.Around(new(-5, 2, 3), Vector3.Zero)));
     }
 
     [Fact]

@@ -61,11 +61,10 @@ public sealed class ServiceContainerTests : HostTest
     }
 
     [Fact]
-    public void ADecoratorWrapsOneInterfaceOnceAndReachesReservedAliases()
+    public void ADecoratorWrapsOneInterfaceOnceAndReachesReservedBindings()
     {
         _child.Bind<Plain>().AndSelf();
-        _child.BindSelf<Other>();
-        _child.BindAlias<IStep, Other>().For<Outer>();
+        _child.Bind<IStep, Other>().For<Outer>();
         _child.Decorate<IStep, Inner>();
 
         Assert.Equal("inner(plain)", _child.Resolve<IStep>().Text);
@@ -77,7 +76,6 @@ public sealed class ServiceContainerTests : HostTest
     [Fact]
     public void RunTimeArgumentsMixWithInjectedOnesAndLateBindingsAreFound()
     {
-        Assert.Null(_child.TryResolve<IStep>());
         _parent.Bind<Plain>();
 
         Assert.Equal(new Labelled("a", _child.Resolve<IStep>(), 7, "b"), _child.Create<Labelled>(7, "a", "b"));
@@ -90,8 +88,8 @@ public sealed class ServiceContainerTests : HostTest
         _child.Bind<Inner>().For<Outer>();
         Assert.Matches("Nothing is bound to .*IStep, while building Outer -> Inner", FailureOf<Outer>());
 
-        _child.BindAlias<IStep, Outer>();
-        Assert.Matches("Outer depends on itself, while building Outer -> Inner -> IStep", FailureOf<Outer>());
+        _child.Bind<IStep, Outer>();
+        Assert.Matches("Inner depends on itself, while building Outer -> Inner -> Outer", FailureOf<Outer>());
 
         _child.Bind<Plain>();
         Assert.Matches("Both .* and .*Plain are bound to .*IStep", FailureOf<IStep>());

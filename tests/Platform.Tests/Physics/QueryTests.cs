@@ -90,10 +90,6 @@ public sealed class QueryTests : PhysicsTest
         Assert.Same(trigger, First(withTriggers: true));
         Assert.False(Physics.Linecast(Vector3.Up, Vector3.Up, out _));
 
-        var hits = new Hit[3];
-        Assert.Equal(3, Physics.RaycastAll(_ahead, hits, 50, LayerMask.All, withTriggers: true));
-        Assert.Equal([ignored, trigger, wall], hits.Select(hit => hit.Collider));
-
         static Collider? First(LayerMask? mask = null, bool withTriggers = false) =>
             Physics.Raycast(_ahead, out var hit, mask: mask, withTriggers: withTriggers) ? hit.Collider : null;
     }

@@ -25,7 +25,7 @@ public sealed class TweenTests : UiTest
         List<string> completed = [];
         var (killed, destroyed, lasting) = (Put(Canvas, 1, 1), Put(Canvas, 1, 1), new SceneObject("Lasting"));
         lasting.KeepAcrossLoads();
-        killed.TweenOpacity(0, 0.05f).Then(() => completed.Add("killed"));
+        killed.TweenScale(0, 0.05f).Then(() => completed.Add("killed"));
         destroyed.TweenScale(2, 0.05f).Then(() => completed.Add("destroyed"));
         Tween.Delay(1, () => completed.Add("of the old scene"));
         Tween.Delay(1, () => completed.Add("lasting"), lasting);

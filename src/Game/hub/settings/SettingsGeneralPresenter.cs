@@ -21,22 +21,17 @@ public sealed class SettingsGeneralPresenter(
 {
     public override void Show()
     {
-        View.MusicVolume.Value = audio.MusicVolume;
-        View.SoundVolume.Value = audio.SoundVolume;
+        View.ShowSoundAndQuality(audio, quality);
         View.Nickname.Text = profile.PlayerNickname;
         View.Teammates.IsOn = hud.ShowCharacterIndicatorsTeammates;
         View.Enemies.IsOn = hud.ShowCharacterIndicatorsEnemies;
-        quality.Fill(View.QualityLevel);
         View.ShowError("");
         base.Show();
     }
 
     public override void Listen()
     {
-        View.Close.ListenClick(transitions.Back);
-        View.SoundVolume.ListenChanged(volume => audio.SoundVolume = volume);
-        View.MusicVolume.ListenChanged(volume => audio.MusicVolume = volume);
-        View.QualityLevel.ListenChanged(quality.Choose);
+        View.ListenSoundAndQuality(transitions.Back, audio, quality);
         View.Language.ListenClick(transitions.SettingsLanguage.Open);
         View.ViewFilter.ListenClick(transitions.SettingsViewFilter.Open);
         View.Teammates.ListenChanged(isOn => hud.ShowCharacterIndicatorsTeammates = isOn);

@@ -1,6 +1,6 @@
 namespace Game.Camp.Windows.Settings;
 
-public sealed class SettingsGeneralView : AWindowViewTemplate
+public sealed class SettingsGeneralView : AWindowViewTemplate, ISoundAndQualityControls
 {
     public required Button Close { get; init; }
     public required Button ChangeNickname { get; init; }

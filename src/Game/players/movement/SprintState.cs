@@ -2,7 +2,7 @@ namespace Core.Characters;
 
 /// <summary>Runs straight ahead until told to stop. The extra speed is the aura's, and lasts only as long as the stamina.</summary>
 public sealed class SprintState(GlidingSettings gliding, ICharacterContextHelper helper, IAuraApplicator auras)
-    : ACharacterState(ECharacterState.Sprint)
+    : AFootState(ECharacterState.Sprint, gliding, helper)
 {
     private const float BackInputToStop = -0.1f;
     private const float SideInputToStop = 0.25f;
@@ -18,29 +18,10 @@ public sealed class SprintState(GlidingSettings gliding, ICharacterContextHelper
     public override ECharacterState Update(CharacterContext context, float deltaTime)
     {
         var move = context.Controls.Move;
-        helper.Move(context, new Vector2(move.X, 1));
-        helper.Rotate(context);
-
-        if (move.Y < BackInputToStop || MathF.Abs(move.X) > SideInputToStop)
-        {
-            return ECharacterState.OnGround;
-        }
-
-        if (IsHigherThan(context, gliding.HeightToFalling))
-        {
-            return ECharacterState.Falling;
-        }
-
-        if (helper.IsPlayerUnderWater(context))
-        {
-            return ECharacterState.Water;
-        }
-
-        return context.Controls.Command switch
-        {
-            ECharacterCommand.Jump => ECharacterState.Jumping,
-            ECharacterCommand.StopSprint => ECharacterState.OnGround,
-            _ => Id,
-        };
+        Helper.Move(context, new Vector2(move.X, 1));
+        Helper.Rotate(context);
+        return move.Y < BackInputToStop || MathF.Abs(move.X) > SideInputToStop
+            ? ECharacterState.OnGround
+            : AfterStep(context, ECharacterCommand.StopSprint, ECharacterState.OnGround);
     }
 }

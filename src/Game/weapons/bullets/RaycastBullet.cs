@@ -1,7 +1,7 @@
 namespace Core.Weapons.Bullets;
 
 /// <summary>A bullet that arrives in the instant it is fired, and lives on only while its streak shows.</summary>
-public sealed class RaycastBullet(IRaycastBulletView view, BulletId id, IDamageableInfoProvider damageables) : ABullet(id)
+public sealed class RaycastBullet(IRaycastBulletView view, BulletId id, IDamageableInfoProvider damageables) : ASingleContactBullet(id)
 {
     // A shot fired downwards passes through several of the shooter's own limbs, at most through each once.
     private const int MaximumTries = 20;
@@ -9,7 +9,6 @@ public sealed class RaycastBullet(IRaycastBulletView view, BulletId id, IDamagea
 
     private static readonly LayerMask Layers = ~LayerMask.Of(Layer.Player);
 
-    private BulletContactData? _contact;
 
     public override void Launch(PlayerId owner, WeaponInstance weapon, Ray direction, IBulletMovingStrategy? movingStrategy)
     {
@@ -18,24 +17,9 @@ public sealed class RaycastBullet(IRaycastBulletView view, BulletId id, IDamagea
         View = view.Owner;
         view.Subscribe(_ => LifeState = EBulletLifeState.Dead);
         view.Launch(direction.Origin, direction.Direction);
-        _contact = FindContact(direction);
-        view.Move(_contact?.Point ?? direction.GetPoint(weapon.Distance), direction.Direction);
+        Contact = FindContact(direction);
+        view.Move(Contact?.Point ?? direction.GetPoint(weapon.Distance), direction.Direction);
         view.Die();
-    }
-
-    public override void RetrieveContact(List<BulletContactData> contacts)
-    {
-        if (_contact is not null)
-        {
-            contacts.Add(_contact);
-            _contact = null;
-        }
-    }
-
-    public override void Dispose()
-    {
-        View = null;
-        _contact = null;
     }
 
     private BulletContactData? FindContact(Ray ray)

@@ -6,13 +6,12 @@ public sealed class RaycastSlowBullet(
     BulletId id,
     IDamageableInfoProvider damageables,
     IBodyHitCollidersHelper hitboxes,
-    IPlayerBus bus) : ABullet(id), IDynamicUpdatable
+    IPlayerBus bus) : ASingleContactBullet(id), IDynamicUpdatable
 {
     // Range and speed each exceed the weapon's by up to this share.
     private const float Scatter = 0.1f;
 
     private IBulletMovingStrategy _flight = null!;
-    private BulletContactData? _contact;
     private Vector3 _origin;
     private float _maxDistance;
     private float _distance;
@@ -40,8 +39,8 @@ public sealed class RaycastSlowBullet(
         }
 
         var stretch = _flight.Velocity * deltaTime;
-        _contact = FindContact(stretch);
-        if (_contact is not null)
+        Contact = FindContact(stretch);
+        if (Contact is not null)
         {
             End(EBulletDeathReason.Contact);
         }
@@ -54,7 +53,7 @@ public sealed class RaycastSlowBullet(
 
         // It stops where it struck: the rest of the frame's move would carry a blast through the wall.
         _flight.Move(deltaTime);
-        var position = _contact?.Point ?? _flight.Position;
+        var position = Contact?.Point ?? _flight.Position;
         view.Move(position, _flight.Direction);
         if (LifeState == EBulletLifeState.Alive)
         {
@@ -68,21 +67,6 @@ public sealed class RaycastSlowBullet(
 
         view.Die();
         return false;
-    }
-
-    public override void RetrieveContact(List<BulletContactData> contacts)
-    {
-        if (_contact is not null)
-        {
-            contacts.Add(_contact);
-            _contact = null;
-        }
-    }
-
-    public override void Dispose()
-    {
-        View = null;
-        _contact = null;
     }
 
     private static float Scattered(float value) => value + Rng.Play.Value * value * Scatter;

@@ -32,16 +32,7 @@ public interface ICrosshairPool
 }
 
 /// <summary>Keeps one crosshair for each weapon type, from its first use on.</summary>
-public sealed class CrosshairPool(ICrosshairFactory factory) : ICrosshairPool
+public sealed class CrosshairPool(ICrosshairFactory factory) : AKeptPanelPool<EWeaponType, CrosshairPresenter>, ICrosshairPool
 {
-    private readonly Dictionary<EWeaponType, CrosshairPresenter?> _crosshairs = [];
-
-    public CrosshairPresenter? Get(EWeaponType type)
-    {
-        var crosshair = _crosshairs[type] = _crosshairs.GetValueOrDefault(type) ?? factory.Create(type);
-        crosshair?.SetVisible(true);
-        return crosshair;
-    }
-
-    public void Return(CrosshairPresenter crosshair) => crosshair.SetVisible(false);
+    protected override CrosshairPresenter? Create(EWeaponType type) => factory.Create(type);
 }

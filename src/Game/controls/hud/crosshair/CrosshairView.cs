@@ -33,7 +33,7 @@ public sealed class CrosshairView : APassivePanelView
 }
 
 public sealed class CrosshairPresenter(CrosshairView view, ICanvasProvider canvas, EWeaponType weaponType)
-    : APanelPresenter<CrosshairView>(view)
+    : APanelPresenter<CrosshairView>(view), IHideablePanel
 {
     private static readonly Color OnTarget = new(1, 0, 0);
 

@@ -5,7 +5,7 @@ public sealed class SniperScopeView : APassivePanelView
     public void SetVisible(bool isVisible) => Owner.IsActive = isVisible;
 }
 
-public sealed class SniperScopePresenter(SniperScopeView view, ItemId weaponId) : APanelPresenter<SniperScopeView>(view)
+public sealed class SniperScopePresenter(SniperScopeView view, ItemId weaponId) : APanelPresenter<SniperScopeView>(view), IHideablePanel
 {
     public ItemId WeaponId => weaponId;
 
@@ -46,16 +46,7 @@ public interface ISniperScopePool
 }
 
 /// <summary>Keeps one overlay for each sniper weapon, from its first use on.</summary>
-public sealed class SniperScopePool(ISniperScopeFactory factory) : ISniperScopePool
+public sealed class SniperScopePool(ISniperScopeFactory factory) : AKeptPanelPool<ItemId, SniperScopePresenter>, ISniperScopePool
 {
-    private readonly Dictionary<ItemId, SniperScopePresenter?> _scopes = [];
-
-    public SniperScopePresenter? Get(ItemId weaponId)
-    {
-        var scope = _scopes[weaponId] = _scopes.GetValueOrDefault(weaponId) ?? factory.Create(weaponId);
-        scope?.SetVisible(true);
-        return scope;
-    }
-
-    public void Return(SniperScopePresenter scope) => scope.SetVisible(false);
+    protected override SniperScopePresenter? Create(ItemId weaponId) => factory.Create(weaponId);
 }

@@ -24,19 +24,14 @@ public sealed class SettingsGeneralWindowPresenter(
 {
     public override void Show()
     {
-        View.MusicVolume.Value = audio.MusicVolume;
-        View.SoundVolume.Value = audio.SoundVolume;
+        View.ShowSoundAndQuality(audio, quality);
         View.Outlines.IsOn = settings.TeammateOutlines;
-        quality.Fill(View.QualityLevel);
         base.Show();
     }
 
     public override void Listen()
     {
-        View.Close.ListenClick(transitions.Back);
-        View.SoundVolume.ListenChanged(volume => audio.SoundVolume = volume);
-        View.MusicVolume.ListenChanged(volume => audio.MusicVolume = volume);
-        View.QualityLevel.ListenChanged(quality.Choose);
+        View.ListenSoundAndQuality(transitions.Back, audio, quality);
         View.Outlines.ListenChanged(SetOutlines);
         View.Exit.ListenClick(AskToLeave);
     }

@@ -1,6 +1,6 @@
 namespace Game.BattleRoyale.Windows.Settings;
 
-public sealed class SettingsGeneralWindowView : AWindowViewTemplate
+public sealed class SettingsGeneralWindowView : AWindowViewTemplate, ISoundAndQualityControls
 {
     public required Button Close { get; init; }
     public required Button Exit { get; init; }

@@ -7,21 +7,15 @@ public sealed class BotTargetCaptureShootingStrategy(
     IBulletFactory bullets,
     PlayersContext players) : ShootingStrategy(shooting, recoil)
 {
-    protected override void ShootOneBullet(
-        PlayerId playerId,
-        ArmsContext context,
-        WeaponEntity weapon,
-        Ray aim,
-        IShootingModifier? shootingModifier = null,
-        IBulletMovingStrategy? movingStrategy = null)
+    protected override IBulletMovingStrategy? Guide(PlayerId playerId, WeaponEntity weapon, IBulletMovingStrategy? movingStrategy)
     {
         var bot = players.Get<AiEntity>(playerId);
         if (Rng.Play.Chance(bot.CurrentProperties.RocketLauncherHomingFireProbability)
             && bot.SensoryMemory.CurrentEnemyTarget is var enemy && !enemy.IsNull())
         {
-            movingStrategy = bullets.GetBulletMovingStrategy(weapon.Held, enemy);
+            return bullets.GetBulletMovingStrategy(weapon.Held, enemy);
         }
 
-        base.ShootOneBullet(playerId, context, weapon, aim, shootingModifier, movingStrategy);
+        return movingStrategy;
     }
 }

@@ -8,19 +8,12 @@ public sealed class LocalPlayerMagneticShootingStrategy(
     IBodyDatabase bodies,
     BodySettings bodySettings) : ShootingStrategy(shooting, recoil)
 {
-    protected override void ShootOneBullet(
-        PlayerId playerId,
-        ArmsContext context,
-        WeaponEntity weapon,
-        Ray aim,
-        IShootingModifier? shootingModifier = null,
-        IBulletMovingStrategy? movingStrategy = null)
+    protected override Ray Bend(PlayerId playerId, WeaponEntity weapon, Ray aim)
     {
         var powers = weapon.Held.AimingAssist;
-        var bent = assist.GreenZone is [var nearest, ..] ? Attract(aim, nearest, powers.GreenAttractionPower)
+        return assist.GreenZone is [var nearest, ..] ? Attract(aim, nearest, powers.GreenAttractionPower)
             : assist.YellowZone is [var near, ..] ? Attract(aim, near, powers.YellowAttractionPower)
             : aim;
-        base.ShootOneBullet(playerId, context, weapon, bent, shootingModifier, movingStrategy);
     }
 
     private Ray Attract(Ray aim, PlayerId target, float amount)

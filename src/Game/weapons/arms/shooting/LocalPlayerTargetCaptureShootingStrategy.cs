@@ -19,21 +19,15 @@ public sealed class LocalPlayerTargetCaptureShootingStrategy(
 
     protected override int GetBurstRoundNumber(WeaponEntity weapon) => Math.Clamp(_targets.Count, 1, weapon.Held.BurstModeRoundsNumber);
 
-    protected override void ShootOneBullet(
-        PlayerId playerId,
-        ArmsContext context,
-        WeaponEntity weapon,
-        Ray aim,
-        IShootingModifier? shootingModifier = null,
-        IBulletMovingStrategy? movingStrategy = null)
+    protected override IBulletMovingStrategy? Guide(PlayerId playerId, WeaponEntity weapon, IBulletMovingStrategy? movingStrategy)
     {
         // The counter still includes this round. A launcher without bursts always takes the first lock.
         var index = IsBurstEnabled(weapon) ? weapon.RoundsInBurstCounter - 1 : 0;
         if (_targets.Count > 0 && bodies.Has(_targets[index]))
         {
-            movingStrategy = bullets.GetBulletMovingStrategy(weapon.Held, _targets[index]);
+            return bullets.GetBulletMovingStrategy(weapon.Held, _targets[index]);
         }
 
-        base.ShootOneBullet(playerId, context, weapon, aim, shootingModifier, movingStrategy);
+        return movingStrategy;
     }
 }

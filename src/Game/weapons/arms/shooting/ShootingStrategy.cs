@@ -59,12 +59,21 @@ public class ShootingStrategy(IShootingController shooting, IWeaponRecoilHelper 
         IShootingModifier? shootingModifier = null,
         IBulletMovingStrategy? movingStrategy = null)
     {
+        aim = Bend(playerId, weapon, aim);
+        movingStrategy = Guide(playerId, weapon, movingStrategy);
         recoil.AddRecoil(weapon, context.Character.CurrentModel.Recoil);
         shootingModifier ??= new DefaultModifier(weapon.AccuracyModel.Accuracy);
         shooting.Shoot(playerId, weapon.Held.TargetInstanceId, aim, shootingModifier, movingStrategy);
         context.AnimatorController.Shoot();
         weapon.Held.PopAmmo();
     }
+
+    /// <summary>Where the round really goes; the holder's aim unless a strategy bends it.</summary>
+    protected virtual Ray Bend(PlayerId playerId, WeaponEntity weapon, Ray aim) => aim;
+
+    /// <summary>How the round flies; as it was given unless a strategy steers it at a target.</summary>
+    protected virtual IBulletMovingStrategy? Guide(PlayerId playerId, WeaponEntity weapon, IBulletMovingStrategy? movingStrategy) =>
+        movingStrategy;
 
     private static float GetFinalShootPause(float basePause, ArmsContext context) =>
         Cooldowns.Reduce(basePause, context.Character.CurrentModel.RangedCooldownReduction);
