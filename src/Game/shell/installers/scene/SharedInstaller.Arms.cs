@@ -77,15 +77,4 @@ public sealed partial class SharedInstaller
         Bind<WeaponAuraApplicator>();
         Bind<MeleeWeaponTrailActivator>();
     }
-
-    private void BindVision()
-    {
-        Bind<PlayerVisibleTeamProvider>().AndSelf();
-        Bind<AimingAssistController>();
-        Bind<PlayerSquareVisionProvider>();
-        Bind<LocalPlayerVision>();
-        Bind<VisionLineRayCast>().AndSelf();
-        Bind<LocalPlayerPlayersVision>().AndSelf();
-        Bind<VisiblePlayersVisibilityProvider>().AndSelf();
-    }
 }

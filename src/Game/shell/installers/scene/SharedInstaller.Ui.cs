@@ -38,6 +38,7 @@ public sealed partial class SharedInstaller
         BindSelf<CharacterIndicatorFactory>();
         Bind<CharacterIndicatorsHandler>();
         Bind<CharacterIndicatorsPool>();
+        Bind<PlayerVisibleTeamProvider>().AndSelf();
         Bind<CharacterDeathIndicatorsPanelPresenter>().AndSelf();
         BindSelf<CharacterDeathIndicatorFactory>();
         Bind<CharacterDeathIndicatorsHandler>();
@@ -46,11 +47,18 @@ public sealed partial class SharedInstaller
         BindSelf<TargetCaptureIndicatorFactory>();
         Bind<TargetCaptureIndicatorsHandler>();
         Bind<TargetCaptureIndicatorsPool>();
+        Bind<AimingAssistController>();
+        Bind<PlayerSquareVisionProvider>();
         Bind<LowHeathIndicatorPanelPresenter>();
+        BindHud();
     }
 
     private void BindHud()
     {
+        Bind<LocalPlayerVision>();
+        Bind<VisionLineRayCast>().AndSelf();
+        Bind<LocalPlayerPlayersVision>().AndSelf();
+        Bind<VisiblePlayersVisibilityProvider>().AndSelf();
         Bind<DamagePopupHandler>();
         BindSelf<DamagePopupPanelPresenter.Factory>();
         Bind<DamagePopupPool>();
