@@ -132,19 +132,19 @@ public sealed class PlayersInstaller : Installer
     {
         Bind<BotAiFiller>().Eager();
         Bind<BBVariablesUpdater>();
-        BindSelf<GridPathFollower.Factory>();
-        BindSelf<SensoryMemory.Factory>();
-        BindSelf<SteeringSystem.Factory>();
-        BindSelf<BodyRotationSystem.Factory>();
-        Bind<SensoryMemory.DeadForgettingHelper>();
-        Bind<LootMemory.ForgettingHelper>();
-        Bind<GridPathBuilder>().Transient();
         Bind<AiNamesProvider>();
         Bind<AiModelDatabase>();
         Bind<AiEntityFactory>();
         Bind<AiBehaviourFiller>();
         Bind<BodyActualizationSystem>();
         Bind<AiSensorRefreshSystem>();
+        Bind<GridPathBuilder>().Transient();
+        BindSelf<GridPathFollower.Factory>();
+        BindSelf<SteeringSystem.Factory>();
+        BindSelf<BodyRotationSystem.Factory>();
+        BindSelf<SensoryMemory.Factory>();
+        Bind<SensoryMemory.DeadForgettingHelper>();
+        Bind<LootMemory.ForgettingHelper>();
         Bind<EnemyTargetAiSensor>();
         Bind<VisionAiSensor>();
         Bind<HearingAiSensor>();

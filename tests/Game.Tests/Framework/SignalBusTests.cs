@@ -31,6 +31,24 @@ public sealed class SignalBusTests
         Assert.Empty(_calls);
     }
 
+    [Fact]
+    public void OneMethodOnTwoSignalsMakesTwoSubscriptions()
+    {
+        _bus.Subscribe<int>(Counting);
+        _bus.Subscribe<string>(Counting);
+        _bus.Unsubscribe<int>(Counting);
+
+        _bus.Fire(1);
+        _bus.Fire("two");
+
+        Assert.Equal(["counted"], _calls);
+        Assert.StartsWith(
+            "Called unsubscribe for signal '{0}'",
+            Assert.Throws<InvalidOperationException>(() => _bus.Unsubscribe<int>(Counting)).Message);
+    }
+
+    private void Counting() => _calls.Add("counted");
+
     private void First(int signal) => _calls.Add($"first {signal}");
 
     private void Inviting()
@@ -41,6 +59,10 @@ public sealed class SignalBusTests
 
     private sealed class Bus : BaseSignalBus
     {
-        public Bus() => DeclareSignal<int>();
+        public Bus()
+        {
+            DeclareSignal<int>();
+            DeclareSignal<string>();
+        }
     }
 }

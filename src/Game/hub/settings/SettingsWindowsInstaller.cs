@@ -10,10 +10,10 @@ public sealed class SettingsWindowsInstaller : Installer
 
     protected override void InstallBindings()
     {
-        Bind<SettingsGeneralPresenter>();
-        Bind<SettingsLanguagePresenter>();
+        Bind<SettingsGeneralPresenter>().AndSelf();
+        Bind<SettingsLanguagePresenter>().AndSelf();
         BindSelf<ViewFilterElementController.Factory>();
-        Bind<SettingsViewFilterPresenter>();
+        Bind<SettingsViewFilterPresenter>().AndSelf();
         Bind<NicknameValidator>();
         BindSelf<SettingsGeneralTransitions>();
         BindSelf<SettingsLanguageTransitions>();

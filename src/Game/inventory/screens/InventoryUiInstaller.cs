@@ -44,13 +44,13 @@ public sealed class InventoryUiInstaller : Installer
         Bind<ContainerFilterEquipment>().AndSelf();
         Bind<ContainerFilterWeapons>().AndSelf();
         Bind<ContainerFilterBlocked>().AndSelf();
-        Bind<DraggablePanelPresenter>().AndSelf();
         BindSelf<InventoryFilters>();
+        Bind<DraggablePanelPresenter>().AndSelf();
         BindSelf<WeaponSlotDescriber>();
         BindSelf<DraggableCellController>();
         BindSelf<CellDrawerPool>();
         BindSelf<CellDrawerFactory>();
-        BindSelf<ItemCellDrawerPool>();
+        BindSelf<ItemCellDrawerPool>().Transient().For<InventoryItemsPanelPresenter>();
         BindSelf<ItemCellDrawerFactory>();
     }
 }

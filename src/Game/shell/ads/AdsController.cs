@@ -1,5 +1,15 @@
 namespace Engine.PluginWrappers.Advertisings;
 
+/// <summary>The kinds of advertisement that the kit can offer.</summary>
+[Flags]
+public enum EAdsType
+{
+    Interstitial = 1,
+    Banner = 2,
+    Rewarded = 4,
+    Offerwall = 8,
+}
+
 public enum EShowResult
 {
     Failed,
@@ -31,10 +41,29 @@ public interface IAds
     void ShowOfferwall(Action<EShowResult>? onComplete);
 }
 
+/// <summary>One placement of the kit, shown by name.</summary>
+public interface IAdsInterstitial
+{
+    bool IsReady { get; }
+
+    void Show(Action<EShowResult> onComplited);
+}
+
+/// <inheritdoc cref="IAdsInterstitial"/>
+public interface IAdsRewarded
+{
+    bool IsReady { get; }
+
+    void Show(Action<EShowResult> onComplited);
+}
+
 public sealed class AdsController(EngineApiSettings settings) : IAds, IInitializable, IDisposable
 {
-    private AdsInterstitial? _adsInterstitial;
-    private AdsRewarded? _adsRewarded;
+    // The game shows no banner and has no offer wall, so only these two placements are made.
+    private readonly EAdsType _adsType = EAdsType.Interstitial | EAdsType.Rewarded;
+
+    private IAdsInterstitial? _adsInterstitial;
+    private IAdsRewarded? _adsRewarded;
     private Action<bool>? _onShowAd;
 
     public bool IsShowing { get; private set; }
@@ -44,8 +73,17 @@ public sealed class AdsController(EngineApiSettings settings) : IAds, IInitializ
 
     public void Initialize()
     {
+        IsShowing = false;
         Advertisements.Current.Initialize(settings.AdsAndroidKey);
-        (_adsInterstitial, _adsRewarded, IsShowing) = (new(), new(), false);
+        if (_adsType.HasFlag(EAdsType.Interstitial))
+        {
+            _adsInterstitial = new AdsInterstitial();
+        }
+
+        if (_adsType.HasFlag(EAdsType.Rewarded))
+        {
+            _adsRewarded = new AdsRewarded();
+        }
     }
 
     public void Dispose() => (_onShowAd, IsShowing) = (null, false);
@@ -82,7 +120,7 @@ public sealed class AdsController(EngineApiSettings settings) : IAds, IInitializ
 }
 
 /// <summary>An advertisement that earns nothing, so nobody waits for its end.</summary>
-public sealed class AdsInterstitial
+public sealed class AdsInterstitial : IAdsInterstitial
 {
     public const string PlacementID = "video";
 
@@ -96,7 +134,7 @@ public sealed class AdsInterstitial
     }
 }
 
-public sealed class AdsRewarded
+public sealed class AdsRewarded : IAdsRewarded
 {
     public const string PlacementID = "rewardedVideo";
 

@@ -1,34 +1,23 @@
 namespace Engine.SignalBus;
 
-/// <summary>A subscriber's own callback, by which it is told apart, and the form in which it is called.</summary>
-internal readonly record struct SignalBusSubscription<T>(Delegate Callback, Action<T> Invoke);
-
 /// <summary>The subscribers of one signal type. It is typed so that firing a value-type signal boxes nothing.</summary>
 internal sealed class SignalBusDeclaration<T> : IDisposable
 {
-    private readonly List<SignalBusSubscription<T>> _subscriptions = [];
+    private readonly List<Action<T>> _subscriptions = [];
 
-    public void Add(SignalBusSubscription<T> subscription)
+    public void Add(Action<T> subscription) => _subscriptions.Add(subscription);
+
+    /// <summary>Removes the very wrapper that was added, so that a callback equal to another is never taken for it.</summary>
+    public void Remove(Action<T> subscription)
     {
-        if (IndexOf(subscription.Callback) >= 0)
+        for (var i = 0; i < _subscriptions.Count; i++)
         {
-            throw new InvalidOperationException($"The same callback was subscribed twice to signal '{typeof(T).Name}'!");
+            if (ReferenceEquals(_subscriptions[i], subscription))
+            {
+                _subscriptions.RemoveAt(i);
+                return;
+            }
         }
-
-        _subscriptions.Add(subscription);
-    }
-
-    public void Remove(Delegate callback)
-    {
-        var index = IndexOf(callback);
-        if (index < 0)
-        {
-            throw new InvalidOperationException(
-                "Called unsubscribe for signal '{0}' but could not find corresponding subscribe. "
-                + "If this is intentional, call TryUnsubscribe instead.");
-        }
-
-        _subscriptions.RemoveAt(index);
     }
 
     public void Fire(T signal)
@@ -41,11 +30,9 @@ internal sealed class SignalBusDeclaration<T> : IDisposable
         // By position, so that a subscription made during the fire is reached by it.
         for (var i = 0; i < _subscriptions.Count; i++)
         {
-            _subscriptions[i].Invoke(signal);
+            _subscriptions[i](signal);
         }
     }
 
     public void Dispose() => _subscriptions.Clear();
-
-    private int IndexOf(Delegate callback) => _subscriptions.FindIndex(subscription => subscription.Callback.Equals(callback));
 }

@@ -23,34 +23,37 @@ public sealed class CampInstaller : Installer
         Bind<GameModeWindowElementBuilder>();
         Bind<ShopWindowPresenter>().AndSelf();
         Bind<GoalWindowPresenter>().AndSelf();
-        Bind<NewSkinShopPresenter>().AndSelf();
         Bind<DeathmatchSettingsWindowPresenter>().AndSelf();
         Bind<GunfightSettingsWindowPresenter>().AndSelf();
+        Bind<NewSkinShopPresenter>().AndSelf();
         Bind<MessagePopUpWindowPresenter>().AndSelf();
     }
 
     private void BindNotSorted()
     {
         Bind<CampBuilder>().Eager();
-        Bind<CampGameStart>();
-        Bind<SceneTriggersProviderController>();
         BindInstance(TemplatesPool.Settings("Camp", 150)).For<TemplatesPool>();
+        Bind<SceneTriggersProviderController>();
+        Bind<EngineSceneCameraInitializer>().Eager();
+        Bind<CampGameStart>();
         Bind<TestSpawnPointProviderItemBox>();
     }
 
     private void BindShops()
     {
-        Bind<SkinSwitcher>();
+        Bind<NotEnoughCurrencyPopUp>();
+        Bind<SkinsShopCanvas>().AndSelf().Eager();
+        BindSelf<SkinsShopCanvasOperations>();
+        BindSelf<SkinsShopCanvasPanelPresenter>();
+        BindAlias<ICanvasPanel, SkinsShopCanvasPanelPresenter>().For<SkinsShopCanvas>();
+        BindAlias<ICanvasListener, SkinsShopCanvasOperations>().For<SkinsShopCanvas>();
+        BindAlias<ILocalPlayerAddedListener, SkinsShopCanvasOperations>().For<LocalPlayerAddedSignalHandler>();
         BindSelf<SkinProductButton.Factory>();
+        BindSelf<PurchaseCanvasTransitions>();
+        Bind<SkinSwitcher>().AndSelf();
+        Decorate<ICanvasPanel, StopPlayerMovePanelDecorator>();
         Bind<RewardWindowPresenter>().AndSelf();
         Bind<PurchaseInProgressPresenter>().AndSelf();
-        BindSelf<PurchaseCanvasTransitions>();
-        Bind<NotEnoughCurrencyPopUp>();
-        Bind<SkinsShopCanvasPanelPresenter>().AndSelf();
-        Decorate<ICanvasPanel, StopPlayerMovePanelDecorator>();
-        Bind<SkinsShopCanvasOperations>();
-        Bind<SkinsShopCanvas>().Eager();
-        Bind<EngineSceneCameraInitializer>().Eager();
         BindSelf<GoalController>().Eager();
     }
 

@@ -18,17 +18,17 @@ public sealed class CampWindowsTemplatesInstaller : Installer
 
     protected override void InstallBindings()
     {
-        Services.BindPanel(TopPanel);
-        Services.BindWindow(GameModeWindow);
         Services.BindWindow(DeathmatchSettings);
         Services.BindWindow(GunfightSettings);
+        Services.BindWindow(Reward);
+        Services.BindWindow(PurchaseInProgress);
+        Services.BindWindow(GameModeWindow);
         Services.BindWindow(ShopWindow);
         Services.BindWindow(GoalWindow);
         Services.BindWindow(NewSkinShop);
+        Services.BindPanel(TopPanel);
         Services.BindPanel(SkinsPanel);
         Services.BindSingleElement(SkinsStand);
-        Services.BindWindow(Reward);
-        Services.BindWindow(PurchaseInProgress);
         Services.BindElement(SkinProductButton);
     }
 }

@@ -19,9 +19,9 @@ public sealed class ProjectInstaller : Installer
         BindSceneSwitching();
         BindLoadingScreen();
         Bind<GameSettingsController>();
-        Bind<QualityChoice>();
         Bind<CameraSettingsController>();
         Bind<LocalPlayerProfile>();
+        Bind<QualityChoice>();
         Include(new StatisticsInstaller());
         ConfigureApplication();
         BindInstance(Application.TimeServer);

@@ -5,12 +5,12 @@ public sealed class SharedDataInstaller : Installer
 {
     public required CurveDatabaseAsset CurveDatabaseAsset { get; init; }
     public required AiModelDatabaseAssets AiModelDatabaseAssets { get; init; }
-    public required AiNamesDatabaseAssets AiNamesDatabaseAssets { get; init; }
     public required AiBuffDatabaseAsset AiBuffDatabaseAsset { get; init; }
-    public required AiPreferredWeaponsDatabaseAssets AiPreferredWeaponsDatabaseAssets { get; init; }
+    public required AiNamesDatabaseAssets AiNamesDatabaseAssets { get; init; }
     public required AurasDatabaseAsset AurasDatabaseAsset { get; init; }
     public required AbilitiesDatabaseAsset AbilitiesDatabaseAsset { get; init; }
     public required PassiveAbilitiesDatabaseAsset PassiveAbilitiesDatabaseAsset { get; init; }
+    public required AiPreferredWeaponsDatabaseAssets AiPreferredWeaponsDatabaseAssets { get; init; }
 
     protected override void InstallBindings()
     {
@@ -18,8 +18,8 @@ public sealed class SharedDataInstaller : Installer
         Bind<SoundIdProvider>();
         BindInstance(CurveDatabaseAsset);
         BindInstance(AiModelDatabaseAssets);
-        BindInstance(AiNamesDatabaseAssets);
         BindInstance(AiBuffDatabaseAsset);
+        BindInstance(AiNamesDatabaseAssets);
         BindInstance(AurasDatabaseAsset).For<AurasParametersDatabase>();
         Bind<AurasParametersDatabase>();
         BindInstance(AbilitiesDatabaseAsset).For<AbilityItemsDatabase>();

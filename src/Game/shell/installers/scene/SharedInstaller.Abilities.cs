@@ -8,8 +8,8 @@ public sealed partial class SharedInstaller
         Bind<HuntAbilityOutlineController>().AndSelf();
         BindSelf<HuntAbilitySoundPlayer>();
         BindSelf<ShieldAbility>().Transient();
-        Bind<ShieldObjectSpawner>();
-        Bind<ShieldAbilityController>();
+        Bind<ShieldObjectSpawner>().AndSelf();
+        Bind<ShieldAbilityController>().AndSelf();
         BindSelf<ShieldAbilityHelper>();
         BindSelf<ContactEffectForShieldController>();
         BindSelf<ShieldAbilitySoundPlayer>();

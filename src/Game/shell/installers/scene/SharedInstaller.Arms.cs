@@ -17,18 +17,18 @@ public sealed partial class SharedInstaller
         Bind<OutOfAmmoState>();
         Bind<ThrowingState>();
         Bind<ArmsFsm>().AndSelf();
-        BindSelf<ReloadingStateRifleStrategy>();
-        BindSelf<ReloadingStateShotgunStrategy>();
-        BindSelf<EmptyReloadingStateStrategy>();
+        Bind<ReloadingStateRifleStrategy>().AndSelf();
+        Bind<ReloadingStateShotgunStrategy>().AndSelf();
+        Bind<EmptyReloadingStateStrategy>().AndSelf();
         Bind<ReloadingStateStrategyDatabase>();
-        BindSelf<ShootingStrategy>();
-        BindSelf<LocalPlayerMagneticShootingStrategy>();
-        BindSelf<MeleeShootingStrategy>();
-        BindSelf<LocalPlayerTargetCaptureShootingStrategy>();
-        BindSelf<BotTargetCaptureShootingStrategy>();
+        Bind<ShootingStrategy>().AndSelf();
+        Bind<LocalPlayerMagneticShootingStrategy>().AndSelf();
+        Bind<MeleeShootingStrategy>().AndSelf();
+        Bind<LocalPlayerTargetCaptureShootingStrategy>().AndSelf();
+        Bind<BotTargetCaptureShootingStrategy>().AndSelf();
         Bind<ShootingStrategyDatabase>();
-        BindSelf<NormalAimingStrategy>();
-        BindSelf<SniperAimingStrategy>();
+        Bind<NormalAimingStrategy>().AndSelf();
+        Bind<SniperAimingStrategy>().AndSelf();
         Bind<AimingStrategyDatabase>();
     }
 
@@ -61,8 +61,8 @@ public sealed partial class SharedInstaller
         Bind<FireModeController>();
         Bind<FireModeSettings>();
         Bind<SmartFireModeStrategy>().AndSelf();
-        BindSelf<SprayFireModeStrategy>();
-        BindSelf<SingleFireModeStrategy>();
+        Bind<SprayFireModeStrategy>().AndSelf();
+        Bind<SingleFireModeStrategy>().AndSelf();
         Bind<WeaponShotEffectController>();
         Bind<WeaponShotEffectPlayerFactory>();
     }
@@ -76,16 +76,5 @@ public sealed partial class SharedInstaller
         BindSelf<WeaponSpeedAura>().Transient();
         Bind<WeaponAuraApplicator>();
         Bind<MeleeWeaponTrailActivator>();
-    }
-
-    private void BindVision()
-    {
-        Bind<PlayerVisibleTeamProvider>().AndSelf();
-        Bind<AimingAssistController>();
-        Bind<PlayerSquareVisionProvider>();
-        Bind<LocalPlayerVision>();
-        Bind<VisionLineRayCast>().AndSelf();
-        Bind<LocalPlayerPlayersVision>().AndSelf();
-        Bind<VisiblePlayersVisibilityProvider>().AndSelf();
     }
 }

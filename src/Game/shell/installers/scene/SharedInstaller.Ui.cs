@@ -36,21 +36,29 @@ public sealed partial class SharedInstaller
         Bind<TeamUiStyleDatabase>();
         Bind<CharacterIndicatorsPanelPresenter>().AndSelf();
         BindSelf<CharacterIndicatorFactory>();
-        Bind<CharacterIndicatorsHandler>();
-        Bind<CharacterIndicatorsPool>();
+        Bind<CharacterIndicatorsHandler>().AndSelf();
+        Bind<CharacterIndicatorsPool>().AndSelf();
+        Bind<PlayerVisibleTeamProvider>().AndSelf();
         Bind<CharacterDeathIndicatorsPanelPresenter>().AndSelf();
         BindSelf<CharacterDeathIndicatorFactory>();
-        Bind<CharacterDeathIndicatorsHandler>();
-        Bind<CharacterDeathIndicatorsPool>();
+        Bind<CharacterDeathIndicatorsHandler>().AndSelf();
+        Bind<CharacterDeathIndicatorsPool>().AndSelf();
         Bind<TargetCaptureIndicatorsPanelPresenter>().AndSelf();
         BindSelf<TargetCaptureIndicatorFactory>();
-        Bind<TargetCaptureIndicatorsHandler>();
-        Bind<TargetCaptureIndicatorsPool>();
+        Bind<TargetCaptureIndicatorsHandler>().AndSelf();
+        Bind<TargetCaptureIndicatorsPool>().AndSelf();
+        Bind<AimingAssistController>();
+        Bind<PlayerSquareVisionProvider>();
         Bind<LowHeathIndicatorPanelPresenter>();
+        BindHud();
     }
 
     private void BindHud()
     {
+        Bind<LocalPlayerVision>();
+        Bind<VisionLineRayCast>().AndSelf();
+        Bind<LocalPlayerPlayersVision>().AndSelf();
+        Bind<VisiblePlayersVisibilityProvider>().AndSelf();
         Bind<DamagePopupHandler>();
         BindSelf<DamagePopupPanelPresenter.Factory>();
         Bind<DamagePopupPool>();

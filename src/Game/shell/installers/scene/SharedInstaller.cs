@@ -8,8 +8,6 @@ public sealed partial class SharedInstaller : Installer
         BindInitialization();
         BindHelpers();
         BindUi();
-        BindVision();
-        BindHud();
         BindCharacter();
         BindAccuracy();
         BindTrigger();

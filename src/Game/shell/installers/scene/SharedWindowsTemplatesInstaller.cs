@@ -26,24 +26,24 @@ public sealed class SharedWindowsTemplatesInstaller : Installer
 
     protected override void InstallBindings()
     {
-        Services.BindWindow(MainWindowView);
         Services.BindWindow(EmptyWindow);
+        Services.BindWindow(MainWindowView);
         Services.BindWindow(MessagePopUpWindow);
         Services.BindWindow(LoadoutWindow);
 
         Services.BindPanel(TouchInputPanel);
-        Services.BindPanel(JumpButtonPanel);
-        Services.BindPanel(LootPopUpPanel);
         Services.BindPanel(CrosshairPanel);
         Services.BindPanel(DamageIndicatorPanel);
         Services.BindPanel(ScreenHighlightPanel);
+        Services.BindPanel(JumpButtonPanel);
         Services.BindPanel(SniperScopePanel);
         Services.BindPanel(BottomPanel);
+        Services.BindPanel(LootPopUpPanel);
         Services.BindPanel(ConsumableButtonPanel);
         Services.BindPanelWithInterfaces(WeaponButtonsPanel);
         Services.BindPanel(CharacterIndicatorsPanel);
-        Services.BindPanel(TargetCaptureIndicatorsPanel);
         Services.BindPanel(CharacterDeathIndicatorsPanel);
+        Services.BindPanel(TargetCaptureIndicatorsPanel);
         Services.BindPanel(InteractablePickUpPanel);
         Services.BindPanel(LowHealthIndicatorPanel);
 
