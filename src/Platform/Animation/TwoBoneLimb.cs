@@ -14,7 +14,10 @@ public readonly record struct TwoBoneLimb(float UpperLength, float LowerLength)
         const float Slack = 0.001f;
         var offset = target - root;
         var along = offset.Length() > Slack ? offset.Normalized : -Vector3.UnitY;
-        var distance = Math.Clamp(offset.Length(), MathF.Abs(UpperLength - LowerLength) + Slack, Length - Slack);
+        var farthest = Length - Slack;
+
+        // A bone of no length leaves the limb nothing to bend, only to point.
+        var distance = Math.Clamp(offset.Length(), MathF.Min(MathF.Abs(UpperLength - LowerLength) + Slack, farthest), farthest);
 
         var hinge = Vector3.Cross(bend, along);
         if (hinge.LengthSquared() < Slack * Slack)

@@ -78,6 +78,10 @@ public sealed class BattleRoyaleTests
         Assert.InRange(paid, 100, 400);
         Assert.Equal(2 * paid, Money(game));
         Assert.False(game.ShowsText("BattleRoyale.Results.Double"));
+
+        // The window's cross leads to the Camp, like its lobby button.
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => game.Get<IGameModeSwitcher>().CurrentScene == EScene.Camp, seconds: 5);
     }
 
     [Fact]

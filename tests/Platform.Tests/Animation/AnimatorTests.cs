@@ -92,6 +92,14 @@ public sealed class AnimatorTests : HostTest
         Assert.Equal(isInReach, Vector3.Distance(limb.End, target) < 0.001f);
     }
 
+    [Fact]
+    public void A_limb_with_a_bone_of_no_length_points_its_other_bone_at_the_target()
+    {
+        var limb = new TwoBoneLimb(0.5f, 0).Reach(Vector3.Zero, new(0, 0, 2), bend: Vector3.Up);
+
+        Assert.InRange(Vector3.Distance(limb.End, new(0, 0, 0.5f)), 0, 0.01f);
+    }
+
     private Animator Start() => new SceneObject("Dial").Add(new RigAnimator<float>(_graph, _dial));
 
     private sealed class Dial : IRig<float>

@@ -20,6 +20,7 @@ public static partial class Tour
         ("Projectiles", Projectiles),
         ("Bots", Bots),
         ("Debug", DebugMenu),
+        ("Scripts", Scripts),
         ("loading", Loading),
         ("messages", Messages),
         ("kit", Kit),

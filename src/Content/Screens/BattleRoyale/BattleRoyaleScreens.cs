@@ -31,6 +31,7 @@ public static class BattleRoyaleScreens
         var buttons = page.Row(16).Centered();
         var ok = buttons.Button("BattleRoyale.Results.Lobby", Icons.Home).Wide(312);
         var twice = buttons.PrimaryButton("BattleRoyale.Results.Double", Icons.Ad).Wide(312);
+        var close = shade.CloseButton().At(Anchor.TopRight, 24, 24);
 
         var popUp = root.Child("Bonus");
         var bonus = popUp.Dialog("BattleRoyale.Results.Doubled", width: 480);
@@ -47,6 +48,7 @@ public static class BattleRoyaleScreens
             RewardWindow = popUp,
             RewardWithBonusText = Figure(bonus.Body, "REWARD", Icons.Coin),
             TakeRewardButton = bonus.Footer.PrimaryButton("BattleRoyale.Results.Take").Grown(),
+            CloseButton = close,
             Winned = (Theme.Amber, Theme.Amber.WithAlpha(0.45f)),
             Losses = (Theme.Text, Theme.Enemy.WithAlpha(0.2f)),
         });

@@ -17,6 +17,8 @@ public sealed class BotsDebugPanel(
     IAiModelDatabase models,
     DeathmatchSettings deathmatch,
     GunfightSettings gunfight,
+    IVisionLineRayCast sight,
+    BodySettings bodySettings,
     IAirplaneProvider? airplane = null) : ADebugPanel("Bots")
 {
     private const string DataKeyName = "BotsDebug.Data";
@@ -135,6 +137,13 @@ public sealed class BotsDebugPanel(
         if (_showVision)
         {
             DebugLines.Current.AddFrustum(body.Position + Vector3.Up, body.Rotation, senses.VisionAngle, 0.1f, senses.VisionDistance, Color.White);
+
+            // The line that the bot's eyes test towards its enemy, as its vision sensor tests it.
+            if (_current.SensoryMemory.IsEnemyTargetPresent() && players.Has<Body>(_current.SensoryMemory.CurrentEnemyTarget))
+            {
+                var enemy = players.Get<Body>(_current.SensoryMemory.CurrentEnemyTarget);
+                sight.IsUnobstructedDebug(SensedArea.EyeOf(body, bodySettings), enemy.Position + Vector3.Up * bodySettings.CharacterAimHeight);
+            }
         }
     }
 }

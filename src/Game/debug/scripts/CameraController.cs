@@ -19,7 +19,7 @@ public sealed class CameraController : Component
     {
         if (_target is null)
         {
-            _target = FindPlayer(Owner.Scene.Roots) ?? throw new InvalidOperationException("No object is tagged \"Player\".");
+            _target = FindPlayer(Scenes.Current.Loaded.SelectMany(scene => scene.Roots)) ?? throw new InvalidOperationException("No object is tagged \"Player\".");
             _offset = new(0, OffsetHeight, -OffsetDistance);
             _lastPosition = _target.Position + _offset;
         }

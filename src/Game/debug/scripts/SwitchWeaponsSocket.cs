@@ -7,16 +7,21 @@ public sealed class SwitchWeaponsSocket : Component
     private static readonly AnimationId Death = "Death";
 
     private SceneObject _gun = null!;
+    private Animator _animator = null!;
 
     public required SceneObject BackSocket { get; init; }
     public required SceneObject HandSocket { get; init; }
     public required Template Weapon { get; init; }
 
-    protected override void OnCreate() => _gun = Weapon.Instantiate(BackSocket.Position, BackSocket.Rotation, BackSocket);
+    protected override void OnCreate()
+    {
+        _animator = Owner.Get<Animator>();
+        _gun = Weapon.Instantiate(BackSocket.Position, BackSocket.Rotation, BackSocket);
+    }
 
     protected override void OnUpdate()
     {
-        var parameters = Owner.Get<Animator>().Parameters;
+        var parameters = _animator.Parameters;
         if (parameters.GetBool(Death))
         {
             parameters.SetBool(Armed, false);

@@ -53,7 +53,7 @@ public sealed class BattleResultsWindowPresenter(
             : new(false, translator.Get("BATTLE_RESULT_LOSE"), $"#{gameOver.Place}"));
     }
 
-    public override void Listen() => View.Listen(Leave, () => ads.Show(OnVideoWatched), TakeReward);
+    public override void Listen() => View.Listen(Leave, () => ads.Show(OnVideoWatched), TakeReward, Leave);
 
     public void SetRewardButtonState(bool state) => View.RewardButton.Owner.IsActive = state;
 

@@ -11,6 +11,7 @@ public sealed class BattleResultsWindowView : AWindowViewTemplate
     public required Button OkButton { get; init; }
     public required Button RewardButton { get; init; }
     public required Button TakeRewardButton { get; init; }
+    public required Button CloseButton { get; init; }
 
     /// <summary>The pop-up with the doubled reward. It blocks clicks, so the doubling pays once.</summary>
     public required SceneObject RewardWindow { get; init; }
@@ -18,11 +19,12 @@ public sealed class BattleResultsWindowView : AWindowViewTemplate
     public required (Color Text, Color Back) Winned { get; init; }
     public required (Color Text, Color Back) Losses { get; init; }
 
-    public void Listen(Action onOk, Action onReward, Action onTakeReward)
+    public void Listen(Action onOk, Action onReward, Action onTakeReward, Action onClose)
     {
         OkButton.ListenClick(onOk);
         RewardButton.ListenClick(onReward);
         TakeRewardButton.ListenClick(onTakeReward);
+        CloseButton.ListenClick(onClose);
     }
 
     public override void Unlisten()
@@ -30,6 +32,7 @@ public sealed class BattleResultsWindowView : AWindowViewTemplate
         OkButton.Unlisten();
         RewardButton.Unlisten();
         TakeRewardButton.Unlisten();
+        CloseButton.Unlisten();
     }
 
     public void SetData(BattleResultsData data)
