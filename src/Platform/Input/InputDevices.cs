@@ -14,7 +14,20 @@ public sealed class InputDevices
     private Vector2 _nextDelta;
     private float _nextScroll;
 
-    public bool HasFocus { get; set; } = true;
+    /// <summary>Whether the window has the keyboard. Losing it lets go of every key and button, whose release it will not see.</summary>
+    public bool HasFocus
+    {
+        get;
+        set
+        {
+            if (field && !value)
+            {
+                ReleaseAll();
+            }
+
+            field = value;
+        }
+    } = true;
 
     /// <summary>Whether the cursor is hidden and held by the game. The window follows this.</summary>
     public bool IsCursorCaptured { get; set; }

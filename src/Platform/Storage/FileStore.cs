@@ -9,6 +9,9 @@ public interface IFileStore
     /// <summary>The file's size in bytes; 0 when there is no such file.</summary>
     long SizeOf(string name);
 
+    /// <summary>Whether the file exists and its owner has marked it read-only.</summary>
+    bool IsReadOnly(string name);
+
     /// <summary>Replaces the file's content and returns once it has reached the disk.</summary>
     void Write(string name, ReadOnlySpan<byte> bytes);
 
@@ -23,6 +26,8 @@ public sealed class DiskFileStore(string folder) : IFileStore
     public byte[]? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
 
     public long SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
+
+    public bool IsReadOnly(string name) => new FileInfo(PathOf(name)) is { Exists: true, IsReadOnly: true };
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {

@@ -19,6 +19,13 @@ internal sealed class PreferencesFile(IFileStore files)
         var table = JsonSerializer.SerializeToUtf8Bytes(entries);
         try
         {
+            // Some systems would rename over a read-only file without a word, so it is asked first.
+            if (files.IsReadOnly(Current))
+            {
+                Log.Error($"Progress could not be saved: {Current} is read-only.");
+                return false;
+            }
+
             files.Write(Temporary, [.. HeaderOf(table), .. table]);
             files.Move(Current, Backup);
             files.Move(Temporary, Current);

@@ -126,6 +126,8 @@ public sealed class PreferencesTests : HostTest
 
         public long SizeOf(string name) => _disk.SizeOf(name);
 
+        public bool IsReadOnly(string name) => _disk.IsReadOnly(name);
+
         public void Append(string name, ReadOnlySpan<byte> bytes) => _disk.Append(name, bytes);
 
         public void Write(string name, ReadOnlySpan<byte> bytes)

@@ -72,6 +72,26 @@ public sealed class UiInputTests : UiTest
     }
 
     [Fact]
+    public void Losing_the_focus_lets_go_of_every_key_and_button_and_frees_the_cursor_until_it_comes_back()
+    {
+        var fire = Button("fire", Key.MouseLeft);
+        Host.Ui.Cursor.Capture(this, true);
+        Step(2);
+        Host.Input.Press(Key.W);
+        Host.Input.Press(Key.MouseLeft);
+        Step();
+        Assert.Equal((true, true, true), (Keyboard.IsDown(Key.W), fire.IsHotkeyHeld, Mouse.IsCaptured));
+
+        Host.Input.HasFocus = false;
+        Step();
+        Assert.Equal((false, false, false), (Keyboard.IsDown(Key.W), fire.IsHotkeyHeld, Mouse.IsCaptured));
+
+        Host.Input.HasFocus = true;
+        Step();
+        Assert.Equal((false, false, true), (Keyboard.IsDown(Key.W), fire.IsHotkeyHeld, Mouse.IsCaptured));
+    }
+
+    [Fact]
     public void Dragging_a_list_by_a_button_scrolls_it_without_a_click_and_what_is_clipped_cannot_be_hit()
     {
         var view = Put(Canvas, 100, 100);

@@ -80,8 +80,8 @@ public sealed partial class Scenario : IDisposable
     public ScenarioFailure Failure(string reason) =>
         new($"{reason}\nSeed {Options.Seed}. The last steps:\n{string.Join('\n', _steps.TakeLast(StepsReported))}");
 
-    /// <summary>Closes the game, or kills it, and starts it again on the same data folder.</summary>
-    public void Restart(bool kill = false)
+    /// <summary>Closes the game, or kills it, and starts it again on the same data folder, which <paramref name="meanwhile"/> may change.</summary>
+    public void Restart(bool kill = false, Action<string>? meanwhile = null)
     {
         Note(kill ? "kill and restart" : "restart");
         if (kill)
@@ -91,6 +91,7 @@ public sealed partial class Scenario : IDisposable
 
         Host.Dispose();
         FailOnLoggedErrors();
+        meanwhile?.Invoke(_dataFolder);
         Launch();
     }
 

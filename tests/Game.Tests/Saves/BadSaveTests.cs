@@ -1,0 +1,105 @@
+namespace Game.Tests;
+
+/// <summary>Whatever the data folder holds, the game starts, says in its log what it found, and keeps a damaged file aside.</summary>
+public sealed class BadSaveTests
+{
+    private const string Nickname = "Morag";
+    private const string Current = "preferences.dat";
+    private const string Backup = "preferences.bak";
+    private const string Damaged = "is damaged and was set aside";
+
+    private static readonly Dictionary<string, Case> Cases = new()
+    {
+        ["cut short"] = new(Damaged, OnDisk: folder => Change(folder, Current, bytes => bytes[..(bytes.Length / 2)])),
+        ["scrambled"] = new(Damaged, OnDisk: folder => Change(folder, Current, bytes => [.. bytes.Select(b => (byte)(b ^ 0x5A))])),
+        ["empty"] = new(Damaged, OnDisk: folder => Change(folder, Current, _ => [])),
+        ["both copies cut short"] = new(
+            Damaged,
+            OnDisk: folder => Array.ForEach([Current, Backup], name => Change(folder, name, bytes => bytes[..^1])),
+            IsProgressKept: false),
+        ["read-only"] = new(
+            $"{Current} is read-only",
+            OnDisk: folder => File.SetAttributes(Path.Combine(folder, Current), FileAttributes.ReadOnly),
+            IsDamaged: false),
+        ["unknown skin"] = new("NoSuchSkin", InGame: game => game.Get<ILocalPlayerProfile>().SkinName = "NoSuchSkin"),
+        ["unknown view filter"] = new("no view filter 99", InGame: game => game.Get<IGameSettings>().ViewFilterPreset = 99),
+        ["unknown language"] = new(null, InGame: game => game.Get<IGameSettings>().SystemLanguage = "Klingon"),
+    };
+
+    public static TheoryData<string> Names => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void TheGameStartsSaysWhatItFoundAndKeepsADamagedFileAside(string name)
+    {
+        var bad = Cases[name];
+        using var game = Scenario.In(EScene.Camp);
+        game.Get<ILocalPlayerProfile>().PlayerNickname = Nickname;
+        game.Get<IGameSettings>().TeammateOutlines = true;
+        bad.InGame?.Invoke(game);
+        var folder = game.Host.Options.DataFolder;
+        var damaged = new Dictionary<string, byte[]>();
+        if (bad.Complaint is { } expected)
+        {
+            game.ExpectError(expected);
+        }
+
+        game.Restart(kill: true, meanwhile: _ =>
+        {
+            bad.OnDisk?.Invoke(folder);
+            foreach (var file in (string[])[Current, Backup])
+            {
+                damaged[file] = File.ReadAllBytes(Path.Combine(folder, file));
+            }
+        });
+        var heard = game.Logged.Count;
+        game.PassLoadingScreen();
+        game.Get<IGameSettings>().TeammateOutlines = false;
+
+        Assert.Equal("Camp", Scenes.Current.Active.Name);
+        Assert.Equal(bad.IsProgressKept, game.Get<ILocalPlayerProfile>().PlayerNickname == Nickname);
+        Assert.Equal(ELanguage.English, game.Get<ITranslator>().CurrentLanguage);
+        Assert.Equal(("SurvivorSkin", "English"), (game.Get<ILocalPlayerProfile>().SkinName, game.Get<IGameSettings>().SystemLanguage));
+        if (bad.Complaint is { } complaint)
+        {
+            Assert.Contains(game.Logged.Skip(heard), entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(complaint));
+        }
+
+        foreach (var (file, bytes) in damaged)
+        {
+            var aside = Path.Combine(folder, $"{file}.damaged");
+            if (bad.IsDamaged && bad.OnDisk is not null && !(file == Backup && bad.IsProgressKept))
+            {
+                Assert.Equal(bytes, File.ReadAllBytes(aside));
+            }
+            else
+            {
+                Assert.False(File.Exists(aside), $"{file} was set aside.");
+            }
+        }
+
+        if (!bad.IsDamaged)
+        {
+            Assert.Equal(damaged[Current], File.ReadAllBytes(Path.Combine(folder, Current)));
+            File.SetAttributes(Path.Combine(folder, Current), FileAttributes.Normal);
+        }
+    }
+
+    private static void Change(string folder, string file, Func<byte[], byte[]> damage)
+    {
+        var path = Path.Combine(folder, file);
+        File.WriteAllBytes(path, damage(File.ReadAllBytes(path)));
+    }
+
+    /// <param name="Complaint">What the log must say after the restart, at warning or error level; null when nothing need be said.</param>
+    /// <param name="InGame">What the first run saves.</param>
+    /// <param name="OnDisk">What happens to the data folder while the game is down.</param>
+    /// <param name="IsProgressKept">Whether the nickname of the first run survives.</param>
+    /// <param name="IsDamaged">Whether the files on disk are damaged rather than only unwritable.</param>
+    private sealed record Case(
+        string? Complaint,
+        Action<Scenario>? InGame = null,
+        Action<string>? OnDisk = null,
+        bool IsProgressKept = true,
+        bool IsDamaged = true);
+}
