@@ -97,6 +97,19 @@ public sealed class ControlsInCampTests : IDisposable
     }
 
     [Fact]
+    public void Body_view_and_aim_turn_in_the_frame_the_mouse_moves()
+    {
+        var before = View;
+        _game.Host.Input.MoveMouseBy(new(240, 80));
+        _game.Step();
+
+        Assert.Equal(30, Maths.DeltaAngle(before.X, View.X), 0.01f);
+        Assert.Equal(10, View.Y - before.Y, 0.01f);
+        Assert.Equal(0, Maths.DeltaAngle(View.X, _game.Me.Body.Rotation.EulerAngles.Y), 0.01f);
+        Assert.InRange(Maths.DeltaAngle(View.X, Quaternion.Look(_game.Me.Body.Aim.Direction).EulerAngles.Y), -3, 3);
+    }
+
+    [Fact]
     public void A_window_over_the_hud_frees_the_cursor_and_stops_the_player_even_if_the_input_was_activated_twice()
     {
         var character = _game.Me.Controls;
