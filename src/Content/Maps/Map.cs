@@ -37,17 +37,19 @@ public abstract class Map
     protected virtual PathArea Paths => field ??= new(new(Markers.Bounds.Min + Vector3.Down, Markers.Bounds.Max));
 
     /// <summary>A vista, by default the first, as a picture, taken when it is first shown.</summary>
-    public Portrait Picture(int width, int height, Action<Atmosphere>? filter = null, Vista? vista = null)
-    {
-        var (_, eye, target) = vista ?? Vistas[0];
-        var angles = Quaternion.Look(target - eye).EulerAngles;
-        return new(width, height, Pose) { Eye = eye, Pitch = angles.X, Yaw = angles.Y, FieldOfView = 50, IsOutdoors = true };
-
-        void Pose(SceneObject root)
+    public Portrait Picture(int width, int height, Action<Atmosphere>? filter = null, Vista? vista = null) =>
+        Picture(width, height, vista ?? Vistas[0], root =>
         {
             filter?.Invoke(Atmosphere.Current);
             Show(root);
-        }
+        });
+
+    /// <summary>A picture of whatever <paramref name="pose"/> puts up, seen from <paramref name="vista"/>, in this map's light.</summary>
+    protected static Portrait Picture(int width, int height, Vista vista, Action<SceneObject> pose)
+    {
+        var (_, eye, target) = vista;
+        var angles = Quaternion.Look(target - eye).EulerAngles;
+        return new(width, height, pose) { Eye = eye, Pitch = angles.X, Yaw = angles.Y, FieldOfView = 50, IsOutdoors = true };
     }
 
     /// <summary>Lays the northern half of a map, and then its mirror image in the south; the action is told which it is laying.</summary>

@@ -28,9 +28,43 @@ public sealed class IslandMap() : Map(EScene.BattleRoyale)
         new("depot", new(131, 10.7f, 108), new(126, 11, 150)),
         new("farm", new(-138, 10, 119), new(-180, 12, 122)),
         new("summit", new(-54, 37.7f, 72), new(60, 8, -60)),
+        Approach,
     ];
 
+    /// <summary>Coming in low from the sea over the harbour, with the lighthouse on its hill behind.</summary>
+    private static Vista Approach => new("approach", new(300, 55, -250), new(90, 0, -50));
+
     protected override (float Heading, float Elevation) Sun => (215, 27);
+
+    /// <summary>
+    /// The island from the airplane, for the battle menu. It keeps only what reads from up there (ground, settlements, landmarks
+    /// and a thinner wood), so that the Camp can take it without waiting for the whole island.
+    /// </summary>
+    public Portrait Postcard(int width, int height) => Picture(width, height, Approach, root =>
+    {
+        Light(Atmosphere.Current);
+        _postcard.Value.AddTo(root);
+    });
+
+    /// <summary>Models the postcard beside the frame loop; the battle menu is built long before anyone opens it.</summary>
+    public void PreparePostcard() => _ = Task.Run(() => _postcard.Value);
+
+    private readonly Lazy<Scenery> _postcard = new(() =>
+    {
+        var (site, unseen) = (new Site(), new Site { GroundHeight = Height });
+        new Land(Area, Height, Covers()) { Cell = Cell, Rings = 0, LowestSeen = -0.4f }.LayOn(site);
+        site.Sea(0, reach: 2400);
+        site.Mesh.MaxEdge = 8;
+        Array.ForEach(Settlement.All, town => town.LayOn(site, unseen));
+        LayLandmarks(site);
+        var dice = site.Dice;
+        unseen.Scatter(Area, 1800, at => IsWooded(at) && IsWild(at), at =>
+        {
+            var height = dice.Range(8f, 14f);
+            site.Pine(at + Vector3.Up * height * 0.27f, height * 0.66f, isDistant: true);
+        }, clearance: 6);
+        return site.Bake();
+    });
 
     protected override void Light(Atmosphere atmosphere)
     {

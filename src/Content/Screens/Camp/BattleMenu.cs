@@ -5,6 +5,7 @@ public static class BattleMenu
 {
     public static Template<GameModeWindowView> Window { get; } = new("GameModeWindow", root =>
     {
+        ModePictures.PrepareIsland();
         var page = root.Page("BattleMenu.Title");
         var modes = page.Body.Grid(2, 0, 432, 2 * Theme.Gap);
         var extras = page.Body.Grid(2, 0, 150, 2 * Theme.Gap);
@@ -22,7 +23,7 @@ public static class BattleMenu
         {
             Parent = modes.Owner,
             ExitButton = page.CloseButton(),
-            DisabledMode = GoalTile(goals, EGoals.BattleRoyale, ModePictures.Coast),
+            DisabledMode = GoalTile(goals, EGoals.BattleRoyale, ModePictures.Island),
             DisabledArmorGearMode = GoalTile(goals, EGoals.Tank, ModePictures.Tank),
             OfferButton = banner.Clickable(),
             NameText = banner.Title(size: 30).At(Anchor.TopLeft, 208, 44),

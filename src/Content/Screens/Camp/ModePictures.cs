@@ -10,7 +10,12 @@ public static class ModePictures
     public static Sprite Deathmatch { get; } = Of(EScene.DeathmatchDay);
     public static Sprite Gunfight { get; } = Of(EScene.GunfightDay);
     public static Sprite Tank { get; } = FromCamp(new("tank", new(9.6f, 1.9f, -5.6f), new(12.8f, 0.9f, -0.8f)));
-    public static Sprite Coast { get; } = FromCamp(new("coast", new(50, 55, -40), new(-10, 0, 30)));
+    public static Sprite Island { get; } = new(IslandMap.Postcard(560, 300));
+
+    private static IslandMap IslandMap => (IslandMap)MapScenes.Of(EScene.BattleRoyale);
+
+    /// <summary>The island is far too big to model in the Camp's frame, so its picture is begun as soon as the menu is made.</summary>
+    public static void PrepareIsland() => IslandMap.PreparePostcard();
 
     /// <summary>Fills the parent with a picture that darkens towards its lower edge.</summary>
     public static Image Backdrop(this IUiPart parent, Sprite? picture, float duskHeight = 200)
