@@ -31,6 +31,9 @@ public abstract class Installer
     /// <inheritdoc cref="ServiceContainer.BindMethod{T}"/>
     protected Binding BindMethod<T>(Func<ServiceContainer, T> make) where T : class => Services.BindMethod(make);
 
+    /// <inheritdoc cref="ServiceContainer.BindAlias{TContract, T}"/>
+    protected Binding BindAlias<TContract, T>() where T : class, TContract => Services.BindAlias<TContract, T>();
+
     /// <inheritdoc cref="ServiceContainer.Decorate{TContract, TDecorator}"/>
     protected void Decorate<TContract, TDecorator>() where TDecorator : class, TContract => Services.Decorate<TContract, TDecorator>();
 }

@@ -34,6 +34,10 @@ public sealed partial class ServiceContainer
     public Binding BindMethod<T>(Func<ServiceContainer, T> make) where T : class =>
         Add(new(this, typeof(T), [typeof(T)]) { Method = make });
 
+    /// <summary>Offers the object that is bound as <typeparamref name="T"/> under one more type.</summary>
+    public Binding BindAlias<TContract, T>() where T : class, TContract =>
+        Add(new(this, typeof(TContract), [typeof(TContract)]) { Method = services => services.Resolve<T>(), IsBorrowed = true });
+
     /// <summary>Wraps whatever is resolved as <typeparamref name="TContract"/> in a decorator, whose constructor receives it.</summary>
     public void Decorate<TContract, TDecorator>() where TDecorator : class, TContract
     {

@@ -48,6 +48,14 @@ public sealed class InputDevices
 
     public void Release(Key key) => this[key].IsHeld = false;
 
+    private void ReleaseAll()
+    {
+        foreach (ref var state in _keys.AsSpan())
+        {
+            state.IsHeld = false;
+        }
+    }
+
     public void Type(string text) => _typed.Append(text);
 
     /// <summary>Puts the free cursor on a pixel, counted from the bottom left.</summary>
