@@ -3,8 +3,6 @@ namespace Content.Kit;
 /// <summary>A shape in several materials. Make it once and attach it as often as needed.</summary>
 public sealed record Model(IReadOnlyList<(Mesh Mesh, Material Material)> Pieces)
 {
-    public int TriangleCount => Pieces.Sum(piece => piece.Mesh.TriangleCount);
-
     public static Model Make(Action<MeshMaker> shapes)
     {
         var maker = new MeshMaker();

@@ -128,9 +128,6 @@ public static class Patterns
         return new(0.5f + 0.3f * blades + 0.26f * clumps, 0, (clumps + blades - 1.1f) * 0.22f);
     }
 
-    public static Texel Sand(float u, float v) =>
-        new(0.82f + 0.08f * Tiled(u, v, 6, 6, 2) + 0.09f * Tiled(u, v, 220, 220), float.SinPi(v * 36 + Tiled(u, v, 5, 5, 2, 3) * 7) * 0.2f);
-
     public static Texel Granite(float u, float v)
     {
         var grit = Tiled(u, v, 8, 12, 4);

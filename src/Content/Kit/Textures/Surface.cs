@@ -31,7 +31,6 @@ public sealed record Surface(Material Material, string Tag)
     public static readonly Surface Cobbles = Floor(Patterns.Cobbles, StoneTag);
     public static readonly Surface Gravel = Floor(Patterns.Gravel, EarthTag);
     public static readonly Surface Turf = Floor(Patterns.Turf, EarthTag);
-    public static readonly Surface Sand = Floor(Patterns.Sand, EarthTag);
 
     /// <summary>Without a texture, for what is too small or too far to show one.</summary>
     public static readonly Surface Smooth = new(Material.Plain, StoneTag);

@@ -66,13 +66,6 @@ public static class Inputs
         }
     }
 
-    /// <summary>Makes any image, such as a card with a picture, one of a set of options; the chosen one gets an amber border.</summary>
-    public static Toggle Choosable(this Image face, ToggleSet set)
-    {
-        var border = face.Border(Theme.Amber, 3);
-        return face.Controlled(new Toggle { Set = set }).Showing(on => border.Opacity = on);
-    }
-
     private static Toggle Showing(this Toggle toggle, Action<float> show)
     {
         toggle.Owner.Add(new SwitchLook(() => toggle.IsOn, show));

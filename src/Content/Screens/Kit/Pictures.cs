@@ -11,7 +11,7 @@ public static class Pictures
         public Image Picture(Sprite? sprite = null, SpriteFit fit = SpriteFit.Contain) =>
             parent.Add(new Image { Sprite = sprite, Fit = fit });
 
-        /// <summary>Covers the parent with a colour, or with a coloured sprite such as <see cref="Surfaces.Vignette"/>.</summary>
+        /// <summary>Covers the parent with a colour, or with a coloured sprite such as <see cref="Surfaces.Band"/>.</summary>
         public Image Cover(Color color, Sprite? sprite = null) => parent.Add(new Image { Sprite = sprite, Color = color }).Stretched();
 
         /// <summary>A line around the parent, as marks a chosen card.</summary>

@@ -34,13 +34,6 @@ public static class Surfaces
             point => Color.White.WithAlpha(Maths.InverseLerp(100, 20, (point - new Vector2(100)).Length())))
         .Glow(100, 100, 100, Color.White));
 
-    /// <summary>Clear in the middle and solid in the corners.</summary>
-    public static Sprite Vignette { get; } = new(Texture.Paint(
-        128,
-        128,
-        (u, v) => Color.White.WithAlpha(Maths.SmoothStep(0.3f, 0.72f, new Vector2(u - 0.5f, v - 0.5f).Length())),
-        repeats: false));
-
     /// <summary>Solid in the middle and clear at both sides, to lay under a banner's text.</summary>
     public static Sprite Band { get; } =
         new(Texture.Paint(128, 2, (u, _) => Color.White.WithAlpha(Maths.SmoothStep(0, 0.35f, MathF.Min(u, 1 - u))), repeats: false));
