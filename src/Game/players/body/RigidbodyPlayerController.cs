@@ -20,7 +20,7 @@ public sealed class RigidbodyPlayerController : IFixedUpdateable, IPlayerBodyCon
     {
         _settings = settings;
         _rigidbody = view.Owner.Get<RigidBody>();
-        _capsule = view.Owner.FindInDirectChildren<CapsuleCollider>()
+        _capsule = view.Owner.GetComponentInDirectChildren<CapsuleCollider>()
             ?? throw new InvalidOperationException($"The body '{view.Owner.Name}' has no capsule on a direct child.");
         _rigidbody.UsesGravity = false;
         _rigidbody.Interpolates = true;

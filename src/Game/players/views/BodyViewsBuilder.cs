@@ -29,7 +29,7 @@ public sealed class BodyViewsBuilder(
         view.AttachPointsView = body.Get<IComponentsProvider>().GetComponent<PlayerAttachPointsView>()
             ?? throw new InvalidOperationException($"The body '{body.Name}' provides no attach points.");
         view.AnimatorController = new AnimatorController(animatorViews);
-        view.CapsuleCollider = body.FindInDirectChildren<CapsuleCollider>()?.Owner
+        view.CapsuleCollider = body.GetComponentInDirectChildren<CapsuleCollider>()?.Owner
             ?? throw new InvalidOperationException($"The body '{body.Name}' has no capsule on a direct child.");
     }
 

@@ -68,9 +68,7 @@ public sealed class AimingAssistController(
             return 0;
         }
 
-        var halfHeight = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
-        var horizontalView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight * camera.Aspect));
-        return horizontalView * assist.RedZone / camera.Aspect;
+        return CameraExtensions.HorizontalFov(camera.FieldOfView, camera.Aspect) * assist.RedZone / camera.Aspect;
     }
 
     private void FindEnemies()

@@ -5,6 +5,4 @@ public static class CameraExtensions
     /// <summary>Both fields of view are in degrees.</summary>
     public static float HorizontalFov(float verticalFov, float aspect) =>
         float.RadiansToDegrees(2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(verticalFov) / 2) * aspect));
-
-    public static float HorizontalFov(this Camera camera) => HorizontalFov(camera.FieldOfView, camera.Aspect);
 }

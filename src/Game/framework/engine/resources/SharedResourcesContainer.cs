@@ -6,17 +6,17 @@ public sealed class SharedResourcesContainer : Installer
     public required IReadOnlyList<PoolTemplatesListAssets> TemplatesListAssets { get; init; }
     public required IReadOnlyList<IconsListAssets> IconsData { get; init; }
     public required BulletEffectsDatabaseAssets BulletEffects { get; init; }
+    public required TeamUiStyleDatabaseAsset TeamUiStyleDatabase { get; init; }
     public required CrosshairDatabaseAsset CrosshairDatabase { get; init; }
     public required SniperScopeDatabaseAsset SniperScopeDatabase { get; init; }
-    public required TeamUiStyleDatabaseAsset TeamUiStyleDatabase { get; init; }
     public required Template<DamagePopupView> DamagePopup { get; init; }
 
     protected override void InstallBindings()
     {
         Services.BindElement(DamagePopup);
+        BindInstance(TeamUiStyleDatabase);
         BindInstance(CrosshairDatabase);
         BindInstance(SniperScopeDatabase);
-        BindInstance(TeamUiStyleDatabase);
 
         foreach (var templates in TemplatesListAssets)
         {

@@ -1,9 +1,0 @@
-namespace Orvo.Analytics;
-
-public enum EBattleFinishReason
-{
-    Disconnect,
-    Leave,
-    CloseGame,
-    Normal,
-}
