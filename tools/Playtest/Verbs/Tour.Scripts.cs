@@ -89,7 +89,9 @@ public static partial class Tour
     {
         using var game = Scenario.In(EScene.BattleRoyale, options);
         var drawer = Scenes.Current.FindAll<AirplaneSpawnerDrawer>().Single();
+        drawer.IsSelected = true;
         game.ShootFrom("scripts-flight-plan", drawer.Settings.Center + new Vector3(0, 900, -500), drawer.Settings.Center, fieldOfView: 60);
+        drawer.IsSelected = false;
         new SceneObject("Flight preview").Add(new AirplaneFlightDrawer { Drawer = drawer, Airplane = Freightplane.Template });
         game.WaitSeconds(4);
         game.Shoot("scripts-flight-preview");

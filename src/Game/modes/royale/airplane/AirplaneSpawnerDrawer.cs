@@ -10,8 +10,16 @@ public sealed class AirplaneSpawnerDrawer : Component
     public float StartPointAngle { get; set; }
     public float RandomValue { get; set; }
 
+    /// <summary>Whether a developer is working on the flight; only then is the plan drawn, as it would hide the sky of a match.</summary>
+    public bool IsSelected { get; set; }
+
     protected override void OnGizmos()
     {
+        if (!IsSelected)
+        {
+            return;
+        }
+
         // Entry and exit are chosen inside the drop zone, whatever the settings say.
         var settings = Settings with { SelectionRadius = MathF.Min(Settings.SelectionRadius, Settings.DropZone) };
         var lines = DebugLines.Current;
