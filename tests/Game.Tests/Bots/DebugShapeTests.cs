@@ -21,6 +21,34 @@ public sealed class DebugShapeTests : HostTest
     }
 
     [Fact]
+    public void ACircleAPointAndACapsuleTooShortForItsSidesLieWhereTheyShould()
+    {
+        DebugExtension.DebugCircle(Vector3.Zero, Color.Red, radius: 2);
+        Assert.Equal(90, DebugLines.Current.All.Count);
+        Assert.All(DebugLines.Current.All, line => Assert.Equal((0f, 2f), (line.To.Y, line.To.Length()), new FloatPairs(0.001f)));
+        Host.Current.Step(0.05f);
+
+        DebugExtension.DebugPoint(Vector3.Zero, Color.Clear);
+        Assert.Equal(
+            [(new(0, 0.5f, 0), new(0, -0.5f, 0)), (new(0.5f, 0, 0), new(-0.5f, 0, 0)), (new(0, 0, 0.5f), new(0, 0, -0.5f))],
+            DebugLines.Current.All.Select(line => (line.From, line.To)));
+        Assert.All(DebugLines.Current.All, line => Assert.Equal(Color.White, line.Color));
+        Host.Current.Step(0.05f);
+
+        DebugExtension.DebugCapsule(Vector3.Zero, Vector3.Up, Color.Red);
+        var ends = DebugLines.Current.All.SelectMany(line => new[] { line.From.Y, line.To.Y }).ToList();
+        Assert.Equal(2 * 90 + 4 + 8 * 25, DebugLines.Current.All.Count);
+        Assert.Equal((-0.5f, 1.5f), (ends.Min(), ends.Max()), new FloatPairs(0.001f));
+    }
+
+    private sealed class FloatPairs(float tolerance) : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) x, (float, float) y) => MathF.Abs(x.Item1 - y.Item1) <= tolerance && MathF.Abs(x.Item2 - y.Item2) <= tolerance;
+
+        public int GetHashCode((float, float) obj) => 0;
+    }
+
+    [Fact]
     public void ALineOfSightIsDrawnRedWithACrossAtAWallAndGreenShortOfIt()
     {
         new SceneObject("Wall") { Position = new(0, 1, 5) }.Add(new BoxCollider { Size = new(4, 4, 0.5f) });

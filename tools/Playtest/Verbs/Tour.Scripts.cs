@@ -43,8 +43,12 @@ public static partial class Tour
         new SceneObject("Effects").Add(new InstanceVFX { Templates = [Sparks(Color.Hex(0xFFB347)), Sparks(Color.Hex(0x7FD4FF))], Places = places, TargetText = label });
 
         var shots = Path.GetFullPath(options.ShotsFolder!);
-        game.ExpectError("script-capture_0.png");
+        game.ExpectError("script-capture_");
+        game.ExpectError("subject_");
         new SceneObject("Camera man").Add(new ScreenShoot { Name = Path.Combine(shots, "script-capture") });
+        var subjects = new[] { bench.Child("Subject A", new(-0.5f, 1.5f, 3)), bench.Child("Subject B", new(0.5f, 1.5f, 3)) };
+        Array.ForEach(subjects, subject => Gun(subject.Name).Instantiate(subject));
+        new SceneObject("Turntable").Add(new ScreenShoot { Name = "subject", Subjects = subjects, Period = 0.3f });
 
         var camera = new SceneObject("Follow camera");
         camera.Add(new Camera());
@@ -58,6 +62,14 @@ public static partial class Tour
 
         game.Tap(Key.Space);
         game.Window.Draw(game.Host);
+        game.Tap(Key.F11);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            game.Window.Draw(game.Host);
+        }
+
+        game.Tap(Key.F11);
         game.Tap(Key.D);
         armedAnimator.Parameters.SetBool("Death", true);
         game.WaitSeconds(2);
@@ -66,6 +78,9 @@ public static partial class Tour
         Check(game, effect.Length > 0, $"the effect was named");
         Check(game, Scenes.Current.FindAll<ParticlesAutoClean>().Count == 0, "the effect was cleared away");
         Check(game, File.Exists(Path.Combine(shots, "script-capture_0.png")), "the capture was saved");
+        var captures = Path.Combine(game.Host.Options.DataFolder, "Captures");
+        Check(game, subjects.All(subject => File.Exists(Path.Combine(captures, $"{subject.Name}.png"))), "each subject was captured alone");
+        Check(game, !Scenes.Current.FindAll<ScreenShoot>().Exists(shoot => shoot.Subjects.Length > 0 && shoot.IsEnabled), "the turntable stopped after its last subject");
         Check(game, held.Parent is null && !held.Get<RigidBody>().IsKinematic, "the crate was dropped");
         Check(game, !armedAnimator.Parameters.GetBool("ArmedRifle"), "death disarmed the figure");
     }
@@ -74,7 +89,9 @@ public static partial class Tour
     {
         using var game = Scenario.In(EScene.BattleRoyale, options);
         var drawer = Scenes.Current.FindAll<AirplaneSpawnerDrawer>().Single();
+        drawer.IsSelected = true;
         game.ShootFrom("scripts-flight-plan", drawer.Settings.Center + new Vector3(0, 900, -500), drawer.Settings.Center, fieldOfView: 60);
+        drawer.IsSelected = false;
         new SceneObject("Flight preview").Add(new AirplaneFlightDrawer { Drawer = drawer, Airplane = Freightplane.Template });
         game.WaitSeconds(4);
         game.Shoot("scripts-flight-preview");

@@ -35,7 +35,7 @@ public sealed class AiBuffsApplicator : IAiBuffsApplicator
         buffed.StrafeSpeedMultiplier *= 1 + sign * step.StrafeSpeed;
         buffed.RotationToTargetSpeed *= 1 + sign * step.RotationSpeed;
         buffed.DamageMultiplier += sign * step.Damage;
-        buffed.CommonResistance -= sign * (step.Resistance + step.DamageTaken);
+        buffed.CommonResistance = buffed.CommonResistance - sign * step.Resistance - sign * step.DamageTaken;
         buffed.DamageToBotsMultiplier = 1;
     }
 
