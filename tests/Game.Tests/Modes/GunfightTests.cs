@@ -121,7 +121,7 @@ public sealed class GunfightTests
         game.PassLoadingScreen();
         game.WaitUntil(() => game.ShowsText("99:99"));
         Assert.True(game.Me.Character.IsAlive());
-        Assert.Equal(money + 25, Money(game));
+        Assert.Equal(money + game.Get<RewardSettings>().Lose, Money(game));
     }
 
     private static ScenarioOptions Rules(EVictoryCondition condition, int teamSize) => new()
