@@ -70,6 +70,7 @@ public sealed class ShopTests : IDisposable
         var banner = _game.Get<GameModeWindowView>();
         _game.WalkTo(CampMap.Battle);
         _game.Click("25% OFF");
+        _game.Click("notEnoughCurrencyWindow.ButtonLabel");
         Assert.Equal((0, 0), Holdings("WardenSkin"));
 
         Wallet.Add(Soft, 4000);

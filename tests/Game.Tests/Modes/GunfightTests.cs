@@ -68,6 +68,12 @@ public sealed class GunfightTests
     {
         using var game = WithStillBots(EVictoryCondition.Capture);
         var (flag, row) = (game.Get<IGunfightFlagController>(), game.Get<GunfightGameInfoPanelView>().Team1Lives);
+
+        // The player's side wears blue faces, as its name plates are blue; the rivals' are red.
+        Assert.Equal(EPlayerTeam.Alpha, game.Me.Character.Team);
+        Assert.True(Tint(row.Smile) is (var red, var blue) && blue > red);
+        Assert.True(Tint(game.Get<GunfightGameInfoPanelView>().Team2Lives.Smile) is (var rivalRed, var rivalBlue) && rivalRed > rivalBlue);
+
         Move(game.Me, flag.GetFlagPosition());
         game.WaitSeconds(1);
         Assert.Single(flag.Players);
@@ -121,7 +127,7 @@ public sealed class GunfightTests
         game.PassLoadingScreen();
         game.WaitUntil(() => game.ShowsText("99:99"));
         Assert.True(game.Me.Character.IsAlive());
-        Assert.Equal(money + 25, Money(game));
+        Assert.Equal(money + game.Get<RewardSettings>().Lose, Money(game));
     }
 
     private static ScenarioOptions Rules(EVictoryCondition condition, int teamSize) => new()
@@ -147,6 +153,22 @@ public sealed class GunfightTests
 
     private static int Money(Scenario game) =>
         game.Get<IInventory>().Items.FirstOrDefault(item => item.Key == game.Get<ICurrencyTradeItemIdDatabase>().Get(ECurrencyType.Soft)).Value;
+
+    /// <summary>The summed red and blue of a picture's solid pixels.</summary>
+    private static (long Red, long Blue) Tint(Sprite sprite)
+    {
+        var pixels = sprite.Texture.Pixels;
+        var (red, blue) = (0L, 0L);
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            if (pixels[i + 3] > 128)
+            {
+                (red, blue) = (red + pixels[i], blue + pixels[i + 2]);
+            }
+        }
+
+        return (red, blue);
+    }
 
     private static Sprite?[] Faces(FacesRow row) => [.. row.Faces.Where(face => face.IsRunning).Select(face => face.Sprite)];
 

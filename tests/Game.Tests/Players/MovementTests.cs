@@ -124,4 +124,34 @@ public sealed class MovementTests : YardTest
         Assert.Equal(["Falling", "Gliding", "Falling", "OnGround"], phases.Where((phase, i) => i == 0 || phase != phases[i - 1]));
         Assert.Equal(0, Position.Y, 0.06f);
     }
+
+    [Fact]
+    public void TheSameSweepOfTheMouseTurnsAGlideAsFarAtAnyFrameRate()
+    {
+        var turns = new[] { 30, 60, 20, 30 }.Select(rate => GlideTurn(rate)).ToArray();
+        Assert.InRange(turns[0], 20, 170);
+        Assert.All(turns, turn => Assert.Equal(turns[0], turn, turns[0] * 0.02f));
+    }
+
+    /// <summary>Degrees that a glide turns in its second second while the mouse moves right at a steady pace.</summary>
+    private float GlideTurn(int framesPerSecond)
+    {
+        StandAt(new(0, 60, -100));
+        Play.Hold(Key.W);
+        Play.WaitUntil(() => Me.CurrentState == ECharacterState.Gliding);
+        Play.Step(3);
+        var (start, turned) = (MyBody.Rotation.EulerAngles.Y, 0f);
+        for (var frame = 0; frame < 2 * framesPerSecond; frame++)
+        {
+            Play.Host.Input.MoveMouseBy(new(240f / framesPerSecond, 0));
+            Play.Host.Step(1f / framesPerSecond);
+            var now = MyBody.Rotation.EulerAngles.Y;
+            turned += frame < framesPerSecond ? 0 : Maths.DeltaAngle(start, now);
+            start = now;
+        }
+
+        Assert.Equal(ECharacterState.Gliding, Me.CurrentState);
+        Play.Release(Key.W);
+        return turned;
+    }
 }

@@ -66,15 +66,17 @@ public static class GunfightScreens
             ModeImage = sign,
             TimerIndicatorImage = sign.Icon(Surfaces.Ring, 36).At(Anchor.Center).Colored(Theme.Amber),
             ModeMessage = message,
-            Team1Lives = Faces(screen, Theme.Enemy, isLeft: true, isOwn: localTeam == EPlayerTeam.Alpha),
-            Team2Lives = Faces(screen, Theme.Ally, isLeft: false, isOwn: localTeam == EPlayerTeam.Bravo),
+            Team1Lives = Faces(screen, isLeft: true, isOwn: localTeam == EPlayerTeam.Alpha),
+            Team2Lives = Faces(screen, isLeft: false, isOwn: localTeam == EPlayerTeam.Bravo),
             ClockTimerSprite = Icons.Clock,
             FlagTimerSprite = Icons.Flag,
         });
     });
 
-    private static FacesRow Faces(Widget screen, Color color, bool isLeft, bool isOwn)
+    // The faces take the colour of the name plates above the same side's heads, whichever team the player is on.
+    private static FacesRow Faces(Widget screen, bool isLeft, bool isOwn)
     {
+        var color = isOwn ? Theme.Ally : Theme.Enemy;
         var plate = screen.Plate(6).Tall(Theme.ControlHeight).At(Anchor.Top, isLeft ? -84 : 84, 2 * Theme.Gap);
         plate.Pivot = isLeft ? Anchor.TopRight : Anchor.TopLeft;
         plate.Plate().Padded(Theme.Gap, 2).At(Anchor.Bottom, 0, -25).HudText(isOwn ? "Gunfight.OwnSide" : "Gunfight.OtherSide", 14);

@@ -16,7 +16,8 @@ public sealed class GameModeWindowPresenter(
     GameModeWindowTransitions transitions,
     IAnalytics analytics,
     IWindowsController windows,
-    IStatistics statistics) : AWindowPresenter<GameModeWindowView>(view), ILocalPlayerAddedListener
+    IStatistics statistics,
+    INotEnoughCurrencyPopUp notEnoughCurrency) : AWindowPresenter<GameModeWindowView>(view), ILocalPlayerAddedListener
 {
     private const string ScreenName = "battle_menu";
 
@@ -47,7 +48,17 @@ public sealed class GameModeWindowPresenter(
 
     private void BuyOffer(ProductId id)
     {
-        purchases.Buy(store, products.Get(id)!, (_, result) => BuildOffer(result == EPurchaseResult.Success));
+        var product = products.Get(id)!;
+        purchases.Buy(store, product, (_, result) =>
+        {
+            BuildOffer(result == EPurchaseResult.Success);
+
+            // A tap that buys nothing should say why, as the skins stand does when coins run short.
+            if (result == EPurchaseResult.NotEnoughCurrency && product.FirstPrice is CurrencyPrice)
+            {
+                notEnoughCurrency.Show();
+            }
+        });
         analytics.CreateUiButtonEvent(ScreenName, "offer").SetParameter("product", id.Value).Flush();
     }
 

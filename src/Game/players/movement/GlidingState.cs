@@ -6,6 +6,10 @@ public sealed class GlidingState(GlidingSettings gliding, ICharacterContextHelpe
     private const float ShortestGlide = 0.1f;
     private const float LookForFullSteering = 100;
 
+    // The steering keeps a share of itself each frame and takes in the frame's look; both are tuned at this frame rate, and
+    // at any other the same steady sweep of the mouse holds the same steering, so the glide turns alike.
+    private const float TunedFrameSeconds = 1f / 30;
+
     public override void Enter(CharacterContext context)
     {
         context.Pause = ShortestGlide;
@@ -34,7 +38,9 @@ public sealed class GlidingState(GlidingSettings gliding, ICharacterContextHelpe
         var controls = context.Controls;
         var view = context.BodyView;
         var body = view.PlayerBodyController;
-        var look = new Vector2(controls.LookDelta.X, controls.LookDelta.Y);
+        var frames = deltaTime / TunedFrameSeconds;
+        var damping = new Vector2(gliding.HorizontalDamping, gliding.VerticalDamping);
+        var look = new Vector2(controls.LookDelta.X, controls.LookDelta.Y) * new Vector2(Intake(damping.X, frames), Intake(damping.Y, frames));
         var steering = Vector2.Clamp(controls.Gliding + look / LookForFullSteering, -Vector2.One, Vector2.One);
 
         // Gravity still pulls at the body, and a free fall on top of the glide would drown out the steering.
@@ -45,8 +51,11 @@ public sealed class GlidingState(GlidingSettings gliding, ICharacterContextHelpe
         view.PlayerBodyView.Rotate(body.Rotation * Quaternion.Euler(0, steering.X * gliding.RotateAngle * deltaTime, 0));
         view.AnimatorController.SetMoveDirection(-steering);
         view.AnimatorController.SetLookPoint(controls.LookAt);
-        controls.Gliding = steering * new Vector2(gliding.HorizontalDamping, gliding.VerticalDamping);
+        controls.Gliding = steering * new Vector2(MathF.Pow(damping.X, frames), MathF.Pow(damping.Y, frames));
     }
+
+    private static float Intake(float damping, float frames) =>
+        damping >= 1 || frames <= 0 ? 1 : (1 - MathF.Pow(damping, frames)) / (frames * (1 - damping));
 
     private float FallingSpeed(float climb)
     {
