@@ -18,7 +18,7 @@ public static class ItemViews
         Templates = new() { Templates = [.. data.Inventory.Items.Select(LootRow)] },
         WeaponInfo = new([.. data.Inventory.Weapons.Select(row => Weapon(row.ParentId))], [.. data.Inventory.Explosives.Select(Explosive)]),
         AnimationDurations = data.ReloadDurations,
-        ItemInfo = new() { ItemsInfo = [.. data.Inventory.Consumables.Select(row => new ItemInfo(row.ParentId, InHands(row.ParentId)))] },
+        ItemInfo = new() { ItemsInfo = [.. data.Inventory.Consumables.Select(row => Consumable(row.ParentId))] },
     };
 
     private static TemplatesDatabaseAssets.Template LootRow(Item item) => new() { Id = item.Id, TemplateName = Loot(item.Id) };
@@ -27,6 +27,8 @@ public static class ItemViews
         new(row.ParentId, new("Explosion"), Armed(row.ParentId), Blasts.Of(row.ParentId), row.Radius);
 
     private static string Armed(ItemId id) => id.Value == "Explosive.Bomb" ? GunfightProps.Bomb.Name : Loot(id);
+
+    private static ItemInfo Consumable(ItemId id) => new(id, InHands(id)) { TemplateStatic = Held(id) };
 
     private static WeaponInfo Weapon(ItemId id) => new(id, InHands(id), Held(id), SoundBank.OfWeapon(id));
 }

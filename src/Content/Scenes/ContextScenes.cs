@@ -42,7 +42,7 @@ public static class ContextScenes
             BottomPanel = BottomHud.Template,
             ConsumableButtonPanel = BottomHud.Consumables,
             WeaponButtonsPanel = WeaponHud.Template,
-            CharacterIndicatorsPanel = StatusHud.Holder<CharacterIndicatorsPanelView>(),
+            CharacterIndicatorsPanel = StatusHud.Plates,
             TargetCaptureIndicatorsPanel = StatusHud.Holder<TargetCaptureIndicatorsPanelView>(),
             CharacterDeathIndicatorsPanel = StatusHud.Holder<CharacterDeathIndicatorsPanelView>(),
             InteractablePickUpPanel = WeaponHud.PickUp,

@@ -23,6 +23,8 @@ public static class HeldTemplates
         new(ItemViews.Held(Knife), ThirdPersonKnife),
         new(ItemViews.InHands(Aid), root => Animate(root, new(root, Handhelds.Injector), ItemGraphs.Healing)),
         new(ItemViews.InHands(Shield), root => Animate(root, new(root, Handhelds.ShieldCell), ItemGraphs.Recharging)),
+        new(ItemViews.Held(Aid), root => AttachStout(root, Handhelds.Injector)),
+        new(ItemViews.Held(Shield), root => AttachStout(root, Handhelds.ShieldCell)),
     ];
 
     private static EWeaponType TypeOf(Gun gun, GameData data) => data.Inventory.Weapons.Single(row => row.ParentId == gun.Id).Type;

@@ -33,6 +33,25 @@ public sealed class HandsTests : ArmsTest
     }
 
     [Fact]
+    public void SeenFromOutsideTheBodyHoldsTheAidWhileHealingAndTheGunAgainAfter()
+    {
+        Draw("Weapon.Rifle");
+        Give(Aid);
+        Use(Aid);
+        WaitFor(EArmsState.Healing);
+        var held = Me.BodyView.TpsItem;
+        Assert.False(held!.IsActive);
+
+        Play.Tap(Key.V);
+        Play.Step(2);
+        Assert.True(held.IsActive);
+
+        Play.WaitUntilArmed();
+        Assert.Null(Me.BodyView.TpsItem);
+        Assert.True(Me.BodyView.TpsWeapon!.IsActive);
+    }
+
+    [Fact]
     public void DyingWhileHealingRespawnsArmedWithTheAidUnspent()
     {
         Draw("Weapon.Rifle");

@@ -32,6 +32,13 @@ public static partial class Tour
 
         game.Tap(Key.V);
         During("third-person", Key.MouseLeft);
+        game.Me.Character.CurrentModel.Health = 50;
+        Give("Consumable.Aid");
+        game.Tap(Key.Digit3);
+        game.WaitSeconds(1.2f);
+        var body = game.Me.BodyView.BodyObject;
+        game.ShootFrom("handling-aid-third-person", body.ToWorldPoint(new(0.9f, 1.6f, 1.9f)), body.ToWorldPoint(new(0, 1.2f, 0)), fieldOfView: 45);
+        game.WaitUntilArmed();
         game.Tap(Key.V);
 
         Give("Weapon.Knife");

@@ -39,6 +39,13 @@ public static class StatusHud
         root.Add(new FullscreenFadePanelView { Group = root.FullScreen().Cover(Color.Black).Faded(0) }));
 
     /// <summary>An empty panel over the whole screen, for what is hung under it at run time.</summary>
+    /// <summary>The plates over people, which make room for one another's names.</summary>
+    public static Template<CharacterIndicatorsPanelView> Plates { get; } = new(nameof(CharacterIndicatorsPanelView), root =>
+    {
+        root.Add<PlateDeclutter>();
+        return root.FullScreen().Owner.Add<CharacterIndicatorsPanelView>();
+    });
+
     public static Template<T> Holder<T>() where T : Component, new() => new(typeof(T).Name, root => root.FullScreen().Owner.Add<T>());
 
     private static Flash Flashing(Image image) => image.Owner.Add(new Flash(image));

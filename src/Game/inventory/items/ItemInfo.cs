@@ -1,7 +1,11 @@
 namespace Core.Inventory.Items;
 
 /// <summary>Names the pooled object that the hands hold while an item is used.</summary>
-public sealed record ItemInfo(ItemId ItemId, string Template);
+public sealed record ItemInfo(ItemId ItemId, string Template)
+{
+    /// <summary>The pooled model that a body holds while the item is used, seen in third person; none shows nothing.</summary>
+    public string? TemplateStatic { get; init; }
+}
 
 public sealed class ItemInfoDatabaseAssets
 {

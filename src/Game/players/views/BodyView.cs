@@ -10,6 +10,9 @@ public sealed class BodyView
     public SceneObject? HandsObject { get; set; }
 
     public SceneObject? TpsWeapon { get; set; }
+
+    /// <summary>The item in the body's hand while it is used; the weapon is put away meanwhile.</summary>
+    public SceneObject? TpsItem { get; set; }
     public SceneObject CapsuleCollider { get; set; } = null!;
     public SceneObject? AbilityShield { get; set; }
     public PlayerBodyView PlayerBodyView { get; set; } = null!;

@@ -6,7 +6,7 @@ public interface IItemSpawner
     void DespawnItem(ArmsContext context);
 }
 
-/// <summary>Shows the consumable that is being used in the first-person hands.</summary>
+/// <summary>Shows the consumable that is being used in the first-person hands, and in the body's hand for whoever looks on.</summary>
 public sealed class ItemSpawner(
     IBodyViewDatabase bodyViews,
     IItemInfoDatabase itemInfos,
@@ -16,9 +16,17 @@ public sealed class ItemSpawner(
 {
     public void SpawnItem(ArmsContext context)
     {
-        var model = pool.Spawn(itemInfos.Find(context.Consumable!.ParentId).Template);
+        var info = itemInfos.Find(context.Consumable!.ParentId);
+        var model = pool.Spawn(info.Template);
         animatorViews.Get(context.PlayerId).SetItem(model.Find<HandsAnimatorView>() ?? model.Add(new HandsAnimatorView()));
-        bodyViews.Get(context.PlayerId).AttachPointsView.Attach(model, EAttachPointKeys.WeaponFps);
+        var bodyView = bodyViews.Get(context.PlayerId);
+        bodyView.AttachPointsView.Attach(model, EAttachPointKeys.WeaponFps);
+        if (info.TemplateStatic is { } held)
+        {
+            bodyView.TpsItem = pool.Spawn(held);
+            bodyView.AttachPointsView.Attach(bodyView.TpsItem, EAttachPointKeys.WeaponTps);
+        }
+
         visibility.UpdateVisibility(context);
     }
 
@@ -29,6 +37,14 @@ public sealed class ItemSpawner(
         {
             pool.Despawn(item.Owner);
             views.SetItem(null);
+        }
+
+        var bodyView = bodyViews.Get(context.PlayerId);
+        if (bodyView.TpsItem is { } held)
+        {
+            pool.Despawn(held);
+            bodyView.TpsItem = null;
+            visibility.UpdateVisibility(context);
         }
     }
 }

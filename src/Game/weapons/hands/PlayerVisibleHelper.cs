@@ -24,6 +24,8 @@ public sealed class PlayerVisibleHelper(IBodyViewDatabase bodyViews, IAnimatorVi
         views.Weapon?.SetEnabled(isFirstPerson);
         views.Item?.SetEnabled(isFirstPerson);
         views.Body?.SetEnabled(!isFirstPerson);
-        bodyViews.Get(context.PlayerId).TpsWeapon?.IsActive = !isFirstPerson;
+        var bodyView = bodyViews.Get(context.PlayerId);
+        bodyView.TpsWeapon?.IsActive = !isFirstPerson && bodyView.TpsItem is null;
+        bodyView.TpsItem?.IsActive = !isFirstPerson;
     }
 }

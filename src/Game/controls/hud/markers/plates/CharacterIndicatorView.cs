@@ -28,6 +28,26 @@ public sealed class CharacterIndicatorView : APlayerMarkerView
 
     public float DistanceToShowNickname { get; init; } = 25;
 
+    public float Distance { get; private set; }
+
+    /// <summary>Set when a nearer plate's name covers where this one's would be; the name then stays hidden.</summary>
+    public bool IsCrowded { get; set; }
+
+    public bool IsNear => Distance < DistanceToShowNickname;
+
+    /// <summary>Where the bar, the name and the status line take room on the screen, in pixels.</summary>
+    public Rect NameBox
+    {
+        get
+        {
+            // The bar is 16 units high; the name row sits on it and may be wider than the bar.
+            var bar = Widget.ScreenRect;
+            var unit = bar.Height / 16;
+            var width = MathF.Max(bar.Width, (Nickname.Text.Length * 8 + 24) * unit);
+            return new(bar.Center.X - width / 2, bar.Y, width, 36 * unit);
+        }
+    }
+
     public void Init(string nickname, Sprite? passiveAbility)
     {
         Nickname.Text = nickname;
@@ -61,7 +81,8 @@ public sealed class CharacterIndicatorView : APlayerMarkerView
     public override void SetIndicatorPosition(Vector2 screenPoint, float distance)
     {
         base.SetIndicatorPosition(screenPoint, distance);
-        Nickname.Owner.IsActive = TeamIcon.Owner.IsActive = Status.Owner.IsActive = distance < DistanceToShowNickname;
+        Distance = distance;
+        Nickname.Owner.IsActive = TeamIcon.Owner.IsActive = Status.Owner.IsActive = IsNear && !IsCrowded;
     }
 
     protected override void Shrink(float share) => Widget.Size = Widget.Size with { X = (_widthAtCreation ??= Widget.Size.X) * share };
@@ -80,6 +101,8 @@ public sealed class CharacterIndicatorPresenter(CharacterIndicatorView view, ITe
         View.Init(nickname, passiveAbility);
         SetStatus(NoStatus);
     }
+
+    public bool ShowsName => View.Nickname.Owner.IsActive;
 
     public void SetHealth(float health, float healthMax, bool isInvulnerable) => View.SetHealth(health, healthMax, isInvulnerable);
 

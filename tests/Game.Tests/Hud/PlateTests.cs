@@ -1,0 +1,19 @@
+namespace Game.Tests;
+
+public sealed class PlateTests : BulletTest
+{
+    [Fact]
+    public void OfPlatesThatCrowdTogetherOnlyTheNearestShowsItsNameUntilTheyPart()
+    {
+        StandAt(Vector3.Zero);
+        PlayerId[] people = [Victim(new(0, 0, 12)), Victim(new(0.5f, 0, 14)), Victim(new(8, 0, 14)), Victim(new(-1, 0, 40))];
+        var plates = Play.Get<ICharacterIndicatorsPool>().Active;
+        Play.WaitSeconds(0.2f);
+        Assert.Equal([true, true, true, true], people.Select(id => plates[id].IsVisible));
+        Assert.Equal([true, false, true, false], people.Select(id => plates[id].ShowsName));
+
+        Play.Get<ICharacterContextDatabase>().Get(people[1]).Place(Origin + new Vector3(-6, 0, 14), Quaternion.Euler(0, 180, 0));
+        Play.WaitSeconds(0.2f);
+        Assert.Equal([true, true, true, false], people.Select(id => plates[id].ShowsName));
+    }
+}
