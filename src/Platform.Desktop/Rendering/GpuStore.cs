@@ -95,11 +95,21 @@ internal sealed class GpuStore
 
         private void Upload()
         {
-            var pixels = source.Pixels;
-            var scratch = ArrayPool<byte>.Shared.Rent(pixels.Length);
-            PixelMaths.Premultiply(pixels, scratch);
-            _texture.Fill(source.Width, source.Height, scratch);
-            ArrayPool<byte>.Shared.Return(scratch);
+            // A painted texture lives on the card alone: a second copy of every picture in the process would cost as much again.
+            if (source.TakePixels() is { } owned)
+            {
+                PixelMaths.Premultiply(owned, owned);
+                _texture.Fill(source.Width, source.Height, owned);
+            }
+            else
+            {
+                var pixels = source.Pixels;
+                var scratch = ArrayPool<byte>.Shared.Rent(pixels.Length);
+                PixelMaths.Premultiply(pixels, scratch);
+                _texture.Fill(source.Width, source.Height, scratch);
+                ArrayPool<byte>.Shared.Return(scratch);
+            }
+
             if (source.HasMipmaps)
             {
                 _texture.MakeMipmaps();

@@ -7,11 +7,10 @@ namespace Platform.Drawing;
 public class Texture(int width, int height, Func<byte[]> makePixels)
 {
     private Lazy<byte[]> _pixels = new(makePixels);
+    private bool _canRepaint = true;
 
     public Texture(int width, int height, byte[] pixels)
-        : this(width, height, () => pixels)
-    {
-    }
+        : this(width, height, () => pixels) => _canRepaint = false;
 
     public int Width { get; } = width;
     public int Height { get; } = height;
@@ -35,7 +34,24 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
     public void Replace(byte[] pixels)
     {
         _pixels = new Lazy<byte[]>(pixels);
+        _canRepaint = false;
         Version++;
+    }
+
+    /// <summary>
+    /// Hands the pixels over and forgets them, for a copy kept elsewhere, such as on the graphics card, to be the only one; reading
+    /// them again paints them anew. Null, and nothing forgotten, when they were given or replaced and so cannot be painted again.
+    /// </summary>
+    public byte[]? TakePixels()
+    {
+        if (!_canRepaint)
+        {
+            return null;
+        }
+
+        var pixels = _pixels.Value;
+        _pixels = new Lazy<byte[]>(makePixels);
+        return pixels;
     }
 
     private static byte[] PaintPixels(int width, int height, Func<float, float, Color> colorAt)

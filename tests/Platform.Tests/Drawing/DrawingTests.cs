@@ -63,4 +63,25 @@ public sealed class DrawingTests : HostTest
         Assert.Equal(Atmosphere.DayStrength, before.SunStrength);
         Assert.Empty(Host.Scenes.Active.Roots);
     }
+
+    [Fact]
+    public void Only_pixels_that_can_be_painted_again_are_handed_over_and_forgotten()
+    {
+        var painted = Texture.Paint(2, 1, (u, _) => new Color(u, 0, 0, 1));
+        byte[] painting = [.. painted.Pixels];
+        var taken = painted.TakePixels();
+        Assert.Equal(painting, taken);
+        Array.Clear(taken!);
+        Assert.NotSame(taken, painted.Pixels);
+        Assert.Equal(painting, painted.Pixels);
+
+        byte[] given = [1, 2, 3, 4];
+        var fixedPicture = new Texture(1, 1, given);
+        var replaced = Texture.Paint(1, 1, (_, _) => Color.White);
+        replaced.Replace([5, 6, 7, 8]);
+        Assert.Null(fixedPicture.TakePixels());
+        Assert.Null(replaced.TakePixels());
+        Assert.Same(given, fixedPicture.Pixels);
+        Assert.Equal([5, 6, 7, 8], replaced.Pixels);
+    }
 }
