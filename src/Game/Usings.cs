@@ -92,6 +92,7 @@ global using Game.Camp.Windows.Controllers;
 global using Game.Camp.Windows.Settings;
 global using Game.Camp.Windows.Views;
 global using Game.Common;
+global using Game.Common.Abilities.Grenade;
 global using Game.Common.Abilities.Hunt;
 global using Game.Common.Abilities.Shield;
 global using Game.Common.Ai;

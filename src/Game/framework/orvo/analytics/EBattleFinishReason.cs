@@ -1,0 +1,9 @@
+namespace Orvo.Analytics;
+
+public enum EBattleFinishReason
+{
+    Disconnect,
+    Leave,
+    CloseGame,
+    Normal,
+}
