@@ -10,8 +10,6 @@ public sealed class AssetCatalog
 
     public static AssetCatalog Current => Host.Current.Assets;
 
-    public IEnumerable<string> Keys => _entries.Keys;
-
     /// <param name="key">What the asset is loaded by.</param>
     /// <param name="make">Runs once, on the main thread.</param>
     /// <param name="prepare">Slow work for a worker thread beforehand, such as making meshes. It must touch no scene object.</param>

@@ -109,8 +109,6 @@ public class Widget : Component, IUiPart
         }
     }
 
-    public Canvas? Canvas => this as Canvas ?? Parent?.Canvas;
-
     Widget IUiPart.Widget => this;
 
     /// <summary>The rectangle as of the last arrangement.</summary>
