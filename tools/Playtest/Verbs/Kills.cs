@@ -5,7 +5,7 @@ namespace Playtest;
 /// <summary>
 /// Starts the real launcher in a window again and again, keeps it saving, kills it at a random moment, mostly while a save is
 /// being written, and checks that every start finds the progress of the last save or of the one before it, never a broken or
-/// empty one. Needs an X display and takes about five seconds a kill.
+/// empty one. Needs an X display and takes five to ten seconds a kill.
 /// </summary>
 public static class Kills
 {
