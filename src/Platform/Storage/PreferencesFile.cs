@@ -12,6 +12,8 @@ internal sealed class PreferencesFile(IFileStore files)
     private const string Temporary = "preferences.tmp";
     private const int HeaderLength = SHA256.HashSizeInBytes * 2 + 1;
 
+    private bool _isReadOnlyTold;
+
     public Dictionary<string, string> Load() => TryLoad(Current) ?? TryLoad(Backup) ?? [];
 
     public bool TrySave(IDictionary<string, string> entries)
@@ -19,10 +21,15 @@ internal sealed class PreferencesFile(IFileStore files)
         var table = JsonSerializer.SerializeToUtf8Bytes(entries);
         try
         {
-            // Some systems would rename over a read-only file without a word, so it is asked first.
+            // Some systems would rename over a read-only file without a word, so it is asked first, and told of once.
             if (files.IsReadOnly(Current))
             {
-                Log.Error($"Progress could not be saved: {Current} is read-only.");
+                if (!_isReadOnlyTold)
+                {
+                    Log.Error($"Progress could not be saved: {Current} is read-only.");
+                    _isReadOnlyTold = true;
+                }
+
                 return false;
             }
 

@@ -6,15 +6,14 @@ public sealed class BadSaveTests
     private const string Nickname = "Morag";
     private const string Current = "preferences.dat";
     private const string Backup = "preferences.bak";
-    private const string Damaged = "is damaged and was set aside";
 
     private static readonly Dictionary<string, Case> Cases = new()
     {
-        ["cut short"] = new(Damaged, OnDisk: folder => Change(folder, Current, bytes => bytes[..(bytes.Length / 2)])),
-        ["scrambled"] = new(Damaged, OnDisk: folder => Change(folder, Current, bytes => [.. bytes.Select(b => (byte)(b ^ 0x5A))])),
-        ["empty"] = new(Damaged, OnDisk: folder => Change(folder, Current, _ => [])),
+        ["cut short"] = new($"{Current} is damaged", OnDisk: folder => Change(folder, Current, bytes => bytes[..(bytes.Length / 2)])),
+        ["scrambled"] = new($"{Current} is damaged", OnDisk: folder => Change(folder, Current, bytes => [.. bytes.Select(b => (byte)(b ^ 0x5A))])),
+        ["empty"] = new($"{Current} is damaged", OnDisk: folder => Change(folder, Current, _ => [])),
         ["both copies cut short"] = new(
-            Damaged,
+            $"{Backup} is damaged",
             OnDisk: folder => Array.ForEach([Current, Backup], name => Change(folder, name, bytes => bytes[..^1])),
             IsProgressKept: false),
         ["read-only"] = new(
@@ -62,7 +61,7 @@ public sealed class BadSaveTests
         Assert.Equal(("SurvivorSkin", "English"), (game.Get<ILocalPlayerProfile>().SkinName, game.Get<IGameSettings>().SystemLanguage));
         if (bad.Complaint is { } complaint)
         {
-            Assert.Contains(game.Logged.Skip(heard), entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(complaint));
+            Assert.Single(game.Logged.Skip(heard), entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(complaint));
         }
 
         foreach (var (file, bytes) in damaged)
@@ -91,7 +90,7 @@ public sealed class BadSaveTests
         File.WriteAllBytes(path, damage(File.ReadAllBytes(path)));
     }
 
-    /// <param name="Complaint">What the log must say after the restart, at warning or error level; null when nothing need be said.</param>
+    /// <param name="Complaint">What the log must say once after the restart, at warning or error level; null when nothing need be said.</param>
     /// <param name="InGame">What the first run saves.</param>
     /// <param name="OnDisk">What happens to the data folder while the game is down.</param>
     /// <param name="IsProgressKept">Whether the nickname of the first run survives.</param>

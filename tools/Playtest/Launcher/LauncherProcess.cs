@@ -3,26 +3,28 @@ using System.Text;
 
 namespace Playtest;
 
-/// <summary>The program that a player starts, in a process of its own on the present X display, with its data under a home of its own.</summary>
+/// <summary>The program that a player starts, in a process of its own on an X display, with its data under a home of its own.</summary>
 public sealed class LauncherProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
+    private readonly string _display;
     private readonly Process _game;
     private readonly StringBuilder _output = new();
     private readonly string _analytics;
     private readonly int _loadingsBefore;
     private int _isKilled;
 
-    public LauncherProcess(string home)
+    public LauncherProcess(string home, string display)
     {
+        _display = display;
         _analytics = Path.Combine(home, "Brakmoor", AnalyticsFile.Name);
         _loadingsBefore = CampLoadings();
         var command = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Brakmoor.dll")])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["XDG_DATA_HOME"] = home },
+            Environment = { ["XDG_DATA_HOME"] = home, ["DISPLAY"] = display },
         };
         _game = Process.Start(command)!;
         _game.OutputDataReceived += Keep;
@@ -52,7 +54,11 @@ public sealed class LauncherProcess : IDisposable
     /// <summary>Works the keyboard and mouse with a chain of xdotool commands; before the window is up they go nowhere.</summary>
     public void Send(string commands)
     {
-        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", commands.Split(' ')) { RedirectStandardError = true })!;
+        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", commands.Split(' '))
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = _display },
+        })!;
         xdotool.WaitForExit();
     }
 

@@ -5,7 +5,7 @@ namespace Playtest;
 /// <summary>
 /// Starts the real launcher in a window again and again, keeps it saving, kills it at a random moment, mostly while a save is
 /// being written, and checks that every start finds the progress of the last save or of the one before it, never a broken or
-/// empty one. Needs an X display and takes about five seconds a kill.
+/// empty one. Needs an X display and takes five to ten seconds a kill.
 /// </summary>
 public static class Kills
 {
@@ -17,16 +17,20 @@ public static class Kills
 
     public static void Run(Arguments arguments)
     {
-        if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
-        {
-            throw new UsageException("kills needs an X display, such as one of Xvfb's: Xvfb :64 & export DISPLAY=:64");
-        }
+        var display = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } named
+            ? named
+            : throw new UsageException("kills needs an X display, such as one of Xvfb's: Xvfb :64 & export DISPLAY=:64");
+        Console.WriteLine(Play(display, arguments.Number("rounds", 100), arguments.Number("seed", 1), Console.WriteLine));
+    }
 
-        var random = new Random(arguments.Number("seed", 1));
+    /// <summary>Plays the rounds on the given X display, tells of each, and returns the count of kills by moment.</summary>
+    /// <exception cref="ScenarioFailure">A start found broken or lost progress, or did not start.</exception>
+    public static string Play(string display, int rounds, int seed, Action<string> report)
+    {
         var home = Directory.CreateTempSubdirectory("brakmoor-kills-").FullName;
         try
         {
-            Play(home, arguments.Number("rounds", 100), random);
+            return Play(home, display, rounds, new Random(seed), report);
         }
         finally
         {
@@ -34,14 +38,14 @@ public static class Kills
         }
     }
 
-    private static void Play(string home, int rounds, Random random)
+    private static string Play(string home, string display, int rounds, Random random, Action<string> report)
     {
         var folder = Path.Combine(home, "Brakmoor");
         var last = SavedProgress.Empty;
         var (inWrite, betweenRenames) = (0, 0);
         for (var round = 1; round <= rounds; round++)
         {
-            using var game = new LauncherProcess(home);
+            using var game = new LauncherProcess(home, display);
             var killedAt = KillWhileSaving(game, folder, random);
             Expect(!game.Complains(Complaints), $"Round {round}: the start complained:\n{game.Output}");
 
@@ -55,17 +59,16 @@ public static class Kills
             var now = SavedProgress.Read(folder);
             Expect(now.Follows(last), $"Round {round}: the progress went from {last} to {now}.");
             var moment = isBetweenRenames ? "between the renames" : isInWrite ? "while writing" : "between saves";
-            Console.WriteLine($"{round,3}: killed after {killedAt.TotalSeconds:F2} s {moment,-20} {now}");
+            report($"{round,3}: killed after {killedAt.TotalSeconds:F2} s {moment,-20} {now}");
             last = now;
         }
 
-        using var final = new LauncherProcess(home);
+        using var final = new LauncherProcess(home, display);
         Expect(final.WaitUntilInCamp(), $"The last start did not reach the Camp:\n{final.Output}");
         Expect(final.EndInGoodOrder() == 0 && !final.Complains(Complaints), $"The last start did not end cleanly:\n{final.Output}");
         Expect(SavedProgress.Read(folder).Follows(last), "The last start lost the progress.");
-        Console.WriteLine(
-            $"{rounds} kills: {inWrite} while the new copy was written, {betweenRenames} between the renames, "
-            + $"{rounds - inWrite - betweenRenames} between saves. Every start found the old progress or the new.");
+        return $"{rounds} kills: {inWrite} while the new copy was written, {betweenRenames} between the renames, "
+            + $"{rounds - inWrite - betweenRenames} between saves. Every start found the old progress or the new.";
     }
 
     // The camera key saves at every press; a kill waits for a random moment and then for the next save to begin.
