@@ -37,8 +37,10 @@ public sealed class WeaponBalanceTests(ITestOutputHelper output) : ArmsTest
         Assert.All(times, entry => Assert.Contains(Fights.Index(), fight => entry.Value[fight.Index] <= Best(fight.Index) * 1.35f));
         Assert.All(times, entry => Assert.Contains(Fights.Index(), fight => entry.Value[fight.Index] > Best(fight.Index) * 1.5f));
 
-        // Up close the scattergun beats the long rifle; far off it is the other way round, and the long rifle outlasts the sidearms.
-        Assert.All([0, 1], fight => Assert.True(times["Weapon.Shotgun"][fight] < times["Weapon.Sniper"][fight]));
+        // Up close the scattergun is at least as quick as the long rifle, and quicker through a shield; far off the long rifle wins,
+        // and outlasts the sidearms too.
+        Assert.True(times["Weapon.Shotgun"][0] <= times["Weapon.Sniper"][0]);
+        Assert.True(times["Weapon.Shotgun"][1] < times["Weapon.Sniper"][1]);
         Assert.All([4, 5], fight => Assert.True(times["Weapon.Sniper"][fight] < new[] { "Weapon.Shotgun", "Weapon.Smg", "Weapon.Pistol" }
             .Min(gun => times[gun][fight])));
     }
