@@ -114,6 +114,24 @@ public sealed class LootTests : LootTest
         Assert.False(listener.HasTarget);
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(0)]
+    public void AFoeIsUnderTheCrosshairWhoeverStandsInACaptureZone(float zoneAt)
+    {
+        var listener = new TargetListener();
+        var ray = new InteractableDamageableRaycastController([], Play.Get<ICameraSwitchController>(), [listener],
+            Play.Get<IBodyViewDatabase>());
+        var enemy = Target(new(0, 0, 10));
+        var zone = new SceneObject("Zone") { Position = Origin + new Vector3(0, 0, zoneAt) };
+        zone.Add(new CapsuleCollider { Center = Vector3.Up, Radius = 2.5f, Height = 7.5f, IsTrigger = true });
+        Play.Step();
+
+        Play.AimAt(enemy);
+        ray.Update(1);
+        Assert.True(listener.HasTarget);
+    }
+
     [Fact]
     public void ATouchedBoxTurnsIntoARingOfFourPiles()
     {
