@@ -3,6 +3,8 @@ namespace Content;
 /// <summary>The one way into the game, for the launcher and for scripts alike.</summary>
 public static class BrakmoorGame
 {
+    private const string Product = "Brakmoor";
+
     /// <summary>Reads the data files on a worker, so that a window can open meanwhile.</summary>
     /// <exception cref="DataFileException">A data file is wrong.</exception>
     public static Task<GameData> ReadData(Host host)
@@ -19,6 +21,7 @@ public static class BrakmoorGame
     /// <exception cref="DataFileException">A file of terms is wrong.</exception>
     public static void Start(Host host, GameData data)
     {
+        CodeWarmer.Start(Product);
         TermFiles.LoadInto(host.Terms);
         host.Sound.Preload(SoundBank.Clips);
         PromotionScreens.Register(host);

@@ -23,7 +23,7 @@ public abstract class Map
     public EScene Scene { get; }
     public bool IsNight { get; }
     public Scenery Scenery => _scenery.Value;
-    public SceneRecipe Recipe => new(Scene.ToString(), Build) { Prepare = () => _ = Scenery };
+    public SceneRecipe Recipe => new(Scene.ToString(), Build) { Prepare = Prepare };
 
     public abstract MapMarkers Markers { get; }
 
@@ -32,6 +32,16 @@ public abstract class Map
 
     /// <summary>The heading and the height of the sun, or of the moon, in degrees.</summary>
     protected abstract (float Heading, float Elevation) Sun { get; }
+
+    /// <summary>Makes the scenery, and the guns that anybody may draw in it, before the map opens.</summary>
+    private void Prepare()
+    {
+        _ = Scenery;
+        foreach (var gun in Gun.All)
+        {
+            gun.Shape.MakeAhead();
+        }
+    }
 
     /// <summary>Where bots can walk. It keeps its baked grid, so an override must always give the same one.</summary>
     protected virtual PathArea Paths => field ??= new(new(Markers.Bounds.Min + Vector3.Down, Markers.Bounds.Max));

@@ -53,13 +53,13 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         if (isNew)
         {
             FitFar(shot, isStill);
-            DrawLevel(shot, Far.Matrix(shot), new PixelBox(size, 0, size * 2, size), isStill);
+            DrawLevel(shot, Far.Matrix(shot), new PixelBox(size, 0, size * 2, size), isStill, isWhole: true);
         }
 
         if (isNew || Vector3.Distance(shot.View.Position, _centre) > RecentreDistance)
         {
             FitNear(shot);
-            DrawLevel(shot, Near.Matrix(shot), NearSquare, isStill);
+            DrawLevel(shot, Near.Matrix(shot), NearSquare, isStill, isWhole: false);
             _map.CopyDepthTo(_clean, NearSquare);
             _stamps.Clear();
         }
@@ -114,7 +114,11 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         Near = new ShadowBox(snapped with { Z = Far.Centre.Z }, halfSize);
     }
 
-    private void DrawLevel(Shot shot, in Matrix4x4 matrix, PixelBox square, bool isStill)
+    /// <param name="isWhole">
+    /// Whether the square covers the whole level from any eye: then what is drawn only nearby stays out of it, or its shadow would
+    /// lie on open ground where it is not drawn.
+    /// </param>
+    private void DrawLevel(Shot shot, in Matrix4x4 matrix, PixelBox square, bool isStill, bool isWhole)
     {
         _map.Bind();
         Gl.Viewport(square.Left, 0, size, size);
@@ -122,7 +126,8 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         Gl.Clear(Gl.DepthBit);
         foreach (ref readonly var placed in shot.Meshes)
         {
-            if (Casts(placed) && (isStill || placed.Renderer.IsStatic))
+            var isSeenFromAnywhere = isStill || !isWhole || placed.Renderer.DrawDistance * shot.Reach > LevelRadius;
+            if (Casts(placed) && (isStill || placed.Renderer.IsStatic) && isSeenFromAnywhere)
             {
                 silhouettes.Draw(placed, matrix);
             }

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Platform;
 
 /// <summary>The scenes that can be loaded and those that are. Loads run one after the other.</summary>
@@ -66,6 +68,10 @@ public sealed class Scenes
         if (_loads.TryPeek(out var load) && load.Advance(isRealTime))
         {
             Complete(_loads.Dequeue());
+            if (_loads.Count == 0)
+            {
+                SettleHeap();
+            }
         }
     }
 
@@ -80,6 +86,16 @@ public sealed class Scenes
             scene.DestroyObjects();
             Log.GuardEach(SceneUnloaded, listener => listener(scene));
         }
+    }
+
+    /// <summary>
+    /// Building a scene leaves much garbage, the large pieces among it scattered; one compacting collection while the loading screen
+    /// still shows hands the room back to the system, where the frames of the match would otherwise carry it along.
+    /// </summary>
+    private static void SettleHeap()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static Task StartPreparing(SceneRecipe recipe) => recipe.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;

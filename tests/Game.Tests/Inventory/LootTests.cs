@@ -45,14 +45,31 @@ public sealed class LootTests : LootTest
     {
         var (near, far) = (Lay("Weapon.Launcher", new(0, 0, 19.8f)), Lay("Weapon.Pistol", new(20.2f, 0, 0)));
         var rounds = Lay("Ammunition.Light", new(0, 0, 5));
-        Play.WaitSeconds(1);
+        Assert.Equal(0, HighestBeamOver(far, seconds: 1));
 
         var rarity = Play.Get<IWeaponItemsDatabase>().Get(near.ItemId).Rarity;
         Assert.Equal(Play.Get<LootSettings>().HighlightEffects.Single(info => info.Rarity == rarity).Color, BeamOf(near)!.StartColor);
-        Assert.Equal((true, false), (BeamOf(near)!.Points[^1].Y > 1, BeamOf(far)!.Points[^1].Y > 0));
+        Assert.True(BeamOf(near)!.Points[^1].Y > 1);
         Assert.Null(BeamOf(rounds));
 
+        // The glow of the near pile goes back to the pool alight, and comes out again far away.
+        Play.Get<IItemLootDestructor>().Destroy(near.InteractableId);
+        Play.Get<IItemLootContainerDatabase>().Remove(near.InteractableId);
+        Assert.Equal(0, HighestBeamOver(Lay("Weapon.Rifle", new(-25, 0, 0)), seconds: 0.5f));
+
         Line? BeamOf(IItemLootContainer pile) => ViewOf(pile).SceneObjectView.FindInChildren<Line>();
+
+        float HighestBeamOver(IItemLootContainer pile, float seconds)
+        {
+            var highest = 0f;
+            for (var frame = 0; frame * Scenario.FrameSeconds < seconds; frame++)
+            {
+                Play.Step();
+                highest = MathF.Max(highest, ViewOf(pile).SceneObjectView.FindAllInChildren<Line>().Max(beam => beam.Points[^1].Y));
+            }
+
+            return highest;
+        }
     }
 
     [Fact]
@@ -95,6 +112,24 @@ public sealed class LootTests : LootTest
         Play.LookAt(Origin + new Vector3(3, 0, 6));
         ray.Update(1);
         Assert.False(listener.HasTarget);
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(0)]
+    public void AFoeIsUnderTheCrosshairWhoeverStandsInACaptureZone(float zoneAt)
+    {
+        var listener = new TargetListener();
+        var ray = new InteractableDamageableRaycastController([], Play.Get<ICameraSwitchController>(), [listener],
+            Play.Get<IBodyViewDatabase>());
+        var enemy = Target(new(0, 0, 10));
+        var zone = new SceneObject("Zone") { Position = Origin + new Vector3(0, 0, zoneAt) };
+        zone.Add(new CapsuleCollider { Center = Vector3.Up, Radius = 2.5f, Height = 7.5f, IsTrigger = true });
+        Play.Step();
+
+        Play.AimAt(enemy);
+        ray.Update(1);
+        Assert.True(listener.HasTarget);
     }
 
     [Fact]

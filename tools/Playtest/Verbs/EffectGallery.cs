@@ -11,11 +11,16 @@ public sealed class EffectGallery(Scenario game)
     {
         using var game = Scenario.In(EScene.Camp, new() { HasWindow = true, ShotsFolder = folder, Size = new(1920, 1080) });
         var gallery = new EffectGallery(game);
+
+        // The Camp's HUD would lie over the sheets.
+        var hud = Scenes.Current.FindAll<Canvas>().Select(canvas => canvas.Owner).Where(owner => owner.IsActive).ToList();
+        hud.ForEach(owner => owner.IsActive = false);
         Slab(new(0, -0.5f, 0), new(120, 1, 60), Color.Hex(0x77836A));
         gallery.Blasts();
         Slab(new(0, 4, 0.5f), new(30, 8, 1), Color.Hex(0x8C8A86));
         gallery.Impacts();
         gallery.Muzzles();
+        hud.ForEach(owner => owner.IsActive = true);
         game.SwitchTo(EScene.FiringRange);
         ShotGallery.Write(game);
     }

@@ -39,10 +39,9 @@ public static partial class Tour
         game.WaitUntil(() => capture.GetStatus(id) == ECaptureStatus.Captured);
         game.Inspect("lock-held");
 
-        var wall = new SceneObject("Wall") { Position = post + facing * new Vector3(-1, 1.5f, 1.5f) };
-        wall.Add(new BoxCollider { Size = new(1, 1, 0.4f) });
-        wall.Add(new MeshRenderer(Mesh.Quad, Material.Plain with { IsTwoSided = true, Color = new(0.4f, 0.4f, 0.4f) }));
-        wall.LocalScale = new(3, 3, 1);
+        var wall = new Site();
+        wall.Wall(post + facing * new Vector3(-2.5f, 0, 1.5f), post + facing * new Vector3(0.5f, 0, 1.5f), 3, WallStyle.Brick);
+        wall.Bake().AddTo(new SceneObject("Wall"));
         game.Tap(Key.G);
         game.Inspect("hunt", seconds: 0.5f);
         target.Character.CurrentModel.Health = 0;

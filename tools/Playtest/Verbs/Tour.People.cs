@@ -6,6 +6,7 @@ public static partial class Tour
     {
         using var game = Scenario.In(EScene.Camp, options);
         game.WaitSeconds(1);
+        var (start, facing) = (game.Me.Body.Position, game.Me.Body.Rotation);
         game.Shoot("people-hands");
         game.Hold(Key.W);
         game.WaitSeconds(0.5f);
@@ -18,6 +19,10 @@ public static partial class Tour
         game.WaitSeconds(0.3f);
         game.Shoot("people-jumping");
         game.WaitSeconds(1.5f);
+
+        // The run ends on the battle stand, whose menu would hide the figure.
+        game.Tap(Key.Escape);
+        game.Me.Place(start, facing);
         game.Turn(yaw: 200);
         game.WaitSeconds(1);
 

@@ -8,6 +8,9 @@ public static class BodyGraph
     public static readonly AnimationId JumpState = "Jump";
     public static readonly AnimationId LandState = "Land";
 
+    /// <summary>Above this speed ahead, in metres a second, a body pitches onto its face when it dies.</summary>
+    public const float RunningFall = 1;
+
     private const float WalkingSpeed = 0.35f;
 
     public static AnimationGraph<BodyPose> Shared { get; } = Build();
@@ -101,7 +104,7 @@ public static class BodyGraph
 
         foreach (var alive in new[] { free, glide })
         {
-            alive.To(forward, fade: 0.12f).When(p => p.GetBool(IsDeadBool) && p.GetFloat(BodySenses.TravelZ) > 1);
+            alive.To(forward, fade: 0.12f).When(p => p.GetBool(IsDeadBool) && p.GetFloat(BodySenses.TravelZ) > RunningFall);
             alive.To(backward, fade: 0.12f).When(p => p.GetBool(IsDeadBool));
         }
 

@@ -41,7 +41,8 @@ public sealed class BodyRig : IRig<BodyPose>
     public void Apply(in BodyPose pose, Animator animator)
     {
         var slope = pose.Lying > 0 ? Quaternion.FromTo(Vector3.Up, _senses.GroundNormal) : Quaternion.Identity;
-        _model.SetLocalPose(Vector3.Down * (_senses.Drop * pose.Lying), Quaternion.Blend(Quaternion.Identity, slope, pose.Lying));
+        var turn = Quaternion.Euler(0, _senses.FallTurn * MathF.Min(1, pose.Lying * 1.5f), 0);
+        _model.SetLocalPose(Vector3.Down * (_senses.Drop * pose.Lying), Quaternion.Blend(Quaternion.Identity, slope, pose.Lying) * turn);
 
         var leftAnkle = Planted(pose.LeftAnkle, pose);
         var rightAnkle = Planted(pose.RightAnkle, pose);

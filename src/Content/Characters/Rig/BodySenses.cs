@@ -21,13 +21,20 @@ public sealed class BodySenses(SceneObject root, RigidBody? body)
 
     private static readonly LayerMask Ground = LayerMask.Of(Layer.Default, Layer.Obstacle);
 
+    // The smallest turns come first, so that a fall in the open stays as the blow threw it.
+    private static readonly float[] FallTurns = [0, 35, -35, 75, -75, 120, -120, 180];
+
     private Vector3 _forward;
+    private bool _isDown;
 
     /// <summary>How far the ground lies below the body's origin.</summary>
     public float Drop { get; private set; }
 
     /// <summary>In the body's space.</summary>
     public Vector3 GroundNormal { get; private set; } = Vector3.Up;
+
+    /// <summary>Degrees that a falling body turns by, so that it comes to lie where there is room rather than in a wall.</summary>
+    public float FallTurn { get; private set; }
 
     /// <summary>The pitch and yaw of the gaze in degrees, in the body's space.</summary>
     public Vector2 Aim { get; private set; }
@@ -46,6 +53,7 @@ public sealed class BodySenses(SceneObject root, RigidBody? body)
             Follow(parameters, TravelZ, velocity.Z, seconds * 16);
             FeelTurn(parameters, seconds);
             FeelGround(parameters, toLocal, seconds);
+            FeelRoomToFall(parameters);
         }
 
         var heading = LegsHeading(parameters.GetFloat(TravelX), parameters.GetFloat(TravelZ));
@@ -82,6 +90,41 @@ public sealed class BodySenses(SceneObject root, RigidBody? body)
         }
 
         _forward = forward;
+    }
+
+    // Felt once, in the frame of death: the way the body falls is the one its clip takes, onto the back or, out of a run, the face.
+    private void FeelRoomToFall(AnimationParameters parameters)
+    {
+        if (!parameters.GetBool(AnimatorIds.IsDeadBool))
+        {
+            (_isDown, FallTurn) = (false, 0);
+            return;
+        }
+
+        if (_isDown)
+        {
+            return;
+        }
+
+        _isDown = true;
+        var away = parameters.GetFloat(TravelZ) > BodyGraph.RunningFall ? Vector3.Forward : Vector3.Back;
+        foreach (var turn in FallTurns)
+        {
+            if (HasRoomToLie(root.Rotation * (Quaternion.Euler(0, turn, 0) * away)))
+            {
+                FallTurn = turn;
+                return;
+            }
+        }
+    }
+
+    private bool HasRoomToLie(Vector3 direction)
+    {
+        const float Length = 1.4f;
+        var (from, across) = (root.Position + Vector3.Up * 0.45f, Vector3.Cross(Vector3.Up, direction) * 0.35f);
+        return !Physics.Raycast(new Ray(from, direction), out _, Length, Ground)
+            && !Physics.Raycast(new Ray(from + across, direction), out _, Length, Ground)
+            && !Physics.Raycast(new Ray(from - across, direction), out _, Length, Ground);
     }
 
     private void FeelGround(AnimationParameters parameters, Quaternion toLocal, float seconds)

@@ -87,6 +87,7 @@ public sealed class IslandMap() : Map(EScene.BattleRoyale)
         Array.ForEach(Settlement.All, town => town.LayOn(site, near));
         LayLandmarks(site);
         LayWilds(site, near);
+        LaySummit(site, near);
         var details = near.Bake() with { DrawDistance = DetailDistance };
         site.Fixture("Details", default, details.AddTo);
     }
@@ -99,6 +100,35 @@ public sealed class IslandMap() : Map(EScene.BattleRoyale)
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(95, 40), (118, 8), (-60, -135), (70, -115)])
         {
             site.Turbine(site.OnGround(x, z) + Vector3.Down * 0.5f, 215);
+        }
+    }
+
+    /// <summary>The bare top round the lighthouse gets heather, stones and a cairn, so that it reads as a hilltop and not a lawn.</summary>
+    private static void LaySummit(Site far, Site near)
+    {
+        var dice = near.Dice;
+        var top = new Rect(Summit - new Vector2(34), new Vector2(68));
+        bool IsRim(Vector2 at) => Vector2.Distance(at, Summit) is > 14 and < 34 && Road(at) > 1.5f;
+        near.Scatter(top, 90, IsRim, at => near.Bush(at, dice.Range(0.6f, 1.2f), dice.Pick([Palette.Heather, Palette.Heather, Palette.Gorse])));
+        near.Scatter(top, 40, IsRim, at => near.Stone(at, dice.Range(0.3f, 0.7f)), clearance: 1);
+        near.Scatter(top, 6, IsRim, at => far.Boulder(at, new Vector3(1.4f, 0.8f, 1) * dice.Range(1.4f, 2.4f)), clearance: 5);
+        for (var i = 0; i < 1400; i++)
+        {
+            var at = top.Min + top.Size * new Vector2(dice.Value, dice.Value);
+            if (Vector2.Distance(at, Summit) is > 5 and < 34 && Road(at) > 1.5f)
+            {
+                near.Tuft(near.OnGround(at.X, at.Y));
+            }
+        }
+
+        var cairn = far.OnGround(Summit.X + 14, Summit.Y - 9);
+        for (var course = 0; course < 4; course++)
+        {
+            for (var stone = 0; stone < 5 - course; stone++)
+            {
+                var around = Compass.Towards(stone * 360f / (5 - course) + course * 30) * (0.5f - course * 0.11f);
+                far.Stone(cairn + around + Vector3.Up * (course * 0.28f), 0.62f - course * 0.08f);
+            }
         }
     }
 

@@ -127,6 +127,27 @@ internal sealed record Settlement(string Name, Vector3 Centre, Surface Paving, C
         near.RoadBlock(new(-29, 0, -6), 0, Palette.Amber);
         near.Crates(new(19, 0, 15), 30);
         near.Drums(new(-7, 0, -6.5f), Palette.Olive);
+
+        // The parade ground: a checkpoint at the south gate, stores along the street, bays painted by the shelter, rain in the ruts.
+        near.RoadBlock(new(5, 0, -30), 0, Palette.Amber);
+        near.RoadBlock(new(-5, 0, -30), 0, Palette.Amber);
+        near.Cone(new(2.5f, 0, -28));
+        near.Cone(new(-2.5f, 0, -28));
+        near.Case(new(-6, 0, -19), 12, Palette.Olive);
+        near.Crates(new(-8.5f, 0, -22), 80);
+        near.Pallet(new(7, 0, -21), 95, Palette.Olive.Shade(0.8f));
+        near.Drums(new(9, 0, -25), Palette.Rust);
+        near.Sandbags(new(-13, 0, 1), 90);
+        near.Case(new(11, 0, -4), 40, Palette.Khaki.Shade(0.7f));
+        for (var bay = 0; bay < 4; bay++)
+        {
+            near.Stripe(new(-24 + bay * 4.5f, 0, -8.5f), new(-24 + bay * 4.5f, 0, -4), Palette.Chalk, width: 0.14f);
+        }
+
+        near.Stripe(new(-24, 0, -4), new(-10.5f, 0, -4), Palette.Chalk, width: 0.14f);
+        near.Puddle(new(2.5f, 0, -14), 1.7f);
+        near.Puddle(new(-3, 0, 6), 1.2f);
+        near.Puddle(new(10, 0, -9), 1.1f);
     }
 
     private static void Farm(Site far, Site near)

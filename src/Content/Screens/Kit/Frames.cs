@@ -46,8 +46,10 @@ public static class Frames
             var header = holder.Row(2 * Theme.Gap).Tall(40);
             var accent = header.Card(Theme.Amber, radius: 2).Sized(5, 26);
             var name = header.Title(title, 26).Grown();
-            header.Owner.Add(new SwitchLook(() => name.Text.Length > 0, isNamed => accent.Opacity = isNamed));
-            holder.Divider();
+            var divider = holder.Divider();
+
+            // A question without a caption needs no rule under an empty header.
+            header.Owner.Add(new SwitchLook(() => name.Text.Length > 0, isNamed => accent.Opacity = divider.Opacity = isNamed));
             var body = holder.Column(2 * Theme.Gap).Grown(growing ? 1 : 0);
             return new WindowFrame(header, name, body);
         }

@@ -19,6 +19,9 @@ public sealed class HeldShape(Action<Bench> frame, Action<Bench>? load = null, A
 
     private Mesh Far => field ??= WithoutDetail(Assembled()).ToMesh();
 
+    /// <summary>Makes every mesh now, on a worker while a map loads, and not when a match first shows it.</summary>
+    public void MakeAhead() => _ = (Frame, Load, Action, Near, Far);
+
     /// <summary>Shows it as it is seen from outside, in a single draw.</summary>
     public MeshRenderer AttachTo(SceneObject owner) => owner.Add(new MeshRenderer(Near, Worn) { FarMesh = Far, FarDistance = FarDistance });
 

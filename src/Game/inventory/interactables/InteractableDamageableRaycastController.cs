@@ -97,13 +97,14 @@ public sealed class InteractableDamageableRaycastController
         }
     }
 
-    // The player's own arms and legs would otherwise hide whatever lies at their feet.
+    // The player's own arms and legs would otherwise hide whatever lies at their feet, and a zone such as a flag's
+    // would hide everyone standing in it.
     private bool CastPastOwnBody(Ray ray, out Hit hit)
     {
         var skipped = 0f;
         while (Physics.Raycast(Advanced(ray, skipped), out hit, RaycastDistance, LayerMask.All, withTriggers: true))
         {
-            if (hit.Owner != _ownBody?.BodyObject)
+            if (hit.Owner != _ownBody?.BodyObject && !IsZone(hit))
             {
                 hit = hit with { Distance = skipped + hit.Distance };
                 return true;
@@ -114,6 +115,9 @@ public sealed class InteractableDamageableRaycastController
 
         return false;
     }
+
+    /// <summary>A trigger that is no pile or box: the ray sees only what stands in it.</summary>
+    private static bool IsZone(in Hit hit) => hit.Collider.IsTrigger && hit.Owner.Layer != Layer.Interactable;
 
     private void OnInteractable(bool isUnderRay, IInteractable interactable, float distance)
     {

@@ -27,6 +27,17 @@ public sealed class LineRendererEffectBehaviour : EffectBehaviour
         Line.EndColor = color.WithAlpha(0);
     }
 
+    public override void Extinguish()
+    {
+        // Until its object is first active the beam keeps its full length, which is taken as its default then.
+        if (_defaultPositions.Length > 0)
+        {
+            Array.Clear(Line.Points);
+        }
+
+        (_appear, _time, IsEnabled) = (false, 0, false);
+    }
+
     protected override void OnCreate()
     {
         _defaultPositions = Line.Points;

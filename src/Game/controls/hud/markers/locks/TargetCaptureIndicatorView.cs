@@ -41,9 +41,14 @@ public sealed class TargetCaptureIndicatorView : APlayerMarkerView
     {
         Text.Owner.IsActive = status == ECaptureStatus.Problems;
         IndicatorArea.Owner.IsActive = status is ECaptureStatus.Capturing or ECaptureStatus.Captured;
-        foreach (var line in LineImages)
+
+        // A hidden frame keeps the colour it had.
+        if (status is ECaptureStatus.Capturing or ECaptureStatus.Captured)
         {
-            line.Color = status == ECaptureStatus.Captured ? AnimationSettings.CapturedColor : AnimationSettings.NormalColor;
+            foreach (var line in LineImages)
+            {
+                line.Color = status == ECaptureStatus.Captured ? AnimationSettings.CapturedColor : AnimationSettings.NormalColor;
+            }
         }
     }
 

@@ -43,7 +43,7 @@ public sealed class CharacterIndicatorView : APlayerMarkerView
             // The bar is 16 units high; the name row sits on it and may be wider than the bar.
             var bar = Widget.ScreenRect;
             var unit = bar.Height / 16;
-            var width = MathF.Max(bar.Width, (Nickname.Text.Length * 8 + 24) * unit);
+            var width = MathF.Max(bar.Width, (Nickname.Text.Length * 9 + 32) * unit);
             return new(bar.Center.X - width / 2, bar.Y, width, 36 * unit);
         }
     }
