@@ -4,7 +4,8 @@ namespace Game.Tests;
 
 /// <summary>
 /// Duels over the real weapon tables: a target stands still in the yard, the view rests on its chest and the trigger is held
-/// until it falls, reloads included. Each gun should be among the quickest somewhere and none the quickest everywhere.
+/// until it falls, reloads included. Each gun but the starting pistol should be among the quickest somewhere, and none the
+/// quickest everywhere.
 /// </summary>
 public sealed class WeaponBalanceTests(ITestOutputHelper output) : ArmsTest
 {
