@@ -28,9 +28,10 @@ public sealed class HudFeedbackTests : ArmsTest
     }
 
     [Fact]
-    public void DamageNumbersShowFromTheFirstHitAddUpAndStartOver()
+    public void DamageNumbersShowFromTheFirstHitAddUpAndStartOverAboveTheVictimsName()
     {
         var target = Target(new(0, 0, 8));
+        var plate = Play.Get<CharacterIndicatorsPanelView>().Owner.GetInChildren<CharacterIndicatorView>();
         foreach (var (amount, wait, expected) in ((float, float, string?)[])
             [(0.5f, 0, null), (10.6f, 0, "-10"), (10.6f, 0, "-21"), (5, 1.1f, "-5"), (0.5f, 1.1f, null)])
         {
@@ -39,7 +40,13 @@ public sealed class HudFeedbackTests : ArmsTest
             Play.Step(3);
             var popup = Play.Get<CharacterDeathIndicatorsPanelView>().Owner.FindInChildren<DamagePopupView>();
             Assert.Equal(expected, popup?.Damage.Text);
-            Assert.True(popup is null || MathF.Abs(popup.Damage.Position.X - Screen.Width / 2f) < 20);
+            if (popup is not null)
+            {
+                var number = popup.Damage.ScreenRect.Center;
+                Assert.True(MathF.Abs(number.X - Screen.Width / 2f) < 20);
+                Assert.True(plate.Nickname.Owner.IsActiveInScene);
+                Assert.True(number.Y - (popup.Damage.FontSize / 2) >= plate.NameBox.Max.Y, $"{number.Y} over {plate.NameBox}");
+            }
         }
     }
 

@@ -36,13 +36,14 @@ public static class Crosshairs
     {
         Damage = root.FullScreen().HudText().Sized(220, 80),
         Color = new((0, Color.White), (0.15f, Color.Hex(0xFFD25E)), (0.7f, Theme.Amber), (1, Theme.Amber.WithAlpha(0))),
-        Position = new(new CurveKey(0, 0.4f, 0, 1.4f), new CurveKey(1, 1)),
+        // It rises from just over the victim's plate, whose name it would otherwise hide while the shots go on.
+        Position = new(new CurveKey(0, 1, 0, 1.4f), new CurveKey(1, 1.6f)),
         PositionMultiplier = 64,
         FontSize = Curve.Eased((0, 32), (0.15f, 24), (1, 22)),
         FontSizeCounter = Curve.Linear((0, 1), (1, 1.4f)),
         TextSizeCounterMaximum = 6,
         SizeDeltaFactor = new(0.003f),
-        Offset = new(0, 1.8f, 0),
+        Offset = new(0, 1.9f, 0),
     }));
 
     private static CrosshairData Row(EWeaponType type, Sprite arm, float[] bearings) => new(type, new($"Crosshair.{type}", root =>
