@@ -2,8 +2,8 @@ namespace Playtest;
 
 /// <summary>
 /// Switches between the Camp and a scene again and again, and prints the memory in use, to show what a scene leaves behind.
-/// It fails when a visit finds more looping sounds, listening cameras, input listeners or bus subscribers than the first visit
-/// to the same scene did: that is a sound, listener or input that a scene left doubled.
+/// It fails when a visit finds more looping sounds, listening cameras, input listeners, bus subscribers or listeners to scene
+/// changes than the first visit to the same scene did: that is a sound, listener or input that a scene left doubled.
 /// </summary>
 public static class Churn
 {
@@ -14,28 +14,41 @@ public static class Churn
     {
         var scene = arguments.First<EScene>();
         using var game = Scenario.In(EScene.Camp, arguments.ToOptions());
-        var firstVisits = new Dictionary<EScene, Census> { [EScene.Camp] = Census.Of(game) };
-        Console.WriteLine($"  0: Camp {firstVisits[EScene.Camp]}");
-        for (var switches = 1; switches <= arguments.Number("switches", 50); switches++)
+        Console.WriteLine($"  0: Camp {Census.Of(game)}");
+        Switch(game, scene, arguments.Number("switches", 50), (switches, next, census) =>
         {
-            var next = switches % 2 == 1 ? scene : EScene.Camp;
+            if (switches <= 2 || switches == 5 || switches % SwitchesBetweenLines == 0)
+            {
+                Console.WriteLine($"{switches,3}: managed {GC.GetTotalMemory(true) >> 20} MB, process {Environment.WorkingSet >> 20} MB; {next} {census}");
+            }
+        });
+    }
+
+    /// <summary>Switches from the Camp to the scene and back, <paramref name="switches"/> times, and returns what each visit found.</summary>
+    public static List<Census> Switch(Scenario game, EScene scene, int switches, Action<int, EScene, Census>? visited = null)
+    {
+        var firstVisits = new Dictionary<EScene, Census> { [game.Get<IGameModeSwitcher>().CurrentScene] = Census.Of(game) };
+        var found = new List<Census>();
+        for (var switched = 1; switched <= switches; switched++)
+        {
+            var next = switched % 2 == 1 ? scene : EScene.Camp;
             game.SwitchTo(next);
             game.WaitSeconds(SettlingSeconds);
             var census = Census.Of(game);
             if (!firstVisits.TryAdd(next, census) && census.Exceeds(firstVisits[next]))
             {
-                throw game.Failure($"Switch {switches} to {next} left something doubled: {census}, where the first visit had {firstVisits[next]}.");
+                throw game.Failure($"Switch {switched} to {next} left something doubled: {census}, where the first visit had {firstVisits[next]}.");
             }
 
-            if (switches <= 2 || switches == 5 || switches % SwitchesBetweenLines == 0)
-            {
-                Console.WriteLine($"{switches,3}: managed {GC.GetTotalMemory(true) >> 20} MB, process {Environment.WorkingSet >> 20} MB; {next} {census}");
-            }
+            found.Add(census);
+            visited?.Invoke(switched, next, census);
         }
+
+        return found;
     }
 
     /// <summary>What would double if a scene left it behind.</summary>
-    private readonly record struct Census(int LoopingSounds, int SoundSources, int Listeners, int InputListeners, int BusSubscribers)
+    public readonly record struct Census(int LoopingSounds, int SoundSources, int Listeners, int InputListeners, int BusSubscribers, int SceneListeners)
     {
         public static Census Of(Scenario game)
         {
@@ -51,14 +64,15 @@ public static class Churn
                 Listeners: game.Host.Stage.Cameras.Count(camera => camera.Target is null),
                 InputListeners: commands.Concat(panels).Sum(signal => signal.ListenerCount)
                     + controls.Sprint.ListenerCount + ui.OpenLootPopUp.ListenerCount,
-                BusSubscribers: buses.OfType<BaseSignalBus>().Sum(bus => bus.SubscriptionCount));
+                BusSubscribers: buses.OfType<BaseSignalBus>().Sum(bus => bus.SubscriptionCount),
+                SceneListeners: game.Host.Scenes.ListenerCount);
         }
 
         public bool Exceeds(Census first) =>
             LoopingSounds > first.LoopingSounds || SoundSources > first.SoundSources || Listeners > first.Listeners
-            || InputListeners > first.InputListeners || BusSubscribers > first.BusSubscribers;
+            || InputListeners > first.InputListeners || BusSubscribers > first.BusSubscribers || SceneListeners > first.SceneListeners;
 
         public override string ToString() =>
-            $"{LoopingSounds} looping sounds of {SoundSources} sources, {Listeners} listening cameras, {InputListeners} input listeners, {BusSubscribers} bus subscribers";
+            $"{LoopingSounds} looping sounds of {SoundSources} sources, {Listeners} listening cameras, {InputListeners} input listeners, {BusSubscribers} bus subscribers, {SceneListeners} scene listeners";
     }
 }
