@@ -77,7 +77,8 @@ public sealed class BattleRoyaleTests
         game.Tap(Key.Escape);
         game.Click("BattleRoyale.Results.Take");
 
-        Assert.InRange(paid, 100, 400);
+        // A round that ran out pays the base alone; one that ended earlier pays for the time left as well.
+        Assert.InRange(paid, diesSecondLast ? 101 : 100, diesSecondLast ? 400 : 100);
         Assert.Equal(2 * paid, Money(game));
         Assert.False(game.ShowsText("BattleRoyale.Results.Double"));
 
