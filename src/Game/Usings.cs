@@ -139,4 +139,5 @@ global using Orvo.Spreadsheets;
 global using Orvo.Statistics;
 global using Orvo.VazUdivuz;
 global using PluginWrappers.Analytics.AnalyticsSdk;
+global using SpreadsheetUtil;
 global using Spreadsheets;

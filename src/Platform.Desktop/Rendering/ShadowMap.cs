@@ -82,6 +82,18 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         _clean.Dispose();
     }
 
+    /// <summary>
+    /// Whether a thing that is drawn only so far off is drawn where its shadow falls, for this square. Otherwise the shadow would lie
+    /// on open ground with nothing to cast it.
+    /// </summary>
+    private static bool IsDrawn(in Placed placed, Shot shot, bool isWhole)
+    {
+        var reach = placed.Renderer.DrawDistance * shot.Reach;
+        return isWhole
+            ? reach > LevelRadius
+            : placed.Bounds.DistanceSquared(shot.View.Position) < (reach + RecentreDistance) * (reach + RecentreDistance);
+    }
+
     private static bool Casts(in Placed placed) =>
         placed is { IsFirstPerson: false, Renderer: { CastsShadows: true, Material: { IsSolid: true, IsWater: false, IsDecal: false } } };
 
@@ -114,10 +126,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         Near = new ShadowBox(snapped with { Z = Far.Centre.Z }, halfSize);
     }
 
-    /// <param name="isWhole">
-    /// Whether the square covers the whole level from any eye: then what is drawn only nearby stays out of it, or its shadow would
-    /// lie on open ground where it is not drawn.
-    /// </param>
+    /// <param name="isWhole">Whether the square covers the whole level, from wherever it is seen.</param>
     private void DrawLevel(Shot shot, in Matrix4x4 matrix, PixelBox square, bool isStill, bool isWhole)
     {
         _map.Bind();
@@ -126,8 +135,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         Gl.Clear(Gl.DepthBit);
         foreach (ref readonly var placed in shot.Meshes)
         {
-            var isSeenFromAnywhere = isStill || !isWhole || placed.Renderer.DrawDistance * shot.Reach > LevelRadius;
-            if (Casts(placed) && (isStill || placed.Renderer.IsStatic) && isSeenFromAnywhere)
+            if (Casts(placed) && (isStill || placed.Renderer.IsStatic) && (isStill || IsDrawn(placed, shot, isWhole)))
             {
                 silhouettes.Draw(placed, matrix);
             }

@@ -21,6 +21,9 @@ public sealed class Scenes
 
     public static Scenes Current => Host.Current.Scenes;
 
+    /// <summary>How many listen to loads, unloads and changes of the active scene; a number that grows betrays a listener left behind.</summary>
+    public int ListenerCount => CountOf(SceneLoaded) + CountOf(SceneUnloaded) + CountOf(ActiveSceneChanged);
+
     public IReadOnlyList<Scene> Loaded => _loaded;
     public Scene Active { get; private set; }
 
@@ -128,4 +131,6 @@ public sealed class Scenes
         load.IsDone = true;
         Log.GuardEach(SceneLoaded, listener => listener(scene, load.Mode));
     }
+
+    private static int CountOf(Delegate? listeners) => listeners?.GetInvocationList().Length ?? 0;
 }

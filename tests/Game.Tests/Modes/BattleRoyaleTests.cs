@@ -23,12 +23,14 @@ public sealed class BattleRoyaleTests
         Assert.Equal(ECharacterState.Gliding, game.Me.CurrentState);
         Assert.Equal(30, Maths.DeltaAngle(heading, game.Me.Body.Rotation.EulerAngles.Y), 1f);
 
-        game.WaitSeconds(70);
+        // Whoever wins a box's gun may die with it later, so the test watches for a living bot holding one at any moment.
+        bool SomeLivingBotHoldsABoxGun() => game.Get<IBotStorage>().All.Where(game.Get<ICharacterDatabase>().IsAlive)
+            .Any(bot => game.Get<IArmsContextDatabase>().Get(bot).Weapon.WeaponInstance
+                is { TargetInstanceId.TargetItemId.Value: not ("Weapon.Pistol" or "Weapon.Fist") });
+        game.WaitUntil(SomeLivingBotHoldsABoxGun, seconds: 70);
+        game.WaitSeconds(20);
 
-        var bots = game.Get<IBotStorage>().All.Where(game.Get<ICharacterDatabase>().IsAlive).ToList();
         Assert.InRange(game.Get<IItemBoxDatabase>().Values.Count(), 0, 25);
-        Assert.Contains(bots, bot => game.Get<IArmsContextDatabase>().Get(bot).Weapon.WeaponInstance
-            is { TargetInstanceId.TargetItemId.Value: not ("Weapon.Pistol" or "Weapon.Fist") });
         Assert.All(game.Get<ICharacterContextDatabase>().Values, participant =>
         {
             var position = participant.Body.Position;
@@ -75,7 +77,8 @@ public sealed class BattleRoyaleTests
         game.Tap(Key.Escape);
         game.Click("BattleRoyale.Results.Take");
 
-        Assert.InRange(paid, 100, 400);
+        // A round that ran out pays the base alone; one that ended earlier pays for the time left as well.
+        Assert.InRange(paid, diesSecondLast ? 101 : 100, diesSecondLast ? 400 : 100);
         Assert.Equal(2 * paid, Money(game));
         Assert.False(game.ShowsText("BattleRoyale.Results.Double"));
 

@@ -11,16 +11,18 @@ public sealed class TimerTests
         _timer.OnTimeCompleted += () => _events.Add("done");
     }
 
-    [Fact]
-    public void ItReportsEachWholeSecondAndCompletesOnce()
+    [Theory]
+    [InlineData(3, 0.4f, new[] { "3", "2", "1", "0", "done" })]
+    [InlineData(1, 0.33f, new[] { "1", "0", "done" })]
+    public void ItReportsEachWholeSecondCompletesOnceAndStandsAtZero(float seconds, float frame, string[] events)
     {
-        _timer.Start(3);
-        for (var frame = 0; frame < 20; frame++)
+        _timer.Start(seconds);
+        for (var i = 0; i < 20; i++)
         {
-            _timer.Update(0.4f);
+            _timer.Update(frame);
         }
 
-        Assert.Equal(["3", "2", "1", "0", "done"], _events);
+        Assert.Equal(events, _events);
         Assert.Equal((false, 0f, 0), (_timer.IsEnabled, _timer.CurrentTime, _timer.IntegerTime));
     }
 

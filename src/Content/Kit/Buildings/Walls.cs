@@ -25,6 +25,25 @@ public static class Walls
             .Trim(new(length / 2, height, 0), new(length + 0.1f, site.Dice.Range(0.12f, 0.16f), style.Thickness + 0.16f), 0.035f);
     }
 
+    /// <summary>A field wall of piled granite that follows the ground, in short lengths that each step with the slope.</summary>
+    public static void FieldWall(this Site site, Vector2 from, Vector2 to, float height = 1.1f)
+    {
+        const float Piece = 1.6f;
+        var pieces = Maths.CeilToInt(Vector2.Distance(from, to) / Piece);
+        var length = Vector2.Distance(from, to) / pieces;
+        for (var i = 0; i < pieces; i++)
+        {
+            var (a, b) = (Vector2.Lerp(from, to, i / (float)pieces), Vector2.Lerp(from, to, (i + 1f) / pieces));
+            var (low, high) = (site.OnGround(a.X, a.Y), site.OnGround(b.X, b.Y));
+            var rise = MathF.Abs(high.Y - low.Y);
+            var tall = height + rise + 0.25f - site.Dice.Range(0f, 0.14f);
+            using var _ = site.At(((low + high) / 2) with { Y = MathF.Min(low.Y, high.Y) - 0.25f }, Compass.Heading(low, high));
+            site.Paint(Surface.Masonry, Palette.Granite.Shade(site.Dice.Range(0.82f, 1f))).Block(Vector3.Zero, new(0.7f, tall, length + 0.04f));
+            site.Mesh.Paint(Surface.Granite, Palette.Granite.Shade(0.75f))
+                .TaperedBox(Vector3.Up * (tall + 0.08f), new(0.78f, 0.16f, length + 0.06f), new(0.46f, length));
+        }
+    }
+
     /// <summary>The stepped remains of a storey on top of a wall, highest at <paramref name="from"/>.</summary>
     public static void Ruin(this Site site, Vector3 from, Vector3 to, float height, WallStyle style)
     {

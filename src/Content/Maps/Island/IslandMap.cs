@@ -29,7 +29,20 @@ public sealed class IslandMap() : Map(EScene.BattleRoyale)
         new("farm", new(-138, 10, 119), new(-180, 12, 122)),
         new("summit", new(-54, 37.7f, 72), new(60, 8, -60)),
         Approach,
+        Moor,
     ];
+
+    /// <summary>Beside the first of the field walls, looking along it.</summary>
+    private static Vista Moor
+    {
+        get
+        {
+            var (from, to) = FieldWalls.Value[0];
+            var side = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X)) * 5;
+            var eye = from + side + (from - to) * 0.15f;
+            return new("moor", new(eye.X, Height(eye) + 1.7f, eye.Y), new(to.X, Height(to) + 0.5f, to.Y));
+        }
+    }
 
     /// <summary>Coming in low from the sea over the harbour, with the lighthouse on its hill behind.</summary>
     private static Vista Approach => new("approach", new(300, 55, -250), new(90, 0, -50));
@@ -86,6 +99,7 @@ public sealed class IslandMap() : Map(EScene.BattleRoyale)
         site.Mesh.MaxEdge = 8;
         Array.ForEach(Settlement.All, town => town.LayOn(site, near));
         LayLandmarks(site);
+        LayFieldWalls(site);
         LayWilds(site, near);
         LaySummit(site, near);
         var details = near.Bake() with { DrawDistance = DetailDistance };
@@ -132,9 +146,66 @@ public sealed class IslandMap() : Map(EScene.BattleRoyale)
         }
     }
 
+    /// <summary>Dry-stone walls across the open moor: they read from the airplane, and give cover where there is none.</summary>
+    private static void LayFieldWalls(Site far)
+    {
+        foreach (var (from, to) in FieldWalls.Value)
+        {
+            far.FieldWall(from, to);
+        }
+    }
+
+    private static readonly Lazy<(Vector2 From, Vector2 To)[]> FieldWalls = new(() =>
+    {
+        var (dice, walls) = (new Rng(23), new List<(Vector2 From, Vector2 To)>());
+        for (var attempt = 0; attempt < 900 && walls.Count < 18; attempt++)
+        {
+            var from = Area.Min + Area.Size * new Vector2(dice.Value, dice.Value);
+            var towards = Compass.Towards(dice.Range(0f, 180f));
+            var to = from + new Vector2(towards.X, towards.Z) * dice.Range(22f, 40f);
+            var middle = (from + to) / 2;
+            if (IsOpenAlong(from, to) && !walls.Exists(wall => Vector2.Distance((wall.From + wall.To) / 2, middle) < 45))
+            {
+                walls.Add((from, to));
+            }
+        }
+
+        return [.. walls];
+    });
+
+    private static bool IsOpenAlong(Vector2 from, Vector2 to)
+    {
+        var steps = Maths.CeilToInt(Vector2.Distance(from, to) / 2);
+        for (var i = 0; i <= steps; i++)
+        {
+            var at = Vector2.Lerp(from, to, i / (float)steps);
+            // Walls keep to gentle ground, where their steps stay small.
+            if (!IsWild(at) || IsWooded(at) || Road(at) < 4 || (i > 0 && MathF.Abs(Height(at) - Height(Vector2.Lerp(from, to, (i - 1f) / steps))) > 0.45f))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool IsClearOfWalls(Vector2 at)
+    {
+        foreach (var (from, to) in FieldWalls.Value)
+        {
+            if (Zone.Path(at, 0, from, to) < 2.5f)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private static void LayWilds(Site far, Site near)
     {
         var dice = near.Dice;
+        bool IsWild(Vector2 at) => IslandGround.IsWild(at) && IsClearOfWalls(at);
         near.Scatter(Area, 5200, at => IsWooded(at) && IsWild(at), at => Tree(far, near, at, dice.Range(8f, 14f)), clearance: 4);
         near.Scatter(Area, 160, IsWild, at => Tree(far, near, at, dice.Range(6f, 10f)), clearance: 4);
         near.Scatter(Area, 130, IsWild, at => far.Boulder(at, new Vector3(1.4f, 0.75f, 1) * dice.Range(3.5f, 6f)), clearance: 6);

@@ -3,6 +3,9 @@ namespace Game.Common.Input;
 /// <summary>A command that calls its listeners at once, in the order they came.</summary>
 public abstract class ADeferredSignal<TCallback> : IDisposable where TCallback : Delegate
 {
+    /// <summary>How many listen now; a number that grows from scene to scene betrays a listener left behind.</summary>
+    public int ListenerCount => Callbacks.Count;
+
     protected List<TCallback> Callbacks { get; } = [];
 
     public void Listen(TCallback callback) => Callbacks.Add(callback);

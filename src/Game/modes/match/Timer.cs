@@ -86,7 +86,8 @@ public sealed class Timer : ITimer, IUpdatable, IDisposable
 
         if (CurrentTime < CompletedBelow)
         {
-            IsEnabled = false;
+            // What is left below the threshold is no time at all: a round that ran out pays nothing for it.
+            (IsEnabled, CurrentTime) = (false, 0);
             OnTimeCompleted?.Invoke();
         }
     }

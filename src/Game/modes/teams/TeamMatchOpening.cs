@@ -46,10 +46,11 @@ public sealed class TeamMatchOpening(
         }
     }
 
-    /// <summary>Brings in both sides and any loot, fades in, and announces the start.</summary>
-    public void Begin(EGameMode mode, PlayersTeamSettings sides, EWeaponPickMode pickMode)
+    /// <summary>Brings in both sides, then what the mode lays out on the map and any loot, fades in, and announces the start.</summary>
+    public void Begin(EGameMode mode, PlayersTeamSettings sides, EWeaponPickMode pickMode, Action? layOut = null)
     {
         teams.CreatePlayersFromTeamSettings(sides, mode);
+        layOut?.Invoke();
         if (pickMode == EWeaponPickMode.ProcureOnSite)
         {
             loot.SpawnAtPoints(lootPoints);

@@ -20,6 +20,9 @@ public abstract class BaseSignalBus : ISignalBus, ISignalBusSubscriber, IContext
     private readonly Dictionary<Type, IDisposable> _localDeclarationMap = [];
     private readonly Dictionary<SignalBusSubscriptionId, Delegate> _subscriptionMap = [];
 
+    /// <summary>How many callbacks are subscribed now; a number that grows from scene to scene betrays a subscriber left behind.</summary>
+    public int SubscriptionCount => _subscriptionMap.Count;
+
     public void Fire<T>() where T : new() => Fire(new T());
 
     public void Fire<T>(T signal) => GetDeclaration<T>().Fire(signal);

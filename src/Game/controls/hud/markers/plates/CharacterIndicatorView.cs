@@ -5,6 +5,7 @@ public sealed class CharacterIndicatorView : APlayerMarkerView
 {
     private const float LeastHealthChange = 0.01f;
     private const float ShortestTrailSeconds = 0.125f;
+    private const float CrowdedOpacity = 0.55f;
 
     private float? _previous;
     private float? _widthAtCreation;
@@ -83,6 +84,9 @@ public sealed class CharacterIndicatorView : APlayerMarkerView
         base.SetIndicatorPosition(screenPoint, distance);
         Distance = distance;
         Nickname.Owner.IsActive = TeamIcon.Owner.IsActive = Status.Owner.IsActive = IsNear && !IsCrowded;
+
+        // A crowded plate steps back, so that the nearest one's bar reads over the others'.
+        Widget.Opacity = IsCrowded ? CrowdedOpacity : 1;
     }
 
     protected override void Shrink(float share) => Widget.Size = Widget.Size with { X = (_widthAtCreation ??= Widget.Size.X) * share };
