@@ -157,6 +157,31 @@ public sealed class UiInputTests : UiTest
         Assert.Equal(["A<b>Яn", "A<b>Яn", "close"], _heard);
     }
 
+    [Fact]
+    public void A_field_focused_by_a_button_replaces_its_text_until_the_caret_moves()
+    {
+        var label = Put(Canvas, new Label { Size = new(300, 40), IsRich = false, Text = "Player9709" });
+        var field = label.Owner.Add(new TextField { Label = label, Caret = Put(label, 2, 20), MaxLength = 12 });
+        field.EditingEnded += _heard.Add;
+
+        field.Focus();
+        Host.Input.Type("Moor");
+        Tap(Key.Enter);
+        field.Focus();
+        Tap(Key.Right);
+        Host.Input.Type("s");
+        Tap(Key.Enter);
+        field.Focus();
+        Tap(Key.Backspace);
+        Host.Input.Type("Ann");
+        Tap(Key.Escape);
+        ClickAt(Middle);
+        Host.Input.Type("x");
+        Tap(Key.Enter);
+
+        Assert.Equal(["Moor", "Moors", "Moors", "Moorsx"], _heard);
+    }
+
     private Button Button(string name, Key hotkey = Key.None, Widget? parent = null)
     {
         var button = Put(parent ?? Canvas, 100, 100).Owner.Add(new Button { Hotkeys = [hotkey] });

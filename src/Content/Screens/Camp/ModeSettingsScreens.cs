@@ -41,7 +41,7 @@ public static class ModeSettingsScreens
         var form = halves.Panel(Theme.Margin).Stretched(new Insets(512, 0, 0, 0));
         var back = page.Footer.Button("ModeSettings.Back", Icons.Back).Tall(56).WithHotkey(Key.Escape);
         page.Footer.Spacer();
-        return (form, back, page.Footer.PrimaryButton("ModeSettings.Play", Icons.Play).Sized(320, 56));
+        return (form, back, page.Footer.PrimaryButton("ModeSettings.Play", Icons.Play).Sized(320, 56).WithHotkey(Key.Enter));
     }
 
     private static ToggleNum[] Weapons(Widget form) =>

@@ -1,13 +1,20 @@
 namespace Platform.Ui;
 
-/// <summary>One line of typed text. Enter or a click elsewhere ends the editing; Escape ends it and puts the old text back.</summary>
+/// <summary>
+/// One line of typed text. Enter or a click elsewhere ends the editing; Escape ends it and puts the old text back.
+/// Focused by a button rather than a click, it starts with the whole text selected, so that typing replaces it.
+/// </summary>
 public sealed class TextField : Control
 {
     private const float BlinkSeconds = 1;
 
     private string _textBeforeEditing = "";
+    private const float SelectionOpacity = 0.35f;
+
     private int _caret;
     private float _blink;
+    private bool _isAllSelected;
+    private float _caretWidth = -1;
 
     public event Action<string>? Changed;
 
@@ -44,7 +51,7 @@ public sealed class TextField : Control
 
         Host.Current.Ui.Focused?.EndEditing();
         Host.Current.Ui.Focused = this;
-        (_textBeforeEditing, _caret, _blink) = (Text, Text.Length, 0);
+        (_textBeforeEditing, _caret, _blink, _isAllSelected) = (Text, Text.Length, 0, Text.Length > 0);
     }
 
     public void EndEditing()
@@ -59,6 +66,7 @@ public sealed class TextField : Control
     public override void OnPointerDown(PointerEvent pointer)
     {
         Focus();
+        _isAllSelected = false;
         var x = Label.ToLocal(pointer.Position).X - Label.Rect.Min.X;
         _caret = Enumerable.Range(0, Text.Length + 1).MinBy(letters => MathF.Abs(Label.WidthOfFirst(letters) - x));
     }
@@ -67,9 +75,14 @@ public sealed class TextField : Control
 
     internal void ReadKeys()
     {
+        if (_isAllSelected)
+        {
+            ReadKeysOverSelection();
+        }
+
         foreach (var character in Keyboard.Typed)
         {
-            if (Text.Length < MaxLength && !char.IsControl(character) && Typeface.Regular.Has(character))
+            if (Text.Length < MaxLength && IsWritable(character))
             {
                 Edit(Text.Insert(_caret, character.ToString()), _caret + 1);
             }
@@ -101,8 +114,11 @@ public sealed class TextField : Control
     protected internal override void OnLateUpdate()
     {
         _blink = (_blink + Time.Delta) % BlinkSeconds;
-        Caret.Opacity = HasFocus && _blink < BlinkSeconds / 2 ? 1 : 0;
-        Caret.AnchoredPosition = new Vector2(Label.WidthOfFirst(_caret), 0);
+        _caretWidth = _caretWidth < 0 ? Caret.Size.X : _caretWidth;
+        var isSelectionShown = HasFocus && _isAllSelected;
+        Caret.Opacity = isSelectionShown ? SelectionOpacity : HasFocus && _blink < BlinkSeconds / 2 ? 1 : 0;
+        Caret.Size = Caret.Size with { X = isSelectionShown ? Label.WidthOfFirst(Text.Length) : _caretWidth };
+        Caret.AnchoredPosition = new Vector2(isSelectionShown ? 0 : Label.WidthOfFirst(_caret), 0);
     }
 
     protected override void OnDisable()
@@ -110,6 +126,27 @@ public sealed class TextField : Control
         base.OnDisable();
         EndEditing();
     }
+
+    /// <summary>A letter or an erasing key replaces the selected text; a key that moves the caret only drops the selection.</summary>
+    private void ReadKeysOverSelection()
+    {
+        var replaces = false;
+        foreach (var character in Keyboard.Typed)
+        {
+            replaces |= IsWritable(character);
+        }
+
+        if (replaces || Keyboard.WasPressed(Key.Backspace) || Keyboard.WasPressed(Key.Delete))
+        {
+            _isAllSelected = false;
+            Edit("", 0);
+            return;
+        }
+
+        _isAllSelected = !(Keyboard.WasPressed(Key.Left) || Keyboard.WasPressed(Key.Right) || Keyboard.WasPressed(Key.Home) || Keyboard.WasPressed(Key.End));
+    }
+
+    private static bool IsWritable(char character) => !char.IsControl(character) && Typeface.Regular.Has(character);
 
     private void Edit(string text, int caret)
     {
