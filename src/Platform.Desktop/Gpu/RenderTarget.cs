@@ -91,16 +91,21 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         Bind();
         var stride = Width * 4;
-        var upsideDown = new byte[stride * Height];
-        fixed (byte* first = upsideDown)
+        var pixels = new byte[stride * Height];
+        fixed (byte* first = pixels)
         {
             Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, first);
         }
 
-        var pixels = new byte[upsideDown.Length];
-        for (var row = 0; row < Height; row++)
+        // Turned upright in place: a portrait is read at twice its size, and a second copy of that is much garbage.
+        var spare = new byte[stride];
+        for (int top = 0, bottom = Height - 1; top < bottom; top++, bottom--)
         {
-            upsideDown.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan((Height - 1 - row) * stride));
+            var upper = pixels.AsSpan(top * stride, stride);
+            var lower = pixels.AsSpan(bottom * stride, stride);
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.CopyTo(lower);
         }
 
         return pixels;

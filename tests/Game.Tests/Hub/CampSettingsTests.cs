@@ -35,6 +35,10 @@ public sealed class CampSettingsTests : IDisposable
         Assert.True(_game.ShowsText("Skerry7"));
         Assert.Equal(("Low", ELanguage.Russian), (Quality.Name, _game.Get<ITranslator>().CurrentLanguage));
         Assert.Equal((filter.FogColor, filter.SkyboxColor), (Atmosphere.Current.FogColor, Atmosphere.Current.SkyColor));
+
+        // Even the offer's badge, which fills in a number, speaks the chosen language.
+        _game.WalkTo(CampMap.Battle);
+        Assert.True(_game.ShowsText("Скидка 25%"));
     }
 
     [Fact]

@@ -3,9 +3,14 @@ using System.Text.Json;
 
 namespace Playtest;
 
-/// <summary>Plays a scene's mode to its result and back to the Camp, and prints what that came to as a line of JSON.</summary>
+/// <summary>
+/// Plays a scene's mode to its result and back to the Camp, and prints what that came to as a line of JSON. In the Camp, where no
+/// match is played, it wanders about for a minute instead, and its load is the launch.
+/// </summary>
 public static class Match
 {
+    private const float CampSeconds = 60;
+
     public static void Run(Arguments arguments) =>
         Console.WriteLine(JsonSerializer.Serialize(Play(arguments.First<EScene>(), arguments.ToOptions()), JsonSerializerOptions.Web));
 
@@ -13,7 +18,7 @@ public static class Match
     {
         if (scene == EScene.Camp)
         {
-            throw new UsageException("No match is played in the Camp.");
+            return WalkAboutTheCamp(options);
         }
 
         using var game = Scenario.In(EScene.Camp, options);
@@ -38,5 +43,15 @@ public static class Match
 
         game.ReturnToCamp();
         return report;
+    }
+
+    private static MatchReport WalkAboutTheCamp(ScenarioOptions options)
+    {
+        var launch = Stopwatch.StartNew();
+        using var game = Scenario.In(EScene.Camp, options);
+        launch.Stop();
+        using var recorder = new MatchRecorder(game, EScene.Camp);
+        game.Wander(CampSeconds);
+        return recorder.Report(launch.Elapsed);
     }
 }

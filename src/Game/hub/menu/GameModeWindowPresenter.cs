@@ -17,7 +17,8 @@ public sealed class GameModeWindowPresenter(
     IAnalytics analytics,
     IWindowsController windows,
     IStatistics statistics,
-    INotEnoughCurrencyPopUp notEnoughCurrency) : AWindowPresenter<GameModeWindowView>(view), ILocalPlayerAddedListener
+    INotEnoughCurrencyPopUp notEnoughCurrency,
+    ITranslator translator) : AWindowPresenter<GameModeWindowView>(view), ILocalPlayerAddedListener
 {
     private const string ScreenName = "battle_menu";
 
@@ -44,7 +45,7 @@ public sealed class GameModeWindowPresenter(
         analytics.CreateUiScreenEvent(ScreenName).Flush();
     }
 
-    private void BuildOffer(bool shouldGetNew) => View.SetData(offers.Get(shouldGetNew));
+    private void BuildOffer(bool shouldGetNew) => View.SetData(offers.Get(shouldGetNew), translator.Get("Shop.Discount"));
 
     private void BuyOffer(ProductId id)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.Camp.Windows.Views;
 
 public sealed class GameModeWindowView : AWindowViewTemplate
@@ -22,8 +24,8 @@ public sealed class GameModeWindowView : AWindowViewTemplate
     public required Image PriceImage { get; init; }
     public required Label PriceText { get; init; }
 
-    /// <summary>Without an offer the banner is hidden.</summary>
-    public void SetData(OfferData? offer)
+    /// <summary>Without an offer the banner is hidden; the badge fills the discount into the language's own format.</summary>
+    public void SetData(OfferData? offer, string discountFormat)
     {
         OfferButton.Owner.IsActive = offer is not null;
         if (offer is null)
@@ -34,7 +36,7 @@ public sealed class GameModeWindowView : AWindowViewTemplate
         _productId = offer.ProductId;
         NameText.Text = offer.Name;
         Image.Sprite = offer.Icon?.Sprite;
-        DiscountText.Text = $"{offer.Discount}% OFF";
+        DiscountText.Text = string.Format(CultureInfo.InvariantCulture, discountFormat, offer.Discount);
         DiscountObject.IsActive = offer.Discount != 0;
         PriceImage.Sprite = offer.PriceIcon?.Sprite;
         PriceText.Text = offer.Price;
