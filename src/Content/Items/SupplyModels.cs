@@ -8,6 +8,9 @@ internal static class SupplyModels
     private static readonly Material Shiny = new() { Gloss = 0.6f };
     private static readonly Material Lit = new() { Emission = 1 };
 
+    // The bars of a clock digit, from the lowest bit: top, upper right, lower right, bottom, lower left, upper left, middle.
+    private static readonly int[] ClockDigits = [0b0111111, 0b1100110, 0b1101101];
+
     public static void LightRounds(MeshMaker m) => Rounds(m, Palette.Olive, count: 5, length: 0.08f);
 
     public static void HeavyRounds(MeshMaker m) => Rounds(m, Palette.Orange, count: 4, length: 0.17f);
@@ -89,7 +92,78 @@ internal static class SupplyModels
         }
 
         m.Paint(Palette.Tar).Box(Up(0.16f), new(0.255f, 0.1f, 0.095f), 0.02f);
-        m.Paint(Palette.Chalk).Cylinder(new(0, 0.16f, 0.04f), new(0, 0.16f, 0.07f), 0.055f);
+
+        // Laid out as it is read from the front, where +X lies on the left.
+        using (m.At(Vector3.Zero, scale: new(-1, 1, 1)))
+        {
+            m.Paint(Shiny, Palette.Steel).Box(new(0, 0.16f, 0.052f), new(0.17f, 0.086f, 0.012f), 0.003f);
+            BombDial(m, new(-0.042f, 0.16f, 0.058f));
+            m.Paint(Palette.Tar).Box(new(0.036f, 0.16f, 0.059f), new(0.07f, 0.034f, 0.004f));
+            for (var digit = 0; digit < 3; digit++)
+            {
+                Digit(m, new(0.016f + digit * 0.02f, 0.16f, 0.0615f), ClockDigits[digit]);
+            }
+
+            m.Paint(Lit, Palette.Red).Box(new(0.026f, 0.164f, 0.0615f), new(0.002f, 0.002f, 0.001f))
+                .Box(new(0.026f, 0.156f, 0.0615f), new(0.002f, 0.002f, 0.001f));
+            m.Paint(Lit, Palette.Red).Box(new(0.036f, 0.188f, 0.059f), new(0.008f, 0.008f, 0.004f));
+        }
+
+        Stripe(m, 0.032f, 0.072f, 0.044f);
+        Stripe(m, 0.248f, 0.288f, 0.044f);
+        ReadOnlySpan<(float From, float To, Color Color)> wires =
+            [(-0.06f, -0.08f, Palette.Red), (0.06f, 0.08f, Palette.Blue), (0, 0, Palette.Amber)];
+        foreach (var (from, to, color) in wires)
+        {
+            m.Paint(color).Tube([new(from, 0.2f, 0.058f), new(from * 1.1f, 0.24f, 0.068f), new(to, 0.27f, 0.046f)], 0.0045f, sides: 5);
+        }
+    }
+
+    private static void Digit(MeshMaker m, Vector3 centre, int bars)
+    {
+        ReadOnlySpan<(float X, float Y, bool IsUpright)> places =
+        [
+            (0, 0.011f, false), (0.005f, 0.0055f, true), (0.005f, -0.0055f, true), (0, -0.011f, false),
+            (-0.005f, -0.0055f, true), (-0.005f, 0.0055f, true), (0, 0, false),
+        ];
+        for (var bar = 0; bar < places.Length; bar++)
+        {
+            var (x, y, isUpright) = places[bar];
+            m.Paint(Lit, (bars >> bar & 1) == 1 ? Palette.Red : Palette.Red.Shade(0.25f))
+                .Box(centre + new Vector3(x, y, 0), isUpright ? new(0.0018f, 0.0085f, 0.001f) : new(0.0085f, 0.0018f, 0.001f));
+        }
+    }
+
+    private static void BombDial(MeshMaker m, Vector3 centre)
+    {
+        m.Paint(Shiny, Palette.Iron).Cylinder(centre, centre + new Vector3(0, 0, 0.006f), 0.034f, sides: 16);
+        m.Paint(Palette.Chalk).Cylinder(centre, centre + new Vector3(0, 0, 0.008f), 0.028f, sides: 16);
+        for (var tick = 0; tick < 12; tick++)
+        {
+            using var turned = m.At(centre + new Vector3(0, 0, 0.0085f), roll: tick * 30);
+            m.Paint(tick % 3 == 0 ? Palette.Red : Palette.Tar).Box(new(0, 0.022f, 0), new(0.003f, tick % 3 == 0 ? 0.008f : 0.005f, 0.001f));
+        }
+
+        using var needle = m.At(centre + new Vector3(0, 0, 0.0095f), roll: -50);
+        m.Paint(Palette.Red).Box(new(0, 0.009f, 0), new(0.003f, 0.02f, 0.001f))
+            .Paint(Palette.Tar).Cylinder(default, new(0, 0, 0.002f), 0.004f, sides: 8);
+    }
+
+    // Black and amber bars leaning across the sticks: a warning that reads from across the yard.
+    private static void Stripe(MeshMaker m, float low, float high, float front)
+    {
+        const float Width = 0.24f;
+        const int Bars = 8;
+        var lean = high - low;
+        for (var bar = 0; bar < Bars; bar++)
+        {
+            var (left, right) = (-Width / 2 + bar * Width / Bars, -Width / 2 + (bar + 1) * Width / Bars);
+            m.Paint(bar % 2 == 0 ? Palette.Amber : Palette.Tar).FaceTowards(
+                Vector3.Forward, new(left - lean / 2, low, front), new(right - lean / 2, low, front), new(right + lean / 2, high, front),
+                new(left + lean / 2, high, front));
+        }
+
+        m.Paint(Palette.Tar).Box(new(0, (low + high) / 2, front - 0.007f), new(Width + lean + 0.004f, high - low, 0.012f));
     }
 
     public static void Chest(MeshMaker m, Color trim)

@@ -12,6 +12,14 @@ public sealed class QuarryMap() : Map(EScene.Elevation)
     private static readonly Rect Quarry = new(-32, -32, 64, 64);
     private static readonly Rect Pit = new(-10, -12, 42, 24);
 
+    // Where the lorries come in off the road, turn round the silo and go out again.
+    private static readonly Vector2[] Haul =
+    [
+        new(34, 1.3f), new(27, 1.4f), new(20, 1.8f), new(13, 2.2f), new(6, 2.6f), new(2, 4.2f), new(-1, 4.9f), new(-4.5f, 4.4f),
+        new(-6.3f, 2.2f), new(-6.5f, 0), new(-6.3f, -2.2f), new(-4.5f, -4.4f), new(-1, -4.9f), new(2, -4.2f), new(6, -2.6f),
+        new(13, -2.2f), new(20, -1.8f), new(27, -1.4f), new(34, -1.3f),
+    ];
+
     private static readonly MapPoint[] NorthSpawns =
     [
         new(8, 28, 220, Bench), new(12, 28, 140, Bench), new(5.5f, 28.3f, 220, Bench), new(14.5f, 28.3f, 140, Bench),
@@ -74,12 +82,14 @@ public sealed class QuarryMap() : Map(EScene.Elevation)
         site.Deck(new(10, Bench + 0.02f, 0), new(3.8f, 24.6f), Palette.Teal, legs: 0);
         site.WireFence(new(32, 0, -7), new(32, 0, 7));
         site.Lorry(new(21, 0, -0.5f), 70, Palette.Amber);
-        site.Puddle(new(14, 0, 2), 2.8f);
+        LayFloor(site);
         BothEnds(site, isNorth =>
         {
             LayFaces(site);
             LayWays(site);
             LayCover(site, isNorth);
+            site.SpoilHeap(new(30.3f, 0, 10), new(3, 1.3f, 2.6f), 20);
+            site.SpoilHeap(new(-5.5f, 0, 11.1f), new(3.4f, 0.9f, 1.5f), 0);
         });
         site.Gulls(new(0, 28, 0), 18);
         site.Moorland(Quarry, at => Zone.Box(at, Quarry) is > 2.5f or < -0.5f && Worn(at) > 0);
@@ -105,12 +115,42 @@ public sealed class QuarryMap() : Map(EScene.Elevation)
 
     private static void Terrace(Site site, Rect area, float height)
     {
-        var dust = Cover.Track(Worn) with
-        {
-            ColorAt = spot => Color.Lerp(Palette.Soil.Shade(1.15f), Palette.Gravel, Noise.Step(0.25f, 0.75f, Noise.Patches(spot.At, 6))),
-        };
+        var dust = Cover.Track(Worn) with { ColorAt = spot => Dust(spot.At, height) };
         new Land(area, _ => height, dust, Cover.Moor(Worn)) { Rings = 0 }.LayOn(site);
         site.Paint(Surface.Gravel, Palette.Gravel).Solid(new(area.Center.X, -4, area.Center.Y), new(area.Width, height + 4, area.Height));
+    }
+
+    /// <summary>
+    /// Grit and soil in drifts, rusty where water has run off the iron in the rock, darker in the damp along the foot of the
+    /// faces, and packed hard and dark where the lorries run.
+    /// </summary>
+    private static Color Dust(Vector2 at, float height)
+    {
+        var grit = Color.Lerp(Palette.Soil.Shade(1.15f), Palette.Gravel, Noise.Step(0.25f, 0.75f, Noise.Patches(at, 6)));
+        grit = Color.Lerp(grit, Palette.Granite.Shade(1.05f), 0.5f * Noise.Step(0.55f, 0.8f, Noise.Patches(at, 13, 4)));
+        grit = Color.Lerp(grit, Palette.Rust.Shade(1.25f), 0.6f * Noise.Step(0.45f, 0.7f, Noise.Patches(at, 9, 7)));
+        var damp = height == 0 ? Noise.Step(-2.5f, 0, Zone.Box(at, Pit) + Zone.Fray(at, 0.8f, 2)) : 0;
+        var packed = height == 0 ? Noise.Step(1.2f, -0.6f, Zone.Path(at, 3.4f, Haul) + Zone.Fray(at, 0.5f, 2)) : 0;
+        return Color.Lerp(grit, Palette.Soil.Shade(0.62f), MathF.Max(0.6f * damp, 0.75f * packed));
+    }
+
+    /// <summary>The pit floor: ruts round the haul road, puddles in their hollows, and loose stones off the beaten ground.</summary>
+    private static void LayFloor(Site site)
+    {
+        site.Ruts(1.9f, [.. Haul.Select(point => new Vector3(point.X, 0, point.Y))]);
+        ReadOnlySpan<(float X, float Z, float Radius)> puddles =
+            [(14, 2, 2.8f), (5.5f, -2.8f, 2), (-6.4f, 1, 1.8f), (24, 1.8f, 1.6f), (3, 10.5f, 1.4f), (28.5f, -5.5f, 1.8f), (17, -2.3f, 1.5f)];
+        foreach (var (x, z, radius) in puddles)
+        {
+            site.Puddle(new(x, 0, z), radius);
+        }
+
+        site.Scatter(
+            Pit,
+            220,
+            at => Zone.Path(at, 4.5f, Haul) > 0 && Zone.Box(at, Pit) < -0.6f,
+            at => site.Stone(at, site.Dice.Range(0.14f, 0.42f)),
+            0.5f);
     }
 
     private static void LayFaces(Site site)

@@ -110,11 +110,41 @@ internal sealed class ArmsModel(Look look)
         var size = ArmRig.Fingers[finger].Size;
         var length = ArmRig.JointLengths[joint] * size;
         var thickness = (finger == ArmRig.Thumb ? 0.0145f - 0.0017f * joint : 0.0118f - 0.0008f * joint) * MathF.Sqrt(size);
-        var color = look.HasBareFingers && joint > (finger == ArmRig.Thumb ? 1 : 0) ? look.Flesh : look.Gloves.Shade(1 - 0.07f * joint);
+        var firstBare = finger == ArmRig.Thumb ? 2 : 1;
+        if (look.HasBareFingers && joint >= firstBare)
+        {
+            BareJoint(length, thickness, isTip: joint == ArmRig.JointLengths.Length - 1);
+            return;
+        }
+
         var tip = thickness * 0.92f;
-        Form(color, 6, 0.15f,
+        Form(look.Gloves.Shade(1 - 0.07f * joint), 6, 0.15f,
             (-thickness * 0.7f, thickness * 0.55f, thickness * 0.55f), (0, thickness, thickness), (length - 0.002f, tip, tip),
             (length + tip * 0.55f, tip * 0.5f, tip * 0.5f));
+        if (look.HasBareFingers && joint == firstBare - 1)
+        {
+            Form(look.Gloves.Shade(0.8f), 8, 0.1f,
+                (length - 0.007f, tip * 1.02f, tip * 1.02f), (length - 0.004f, tip * 1.12f, tip * 1.1f), (length, tip * 1.08f, tip * 1.06f));
+        }
+    }
+
+    // Skin is round, swells at the knuckle, narrows between, and ends in a soft pad; a glove's boxy tube would read as a stump.
+    private void BareJoint(float length, float thickness, bool isTip)
+    {
+        var (knuckle, end) = (thickness * 0.96f, thickness * (isTip ? 0.76f : 0.88f));
+        var slices = new List<Slice>
+        {
+            new(-knuckle * 0.6f, knuckle * 0.6f, knuckle * 0.56f), new(0, knuckle * 1.02f, knuckle * 0.94f),
+            new(length * 0.3f, knuckle * 0.88f, knuckle * 0.8f), new(length * 0.75f, end * 0.97f, end * 0.88f),
+        };
+        slices.AddRange(isTip
+            ? [new(length, end, end * 0.86f), new(length + end * 0.45f, end * 0.78f, end * 0.7f), new(length + end * 0.8f, end * 0.36f, end * 0.34f)]
+            : [new(length, end * 1.04f, end * 0.96f), new(length + end * 0.5f, end * 0.5f, end * 0.48f)]);
+        Form(look.Flesh, 9, 0, [.. slices]);
+        if (isTip)
+        {
+            _maker.Paint(look.Flesh.Shade(1.18f)).Ellipsoid(new(0, end * 0.62f, length * 0.82f), new(end * 0.62f, end * 0.2f, end * 0.8f), sides: 6);
+        }
     }
 
     private void Watch()

@@ -131,6 +131,33 @@ public static class Furniture
         }
     }
 
+    /// <summary>The two ruts that wheels leave along a line of points on soft ground, fading out at their sides and ends.</summary>
+    public static void Ruts(this Site site, float gauge, params ReadOnlySpan<Vector3> points)
+    {
+        const float Half = 0.3f;
+        var (mesh, earth) = (site.Mesh, Palette.Soil.Shade(0.4f));
+        foreach (var offset in (ReadOnlySpan<float>)[-gauge / 2, gauge / 2])
+        {
+            for (var i = 0; i < points.Length; i++)
+            {
+                var ahead = (points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]).Normalized;
+                var across = new Vector3(ahead.Z, 0, -ahead.X);
+                var centre = points[i] + across * offset + Vector3.Up * 0.012f;
+                var strength = i == 0 || i == points.Length - 1 ? 0 : 0.85f;
+                var row = mesh.Paint(Surface.Stain, earth.WithAlpha(0)).Vertex(centre - across * Half, Vector3.Up, default);
+                mesh.Paint(earth.WithAlpha(strength)).Vertex(centre, Vector3.Up, default);
+                mesh.Paint(earth.WithAlpha(0)).Vertex(centre + across * Half, Vector3.Up, default);
+                if (i > 0)
+                {
+                    mesh.Triangle(row - 3, row, row + 1);
+                    mesh.Triangle(row - 3, row + 1, row - 2);
+                    mesh.Triangle(row - 2, row + 1, row + 2);
+                    mesh.Triangle(row - 2, row + 2, row - 1);
+                }
+            }
+        }
+    }
+
     /// <summary>A pole with a cross-arm; gives the place where its wire hangs.</summary>
     public static Vector3 Pole(this Site site, Vector3 at, float height = 5)
     {

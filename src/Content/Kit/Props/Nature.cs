@@ -47,6 +47,23 @@ public static class Nature
         site.Solid(new(length / 2, 0, 0.8f), new(length, MathF.Min(height, endHeight ?? height), 2));
     }
 
+    /// <summary>A tipped heap of broken rock and grit, solid up to about half its height, with a few stones rolled off its foot.</summary>
+    public static void SpoilHeap(this Site site, Vector3 at, Vector3 size, float facing)
+    {
+        using (site.At(at, facing))
+        {
+            site.Paint(Surface.Gravel, Color.Lerp(Palette.Gravel, Palette.Granite, site.Dice.Range(0.2f, 0.5f)))
+                .Solid(default, new(size.X * 0.7f, size.Y * 0.55f, size.Z * 0.7f));
+            Lump(site.Mesh, site.Dice, size, 9, [(-0.3f, 1.1f), (0.2f, 0.9f), (0.55f, 0.55f), (0.85f, 0.22f)]);
+        }
+
+        for (var i = 0; i < 5; i++)
+        {
+            var spot = Compass.Towards(facing + i * 72 + site.Dice.Range(-20f, 20f)) * new Vector3(size.X, 0, size.Z) * 0.55f;
+            site.Stone(at + spot, site.Dice.Range(0.18f, 0.4f));
+        }
+    }
+
     /// <summary>A stone small enough to walk through unnoticed.</summary>
     public static void Stone(this Site site, Vector3 at, float size)
     {

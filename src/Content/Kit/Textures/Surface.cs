@@ -54,6 +54,9 @@ public sealed record Surface(Material Material, string Tag)
 
     public static readonly Surface Puddle = new(new() { IsDecal = true, Blend = Blend.Transparent, Gloss = 0.95f }, EarthTag);
 
+    /// <summary>A dull shade that fades into the ground under it: ruts, wet patches, spilt oil.</summary>
+    public static readonly Surface Stain = new(new() { IsDecal = true, Blend = Blend.Transparent }, EarthTag);
+
     public static implicit operator Material(Surface surface) => surface.Material;
 
     private static Surface Wall(Pattern pattern, string tag, float metres = 2) =>
