@@ -27,6 +27,23 @@ public sealed class GiveRulesTests : LootTest
         Assert.False(Give("Consumable.Aid"));
     }
 
+    [Theory]
+    [InlineData("Weapon.Fist", "Weapon.Rifle", null, "Attachment.Optic", 0)]
+    [InlineData("Weapon.Rifle", "Weapon.Knife", "Attachment.Optic", null, 0)]
+    [InlineData("Weapon.Fist", "Weapon.Knife", null, null, 1)]
+    public void AnOpticPassesFistsAndBladesByForAGunOrTheBackpack(
+        string primary, string secondary, string? onPrimary, string? onSecondary, int spare)
+    {
+        Draw(primary);
+        Draw(secondary);
+
+        Assert.True(Give("Attachment.Optic"));
+
+        Assert.Equal([null, onPrimary, null, null], Contents(Arms.Inventory.PrimaryAttachments).AsEnumerable());
+        Assert.Equal([null, onSecondary, null, null], Contents(Arms.Inventory.SecondaryAttachments).AsEnumerable());
+        Assert.Equal(spare, Carried("Attachment.Optic"));
+    }
+
     [Fact]
     public void ArmourOfTheSameRarityIsRefusedAndDoesNotRecharge()
     {

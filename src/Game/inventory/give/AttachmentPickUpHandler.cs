@@ -1,11 +1,12 @@
 namespace Game.Inventory;
 
-/// <summary>Mounts an attachment on the first weapon with a free or worse one; what it displaces looks for a place in turn.</summary>
+/// <summary>Mounts an attachment on the first gun with a free or worse one; what it displaces looks for a place in turn.</summary>
 public sealed class AttachmentPickUpHandler(
     ICellsManipulator cells,
     IStackManipulator stacks,
     IContainersDatabase containers,
     IInventoryItemsDatabase<AttachmentItem> attachments,
+    IWeaponItemsDatabase weapons,
     IInventorySignalBus bus) : IPickUpHandler
 {
     public bool IsAccepts(Item item) => item.Type == EItemType.Attachment;
@@ -37,11 +38,11 @@ public sealed class AttachmentPickUpHandler(
     private ICell? FindSlot(PlayerInventory inventory, ItemId itemId)
     {
         var row = attachments.Get(itemId);
-        var weapons = containers.Get(inventory.Weapons).Cells;
-        for (var i = 0; i < weapons.Length; i++)
+        var carried = containers.Get(inventory.Weapons).Cells;
+        for (var i = 0; i < carried.Length; i++)
         {
             var slot = containers.Get(inventory.GetAttachments((EWeaponOrder)i)).Cells[(int)row.Type];
-            if (!weapons[i].IsEmpty && (slot.IsEmpty || attachments.Get(slot.Item.TargetItemId).Rarity < row.Rarity))
+            if (TakesAttachments(carried[i]) && (slot.IsEmpty || attachments.Get(slot.Item.TargetItemId).Rarity < row.Rarity))
             {
                 return slot;
             }
@@ -49,4 +50,7 @@ public sealed class AttachmentPickUpHandler(
 
         return null;
     }
+
+    // Fists and blades have no rail, well or stock, so whatever is found for a gun passes them by.
+    private bool TakesAttachments(ICell weapon) => !weapon.IsEmpty && weapons.Get(weapon.Item.TargetItemId).Type != EWeaponType.Melee;
 }
