@@ -44,6 +44,35 @@ public sealed class BattleMenuTests
         Button GunfightTile() => game.Labels.Single(label => label.Text == "Gunfight").Owner.FindInParents<Button>()!;
     }
 
+    [Fact]
+    public void TheStandOpensAgainAfterEveryOtherWindowWasUsedInItsRing()
+    {
+        using var game = Scenario.In(EScene.Camp);
+        game.WalkTo(CampMap.Skins);
+        game.Tap(Key.Escape);
+        game.WalkTo(CampMap.Battle);
+        game.Tap(Key.Escape);
+        foreach (var key in new[] { Key.V, Key.Tab, Key.Tab, Key.V })
+        {
+            game.Tap(key);
+            game.WaitSeconds(0.5f);
+        }
+
+        game.Tap(Key.Escape);
+        game.Click("Settings.Language");
+        game.Click(game.Get<SettingsLanguageView>().Russian);
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        game.WaitSeconds(0.5f);
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.WalkStraightTo(new(0, 0, -4));
+            game.WalkTo(CampMap.Battle);
+            game.Tap(Key.Escape);
+        }
+    }
+
     private static void Choose(Scenario game, string mode, params string[] options)
     {
         game.Click(mode);

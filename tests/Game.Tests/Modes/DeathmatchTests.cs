@@ -30,6 +30,15 @@ public sealed class DeathmatchTests
         var scores = game.Get<ITeamStatistics>();
         Assert.InRange(scores.GetTeamScore(scores.GetWinningTeam()), 50, 70);
         Assert.True(game.Get<ITimer>().IntegerTime > 0);
+
+        // Explosives kill their own throwers and side, and the result table must still add up to the scores.
+        game.WaitSeconds(2);
+        var (table, teams) = (game.Get<DeathmatchResultsWindowView>(), game.Get<ILocalPlayerTeamProvider>());
+        Assert.Equal(
+            (scores.GetTeamScore(teams.GetTeam()), scores.GetTeamScore(teams.GetEnemyTeam())),
+            (Total(table.AllyRows), Total(table.EnemyRows)));
+
+        static int Total(DeathmatchRowResultBehaviour[] rows) => rows.Where(row => row.Owner.IsActive).Sum(row => int.Parse(row.Score.Text));
     }
 
     [Fact]
