@@ -26,7 +26,7 @@ internal static class Marks
         Mark("Mark.Splash", 0.7f, Splash),
     ];
 
-    private static Texture Splash { get; } = Sprites.Round(128, (radius, turn, at) =>
+    public static Texture Splash { get; } = Sprites.Round(128, (radius, turn, at) =>
     {
         var reach = 0.2f + 0.32f * MathF.Pow(Noise.Value(turn * 13, 0, 2, 13), 2);
         var (fromDrop, _, drop) = Noise.Cells(at.X, at.Y, 9, 9, seed: 4);

@@ -33,10 +33,11 @@ public abstract class Map
     /// <summary>The heading and the height of the sun, or of the moon, in degrees.</summary>
     protected abstract (float Heading, float Elevation) Sun { get; }
 
-    /// <summary>Makes the scenery, and the guns that anybody may draw in it, before the map opens.</summary>
+    /// <summary>Makes the scenery, the guns that anybody may draw in it and the pictures of their effects, before the map opens.</summary>
     private void Prepare()
     {
         _ = Scenery;
+        EffectPictures.PaintAhead();
         foreach (var gun in Gun.All)
         {
             gun.Shape.MakeAhead();
