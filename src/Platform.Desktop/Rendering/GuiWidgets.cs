@@ -53,8 +53,9 @@ internal sealed class GuiWidgets
         }
     }
 
+    /// <summary>A row of buttons wraps short of the right edge, so that it never covers the settings button in the corner.</summary>
     private bool FitsBeside(GuiItem item) => item.Kind is not (GuiKind.Button or GuiKind.Toggle)
-        || ImGui.GetItemRectMax().X + ImGui.CalcTextSize(item.Text).X < (DebugGui.Width - 30) * _scale;
+        || ImGui.GetItemRectMax().X + ImGui.CalcTextSize(item.Text).X < (DebugGui.Width - 48) * _scale;
 
     private void Show(GuiItem item, int index)
     {
