@@ -53,6 +53,7 @@ public sealed class InventoryInstaller : Installer
         Bind<ItemsPickUpHandler>();
         Bind<ArmorEquipmentItemApplicator>();
         Bind<WeaponItemApplicator>();
+        BindSelf<WeaponAttachmentsKeeper>();
     }
 
     private void BindSignals()

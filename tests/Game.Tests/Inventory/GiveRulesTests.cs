@@ -44,6 +44,25 @@ public sealed class GiveRulesTests : LootTest
         Assert.Equal(spare, Carried("Attachment.Optic"));
     }
 
+    [Theory]
+    [InlineData("Weapon.Pistol", 0, "Attachment.Optic", 0, 0)]
+    [InlineData("Weapon.Knife", 0, null, 1, 0)]
+    [InlineData("Weapon.Knife", 15, null, 15, 1)]
+    public void AReplacedGunLeavesItsOpticToTheNewGunOrElseTheBackpackOrTheGround(
+        string replacement, int spares, string? mounted, int carried, int onGround)
+    {
+        Draw("Weapon.Fist");
+        Draw("Weapon.Rifle");
+        Assert.Equal(1 + spares, Enumerable.Range(0, 1 + spares).Count(_ => Give("Attachment.Optic")));
+
+        Assert.True(Give(replacement));
+
+        Assert.Equal([null, mounted, null, null], Contents(Arms.Inventory.SecondaryAttachments).AsEnumerable());
+        Assert.Equal(carried, Carried("Attachment.Optic"));
+        Assert.Equal(onGround, PileItems.Count(item => item == "Attachment.Optic"));
+        Assert.Contains("Weapon.Rifle", PileItems);
+    }
+
     [Fact]
     public void ArmourOfTheSameRarityIsRefusedAndDoesNotRecharge()
     {

@@ -68,6 +68,33 @@ public sealed class InventoryScreenTests : LootTest
     }
 
     [Fact]
+    public void AnOpticGoesOnlyOnAGunAndFollowsIt()
+    {
+        Assert.True(Give("Attachment.Optic"));
+        Assert.True(Give("Attachment.Optic"));
+        Play.Step();
+        Assert.Equal((false, true), (Primary.AttachmentsParent.IsActive, Secondary.AttachmentsParent.IsActive));
+
+        var spare = Backpack[2];
+        Drop(spare, Mounts(Primary)[(int)EWeaponAttachmentType.Optic]);
+        Drop(spare, Mounts(Secondary)[(int)EWeaponAttachmentType.Magazine]);
+        Drop(Mounts(Secondary)[(int)EWeaponAttachmentType.Optic], Mounts(Primary)[(int)EWeaponAttachmentType.Optic]);
+        Assert.Equal([null, null, null, null], Contents(Arms.Inventory.PrimaryAttachments).AsEnumerable());
+        Assert.Equal([null, "Attachment.Optic", null, null], Contents(Arms.Inventory.SecondaryAttachments).AsEnumerable());
+        Assert.Equal(1, Carried("Attachment.Optic"));
+
+        Drag(Secondary, Primary);
+        Assert.Equal([null, "Attachment.Optic", null, null], Contents(Arms.Inventory.PrimaryAttachments).AsEnumerable());
+        Assert.Equal([null, null, null, null], Contents(Arms.Inventory.SecondaryAttachments).AsEnumerable());
+        Assert.Equal((true, false), (Primary.AttachmentsParent.IsActive, Secondary.AttachmentsParent.IsActive));
+        Assert.True(Mounts(Primary)[(int)EWeaponAttachmentType.Optic].Icon.Owner.IsActive);
+
+        Drag(Primary, Bin);
+        Assert.Equal([null, null, null, null], Contents(Arms.Inventory.PrimaryAttachments).AsEnumerable());
+        Assert.Equal((2, false), (Carried("Attachment.Optic"), Primary.AttachmentsParent.IsActive));
+    }
+
+    [Fact]
     public void ADragEndsQuietlyWhenItsCellIsEmptiedMeanwhile()
     {
         Play.Host.Input.MoveCursorTo(Centre(Backpack[0]));
@@ -113,6 +140,8 @@ public sealed class InventoryScreenTests : LootTest
         }
     }
 
+    private static List<CellDrawerView> Mounts(InventoryWeaponPanelView slot) => slot.AttachmentsParent.FindAllInChildren<CellDrawerView>();
+
     private static Vector2 Centre(Component view) => view.Owner.Get<Widget>().ScreenRect.Center;
 
     private void Open()
@@ -124,6 +153,13 @@ public sealed class InventoryScreenTests : LootTest
     private void Drag(Component from, Component to)
     {
         Play.Drag(Centre(from), Centre(to));
+        Play.Step();
+    }
+
+    /// <summary>Ends a drag on a cell that the pointer need not be able to reach.</summary>
+    private void Drop(ACellDrawerView from, ACellDrawerView onto)
+    {
+        Play.Get<DraggableCellController>().OnEnd(from.CellId, Centre(onto), onto.CellId);
         Play.Step();
     }
 }

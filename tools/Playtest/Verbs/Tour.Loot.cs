@@ -2,7 +2,10 @@ namespace Playtest;
 
 public static partial class Tour
 {
-    /// <summary>The Firing Range's loot, a box before and after it is touched, and the inventory with what was gathered.</summary>
+    /// <summary>
+    /// The Firing Range's loot, a box before and after it is touched, and the inventory with what was gathered, then with the
+    /// two weapons swapped.
+    /// </summary>
     private static void Loot(ScenarioOptions options)
     {
         using var game = Scenario.In(EScene.FiringRange, options);
@@ -39,5 +42,11 @@ public static partial class Tour
         game.Step();
         game.Host.Input.MoveCursorTo(cell + new Vector2(140, -150));
         game.Inspect("inventory-dragging");
+        game.Release(Key.MouseLeft);
+
+        var panel = game.Get<InventoryPanelView>();
+        Vector2 SlotOf(SceneObject parent) => parent.GetInChildren<InventoryWeaponPanelView>().Owner.Get<Widget>().ScreenRect.Center;
+        game.Drag(SlotOf(panel.SecondaryWeaponParent), SlotOf(panel.PrimaryWeaponParent));
+        game.Inspect("inventory-swapped");
     }
 }

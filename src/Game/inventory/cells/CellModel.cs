@@ -6,6 +6,10 @@ public interface ICell
     CellId Id { get; }
     bool IsSelected { get; set; }
     ContainerId ContainerId { get; }
+
+    /// <summary>Its place in its container, from 0.</summary>
+    int Index { get; }
+
     ItemInstanceId Item { get; set; }
     int Quantity { get; set; }
     bool IsEmpty { get; }

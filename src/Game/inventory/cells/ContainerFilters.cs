@@ -24,6 +24,27 @@ public sealed class ContainerFilterAttachments(IItemInstancesDatabase instances)
     private bool HoldsAttachment(ICell cell) => instances.Get(cell.Item).Type == EItemType.Attachment;
 }
 
+/// <summary>An attachment goes only into the cell of its kind, under a weapon that takes it; a swap is held to the same.</summary>
+public sealed class ContainerFilterMounts(IItemInstancesDatabase instances, IAttachmentItemsDatabase attachments, IWeaponItemsDatabase weapons)
+    : ICellFilterPut
+{
+    private readonly Dictionary<ContainerId, ICell> _weaponOf = [];
+
+    public void Register(ContainerId mounts, ICell weapon) => _weaponOf[mounts] = weapon;
+
+    public void Clear() => _weaponOf.Clear();
+
+    public bool IsBlocked(ICell departure, ICell destination) => !Fits(departure, destination) || !Fits(destination, departure);
+
+    // Whether what one cell holds may end up in the other.
+    private bool Fits(ICell from, ICell into) =>
+        from.IsEmpty
+        || !_weaponOf.TryGetValue(into.ContainerId, out var weapon)
+        || (weapons.TakesAttachments(weapon)
+            && instances.Get(from.Item).Type == EItemType.Attachment
+            && (int)attachments.Get(from.Item.TargetItemId).Type == into.Index);
+}
+
 /// <summary>What is worn cannot be handled.</summary>
 public sealed class ContainerFilterEquipment : ARegistry<ContainerId>, ICellFilterPut, ICellFilterSelect
 {

@@ -9,7 +9,9 @@ public sealed class SelectionControllerMultiplyListener(
     CellFiltersSelect selectFilters,
     IItemApplicatorProvider applicators,
     ILocalPlayerProvider localPlayer,
-    IWeaponEntityDatabase weaponEntities) : IOnSelectListener, IOnDropListener, IOnRemoveListener, IOnSplitListener, IOnUseListener
+    IWeaponEntityDatabase weaponEntities,
+    IPlayerInventoryDatabase inventories,
+    WeaponAttachmentsKeeper attachments) : IOnSelectListener, IOnDropListener, IOnRemoveListener, IOnSplitListener, IOnUseListener
 {
     private CellId? _last;
 
@@ -81,6 +83,11 @@ public sealed class SelectionControllerMultiplyListener(
 
         applicators.OnRemoved(cell.Item);
         Clear(cell);
+        var inventory = inventories.Get(localPlayer.Id);
+        if (cell.ContainerId == inventory.Weapons)
+        {
+            attachments.Settle(localPlayer.Id, inventory);
+        }
     }
 
     private void Clear(ICell cell)
@@ -99,6 +106,12 @@ public sealed class SelectionControllerMultiplyListener(
 
         manipulator.Swap(dragged.Id, target.Id);
         dragged.IsSelected = target.IsSelected = false;
+        var inventory = inventories.Get(localPlayer.Id);
+        if (dragged.Id != target.Id && dragged.ContainerId == inventory.Weapons && target.ContainerId == inventory.Weapons)
+        {
+            attachments.Exchange(inventory);
+        }
+
         bus.RequestRefresh(dragged.ContainerId);
         if (target.ContainerId != dragged.ContainerId)
         {

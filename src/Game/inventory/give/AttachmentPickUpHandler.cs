@@ -42,7 +42,7 @@ public sealed class AttachmentPickUpHandler(
         for (var i = 0; i < carried.Length; i++)
         {
             var slot = containers.Get(inventory.GetAttachments((EWeaponOrder)i)).Cells[(int)row.Type];
-            if (TakesAttachments(carried[i]) && (slot.IsEmpty || attachments.Get(slot.Item.TargetItemId).Rarity < row.Rarity))
+            if (weapons.TakesAttachments(carried[i]) && (slot.IsEmpty || attachments.Get(slot.Item.TargetItemId).Rarity < row.Rarity))
             {
                 return slot;
             }
@@ -50,7 +50,4 @@ public sealed class AttachmentPickUpHandler(
 
         return null;
     }
-
-    // Fists and blades have no rail, well or stock, so whatever is found for a gun passes them by.
-    private bool TakesAttachments(ICell weapon) => !weapon.IsEmpty && weapons.Get(weapon.Item.TargetItemId).Type != EWeaponType.Melee;
 }

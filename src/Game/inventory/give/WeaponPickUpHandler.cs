@@ -1,12 +1,13 @@
 namespace Game.Inventory;
 
-/// <summary>A weapon takes a free weapon cell, or else the place of the one in hands.</summary>
+/// <summary>A weapon takes a free weapon cell, or else the place of the one in hands, and the attachments that fit it.</summary>
 public sealed class WeaponPickUpHandler(
     ICellsManipulator cells,
     IContainersDatabase containers,
     IInventorySignalBus bus,
     List<IWeaponItemApplicator> applicators,
-    IWeaponEntityDatabase weaponEntities) : IPickUpHandler
+    IWeaponEntityDatabase weaponEntities,
+    WeaponAttachmentsKeeper attachments) : IPickUpHandler
 {
     public bool IsAccepts(Item item) => item.Type == EItemType.Weapon;
 
@@ -26,7 +27,8 @@ public sealed class WeaponPickUpHandler(
             return false;
         }
 
-        if (!cell.IsEmpty)
+        var replaces = !cell.IsEmpty;
+        if (replaces)
         {
             applicators.ForEach(applicator => applicator.OnRemoved(playerId, cell.Item));
             cells.ClearCell(cell.Id);
@@ -35,6 +37,12 @@ public sealed class WeaponPickUpHandler(
         cells.Put(cell.Id, item.Id, 1);
         bus.RequestRefresh(inventory.Weapons);
         applicators.ForEach(applicator => applicator.OnAdded(playerId, cell.Item));
+        if (replaces)
+        {
+            // A gun takes over the attachments of the gun it replaces; a blade leaves them to the give rules.
+            attachments.Settle(playerId, inventory);
+        }
+
         return true;
     }
 

@@ -41,6 +41,7 @@ public sealed class InventoryUiInstaller : Installer
         Bind<InventoryAttachmentsSecondaryPanelPresenter>().AndSelf();
         Bind<InventoryEquipmentPanelPresenter>().AndSelf();
         Bind<ContainerFilterAttachments>().AndSelf();
+        Bind<ContainerFilterMounts>().AndSelf();
         Bind<ContainerFilterEquipment>().AndSelf();
         Bind<ContainerFilterWeapons>().AndSelf();
         Bind<ContainerFilterBlocked>().AndSelf();

@@ -1,9 +1,10 @@
 namespace Game.BattleRoyale.Windows;
 
-/// <summary>A weapon cell, drawn large.</summary>
+/// <summary>A weapon cell, drawn large, with the attachment cells of a gun.</summary>
 public sealed class InventoryWeaponPanelView : ACellDrawerView
 {
     private bool _takesAmmunition;
+    private bool _takesAttachments;
 
     public required SceneObject AttachmentsParent { get; init; }
     public required Label WeaponName { get; init; }
@@ -13,6 +14,7 @@ public sealed class InventoryWeaponPanelView : ACellDrawerView
     public void Refresh(WeaponSlotContent content, bool selected)
     {
         _takesAmmunition = content.Ammunition is not null;
+        _takesAttachments = content.TakesAttachments;
         WeaponName.Text = content.Name;
         AmmunitionIcon.Sprite = content.AmmunitionIcon;
         Ammunition.SetNumber(content.Ammunition ?? 0);
@@ -24,5 +26,6 @@ public sealed class InventoryWeaponPanelView : ACellDrawerView
         base.Redraw();
         WeaponName.Owner.IsActive = IsActive;
         AmmunitionIcon.Owner.IsActive = Ammunition.Owner.IsActive = IsActive && _takesAmmunition;
+        AttachmentsParent.IsActive = IsActive && _takesAttachments;
     }
 }

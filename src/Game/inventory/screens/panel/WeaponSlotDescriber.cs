@@ -1,7 +1,8 @@
 namespace Game.BattleRoyale.Windows;
 
 /// <param name="Ammunition">The rounds in magazine and backpack together; null for a melee weapon.</param>
-public readonly record struct WeaponSlotContent(string Name, Sprite? Icon, Sprite? AmmunitionIcon, int? Ammunition);
+/// <param name="TakesAttachments">Whether the slot's attachment cells are offered.</param>
+public readonly record struct WeaponSlotContent(string Name, Sprite? Icon, Sprite? AmmunitionIcon, int? Ammunition, bool TakesAttachments);
 
 /// <summary>Gathers what a weapon slot shows.</summary>
 public sealed class WeaponSlotDescriber(
@@ -15,6 +16,6 @@ public sealed class WeaponSlotDescriber(
     {
         var weapon = weapons.Get(id);
         int? rounds = weapon.Type == EWeaponType.Melee ? null : stacks.Count(backpack, weapon.AmmoId) + weapon.MagazineAmount;
-        return new(translator.Get(id.TargetItemId), instances.Get(id).Icon, icons.Get(weapon.AmmoId)?.Sprite, rounds);
+        return new(translator.Get(id.TargetItemId), instances.Get(id).Icon, icons.Get(weapon.AmmoId)?.Sprite, rounds, weapon.Type.TakesAttachments());
     }
 }
