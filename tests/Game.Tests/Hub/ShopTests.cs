@@ -41,6 +41,19 @@ public sealed class ShopTests : IDisposable
         Assert.True(_game.Get<SkinsShopCanvasPanelView>().SelectButton.IsUsable);
     }
 
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(577, "577")]
+    [InlineData(1450, "1 450")]
+    [InlineData(1_234_567, "1 234 567")]
+    public void TheSkinsStandGroupsTheCoinsByThousands(int coins, string shown)
+    {
+        Wallet.Add(Soft, coins);
+        _game.WalkTo(CampMap.Skins);
+
+        Assert.Equal(shown, _game.Get<SkinsShopCanvasPanelView>().Money.Text);
+    }
+
     [Fact]
     public void TheFilmAndWholeAdvertisementsCountTowardsASkinButASkippedOneDoesNot()
     {

@@ -31,7 +31,7 @@ public sealed class GoalWindowPresenter(
     {
         _goal = goal;
         var price = dataService.GetBool(Row.Flag, false) ? Row.NextPrice : Row.FirstPrice;
-        View.SetText($"{wallet.Money}", translator.Get($"Goals.{goal}"), price.ToString("# ### ### ###").Trim());
+        View.SetText($"{wallet.Money}", translator.Get($"Goals.{goal}"), CoinFigures.Grouped(price));
         View.SetAvailable(wallet.Money >= price);
         analytics.CreateUiScreenEvent(ScreenName).Flush();
     }

@@ -32,7 +32,7 @@ public sealed class RewardWindowPresenter(
     public void Open(MessageRewardCurrency reward)
     {
         View.Fill(translator.Get("REWARD"), translator.Get("TAKE"), icons.Get(reward.CurrencyType.ToString())?.Sprite);
-        View.ShowCaption(reward.Amount.ToString("## ###").Trim());
+        View.ShowCaption(CoinFigures.Grouped(reward.Amount));
         ListenFor(reward.Callback);
     }
 

@@ -39,7 +39,7 @@ public sealed class SkinsShopCanvasPanelPresenter(SkinsShopCanvasPanelView view,
 
     public void SetHeaderText(string text) => View.HeaderText.Text = text;
 
-    public void SetMoney(int money) => View.Money.SetNumber(money);
+    public void SetMoney(int money) => View.Money.Text = CoinFigures.Grouped(money);
 
     public void AttachButton(SkinProductButton button) => button.Attach(View.Container);
 
