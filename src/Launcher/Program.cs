@@ -27,6 +27,9 @@ try
 
     var data = BrakmoorGame.ReadData(host);
     using var window = DesktopWindow.Open(Title, host.ScreenSize, waitsForScreen: true);
+
+    // The first frames already report the card, so it must be known before the game starts.
+    host.Storage.Machine.Graphics = window.Graphics;
     BrakmoorGame.Start(host, data.GetAwaiter().GetResult());
     return Play(host, window);
 }

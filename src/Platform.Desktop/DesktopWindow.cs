@@ -20,7 +20,13 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <summary>In pixels.</summary>
     public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
 
-    public GraphicsInfo Graphics => new(GraphicsCard.Name, GraphicsCard.Vendor, ShaderLevel: 33);
+    public GraphicsInfo Graphics => new(
+        GraphicsCard.Name,
+        GraphicsCard.Vendor,
+        ShaderLevel: 33,
+        MaxTextureSize: GraphicsCard.MaxTextureSize,
+        DeviceId: GraphicsCard.Identity.DeviceId,
+        MemoryMegabytes: GraphicsCard.Identity.MemoryMegabytes);
 
     private RenderTarget Target => (_target.Width, _target.Height) == ((int)Size.X, (int)Size.Y)
         ? _target

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Platform.Desktop.Tests;
 
@@ -47,6 +48,20 @@ public sealed class LauncherTests : IDisposable
         Assert.Equal(0, _game.ExitCode);
     }
 
+    [Fact]
+    public void Its_first_event_names_the_graphics_card_and_its_largest_texture()
+    {
+        var events = Path.Combine(_userData.Path, "Brakmoor", "analytics.jsonl");
+        JsonElement? splash = null;
+        Assert.True(Eventually(() => (splash = FirstEvent(events)) is not null, tries: 300), "No event was written.");
+
+        var card = splash!.Value.GetProperty("parameters");
+        Assert.Equal(("splash_screen", "begin"), (splash.Value.GetProperty("event").GetString(), card.GetProperty("state").GetString()));
+        Assert.DoesNotContain(card.GetProperty("graphicsName").GetString(), (string?[])["", "None"]);
+        Assert.DoesNotContain(card.GetProperty("graphicsVendor").GetString(), (string?[])["", "None"]);
+        Assert.InRange(int.Parse(card.GetProperty("maxTextureSize").GetString()!), 1024, int.MaxValue);
+    }
+
     public void Dispose()
     {
         _game.Kill();
@@ -65,6 +80,15 @@ public sealed class LauncherTests : IDisposable
         var hasTurned = Becomes(difference => difference > Changed, ahead, tries: 15);
         _screen.Send("mousemove_relative -- -300 0");
         return hasTurned && Becomes(difference => difference < Unchanged, ahead, tries: 30);
+    }
+
+    /// <summary>The first event among the whole lines written so far.</summary>
+    private static JsonElement? FirstEvent(string file)
+    {
+        var lines = File.Exists(file) ? File.ReadAllText(file).Split('\n')[..^1] : [];
+        return lines.Select(line => JsonElement.Parse(line)).FirstOrDefault(line => line.TryGetProperty("event", out _)) is { ValueKind: JsonValueKind.Object } found
+            ? found
+            : null;
     }
 
     private bool Becomes(Func<float, bool> holds, VirtualScreen.Picture before, int tries = 200) =>

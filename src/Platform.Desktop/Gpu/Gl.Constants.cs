@@ -9,6 +9,10 @@ internal static partial class Gl
     public const uint Float = 0x1406;
     public const uint VendorName = 0x1F00;
     public const uint RendererName = 0x1F01;
+    public const uint Extensions = 0x1F03;
+    public const uint ExtensionCount = 0x821D;
+    public const uint MaxTextureSize = 0x0D33;
+    public const uint DedicatedVideoMemoryKilobytes = 0x9047;
 
     public const uint CullFace = 0x0B44;
     public const uint DepthTest = 0x0B71;

@@ -63,10 +63,12 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, void> GenerateMipmap = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetProgramInfoLog =
         (delegate* unmanaged<uint, int, int*, byte*, void>)Find();
+    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<uint, int*, void>)Find();
     public static readonly delegate* unmanaged<uint, uint, int*, void> GetProgramiv = (delegate* unmanaged<uint, uint, int*, void>)Find();
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetShaderInfoLog =
         (delegate* unmanaged<uint, int, int*, byte*, void>)Find();
     public static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find();
+    public static readonly delegate* unmanaged<uint, uint, nint> GetStringi = (delegate* unmanaged<uint, uint, nint>)Find();
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation = (delegate* unmanaged<uint, byte*, int>)Find();
     public static readonly delegate* unmanaged<uint, void> LinkProgram = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<float, float, void>)Find();
@@ -102,6 +104,27 @@ internal static unsafe partial class Gl
     }
 
     public static void Delete(delegate* unmanaged<int, uint*, void> delete, uint name) => delete(1, &name);
+
+    /// <summary>A number that the driver holds; 0 when it does not know the name.</summary>
+    public static int Integer(uint name)
+    {
+        var value = 0;
+        GetIntegerv(name, &value);
+        return value;
+    }
+
+    public static bool HasExtension(string name)
+    {
+        for (var i = 0u; i < Integer(ExtensionCount); i++)
+        {
+            if (Marshal.PtrToStringUTF8(GetStringi(Extensions, i)) == name)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static nint Find([CallerMemberName] string name = "")
     {

@@ -7,6 +7,13 @@ internal static unsafe class GraphicsCard
     public static string Name { get; } = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
     public static string Vendor { get; } = Marshal.PtrToStringUTF8(Gl.GetString(Gl.VendorName)) ?? "";
 
+    /// <summary>The widest texture that the driver takes, in pixels.</summary>
+    public static int MaxTextureSize { get; } = Gl.Integer(Gl.MaxTextureSize);
+
+    /// <summary>The card's model number and its memory in MB, as far as the driver tells them; 0 for what it keeps to itself.</summary>
+    public static (int DeviceId, int MemoryMegabytes) Identity { get; } =
+        MesaRenderer.Ask() ?? (0, Gl.HasExtension("GL_NVX_gpu_memory_info") ? Gl.Integer(Gl.DedicatedVideoMemoryKilobytes) >> 10 : 0);
+
     /// <summary>Whether the processor does the drawing, where every texture sample and triangle counts.</summary>
     public static bool IsSoftware { get; } = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
 

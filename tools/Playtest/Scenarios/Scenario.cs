@@ -111,6 +111,12 @@ public sealed partial class Scenario : IDisposable
             DecodeJpeg = Options.HasWindow ? Platform.Desktop.Jpeg.Decode : null,
         };
         Host.Logged += OnLogged;
+        if (Options.HasWindow)
+        {
+            // The first frames report the card, as they do in the launcher.
+            Host.Storage.Machine.Graphics = Window.Graphics;
+        }
+
         try
         {
             var data = new GameData();
