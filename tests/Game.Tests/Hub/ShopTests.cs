@@ -46,13 +46,8 @@ public sealed class ShopTests : IDisposable
     [InlineData(577, "577")]
     [InlineData(1450, "1 450")]
     [InlineData(1_234_567, "1 234 567")]
-    public void TheSkinsStandGroupsTheCoinsByThousands(int coins, string shown)
-    {
-        Wallet.Add(Soft, coins);
-        _game.WalkTo(CampMap.Skins);
-
-        Assert.Equal(shown, _game.Get<SkinsShopCanvasPanelView>().Money.Text);
-    }
+    public void GroupedCoinsKeepNoughtAndEveryThousand(int coins, string shown) =>
+        Assert.Equal(shown, CoinFigures.Grouped(coins));
 
     [Fact]
     public void TheFilmAndWholeAdvertisementsCountTowardsASkinButASkippedOneDoesNot()

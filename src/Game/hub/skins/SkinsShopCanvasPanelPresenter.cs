@@ -39,7 +39,8 @@ public sealed class SkinsShopCanvasPanelPresenter(SkinsShopCanvasPanelView view,
 
     public void SetHeaderText(string text) => View.HeaderText.Text = text;
 
-    public void SetMoney(int money) => View.Money.Text = CoinFigures.Grouped(money);
+    // Written as the Camp's balance and the prices beside it are, in plain digits.
+    public void SetMoney(int money) => View.Money.Text = $"{money}";
 
     public void AttachButton(SkinProductButton button) => button.Attach(View.Container);
 
