@@ -110,6 +110,48 @@ public sealed class BodyTests : HostTest
         Assert.InRange(Quaternion.Angle(arms.RightHand.Rotation, gun.Rotation), 0, 0.2f);
     }
 
+    [Fact]
+    public void NoReloadTakesTheRightHandFurtherOutOfThePictureThanCarrying()
+    {
+        var data = new GameData();
+        var templates = HeldTemplates.All(data).ToDictionary(template => template.Name);
+        foreach (var gun in Gun.All)
+        {
+            var type = data.Inventory.Weapons.Single(row => row.ParentId == gun.Id).Type;
+            var durations = data.ReloadDurations.List.Single(row => row.WeaponType == type);
+            var held = templates[ItemViews.InHands(gun.Id)].Instantiate(new SceneObject("Eye"));
+            var view = held.Get<HandsAnimatorView>();
+            var animator = held.GetInChildren<Animator>();
+            var hold = held.FindInChildren<HandHold>()!;
+
+            // How far below the middle of the picture the grip is, as a slope; the picture's edge is at the tangent of half its height.
+            float Drop()
+            {
+                var grip = hold.Owner.ToWorldPoint(hold.Hands.Right.Grip.Position);
+                return -grip.Y / grip.Z;
+            }
+
+            view.SetLayer((int)gun.Hold);
+            Play(animator, seconds: 0.6f);
+            var carried = Drop();
+            var lowest = carried;
+            view.StartReload(1);
+            for (var played = 0f; played < durations.Reloading + durations.ReloadingOneShell + durations.ReloadingStop; played += Tick)
+            {
+                if (played > durations.Reloading + durations.ReloadingOneShell)
+                {
+                    view.StopReload(1);
+                }
+
+                animator.Advance(Tick);
+                lowest = MathF.Max(lowest, Drop());
+            }
+
+            // The hands jolt a little as the load goes home.
+            Assert.True(lowest < carried + 0.02f, $"{gun.Id}'s grip sinks from {carried} to {lowest} below the middle of the picture.");
+        }
+    }
+
     private static void Play(Animator animator, float seconds)
     {
         for (var played = 0f; played < seconds; played += Tick)

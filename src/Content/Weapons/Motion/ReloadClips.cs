@@ -11,7 +11,7 @@ internal readonly struct ReloadClips(Gun gun)
     {
         HoldType.Pistol => new(-0.01f, 0.065f, 0.07f, pitch: -24, yaw: -18, roll: -26),
         HoldType.Shotgun => new(-0.01f, 0.055f, 0.08f, pitch: -16, yaw: -22, roll: -52),
-        HoldType.Launcher => new(-0.01f, -0.04f, -0.07f, pitch: -14, yaw: -25, roll: 6),
+        HoldType.Launcher => new(-0.03f, 0.055f, 0.01f, pitch: -12, yaw: -25, roll: 6),
         _ => new(0, 0.075f, 0.08f, pitch: -13, yaw: -22, roll: -30),
     };
 
