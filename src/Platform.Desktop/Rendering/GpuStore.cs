@@ -84,14 +84,36 @@ internal sealed class GpuStore
         {
             if (_version != source.Version)
             {
+                // A texture painted over in place, as the letters are, sends only its changed rows to the card.
+                if (source.TakeChangedRows() is { } rows && _version >= 0)
+                {
+                    UploadRows(rows.Top, rows.Count);
+                }
+                else
+                {
+                    Upload();
+                }
+
                 _version = source.Version;
-                Upload();
             }
 
             _texture.Bind(unit);
         }
 
         public void Dispose() => _texture.Dispose();
+
+        private void UploadRows(int top, int count)
+        {
+            var rows = source.Pixels.AsSpan(top * source.Width * 4, count * source.Width * 4);
+            var scratch = ArrayPool<byte>.Shared.Rent(rows.Length);
+            PixelMaths.Premultiply(rows, scratch.AsSpan(0, rows.Length));
+            _texture.FillRows(source.Width, top, count, scratch.AsSpan(0, rows.Length));
+            ArrayPool<byte>.Shared.Return(scratch);
+            if (source.HasMipmaps)
+            {
+                _texture.MakeMipmaps();
+            }
+        }
 
         private void Upload()
         {
