@@ -82,6 +82,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, int, byte**, int*, void>)Find();
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find();
+    public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D =
+        (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find();
     public static readonly delegate* unmanaged<uint, uint, float, void> TexParameterf =
         (delegate* unmanaged<uint, uint, float, void>)Find();
     public static readonly delegate* unmanaged<uint, uint, uint, void> TexParameteri = (delegate* unmanaged<uint, uint, uint, void>)Find();

@@ -41,6 +41,16 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
+    /// <summary>Overwrites whole rows of a texture that was filled before, starting at row <paramref name="top"/>.</summary>
+    public void FillRows(int width, int top, int rows, ReadOnlySpan<byte> pixels)
+    {
+        Bind();
+        fixed (byte* first = pixels)
+        {
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, top, width, rows, Gl.Rgba, Gl.UnsignedByte, first);
+        }
+    }
+
     public void MakeMipmaps()
     {
         Set(Gl.MinFilter, GraphicsCard.IsSoftware ? Gl.NearestMipmap : Gl.BlendedMipmaps);

@@ -7,8 +7,12 @@ internal sealed class GpuStore
 {
     private const int FramesBetweenSweeps = 300;
 
-    private readonly GpuCache<Texture, Image> _images = new(texture => new Image(texture));
+    private readonly GpuCache<Texture, Image> _images;
+    private readonly List<Image> _paintedInPlace = [];
     private int _frame;
+    private bool _isRefreshed;
+
+    public GpuStore() => _images = new(texture => new Image(texture, _paintedInPlace));
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(new MeshPieces(mesh)));
     public GpuCache<(Mesh Mesh, Rig Rig), PosedMesh> Poses { get; } = new(key => new PosedMesh(key.Mesh, key.Rig));
@@ -42,6 +46,7 @@ internal sealed class GpuStore
             return new Vector4(1, -1, 0, 1);
         }
 
+        RefreshPaintedInPlace();
         Want(texture);
         _images[texture].Bind(unit);
         return new Vector4(1, 1, 0, 0);
@@ -57,6 +62,7 @@ internal sealed class GpuStore
 
     public void EndFrame(IReadOnlyList<Renderer> inScene)
     {
+        _isRefreshed = false;
         if (++_frame % FramesBetweenSweeps != 0)
         {
             return;
@@ -75,23 +81,75 @@ internal sealed class GpuStore
         Pictures.Sweep();
     }
 
-    private sealed class Image(Texture source) : IDisposable
+    /// <summary>
+    /// Painting over a texture that a draw of this frame has used waits until that draw is done, so textures that are painted over
+    /// in place, such as the letters, go to the card before the frame's first draw.
+    /// </summary>
+    private void RefreshPaintedInPlace()
+    {
+        if (!_isRefreshed)
+        {
+            _isRefreshed = true;
+            for (var i = 0; i < _paintedInPlace.Count; i++)
+            {
+                _paintedInPlace[i].Refresh();
+            }
+        }
+    }
+
+    private sealed class Image(Texture source, List<Image> paintedInPlace) : IDisposable
     {
         private readonly GpuTexture _texture = new(source.Repeats && source is not Portrait);
         private int _version = -1;
 
         public void Bind(TextureUnit unit)
         {
-            if (_version != source.Version)
-            {
-                _version = source.Version;
-                Upload();
-            }
-
+            Refresh();
             _texture.Bind(unit);
         }
 
-        public void Dispose() => _texture.Dispose();
+        public void Refresh()
+        {
+            if (_version == source.Version)
+            {
+                return;
+            }
+
+            // A texture painted over in place sends only its changed rows to the card.
+            if (source.TakeChangedRows() is { } rows && _version >= 0)
+            {
+                UploadRows(rows.Top, rows.Count);
+                if (!paintedInPlace.Contains(this))
+                {
+                    paintedInPlace.Add(this);
+                }
+            }
+            else
+            {
+                Upload();
+            }
+
+            _version = source.Version;
+        }
+
+        public void Dispose()
+        {
+            paintedInPlace.Remove(this);
+            _texture.Dispose();
+        }
+
+        private void UploadRows(int top, int count)
+        {
+            var rows = source.Pixels.AsSpan(top * source.Width * 4, count * source.Width * 4);
+            var scratch = ArrayPool<byte>.Shared.Rent(rows.Length);
+            PixelMaths.Premultiply(rows, scratch.AsSpan(0, rows.Length));
+            _texture.FillRows(source.Width, top, count, scratch.AsSpan(0, rows.Length));
+            ArrayPool<byte>.Shared.Return(scratch);
+            if (source.HasMipmaps)
+            {
+                _texture.MakeMipmaps();
+            }
+        }
 
         private void Upload()
         {

@@ -6,8 +6,11 @@ namespace Platform.Drawing;
 /// </summary>
 public class Texture(int width, int height, Func<byte[]> makePixels)
 {
+    private static readonly (int Top, int Count) Everything = (-1, -1);
+
     private Lazy<byte[]> _pixels = new(makePixels);
     private bool _canRepaint = true;
+    private (int Top, int Count) _changedRows;
 
     public Texture(int width, int height, byte[] pixels)
         : this(width, height, () => pixels) => _canRepaint = false;
@@ -35,7 +38,30 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
     {
         _pixels = new Lazy<byte[]>(pixels);
         _canRepaint = false;
+        _changedRows = Everything;
         Version++;
+    }
+
+    /// <summary>Tells that <paramref name="count"/> rows from <paramref name="top"/> were painted over in the pixels themselves.</summary>
+    public void ChangeRows(int top, int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(top);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(top + count, Height, nameof(count));
+        _canRepaint = false;
+        var (first, end) = _changedRows.Count == 0 ? (top, top + count) : (_changedRows.Top, _changedRows.Top + _changedRows.Count);
+        _changedRows = _changedRows == Everything ? Everything : (Math.Min(first, top), Math.Max(end, top + count) - Math.Min(first, top));
+        Version++;
+    }
+
+    /// <summary>
+    /// The rows painted over since the last call, for a copy that holds the rest already; null when the pixels were replaced
+    /// as a whole since, and the copy must take them all.
+    /// </summary>
+    public (int Top, int Count)? TakeChangedRows()
+    {
+        var changed = _changedRows;
+        _changedRows = default;
+        return changed == Everything ? null : changed;
     }
 
     /// <summary>

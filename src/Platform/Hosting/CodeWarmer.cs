@@ -5,8 +5,9 @@ using System.Runtime.InteropServices;
 namespace Platform;
 
 /// <summary>
-/// Compiles the program's own methods on a worker while it loads, so that the first shot, kill or round of a match does not stop
-/// its frame to compile the code it runs. Class constructors still run only when the game first touches their classes.
+/// Compiles the program's own methods, and the generic code they reach, on two workers while it loads, so that the first shot,
+/// kill or round of a match does not stop its frame to compile the code it runs. Class constructors are compiled too, but still
+/// run only when the game first touches their classes.
 /// </summary>
 public static class CodeWarmer
 {
@@ -23,33 +24,61 @@ public static class CodeWarmer
             var assemblies = AppDomain.CurrentDomain.GetAssemblies()
                 .Where(assembly => assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product == product)
                 .ToArray();
-            new Thread(() => Array.ForEach(assemblies, Compile)) { IsBackground = true, Name = "Code warmer" }.Start();
+            var types = assemblies.SelectMany(assembly => assembly.GetTypes()).ToArray();
+            var generic = new GenericCodeWarmer(assemblies.ToHashSet());
+            Finished = Task.WhenAll(
+                Run("Code warmer", () => Array.ForEach(types, CompileDeclared)),
+                Run("Generic code warmer", () => Array.ForEach(types, generic.CompileReachableFrom)));
         }
     }
 
-    private static void Compile(Assembly assembly)
-    {
-        foreach (var type in assembly.GetTypes())
-        {
-            if (type.ContainsGenericParameters)
-            {
-                continue;
-            }
+    /// <summary>Completes when everything that <see cref="Start"/> set out to compile is compiled, and fails if a worker did.</summary>
+    public static Task Finished { get; private set; } = Task.CompletedTask;
 
+    private static Task Run(string name, Action work)
+    {
+        var done = new TaskCompletionSource();
+        new Thread(() =>
+        {
+            // Compiling ahead only saves time; should it fail, the game goes on and compiles as it plays.
+            try
+            {
+                work();
+                done.SetResult();
+            }
+            catch (Exception error)
+            {
+                done.SetException(error);
+            }
+        })
+        { IsBackground = true, Name = name }.Start();
+        return done.Task;
+    }
+
+    /// <summary>Compiles the methods, constructors and class constructor that <paramref name="type"/> itself declares.</summary>
+    internal static void CompileDeclared(Type type)
+    {
+        if (!type.ContainsGenericParameters)
+        {
             foreach (var method in type.GetMethods(Declared).Where(method => !method.ContainsGenericParameters)
-                .Concat<MethodBase>(type.GetConstructors(Declared & ~BindingFlags.Static)))
+                .Concat<MethodBase>(type.GetConstructors(Declared)))
             {
                 if (HasManagedBody(method))
                 {
-                    // A method that nothing has referred to yet has no entry point, and is left alone until it gets one.
-                    _ = method.MethodHandle.GetFunctionPointer();
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    Compile(method);
                 }
             }
         }
     }
 
-    private static bool HasManagedBody(MethodBase method) =>
+    internal static void Compile(MethodBase method)
+    {
+        // A method that nothing has referred to yet has no entry point, and is left alone until it gets one.
+        _ = method.MethodHandle.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+
+    internal static bool HasManagedBody(MethodBase method) =>
         !method.IsAbstract
         && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
         && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Platform.Tests.Drawing;
 
 public sealed class DrawingTests : HostTest
@@ -83,5 +85,58 @@ public sealed class DrawingTests : HostTest
         Assert.Null(replaced.TakePixels());
         Assert.Same(given, fixedPicture.Pixels);
         Assert.Equal([5, 6, 7, 8], replaced.Pixels);
+    }
+
+    [Theory]
+    [InlineData("", null, null)]
+    [InlineData("2+3", 2, 3)]
+    [InlineData("2+3 4+1", 2, 3)]
+    [InlineData("6+2 1+1", 1, 7)]
+    [InlineData("1+1 R", null, null)]
+    [InlineData("R 5+2", null, null)]
+    public void Rows_painted_over_in_place_are_handed_on_once_and_a_replacement_asks_for_everything(
+        string changes, int? top, int? count)
+    {
+        var texture = new Texture(2, 8, new byte[2 * 8 * 4]);
+        foreach (var change in changes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var versionBefore = texture.Version;
+            if (change == "R")
+            {
+                texture.Replace(new byte[2 * 8 * 4]);
+            }
+            else
+            {
+                var parts = change.Split('+');
+                texture.ChangeRows(int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture));
+            }
+
+            Assert.Equal(versionBefore + 1, texture.Version);
+        }
+
+        var expected = changes == "" ? (0, 0) : top is { } first ? (first, count!.Value) : ((int, int)?)null;
+        Assert.Equal(expected, texture.TakeChangedRows());
+        Assert.Equal((0, 0), texture.TakeChangedRows());
+        Assert.Throws<ArgumentOutOfRangeException>(() => texture.ChangeRows(6, 3));
+    }
+
+    [Fact]
+    public void A_new_letter_changes_only_the_rows_of_its_shelf_of_the_letter_texture()
+    {
+        var atlas = new GlyphAtlas(isSeenFromAfar: false);
+        var (_, part) = atlas.Get(Typeface.Regular, 'W', 20, 0);
+        var rows = atlas.Texture.TakeChangedRows();
+        Assert.NotNull(rows);
+        var (top, count) = rows.Value;
+        var height = atlas.Texture.Height;
+
+        // The letter's part of the texture has a border of one pixel round the painted rows, and counts from the bottom.
+        Assert.Equal(top - 1, height - ((part.Y + part.Height) * height), 3);
+        Assert.Equal(count + 2, part.Height * height, 3);
+        Assert.InRange(count, 10, 30);
+        Assert.True(atlas.Texture.Pixels.AsSpan(top * atlas.Texture.Width * 4, count * atlas.Texture.Width * 4).ContainsAnyExcept((byte)0));
+
+        atlas.Get(Typeface.Regular, 'W', 20, 0);
+        Assert.Equal((0, 0), atlas.Texture.TakeChangedRows());
     }
 }

@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace Playtest;
 
 /// <summary>
-/// Plays a scene's mode to its result and back to the Camp, and prints what that came to as a line of JSON. In the Camp, where no
-/// match is played, it wanders about for a minute instead, and its load is the launch.
+/// Plays a scene's mode to its result and back to the Camp, and prints what that came to as a line of JSON. It leaves the Camp once
+/// the code is compiled ahead. In the Camp, where no match is played, it wanders about for a minute instead, and its load is the launch.
 /// </summary>
 public static class Match
 {
@@ -22,6 +22,9 @@ public static class Match
         }
 
         using var game = Scenario.In(EScene.Camp, options);
+
+        // A player spends longer in the Camp than the code warmer needs; the script would leave it within a second.
+        CodeWarmer.Finished.Wait();
         var loading = Stopwatch.StartNew();
         game.SwitchTo(scene);
         loading.Stop();

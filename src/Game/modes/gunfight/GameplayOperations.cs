@@ -28,7 +28,7 @@ public sealed class GameplayOperations(ICharacterDatabase characters, ILocalPlay
         {
             GameOverInfo ??= new(EGameOverType.Died, IsGameWin: false);
         }
-        else if (SidesAlive() is [var survivor])
+        else if (LastSideStanding() is { } survivor)
         {
             GameOverInfo ??= new(EGameOverType.Died, survivor == LocalTeam);
         }
@@ -42,6 +42,23 @@ public sealed class GameplayOperations(ICharacterDatabase characters, ILocalPlay
         }
     }
 
-    private EPlayerTeam[] SidesAlive() =>
-        [.. characters.Values.Where(one => one.CurrentModel.Status == ECharacterStatus.Alive).Select(one => one.Team).Distinct()];
+    // A plain walk, since a kill's frame is already the busiest of a match.
+    private EPlayerTeam? LastSideStanding()
+    {
+        EPlayerTeam? side = null;
+        foreach (var one in characters.Values)
+        {
+            if (one.CurrentModel.Status == ECharacterStatus.Alive)
+            {
+                if (side is { } seen && seen != one.Team)
+                {
+                    return null;
+                }
+
+                side = one.Team;
+            }
+        }
+
+        return side;
+    }
 }

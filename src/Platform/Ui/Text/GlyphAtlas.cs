@@ -19,7 +19,7 @@ internal sealed class GlyphAtlas
     {
         _isSeenFromAfar = isSeenFromAfar;
 
-        // Every new letter sends the whole texture to the graphics card again, so it starts small.
+        // It starts small, and grows only when a frame's letters fill it.
         Texture = Blank(height: 128);
     }
 
@@ -82,7 +82,7 @@ internal sealed class GlyphAtlas
             }
         }
 
-        Texture.Replace(Texture.Pixels);
+        Texture.ChangeRows(top, letter.Height);
         _shelf = (_shelf.X + width, _shelf.Y, Math.Max(_shelf.Height, height));
         var (size, whole) = (new Vector2(letter.Width + 2, letter.Height + 2), new Vector2(Width, Texture.Height));
         return (
