@@ -7,6 +7,9 @@ internal sealed class GpuStore
 {
     private const int FramesBetweenSweeps = 300;
 
+    /// <summary>How soon after a new level what only the last one used is freed: long enough for its screens to have been drawn.</summary>
+    private const int FramesAfterNewLevel = 60;
+
     private readonly GpuCache<Texture, Image> _images = new(texture => new Image(texture));
     private int _frame;
 
@@ -20,6 +23,12 @@ internal sealed class GpuStore
     /// <summary>Uploads a whole level at once, made ready on all cores, so that nothing stalls when it first comes into view.</summary>
     public void Prepare(IReadOnlyList<Renderer> renderers)
     {
+        // The level that was there before would otherwise stay on the card beside this one until two sweeps had passed.
+        _images.ForgetUse();
+        Meshes.ForgetUse();
+        Poses.ForgetUse();
+        Pictures.ForgetUse();
+        _frame = FramesBetweenSweeps - FramesAfterNewLevel;
         List<Texture> textures = [.. renderers.Select(renderer => renderer.Material.Texture).OfType<Texture>().Distinct()];
         List<Mesh> meshes = [.. renderers.OfType<MeshRenderer>().Where(IsRigid).Select(renderer => renderer.Mesh).Distinct()];
         meshes.RemoveAll(Meshes.Holds);
@@ -69,10 +78,10 @@ internal sealed class GpuStore
             Meshes.Keep((inScene[i] as MeshRenderer)?.FarMesh);
         }
 
-        _images.Sweep();
-        Meshes.Sweep();
-        Poses.Sweep();
-        Pictures.Sweep();
+        if (_images.Sweep() + Meshes.Sweep() + Poses.Sweep() + Pictures.Sweep() > 0)
+        {
+            GraphicsCard.ReturnFreedMemory();
+        }
     }
 
     private sealed class Image(Texture source) : IDisposable
