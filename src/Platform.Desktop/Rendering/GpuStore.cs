@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Platform.Desktop.Rendering;
 
@@ -9,6 +10,9 @@ internal sealed class GpuStore
 
     /// <summary>How soon after a new level what only the last one used is freed: long enough for its screens to have been drawn.</summary>
     private const int FramesAfterNewLevel = 60;
+
+    /// <summary>The garbage that uploading a level may leave before the heap is settled at once.</summary>
+    private const long SettledBytes = 16 << 20;
 
     private readonly GpuCache<Texture, Image> _images = new(texture => new Image(texture));
     private int _frame;
@@ -34,9 +38,19 @@ internal sealed class GpuStore
         meshes.RemoveAll(Meshes.Holds);
         Parallel.ForEach(textures, texture => _ = texture.Pixels);
         textures.ForEach(texture => Bind(texture));
+        var garbage = 0L;
         foreach (var pieces in meshes.AsParallel().Select(mesh => new MeshPieces(mesh)))
         {
             Meshes.Add(pieces.Mesh, new GpuMesh(pieces));
+            garbage += pieces.Mesh.Positions.Length * (long)Unsafe.SizeOf<Vertex>();
+        }
+
+        // The pixels and vertices that went to the card are garbage now, much of it large, and the heap would otherwise keep
+        // their room for the whole match.
+        garbage += textures.Sum(texture => (long)texture.Width * texture.Height * 4);
+        if (garbage > SettledBytes)
+        {
+            Scenes.SettleHeap();
         }
 
         static bool IsRigid(MeshRenderer renderer) => renderer is { Rig: null, Mesh.TriangleCount: > 0 };
