@@ -36,10 +36,14 @@ internal sealed class GpuStore
         List<Texture> textures = [.. renderers.Select(renderer => renderer.Material.Texture).OfType<Texture>().Distinct()];
         List<Mesh> meshes = [.. renderers.OfType<MeshRenderer>().Where(IsRigid).Select(renderer => renderer.Mesh).Distinct()];
         meshes.RemoveAll(Meshes.Holds);
-        Parallel.ForEach(textures, texture => _ = texture.Pixels);
-        textures.ForEach(texture => Bind(texture));
+        // Each picture and mesh goes to the card as soon as it is made, so that the whole level is never held twice at once.
+        foreach (var texture in textures.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Painted))
+        {
+            Bind(texture);
+        }
+
         var garbage = 0L;
-        foreach (var pieces in meshes.AsParallel().Select(mesh => new MeshPieces(mesh)))
+        foreach (var pieces in meshes.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(mesh => new MeshPieces(mesh)))
         {
             Meshes.Add(pieces.Mesh, new GpuMesh(pieces));
             garbage += pieces.Mesh.Positions.Length * (long)Unsafe.SizeOf<Vertex>();
@@ -54,6 +58,12 @@ internal sealed class GpuStore
         }
 
         static bool IsRigid(MeshRenderer renderer) => renderer is { Rig: null, Mesh.TriangleCount: > 0 };
+
+        static Texture Painted(Texture texture)
+        {
+            _ = texture.Pixels;
+            return texture;
+        }
     }
 
     /// <summary>Binds the texture, and returns the scale and shift that turn its uvs upright.</summary>
