@@ -40,8 +40,19 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
         }
     }
 
-    public void Sweep()
+    /// <summary>Counts every copy as unused, so that the next sweep frees those that nothing asks for before it.</summary>
+    public void ForgetUse()
     {
+        foreach (var key in _entries.Keys)
+        {
+            CollectionsMarshal.GetValueRefOrNullRef(_entries, key).IsUsed = false;
+        }
+    }
+
+    /// <summary>Frees the copies that went unused since the last sweep, and returns how many there were.</summary>
+    public int Sweep()
+    {
+        var freed = 0;
         foreach (var (key, entry) in _entries)
         {
             if (entry.IsUsed)
@@ -52,7 +63,10 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
             {
                 entry.Value.Dispose();
                 _entries.Remove(key);
+                freed++;
             }
         }
+
+        return freed;
     }
 }

@@ -33,4 +33,17 @@ internal static unsafe class GraphicsCard
             setOption(mapThreshold, 4 << 20);
         }
     }
+
+    /// <summary>
+    /// Hands what the software renderer has freed back to the system at once. Kept memory is meant for the next frames, and not
+    /// for the textures and meshes of a level that is gone, which would otherwise stay counted against the process for good.
+    /// </summary>
+    public static void ReturnFreedMemory()
+    {
+        if (IsSoftware && NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, "malloc_trim", out var address))
+        {
+            _ = ((delegate* unmanaged<nuint, int>)address)(0);
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Platform.Desktop.Rendering;
 
@@ -6,6 +7,12 @@ namespace Platform.Desktop.Rendering;
 internal sealed class GpuStore
 {
     private const int FramesBetweenSweeps = 300;
+
+    /// <summary>How soon after a new level what only the last one used is freed: long enough for its screens to have been drawn.</summary>
+    private const int FramesAfterNewLevel = 60;
+
+    /// <summary>The garbage that uploading a level may leave before the heap is settled at once.</summary>
+    private const long SettledBytes = 16 << 20;
 
     private readonly GpuCache<Texture, Image> _images;
     private readonly List<Image> _paintedInPlace = [];
@@ -24,17 +31,43 @@ internal sealed class GpuStore
     /// <summary>Uploads a whole level at once, made ready on all cores, so that nothing stalls when it first comes into view.</summary>
     public void Prepare(IReadOnlyList<Renderer> renderers)
     {
+        // The level that was there before would otherwise stay on the card beside this one until two sweeps had passed.
+        _images.ForgetUse();
+        Meshes.ForgetUse();
+        Poses.ForgetUse();
+        Pictures.ForgetUse();
+        _frame = FramesBetweenSweeps - FramesAfterNewLevel;
         List<Texture> textures = [.. renderers.Select(renderer => renderer.Material.Texture).OfType<Texture>().Distinct()];
         List<Mesh> meshes = [.. renderers.OfType<MeshRenderer>().Where(IsRigid).Select(renderer => renderer.Mesh).Distinct()];
         meshes.RemoveAll(Meshes.Holds);
-        Parallel.ForEach(textures, texture => _ = texture.Pixels);
-        textures.ForEach(texture => Bind(texture));
-        foreach (var pieces in meshes.AsParallel().Select(mesh => new MeshPieces(mesh)))
+        // Each picture and mesh goes to the card as soon as it is made, so that the whole level is never held twice at once.
+        foreach (var texture in textures.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Painted))
+        {
+            Bind(texture);
+        }
+
+        var garbage = 0L;
+        foreach (var pieces in meshes.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(mesh => new MeshPieces(mesh)))
         {
             Meshes.Add(pieces.Mesh, new GpuMesh(pieces));
+            garbage += pieces.Mesh.Positions.Length * (long)Unsafe.SizeOf<Vertex>();
+        }
+
+        // The pixels and vertices that went to the card are garbage now, much of it large, and the heap would otherwise keep
+        // their room for the whole match.
+        garbage += textures.Sum(texture => (long)texture.Width * texture.Height * 4);
+        if (garbage > SettledBytes)
+        {
+            Scenes.SettleHeap();
         }
 
         static bool IsRigid(MeshRenderer renderer) => renderer is { Rig: null, Mesh.TriangleCount: > 0 };
+
+        static Texture Painted(Texture texture)
+        {
+            _ = texture.Pixels;
+            return texture;
+        }
     }
 
     /// <summary>Binds the texture, and returns the scale and shift that turn its uvs upright.</summary>
@@ -75,10 +108,10 @@ internal sealed class GpuStore
             Meshes.Keep((inScene[i] as MeshRenderer)?.FarMesh);
         }
 
-        _images.Sweep();
-        Meshes.Sweep();
-        Poses.Sweep();
-        Pictures.Sweep();
+        if (_images.Sweep() + Meshes.Sweep() + Poses.Sweep() + Pictures.Sweep() > 0)
+        {
+            GraphicsCard.ReturnFreedMemory();
+        }
     }
 
     /// <summary>

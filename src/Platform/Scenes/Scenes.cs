@@ -95,7 +95,7 @@ public sealed class Scenes
     /// Building a scene leaves much garbage, the large pieces among it scattered; one compacting collection while the loading screen
     /// still shows hands the room back to the system, where the frames of the match would otherwise carry it along.
     /// </summary>
-    private static void SettleHeap()
+    public static void SettleHeap()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
