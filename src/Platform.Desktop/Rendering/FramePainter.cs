@@ -85,13 +85,14 @@ internal sealed unsafe class FramePainter
         return PixelMaths.Shrink(target.ReadPixels(), width, height, 1);
     }
 
-    private void Compose(Camera camera, float reach = 1) =>
-        _shot.Compose(camera.DrawnViewpoint, camera.Atmosphere ?? Atmosphere.Current, camera.VisibleLayers, camera.Subject, reach);
+    private void Compose(Camera camera, QualityProfile? quality = null) => _shot.Compose(
+        camera.DrawnViewpoint, camera.Atmosphere ?? Atmosphere.Current, camera.VisibleLayers, camera.Subject, quality?.Reach ?? 1,
+        isPlain: quality is { KeepsNearDetail: false });
 
     private void PaintView(Camera camera, Host host, RenderTarget window, QualityProfile quality, ShadowMap shadows, PaintBreakdown breakdown)
     {
-        Compose(camera, quality.Reach);
-        shadows.Update(_shot, host.Stage.StaticVersion);
+        Compose(camera, quality);
+        shadows.Update(_shot, host.Stage.StaticVersion, hasMovers: quality.MoversCastShadows);
         breakdown.End(PaintPart.Shadows);
         var (width, height) = (Math.Max(1, (int)(window.Width * quality.Scale)), Math.Max(1, (int)(window.Height * quality.Scale)));
         var target = quality.DrawsStraightToWindow ? window : RenderTarget.Fit(ref _offScreen, width, height, quality.Samples);
