@@ -17,6 +17,9 @@ public sealed unsafe class DesktopWindow : IDisposable
     {
     }
 
+    /// <summary>Where the last frame that <see cref="Draw"/> showed spent its time.</summary>
+    public PaintBreakdown Breakdown { get; } = new();
+
     /// <summary>In pixels.</summary>
     public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
 
@@ -49,8 +52,10 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <summary>Draws the host's present state and shows it.</summary>
     public void Draw(Host host)
     {
-        _painter.Paint(host, Target, PortraitsPerFrame);
+        Breakdown.Begin();
+        _painter.Paint(host, Target, PortraitsPerFrame, Breakdown);
         Raylib.SwapScreenBuffer();
+        Breakdown.End(PaintPart.Swap);
         while (host.Captures.TryDequeue(out var capture))
         {
             Log.Guard((Window: this, Capture: capture), static job => job.Window.Save(job.Capture));
@@ -61,8 +66,9 @@ public sealed unsafe class DesktopWindow : IDisposable
     public byte[] Capture(Host host)
     {
         // The first drawing finds the portraits that hang in the world.
-        _painter.Paint(host, Target, int.MaxValue);
-        _painter.Paint(host, Target, int.MaxValue);
+        Breakdown.Begin();
+        _painter.Paint(host, Target, int.MaxValue, Breakdown);
+        _painter.Paint(host, Target, int.MaxValue, Breakdown);
         var pixels = Target.ReadPixels();
         Raylib.SwapScreenBuffer();
         foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()))

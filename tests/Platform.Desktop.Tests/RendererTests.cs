@@ -1,3 +1,5 @@
+using Platform.Desktop.Rendering;
+
 namespace Platform.Desktop.Tests;
 
 /// <summary>Small scenes drawn by the real renderer and judged by their pixels. The camera looks down on a floor from the south.</summary>
@@ -26,21 +28,22 @@ public sealed class RendererTests : HostTest
     [InlineData(QualityLevel.Low)]
     [InlineData(QualityLevel.Medium)]
     [InlineData(QualityLevel.High)]
-    public void Shadows_fall_away_from_the_sun_and_follow_what_moves(QualityLevel quality)
+    public void Shadows_fall_away_from_the_sun_and_follow_what_moves_where_the_quality_keeps_them(QualityLevel quality)
     {
         Host.Stage.Quality = quality;
+        var moverCasts = QualityProfile.Of(quality).MoversCastShadows;
         Slab(new(-2, 2, 1), 2, Material.Plain, isStatic: true);
         var mover = Slab(new(5, 2, 1), 2, Material.Plain).Owner;
         var (underFixed, underMover, open) = (new Vector3(-4, 0, 1), new Vector3(3, 0, 1), new Vector3(0, 0, -2));
         var shade = Seen(open).G * 0.75f;
         Assert.True(Seen(underFixed).G < shade);
-        Assert.True(Seen(underMover).G < shade);
+        Assert.Equal(moverCasts, Seen(underMover).G < shade);
 
         mover.Position = new(2, 2, -2);
 
         Assert.True(Seen(underFixed).G < shade);
         Assert.True(Seen(underMover).G > shade);
-        Assert.True(Seen(open).G < shade);
+        Assert.Equal(moverCasts, Seen(open).G < shade);
     }
 
     [Fact]

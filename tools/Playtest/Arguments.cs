@@ -29,6 +29,7 @@ public sealed class Arguments(string[] words)
         Seed = Number("seed", 1),
         HasWindow = Has("window") || Has("shots"),
         DrawsEveryFrame = Has("window"),
+        BreaksDownFrames = Has("window") && Has("breakdown"),
         Quality = Text("quality") is { } quality ? ParseName<QualityLevel>(quality) : null,
         Language = Text("language") is { } language ? ParseName<ELanguage>(language) : null,
         ShotsFolder = Text("shots"),

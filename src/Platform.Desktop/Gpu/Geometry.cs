@@ -46,6 +46,7 @@ internal sealed unsafe class Geometry : IDisposable
     {
         Gl.BindVertexArray(_array);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
+        DrawCounter.Add(indexCount);
     }
 
     public void Dispose()

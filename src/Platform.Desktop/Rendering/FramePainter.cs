@@ -32,7 +32,7 @@ internal sealed unsafe class FramePainter
     }
 
     /// <param name="mostPortraits">Portraits are slow to take, so a screen full of them fills in over a few frames.</param>
-    public void Paint(Host host, RenderTarget window, int mostPortraits)
+    public void Paint(Host host, RenderTarget window, int mostPortraits, PaintBreakdown breakdown)
     {
         var stage = host.Stage;
         var quality = QualityProfile.Of(stage.Quality);
@@ -50,11 +50,14 @@ internal sealed unsafe class FramePainter
         }
 
         host.Ui.Draw();
+        breakdown.End(PaintPart.Layout);
         TakePortraits(host.Ui, mostPortraits);
+        breakdown.End(PaintPart.Portraits);
         PaintPictures(stage, _shadows);
+        breakdown.End(PaintPart.Pictures);
         if (Camera.Main is { } camera)
         {
-            PaintView(camera, host, window, quality, _shadows);
+            PaintView(camera, host, window, quality, _shadows, breakdown);
         }
         else
         {
@@ -69,6 +72,7 @@ internal sealed unsafe class FramePainter
 
         _shot.Clear();
         _store.EndFrame(stage.Renderers);
+        breakdown.End(PaintPart.Overlay);
     }
 
     /// <summary>The world alone, at any size, once a frame has been painted.</summary>
@@ -81,13 +85,15 @@ internal sealed unsafe class FramePainter
         return PixelMaths.Shrink(target.ReadPixels(), width, height, 1);
     }
 
-    private void Compose(Camera camera, float reach = 1) =>
-        _shot.Compose(camera.DrawnViewpoint, camera.Atmosphere ?? Atmosphere.Current, camera.VisibleLayers, camera.Subject, reach);
+    private void Compose(Camera camera, QualityProfile? quality = null) => _shot.Compose(
+        camera.DrawnViewpoint, camera.Atmosphere ?? Atmosphere.Current, camera.VisibleLayers, camera.Subject, quality?.Reach ?? 1,
+        isPlain: quality is { KeepsNearDetail: false });
 
-    private void PaintView(Camera camera, Host host, RenderTarget window, QualityProfile quality, ShadowMap shadows)
+    private void PaintView(Camera camera, Host host, RenderTarget window, QualityProfile quality, ShadowMap shadows, PaintBreakdown breakdown)
     {
-        Compose(camera, quality.Reach);
-        shadows.Update(_shot, host.Stage.StaticVersion);
+        Compose(camera, quality);
+        shadows.Update(_shot, host.Stage.StaticVersion, hasMovers: quality.MoversCastShadows);
+        breakdown.End(PaintPart.Shadows);
         var (width, height) = (Math.Max(1, (int)(window.Width * quality.Scale)), Math.Max(1, (int)(window.Height * quality.Scale)));
         var target = quality.DrawsStraightToWindow ? window : RenderTarget.Fit(ref _offScreen, width, height, quality.Samples);
         _world.Paint(_shot, target, camera.Background, shadows, hasShadows: true);
@@ -95,15 +101,19 @@ internal sealed unsafe class FramePainter
         _interface.DrawInWorld(_lines.Shape(host.DebugLines, _shot.View, depthTested: false), _shot.View, depthTested: false);
         _interface.DrawInWorld(host.Ui.World, _shot.View);
         _world.Warm(_shot, host.Stage.StaticVersion, quality);
+        breakdown.End(PaintPart.World);
         if (target != window)
         {
             Present(target, window, quality);
         }
 
+        breakdown.End(PaintPart.Present);
         if (camera.Outlines is { } style)
         {
             _outlines.Draw(_shot, style, window);
         }
+
+        breakdown.End(PaintPart.Outlines);
     }
 
     private void Present(RenderTarget picture, RenderTarget window, QualityProfile quality)

@@ -6,7 +6,16 @@ namespace Platform.Desktop.Rendering;
 /// <param name="Reach">Scales every draw distance.</param>
 /// <param name="Samples">For multisampling, which only a real graphics card can afford.</param>
 /// <param name="SmoothsEdges">Whether edges are softened afterwards instead.</param>
-internal sealed record QualityProfile(float Scale, int ShadowSize, float Reach, int Samples = 0, bool SmoothsEdges = false)
+/// <param name="MoversCastShadows">Whether what moves casts a shadow, or only the level.</param>
+/// <param name="KeepsNearDetail">Whether near things are drawn in full, or in their simpler meshes at every distance.</param>
+internal sealed record QualityProfile(
+    float Scale,
+    int ShadowSize,
+    float Reach,
+    int Samples = 0,
+    bool SmoothsEdges = false,
+    bool MoversCastShadows = true,
+    bool KeepsNearDetail = true)
 {
     private static readonly QualityProfile[] OnCard =
     [
@@ -17,7 +26,8 @@ internal sealed record QualityProfile(float Scale, int ShadowSize, float Reach, 
 
     private static readonly QualityProfile[] InSoftware =
     [
-        new(0.5f, 1024, 0.35f),
+        // In software every triangle costs the processor, and the shadows of people and their guns are drawn again every frame.
+        new(0.5f, 1024, 0.35f, MoversCastShadows: false, KeepsNearDetail: false),
         new(1, 1280, 0.65f),
         new(1, 2048, 1, SmoothsEdges: true),
     ];

@@ -21,5 +21,6 @@ internal sealed unsafe class ScreenPass(string name, string defines = "")
     {
         Gl.BindVertexArray(_noVertices);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
+        DrawCounter.Add(3);
     }
 }

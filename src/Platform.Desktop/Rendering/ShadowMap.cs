@@ -36,7 +36,8 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
 
     /// <param name="level">Changes when the level geometry does.</param>
     /// <param name="isStill">Whether to treat everything as level geometry.</param>
-    public void Update(Shot shot, int level, bool isStill = false)
+    /// <param name="hasMovers">Whether what moves casts a shadow too.</param>
+    public void Update(Shot shot, int level, bool isStill = false, bool hasMovers = true)
     {
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.DepthClamp);
@@ -66,7 +67,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
 
         if (!isStill)
         {
-            StampMovers(shot);
+            StampMovers(shot, hasMovers);
         }
 
         Gl.Disable(Gl.DepthClamp);
@@ -144,7 +145,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         Gl.Disable(Gl.ScissorTest);
     }
 
-    private void StampMovers(Shot shot)
+    private void StampMovers(Shot shot, bool hasMovers)
     {
         foreach (var stamp in _stamps)
         {
@@ -152,6 +153,11 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         }
 
         _stamps.Clear();
+        if (!hasMovers)
+        {
+            return;
+        }
+
         _map.Bind();
         Gl.Viewport(0, 0, size, size);
         var matrix = Near.Matrix(shot);

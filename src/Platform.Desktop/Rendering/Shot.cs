@@ -49,10 +49,13 @@ internal sealed class Shot(GpuStore store)
     public List<Renderer> Effects { get; } = [];
     public List<PointLight> Lights { get; } = [];
 
+    /// <summary>Whether things that have a simpler mesh are drawn in it however near they are.</summary>
+    public bool IsPlain { get; private set; }
+
     /// <param name="subject">The only thing to show, or null for the whole stage.</param>
-    public void Compose(in Viewpoint view, Atmosphere atmosphere, LayerMask layers, SceneObject? subject, float reach)
+    public void Compose(in Viewpoint view, Atmosphere atmosphere, LayerMask layers, SceneObject? subject, float reach, bool isPlain = false)
     {
-        (View, Frustum, Atmosphere) = (view, new Frustum(view.ViewProjection), atmosphere);
+        (View, Frustum, Atmosphere, IsPlain) = (view, new Frustum(view.ViewProjection), atmosphere, isPlain);
         Reach = reach * Math.Max(1, UnzoomedFieldOfView / view.FieldOfView);
         Clear();
         if (subject is null)
@@ -93,7 +96,8 @@ internal sealed class Shot(GpuStore store)
         else if (meshRenderer.Mesh.TriangleCount > 0)
         {
             var farDistance = meshRenderer.FarDistance * Reach;
-            var isFar = meshRenderer.FarMesh is not null && meshRenderer.Bounds.DistanceSquared(View.Position) > farDistance * farDistance;
+            var isFar = meshRenderer.FarMesh is not null
+                && (IsPlain || meshRenderer.Bounds.DistanceSquared(View.Position) > farDistance * farDistance);
             _meshes.Add(Placed.Of(meshRenderer, isFar ? meshRenderer.FarMesh! : meshRenderer.Mesh, store));
         }
     }

@@ -6,7 +6,7 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     /// <summary>The nearest slice of the depth buffer belongs to the first-person hands.</summary>
     public const double WorldDepthStart = 0.05;
 
-    private const int TrianglesPerHandOver = 7000;
+    private const int TrianglesPerHandOver = 14000;
 
     private readonly SurfaceShaders _shaders = new();
     private readonly HashSet<(SurfaceKind, bool Repeats, QualityProfile)> _expected = [];
@@ -23,6 +23,7 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
             Draw(draw, SurfaceKind.Of(draw.Material, draw.IsLit, BitOperations.PopCount(draw.Lamps)));
 
             // In software one thread prepares triangles and the others wait to fill them, unless they are handed over as they come.
+            // Each hand-over has a price of its own, though, and on a busy machine handing over half as often was quicker.
             waiting += draw.IndexCount / 3;
             if (GraphicsCard.IsSoftware && waiting > TrianglesPerHandOver)
             {

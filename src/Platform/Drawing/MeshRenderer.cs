@@ -19,7 +19,10 @@ public class MeshRenderer : Renderer
     /// <summary>The bones that the mesh's <see cref="Mesh.Bones"/> refer to.</summary>
     public Rig? Rig { get; set; }
 
-    /// <summary>Beyond <see cref="FarDistance"/>, and for moving shadows, this simpler mesh stands in.</summary>
+    /// <summary>
+    /// Beyond <see cref="FarDistance"/>, for moving shadows, and everywhere at a quality that keeps no near detail, this simpler mesh
+    /// stands in.
+    /// </summary>
     public Mesh? FarMesh { get; set; }
 
     public float FarDistance { get; set; } = 25;

@@ -22,7 +22,8 @@ public sealed record MatchReport(
     double FrameMsP99,
     long BytesPerFrame,
     long PeakMegabytes,
-    string Digest);
+    string Digest,
+    IReadOnlyDictionary<string, double>? Breakdown);
 
 /// <summary>Watches every frame of a match, and fails the scenario when somebody leaves the map.</summary>
 public sealed class MatchRecorder : IDisposable
@@ -35,6 +36,7 @@ public sealed class MatchRecorder : IDisposable
     private readonly Bounds _bounds;
     private readonly IncrementalHash _digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
     private readonly List<FrameCost> _frames = [];
+    private readonly List<FrameParts> _parts = [];
     private readonly Dictionary<PlayerId, (Vector3 Place, float Since)> _headway = [];
     private readonly HashSet<PlayerId> _stuck = [];
     private readonly HashSet<EPlayerTeam> _scoringSides = [];
@@ -71,7 +73,8 @@ public sealed class MatchRecorder : IDisposable
             Math.Round(times[times.Length * 99 / 100], 3),
             _frames.Sum(frame => frame.Bytes) / _frames.Count,
             Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
-            Convert.ToHexString(_digest.GetCurrentHash())[..16]);
+            Convert.ToHexString(_digest.GetCurrentHash())[..16],
+            _game.Options.BreaksDownFrames ? FrameParts.Medians(_frames, _parts) : null);
     }
 
     public void Dispose()
@@ -93,6 +96,11 @@ public sealed class MatchRecorder : IDisposable
     private void OnFrame()
     {
         _frames.Add(_game.LastFrame);
+        if (_game.Options.BreaksDownFrames)
+        {
+            _parts.Add(FrameParts.Of(_game.Window.Breakdown));
+        }
+
         foreach (var participant in _participants.Values)
         {
             var position = participant.Body.Position;

@@ -7,7 +7,7 @@ public sealed partial class Scenario
 {
     private DesktopWindow? _window;
 
-    public DesktopWindow Window => _window ??= DesktopWindow.Open("Brakmoor", Options.Size);
+    public DesktopWindow Window => _window ??= OpenWindow();
 
     /// <summary>Leaves a picture of this frame as NAME.png, if the scenario has a folder for pictures.</summary>
     public void Shoot(string name)
@@ -52,6 +52,13 @@ public sealed partial class Scenario
     }
 
     private void ApplyQuality() => Host.Stage.Quality = Options.Quality ?? Host.Stage.Quality;
+
+    private DesktopWindow OpenWindow()
+    {
+        var window = DesktopWindow.Open("Brakmoor", Options.Size);
+        window.Breakdown.WaitsForCard = Options.BreaksDownFrames;
+        return window;
+    }
 
     private void CloseWindow()
     {

@@ -44,8 +44,9 @@ public sealed partial class Scenario : IDisposable
         {
             var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             Host.Step(FrameSeconds);
+            var updated = Stopwatch.GetElapsedTime(started);
             DrawIfAsked();
-            LastFrame = new(Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            LastFrame = new(Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated, updated);
             FailOnLoggedErrors();
             FrameEnded?.Invoke();
         }
@@ -155,6 +156,7 @@ public sealed partial class Scenario : IDisposable
 }
 
 /// <summary>What the game, without the script, spent on one frame.</summary>
-public readonly record struct FrameCost(TimeSpan Time, long Bytes);
+/// <param name="Update">The part of the time before drawing.</param>
+public readonly record struct FrameCost(TimeSpan Time, long Bytes, TimeSpan Update);
 
 public sealed class ScenarioFailure(string message) : Exception(message);

@@ -9,6 +9,9 @@ public sealed record ScenarioOptions
     /// <summary>With a window, whether every frame is drawn and not only those that are shot.</summary>
     public bool DrawsEveryFrame { get; init; }
 
+    /// <summary>With every frame drawn, whether each part of the drawing is waited for and timed on its own.</summary>
+    public bool BreaksDownFrames { get; init; }
+
     /// <summary>The quality to draw at, whatever the game's settings say.</summary>
     public QualityLevel? Quality { get; init; }
 

@@ -1,7 +1,8 @@
 namespace Content.Characters;
 
 /// <summary>The sleeves and gloved hands of a look. Each piece is modelled in its own bone's space, running along +Z.</summary>
-internal sealed class ArmsModel(Look look)
+/// <param name="isPlain">With fewer sides to every round, for machines that draw in software.</param>
+internal sealed class ArmsModel(Look look, bool isPlain = false)
 {
     private static readonly int BonesPerArm = ArmRig.FirstFingerBone + ArmRig.Fingers.Length * ArmRig.JointLengths.Length;
 
@@ -24,8 +25,8 @@ internal sealed class ArmsModel(Look look)
     {
         _maker.OnBone(firstBone + ArmRig.UpperArm);
         Sleeve(-ArmRig.Limb.UpperLength, 0.058f, 0, 0.052f);
-        _maker.Paint(look.Top.Shade(0.9f)).Sphere(Vector3.Zero, 0.055f, sides: 8, smooth: false)
-            .Sphere(Vector3.Back * ArmRig.Limb.UpperLength, 0.066f, sides: 6, smooth: false);
+        _maker.Paint(look.Top.Shade(0.9f)).Sphere(Vector3.Zero, 0.055f, sides: Fewer(8), smooth: false)
+            .Sphere(Vector3.Back * ArmRig.Limb.UpperLength, 0.066f, sides: Fewer(6), smooth: false);
         _maker.OnBone(firstBone + ArmRig.Forearm);
         Forearm();
         _maker.OnBone(firstBone + ArmRig.Hand);
@@ -62,25 +63,24 @@ internal sealed class ArmsModel(Look look)
     // Crumpled facets, each a shade of its own: a smooth tube this near the eye looks like rubber.
     private void Sleeve(float from, float fromRadius, float to, float toRadius)
     {
-        const int Sides = 9;
-        const int Bands = 5;
-        var rings = new Vector3[Bands + 1][];
-        for (var band = 0; band <= Bands; band++)
+        var (sides, bands) = isPlain ? (6, 3) : (9, 5);
+        var rings = new Vector3[bands + 1][];
+        for (var band = 0; band <= bands; band++)
         {
-            var along = (float)band / Bands;
+            var along = (float)band / bands;
             var radius = float.Lerp(fromRadius, toRadius, along * along);
-            var crumple = band is 0 or Bands ? 0 : 1;
-            rings[band] = Array.ConvertAll(MeshMaker.Ring(Vector3.Zero, radius, radius * 1.1f, Sides), point =>
+            var crumple = band == 0 || band == bands ? 0 : 1;
+            rings[band] = Array.ConvertAll(MeshMaker.Ring(Vector3.Zero, radius, radius * 1.1f, sides), point =>
                 point * (1 + crumple * _chance.Range(-0.06f, 0.08f))
                     + Vector3.Up * (float.Lerp(from, to, along) + crumple * _chance.Range(-0.011f, 0.011f)));
         }
 
         using var alongZ = _maker.At(Vector3.Zero, pitch: 90);
-        for (var band = 0; band < Bands; band++)
+        for (var band = 0; band < bands; band++)
         {
-            for (var side = 0; side < Sides; side++)
+            for (var side = 0; side < sides; side++)
             {
-                var (low, high, next) = (rings[band], rings[band + 1], (side + 1) % Sides);
+                var (low, high, next) = (rings[band], rings[band + 1], (side + 1) % sides);
                 _maker.Paint(look.Top.Shade(_chance.Range(0.88f, 0.96f)));
                 _maker.Face(low[side], low[next], high[next]).Face(low[side], high[next], high[side]);
             }
@@ -98,10 +98,10 @@ internal sealed class ArmsModel(Look look)
             _maker.Paint(look.Accent).Box(new(0.0225f, 0, -0.038f), new(0.003f, 0.036f, 0.007f));
         }
 
-        _maker.Paint(look.Gloves).Ellipsoid(new(0.014f, 0.018f, -0.052f), new(0.02f, 0.023f, 0.03f), sides: 8);
+        _maker.Paint(look.Gloves).Ellipsoid(new(0.014f, 0.018f, -0.052f), new(0.02f, 0.023f, 0.03f), sides: Fewer(8));
         foreach (var (root, _) in ArmRig.Fingers[..ArmRig.Thumb])
         {
-            _maker.Paint(look.Gloves.Shade(0.7f)).Ellipsoid(root + new Vector3(0.008f, 0, -0.003f), new(0.008f, 0.0095f, 0.012f), sides: 6);
+            _maker.Paint(look.Gloves.Shade(0.7f)).Ellipsoid(root + new Vector3(0.008f, 0, -0.003f), new(0.008f, 0.0095f, 0.012f), sides: Fewer(6));
         }
     }
 
@@ -143,7 +143,7 @@ internal sealed class ArmsModel(Look look)
         Form(look.Flesh, 9, 0, [.. slices]);
         if (isTip)
         {
-            _maker.Paint(look.Flesh.Shade(1.18f)).Ellipsoid(new(0, end * 0.62f, length * 0.82f), new(end * 0.62f, end * 0.2f, end * 0.8f), sides: 6);
+            _maker.Paint(look.Flesh.Shade(1.18f)).Ellipsoid(new(0, end * 0.62f, length * 0.82f), new(end * 0.62f, end * 0.2f, end * 0.8f), sides: Fewer(6));
         }
     }
 
@@ -160,7 +160,9 @@ internal sealed class ArmsModel(Look look)
     {
         using var alongZ = _maker.At(Vector3.Zero, pitch: 90);
         var rings = Array.ConvertAll(slices,
-            slice => MeshMaker.Ring(new(0, slice.Y, slice.Z), slice.Width, slice.Depth, sides, squareness));
+            slice => MeshMaker.Ring(new(0, slice.Y, slice.Z), slice.Width, slice.Depth, Fewer(sides), squareness));
         _maker.Paint(color).Loft(rings, crease: 65);
     }
+
+    private int Fewer(int sides) => isPlain ? Math.Max(4, sides * 2 / 3) : sides;
 }

@@ -23,7 +23,11 @@ public sealed class FirstPersonArms : Component, IRig<ArmsPose>
     public static Template Template(Skin skin) => new(skin.ArmsName, root =>
     {
         var arms = root.Add(new FirstPersonArms(root));
-        root.Add(new MeshRenderer(skin.Meshes.Arms, Cloth) { Rig = Rig.OfParts([.. arms._left.Bones, .. arms._right.Bones]) });
+        root.Add(new MeshRenderer(skin.Meshes.Arms, Cloth)
+        {
+            Rig = Rig.OfParts([.. arms._left.Bones, .. arms._right.Bones]),
+            FarMesh = skin.Meshes.PlainArms,
+        });
         root.Add(new RigAnimator<ArmsPose>(ArmsGraph.Shared, arms));
         root.Add(new ArmsAttachPointsView { RightHand = arms._weaponMount });
     });

@@ -27,7 +27,9 @@ public abstract class Skin
     private SkinMeshes Model()
     {
         var near = Dressed(isDistant: false);
-        return new(near.ToMesh(), Dressed(isDistant: true).ToMesh(), near.ToLightsMesh(), Canopy.Model(Look), new ArmsModel(Look).Make());
+        return new(
+            near.ToMesh(), Dressed(isDistant: true).ToMesh(), near.ToLightsMesh(), Canopy.Model(Look), new ArmsModel(Look).Make(),
+            new ArmsModel(Look, isPlain: true).Make());
     }
 
     private Figure Dressed(bool isDistant)
@@ -39,4 +41,5 @@ public abstract class Skin
     }
 }
 
-public sealed record SkinMeshes(Mesh Near, Mesh Far, Mesh? Lights, Mesh Canopy, Mesh Arms);
+/// <param name="PlainArms">The arms where the renderer keeps no near detail.</param>
+public sealed record SkinMeshes(Mesh Near, Mesh Far, Mesh? Lights, Mesh Canopy, Mesh Arms, Mesh PlainArms);
