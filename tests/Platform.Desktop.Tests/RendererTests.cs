@@ -74,16 +74,22 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
-    public void A_portrait_is_taken_upright_on_a_clear_ground_when_it_is_first_shown()
+    public void A_portrait_is_taken_upright_on_a_clear_ground_when_it_is_first_shown_and_then_lives_on_the_card_alone()
     {
         var portrait = new Portrait(32, 16, stand => stand.Add(new MeshRenderer(Mesh.Quad, RedOverBlue))) { Yaw = 180, Pitch = 0 };
-        Slab(Vector3.Up, 2, new Material { Texture = portrait });
-
+        var slab = Slab(Vector3.Up, 2, new Material { Texture = portrait, IsLit = false, Blend = Blend.Cutout }).Owner;
+        var (up, across) = (slab.Rotation * Vector3.Up, slab.Rotation * Vector3.Right);
         _window.Capture(Host);
 
-        Assert.Equal(Color.Red, PixelOf(portrait.Pixels, 32, 16, 3));
-        Assert.Equal(Color.Blue, PixelOf(portrait.Pixels, 32, 16, 12));
-        Assert.Equal(0, PixelOf(portrait.Pixels, 32, 1, 8).A);
+        Assert.Equal(Color.Red, Seen(slab.Position + (0.5f * up)));
+        Assert.Equal(Color.Blue, Seen(slab.Position - (0.5f * up)));
+        var margin = Seen(slab.Position + (0.9f * across));
+        Assert.True(margin.R > 0.2f && Math.Abs(margin.R - margin.B) < 0.05f, $"the floor shows through the clear margin, not {margin}");
+
+        var version = portrait.Version;
+        Assert.False(portrait.IsTaken);
+        Assert.Equal(Color.Red, Seen(slab.Position + (0.5f * up)));
+        Assert.Equal(version, portrait.Version);
     }
 
     [Fact]

@@ -18,6 +18,9 @@ internal sealed unsafe class FramePainter
     private RenderTarget? _offScreen;
     private RenderTarget? _resolved;
     private ShadowMap? _shadows;
+    private RenderTarget? _portraitTarget;
+    private ShadowMap? _portraitShadows;
+    private int _portraitsTaken;
     private (Stage Stage, int Level, QualityProfile Quality)? _preparedFor;
 
     public FramePainter()
@@ -155,15 +158,25 @@ internal sealed unsafe class FramePainter
             _store.WantedPortraits.RemoveAt(0);
             Log.Guard((Painter: this, Portrait: portrait), static sitting => sitting.Painter.Take(sitting.Portrait));
         }
+
+        // A screen full of portraits is taken with one picture and one shadow map, which go once it is done: they are large.
+        if (_store.WantedPortraits.Count == 0 && _portraitShadows is not null)
+        {
+            _portraitTarget?.Dispose();
+            _portraitShadows.Dispose();
+            (_portraitTarget, _portraitShadows) = (null, null);
+            GraphicsCard.ReturnFreedMemory();
+        }
     }
 
     private void Take(Portrait portrait) => portrait.Take((subject, view, atmosphere) =>
     {
         var oversize = portrait.Width * portrait.Height > 300 * 300 ? 2 : 3;
-        using var target = RenderTarget.Picture(portrait.Width * oversize, portrait.Height * oversize);
-        using var shadows = new ShadowMap(PortraitShadowSize, _store, _silhouettes);
+        var target = RenderTarget.Fit(ref _portraitTarget, portrait.Width * oversize, portrait.Height * oversize);
+        var shadows = _portraitShadows ??= new ShadowMap(PortraitShadowSize, _store, _silhouettes);
         _shot.Compose(view, atmosphere, LayerMask.All, subject, reach: 10);
-        shadows.Update(_shot, level: 0, isStill: true);
+        // Every subject is a level of its own to the shadow map.
+        shadows.Update(_shot, level: ++_portraitsTaken, isStill: true);
         if (!portrait.IsOutdoors)
         {
             shadows.UseOnlyFar();

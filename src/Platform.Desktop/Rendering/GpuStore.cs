@@ -87,7 +87,8 @@ internal sealed class GpuStore
 
     public void Want(Texture? texture)
     {
-        if (texture is Portrait { IsTaken: false } portrait && !WantedPortraits.Contains(portrait))
+        // A portrait on the card is no longer held by the process, and is only taken again once the card has let it go.
+        if (texture is Portrait { IsTaken: false } portrait && !_images.Holds(portrait) && !WantedPortraits.Contains(portrait))
         {
             WantedPortraits.Add(portrait);
         }

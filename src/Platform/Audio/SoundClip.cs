@@ -1,11 +1,17 @@
 namespace Platform.Audio;
 
-/// <summary>A sound whose length is known at once and whose samples are made when first needed, on any thread.</summary>
+/// <summary>
+/// A sound whose length is known at once and whose samples are made when first needed, on any thread. They are kept as 16-bit
+/// numbers, as on a compact disc: every sound of the game is made before it is needed, and in floats they would take twice the room.
+/// </summary>
 public sealed class SoundClip(string name, float seconds, Func<float[]> make, int channels = 1)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> _samples = new(make);
+    /// <summary>The stored number of a sample at full level.</summary>
+    public const float FullScale = short.MaxValue;
+
+    private readonly Lazy<short[]> _samples = new(() => Quantize(make()));
     private Task? _preparation;
 
     public string Name => name;
@@ -20,8 +26,8 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> make, in
     /// <summary>Multiplies the distances of a spatial source: a shot carries further than a footstep.</summary>
     public float Reach { get; init; } = 1;
 
-    /// <summary>Samples from -1 to 1, channels interleaved. Blocks while they are being made.</summary>
-    public float[] Samples => _samples.Value;
+    /// <summary>Samples from -<see cref="FullScale"/> to <see cref="FullScale"/>, channels interleaved. Blocks while they are being made.</summary>
+    public short[] Samples => _samples.Value;
 
     public bool IsReady => _samples.IsValueCreated;
 
@@ -29,4 +35,15 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> make, in
     public Task Prepare() => _preparation ??= Task.Run(() => Samples);
 
     public override string ToString() => name;
+
+    private static short[] Quantize(float[] levels)
+    {
+        var samples = new short[levels.Length];
+        for (var i = 0; i < levels.Length; i++)
+        {
+            samples[i] = (short)MathF.Round(Math.Clamp(levels[i], -1, 1) * FullScale);
+        }
+
+        return samples;
+    }
 }

@@ -58,6 +58,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, fl
         IsFinished = isStopped || _position >= length;
     }
 
-    private Vector2 FrameAt(float[] samples, int index) =>
-        clip.Channels == 1 ? new Vector2(samples[index]) : new Vector2(samples[2 * index], samples[2 * index + 1]);
+    private Vector2 FrameAt(short[] samples, int index) => (clip.Channels == 1
+        ? new Vector2(samples[index])
+        : new Vector2(samples[2 * index], samples[2 * index + 1])) * (1 / SoundClip.FullScale);
 }

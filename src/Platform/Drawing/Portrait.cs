@@ -23,7 +23,22 @@ public sealed class Portrait(int width, int height, Action<SceneObject> build) :
     /// <summary>Sky and fog in place of a transparent background and studio light.</summary>
     public bool IsOutdoors { get; init; }
 
-    public bool IsTaken => Version > 0;
+    /// <summary>Whether the process holds the still. Once it has gone to the card, which keeps it, the process lets it go.</summary>
+    public bool IsTaken { get; private set; }
+
+    /// <summary>Hands a taken still over and forgets it: should the card let its copy go, the still is taken again when next shown.</summary>
+    public override byte[]? TakePixels()
+    {
+        if (!IsTaken)
+        {
+            return null;
+        }
+
+        var pixels = Pixels;
+        IsTaken = false;
+        Forget();
+        return pixels;
+    }
 
     /// <summary>Builds the subject, has <paramref name="draw"/> turn it into pixels, and removes it again.</summary>
     public void Take(Func<SceneObject, Viewpoint, Atmosphere, byte[]> draw)
@@ -33,6 +48,7 @@ public sealed class Portrait(int width, int height, Action<SceneObject> build) :
         var stand = new SceneObject("Portrait") { IsActive = false };
         // Counts as taken from here on, so that a recipe that throws is reported once and not in every frame.
         Replace(Pixels);
+        IsTaken = true;
         try
         {
             stage.Atmosphere = IsOutdoors ? new Atmosphere() : Atmosphere.Studio(Yaw);

@@ -68,7 +68,7 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
     /// Hands the pixels over and forgets them, for a copy kept elsewhere, such as on the graphics card, to be the only one; reading
     /// them again paints them anew. Null, and nothing forgotten, when they were given or replaced and so cannot be painted again.
     /// </summary>
-    public byte[]? TakePixels()
+    public virtual byte[]? TakePixels()
     {
         if (!_canRepaint)
         {
@@ -79,6 +79,9 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
         _pixels = new Lazy<byte[]>(makePixels);
         return pixels;
     }
+
+    /// <summary>Lets the pixels go, so that the next reading makes them anew.</summary>
+    protected void Forget() => _pixels = new Lazy<byte[]>(makePixels);
 
     private static byte[] PaintPixels(int width, int height, Func<float, float, Color> colorAt)
     {

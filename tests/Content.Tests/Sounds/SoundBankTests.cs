@@ -9,7 +9,7 @@ public sealed class SoundBankTests
 
         Assert.All(SoundBank.Clips, clip =>
         {
-            var samples = clip.Samples;
+            var samples = Levels(clip);
             Assert.Equal(clip.Seconds, samples.Length / clip.Channels / Track.Rate, tolerance: 0.001f);
             Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.95f);
             Assert.InRange(samples.Average(), -0.005f, 0.005f);
@@ -31,15 +31,17 @@ public sealed class SoundBankTests
     {
         var music = SoundBank.Clips.Single(clip => clip.Name == id);
         var shot = SoundBank.OfWeapon(new("Weapon.Rifle")).Shoots[0].AudioClip;
-        var shotLevel = Level(shot.Samples[..Track.CountOf(0.1f)]);
+        var shotLevel = Level(Levels(shot)[..Track.CountOf(0.1f)]);
 
         Assert.True(music.Seconds >= 45);
         Assert.All(
-            music.Samples.Chunk(SoundClip.SampleRate).SkipLast(1),
+            Levels(music).Chunk(SoundClip.SampleRate).SkipLast(1),
             halfSecond => Assert.InRange(Level(halfSecond), 0.01, shotLevel / 2));
 
         static double Level(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
     }
+
+    private static float[] Levels(SoundClip clip) => [.. clip.Samples.Select(sample => sample / SoundClip.FullScale)];
 
     [Fact]
     public void EveryWeaponSkinAndSurfaceHasItsSounds()

@@ -24,7 +24,7 @@ public static class WaveFile
         file.Write(dataLength);
         foreach (var sample in clip.Samples)
         {
-            file.Write((short)(sample * short.MaxValue));
+            file.Write(sample);
         }
     }
 }
