@@ -105,6 +105,23 @@ public sealed class RendererTests : HostTest
         Assert.Equal(Color.Blue, Seen(screen.Position - screen.Rotation * Vector3.Up));
     }
 
+    [Fact]
+    public void A_new_level_frees_what_only_the_last_level_had_on_the_card_and_keeps_what_they_share()
+    {
+        var store = new GpuStore();
+        var (last, next, shared) = (Rigid(), Rigid(), Rigid());
+        store.Prepare([last, shared]);
+        var sharedCopy = store.Meshes[shared.Mesh];
+
+        store.Prepare([next, shared]);
+
+        Assert.False(store.Meshes.Holds(last.Mesh));
+        Assert.True(store.Meshes.Holds(next.Mesh));
+        Assert.Same(sharedCopy, store.Meshes[shared.Mesh]);
+
+        static MeshRenderer Rigid() => new(new Mesh([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices]), Material.Plain);
+    }
+
     public override void Dispose()
     {
         _window.Dispose();

@@ -40,6 +40,15 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
         }
     }
 
+    /// <summary>Frees the copy at once, if there is one.</summary>
+    public void Free(TKey key)
+    {
+        if (_entries.Remove(key, out var entry))
+        {
+            entry.Value.Dispose();
+        }
+    }
+
     /// <summary>Counts every copy as unused, so that the next sweep frees those that nothing asks for before it.</summary>
     public void ForgetUse()
     {

@@ -16,6 +16,8 @@ internal sealed class GpuStore
 
     private readonly GpuCache<Texture, Image> _images;
     private readonly List<Image> _paintedInPlace = [];
+    private HashSet<Texture> _levelTextures = [];
+    private HashSet<Mesh> _levelMeshes = [];
     private int _frame;
     private bool _isRefreshed;
 
@@ -31,14 +33,21 @@ internal sealed class GpuStore
     /// <summary>Uploads a whole level at once, made ready on all cores, so that nothing stalls when it first comes into view.</summary>
     public void Prepare(IReadOnlyList<Renderer> renderers)
     {
-        // The level that was there before would otherwise stay on the card beside this one until two sweeps had passed.
+        List<Texture> textures = [.. renderers.Select(renderer => renderer.Material.Texture).OfType<Texture>().Distinct()];
+        List<Mesh> meshes = [.. renderers.OfType<MeshRenderer>().Where(IsRigid).Select(renderer => renderer.Mesh).Distinct()];
+        FreeLastLevel(textures, meshes);
+
+        // Whatever else only the last level used, such as its people, goes at a sweep soon after, unless something uses it again.
         _images.ForgetUse();
         Meshes.ForgetUse();
         Poses.ForgetUse();
         Pictures.ForgetUse();
         _frame = FramesBetweenSweeps - FramesAfterNewLevel;
-        List<Texture> textures = [.. renderers.Select(renderer => renderer.Material.Texture).OfType<Texture>().Distinct()];
-        List<Mesh> meshes = [.. renderers.OfType<MeshRenderer>().Where(IsRigid).Select(renderer => renderer.Mesh).Distinct()];
+
+        // What the last level shares with this one is on the card already: it is kept, and not painted again for nothing.
+        textures.ForEach(_images.Keep);
+        textures.RemoveAll(_images.Holds);
+        meshes.ForEach(Meshes.Keep);
         meshes.RemoveAll(Meshes.Holds);
         // Each picture and mesh goes to the card as soon as it is made, so that the whole level is never held twice at once.
         foreach (var texture in textures.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Painted))
@@ -68,6 +77,29 @@ internal sealed class GpuStore
             _ = texture.Pixels;
             return texture;
         }
+    }
+
+    /// <summary>Frees the last level's own pictures and meshes that this one does not use, so that the two are never on the card together.</summary>
+    private void FreeLastLevel(List<Texture> textures, List<Mesh> meshes)
+    {
+        _levelTextures.ExceptWith(textures);
+        _levelMeshes.ExceptWith(meshes);
+        foreach (var texture in _levelTextures)
+        {
+            _images.Free(texture);
+        }
+
+        foreach (var mesh in _levelMeshes)
+        {
+            Meshes.Free(mesh);
+        }
+
+        if (_levelTextures.Count + _levelMeshes.Count > 0)
+        {
+            GraphicsCard.ReturnFreedMemory();
+        }
+
+        (_levelTextures, _levelMeshes) = ([.. textures], [.. meshes]);
     }
 
     /// <summary>Binds the texture, and returns the scale and shift that turn its uvs upright.</summary>

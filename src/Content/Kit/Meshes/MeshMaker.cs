@@ -118,6 +118,15 @@ public sealed partial class MeshMaker
         }
     }
 
+    /// <summary>Forgets every shape and gives their room back, for a maker that whatever holds on to it outlives.</summary>
+    public void Clear()
+    {
+        Vertices.Clear();
+        Vertices.Capacity = 0;
+        Triangles.Clear();
+        Triangles.Capacity = 0;
+    }
+
     /// <summary>Everything as one mesh, whatever its materials.</summary>
     public Mesh ToMesh(bool withBones = false) => ToMesh(Triangles, withBones);
 

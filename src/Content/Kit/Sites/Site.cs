@@ -84,10 +84,14 @@ public sealed partial class Site(bool isNight = false)
     public bool IsClear(Vector3 point, float radius) =>
         !_solids.Exists(solid => solid.Layer == Layer.Obstacle && solid.Contains(point + Vector3.Up * 0.1f, radius));
 
+    /// <summary>Once only: the shapes are let go, because the fixtures that the scenery keeps may hold on to the site.</summary>
     public Scenery Bake()
     {
         new ShadeBaker(_solids, GroundHeight).Bake(Mesh);
-        return new(Mesh.ToModel(), Litter.ToModel(), _solids, _fixtures);
+        var scenery = new Scenery(Mesh.ToModel(), Litter.ToModel(), _solids, _fixtures);
+        Mesh.Clear();
+        Litter.Clear();
+        return scenery;
     }
 
     private Site Add(Solid solid)
