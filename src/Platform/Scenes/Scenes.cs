@@ -45,6 +45,7 @@ public sealed class Scenes
     {
         if (!_headStarts.ContainsKey(name))
         {
+            BlockCollections();
             _headStarts.Add(name, StartPreparing(RecipeOf(name)));
         }
     }
@@ -74,6 +75,7 @@ public sealed class Scenes
             if (_loads.Count == 0)
             {
                 SettleHeap();
+                GCSettings.LatencyMode = GCLatencyMode.Interactive;
             }
         }
     }
@@ -101,6 +103,12 @@ public sealed class Scenes
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
+    /// <summary>
+    /// While a scene is made, a collection holds everything up until it is done. One that ran beside the making would let the heap
+    /// grow by all that was thrown away meanwhile, and that growth is the highest the process ever reaches.
+    /// </summary>
+    private static void BlockCollections() => GCSettings.LatencyMode = GCLatencyMode.Batch;
+
     private static Task StartPreparing(SceneRecipe recipe) => recipe.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
 
     private SceneRecipe RecipeOf(string name) =>
@@ -109,6 +117,7 @@ public sealed class Scenes
     private SceneLoad Enqueue(SceneRecipe recipe, SceneLoadMode mode)
     {
         var load = new SceneLoad(recipe, mode, _headStarts.Remove(recipe.Name, out var started) ? started : StartPreparing(recipe));
+        BlockCollections();
         _loads.Enqueue(load);
         return load;
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime;
 
 namespace Platform.Tests;
 
@@ -83,10 +84,12 @@ public sealed class FrameLoopTests : HostTest
         _calls.Clear();
 
         Host.Scenes.Load("next");
+        Assert.Equal(GCLatencyMode.Batch, GCSettings.LatencyMode);
         StepSeconds(1);
         Assert.Equal(["ending", "old destroy", "build in next", "loaded next"], _calls);
         Assert.False(lasting.IsDestroyed);
         Assert.False(delay.IsCompleted);
+        Assert.Equal(GCLatencyMode.Interactive, GCSettings.LatencyMode);
     }
 
     [Fact]
