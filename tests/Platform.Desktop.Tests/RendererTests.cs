@@ -113,13 +113,17 @@ public sealed class RendererTests : HostTest
         store.Prepare([last, shared]);
         var sharedCopy = store.Meshes[shared.Mesh];
 
+        // The loading screens between two levels have none of their own.
+        store.Prepare([]);
+        Assert.True(store.Meshes.Holds(last.Mesh));
         store.Prepare([next, shared]);
 
         Assert.False(store.Meshes.Holds(last.Mesh));
         Assert.True(store.Meshes.Holds(next.Mesh));
         Assert.Same(sharedCopy, store.Meshes[shared.Mesh]);
 
-        static MeshRenderer Rigid() => new(new Mesh([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices]), Material.Plain);
+        static MeshRenderer Rigid() =>
+            new(new Mesh([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices]), Material.Plain) { IsStatic = true };
     }
 
     public override void Dispose()

@@ -18,6 +18,7 @@ internal sealed class GpuStore
     private readonly List<Image> _paintedInPlace = [];
     private HashSet<Texture> _levelTextures = [];
     private HashSet<Mesh> _levelMeshes = [];
+    private readonly HashSet<Portrait> _portraits = [];
     private int _frame;
     private bool _isRefreshed;
 
@@ -33,9 +34,9 @@ internal sealed class GpuStore
     /// <summary>Uploads a whole level at once, made ready on all cores, so that nothing stalls when it first comes into view.</summary>
     public void Prepare(IReadOnlyList<Renderer> renderers)
     {
-        List<Texture> textures = [.. renderers.Select(renderer => renderer.Material.Texture).OfType<Texture>().Distinct()];
+        List<Texture> textures = [.. renderers.Select(renderer => renderer.Material.Texture).OfType<Texture>().Where(IsPainted).Distinct()];
         List<Mesh> meshes = [.. renderers.OfType<MeshRenderer>().Where(IsRigid).Select(renderer => renderer.Mesh).Distinct()];
-        FreeLastLevel(textures, meshes);
+        FreeLastLevel(renderers);
 
         // Whatever else only the last level used, such as its people, goes at a sweep soon after, unless something uses it again.
         _images.ForgetUse();
@@ -44,10 +45,8 @@ internal sealed class GpuStore
         Pictures.ForgetUse();
         _frame = FramesBetweenSweeps - FramesAfterNewLevel;
 
-        // What the last level shares with this one is on the card already: it is kept, and not painted again for nothing.
-        textures.ForEach(_images.Keep);
+        // What the last level shares with this one is on the card already, and is not painted again for nothing.
         textures.RemoveAll(_images.Holds);
-        meshes.ForEach(Meshes.Keep);
         meshes.RemoveAll(Meshes.Holds);
         // Each picture and mesh goes to the card as soon as it is made, so that the whole level is never held twice at once.
         foreach (var texture in textures.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Painted))
@@ -72,6 +71,8 @@ internal sealed class GpuStore
 
         static bool IsRigid(MeshRenderer renderer) => renderer is { Rig: null, Mesh.TriangleCount: > 0 };
 
+        static bool IsPainted(Texture texture) => texture is not CameraPicture;
+
         static Texture Painted(Texture texture)
         {
             _ = texture.Pixels;
@@ -79,9 +80,20 @@ internal sealed class GpuStore
         }
     }
 
-    /// <summary>Frees the last level's own pictures and meshes that this one does not use, so that the two are never on the card together.</summary>
-    private void FreeLastLevel(List<Texture> textures, List<Mesh> meshes)
+    /// <summary>
+    /// Frees the last level's own pictures and meshes that this one does not use, so that the two are never on the card together.
+    /// The screens that a switch shows between two levels have no level, and leave the last one as it is.
+    /// </summary>
+    private void FreeLastLevel(IReadOnlyList<Renderer> renderers)
     {
+        List<MeshRenderer> level = [.. renderers.OfType<MeshRenderer>().Where(renderer => renderer.IsStatic)];
+        if (level.Count == 0)
+        {
+            return;
+        }
+
+        HashSet<Texture> textures = [.. level.Select(renderer => renderer.Material.Texture).OfType<Texture>()];
+        HashSet<Mesh> meshes = [.. level.Select(renderer => renderer.Mesh)];
         _levelTextures.ExceptWith(textures);
         _levelMeshes.ExceptWith(meshes);
         foreach (var texture in _levelTextures)
@@ -99,7 +111,7 @@ internal sealed class GpuStore
             GraphicsCard.ReturnFreedMemory();
         }
 
-        (_levelTextures, _levelMeshes) = ([.. textures], [.. meshes]);
+        (_levelTextures, _levelMeshes) = (textures, meshes);
     }
 
     /// <summary>Binds the texture, and returns the scale and shift that turn its uvs upright.</summary>
@@ -119,6 +131,11 @@ internal sealed class GpuStore
 
     public void Want(Texture? texture)
     {
+        if (texture is Portrait shown)
+        {
+            _portraits.Add(shown);
+        }
+
         // A portrait on the card is no longer held by the process, and is only taken again once the card has let it go.
         if (texture is Portrait { IsTaken: false } portrait && !_images.Holds(portrait) && !WantedPortraits.Contains(portrait))
         {
@@ -132,6 +149,12 @@ internal sealed class GpuStore
         if (++_frame % FramesBetweenSweeps != 0)
         {
             return;
+        }
+
+        // A portrait is costly to take again, and the card holds its only copy, so only the level it belongs to takes it away.
+        foreach (var portrait in _portraits)
+        {
+            _images.Keep(portrait);
         }
 
         for (var i = 0; i < inScene.Count; i++)

@@ -47,7 +47,6 @@ public sealed class Portrait(int width, int height, Action<SceneObject> build) :
         var sceneAtmosphere = stage.Atmosphere;
         var stand = new SceneObject("Portrait") { IsActive = false };
         // Counts as taken from here on, so that a recipe that throws is reported once and not in every frame.
-        Replace(Pixels);
         IsTaken = true;
         try
         {

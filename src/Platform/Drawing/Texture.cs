@@ -76,7 +76,7 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
         }
 
         var pixels = _pixels.Value;
-        _pixels = new Lazy<byte[]>(makePixels);
+        Forget();
         return pixels;
     }
 

@@ -10,6 +10,7 @@ public sealed class Scenes
     private readonly Queue<SceneLoad> _loads = [];
     private readonly Dictionary<string, Task> _headStarts = [];
     private Scene? _building;
+    private GCLatencyMode? _collectionsBefore;
 
     internal Scenes() => _loaded.Add(Active = new("Start"));
 
@@ -75,8 +76,13 @@ public sealed class Scenes
             if (_loads.Count == 0)
             {
                 SettleHeap();
-                GCSettings.LatencyMode = GCLatencyMode.Interactive;
             }
+        }
+
+        if (_collectionsBefore is { } before && _loads.Count == 0 && AreHeadStartsDone())
+        {
+            GCSettings.LatencyMode = before;
+            _collectionsBefore = null;
         }
     }
 
@@ -107,7 +113,24 @@ public sealed class Scenes
     /// While a scene is made, a collection holds everything up until it is done. One that ran beside the making would let the heap
     /// grow by all that was thrown away meanwhile, and that growth is the highest the process ever reaches.
     /// </summary>
-    private static void BlockCollections() => GCSettings.LatencyMode = GCLatencyMode.Batch;
+    private void BlockCollections()
+    {
+        _collectionsBefore ??= GCSettings.LatencyMode;
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
+    }
+
+    private bool AreHeadStartsDone()
+    {
+        foreach (var task in _headStarts.Values)
+        {
+            if (!task.IsCompleted)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private static Task StartPreparing(SceneRecipe recipe) => recipe.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
 
@@ -116,8 +139,8 @@ public sealed class Scenes
 
     private SceneLoad Enqueue(SceneRecipe recipe, SceneLoadMode mode)
     {
-        var load = new SceneLoad(recipe, mode, _headStarts.Remove(recipe.Name, out var started) ? started : StartPreparing(recipe));
         BlockCollections();
+        var load = new SceneLoad(recipe, mode, _headStarts.Remove(recipe.Name, out var started) ? started : StartPreparing(recipe));
         _loads.Enqueue(load);
         return load;
     }

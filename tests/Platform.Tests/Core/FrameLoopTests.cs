@@ -81,6 +81,7 @@ public sealed class FrameLoopTests : HostTest
         Host.Scenes.SceneLoaded += (scene, _) => _calls.Add($"loaded {scene}");
         Host.Scenes.Register(new SceneRecipe("next", _ => _calls.Add($"build in {Host.Scenes.Active}")));
         var delay = MainThread.Delay(0.5f);
+        var collections = GCSettings.LatencyMode;
         _calls.Clear();
 
         Host.Scenes.Load("next");
@@ -89,7 +90,7 @@ public sealed class FrameLoopTests : HostTest
         Assert.Equal(["ending", "old destroy", "build in next", "loaded next"], _calls);
         Assert.False(lasting.IsDestroyed);
         Assert.False(delay.IsCompleted);
-        Assert.Equal(GCLatencyMode.Interactive, GCSettings.LatencyMode);
+        Assert.Equal(collections, GCSettings.LatencyMode);
     }
 
     [Fact]
