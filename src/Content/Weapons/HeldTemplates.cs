@@ -16,7 +16,8 @@ public static class HeldTemplates
 
     public static IReadOnlyList<Template> All(GameData data) =>
     [
-        .. Gun.All.SelectMany(gun => Of(gun, data.ReloadDurations.List.Single(row => row.WeaponType == TypeOf(gun, data)), data.CameraLenses)),
+        .. Gun.All.SelectMany(gun =>
+            Of(gun, data.ReloadDurations.List.Single(row => row.WeaponType == TypeOf(gun, data)), data.CameraLenses)),
         new(ItemViews.InHands(Fist), root => FirstPersonMelee(root, blade: null)),
         new(ItemViews.InHands(Knife), root => FirstPersonMelee(root, Handhelds.Knife)),
         new(ItemViews.Held(Fist), root => AddTrail(root, Vector3.Zero, width: 0.08f, alpha: 0.25f)),
