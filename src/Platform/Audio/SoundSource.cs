@@ -65,8 +65,9 @@ public sealed class SoundSource : Component
         _stage.Silence(this, oneShotsToo: true);
     }
 
+    /// <summary>How much of its level a spatial source keeps at this distance from the listener.</summary>
     /// <param name="reach">Carries the sound further: the distance at which it falls silent is this many times the maximum.</param>
-    internal float GainAt(float distance, float reach = 1)
+    public float GainAt(float distance, float reach = 1)
     {
         var farthest = MaxDistance * reach;
         var along = Math.Clamp((distance - MinDistance) / (farthest - MinDistance), 0, 1);

@@ -12,7 +12,8 @@ public sealed record MixReport(
     double LoudestThreeSecondsDb,
     IReadOnlyDictionary<string, ShotLevels> ShotsByDistance);
 
-public sealed record ShotLevels(int ShotsAt10, double PeakAt10Db, int ShotsAt40, double PeakAt40Db);
+/// <summary>How much of its level a shot kept on its way to the listener, in decibels.</summary>
+public sealed record ShotLevels(int ShotsAt10, double? LevelAt10Db, int ShotsAt40, double? LevelAt40Db);
 
 /// <summary>
 /// Mixes every frame's sound through the game's own mixer, as the speakers would, and writes it to a 16-bit stereo WAV file.
@@ -21,20 +22,14 @@ public sealed record ShotLevels(int ShotsAt10, double PeakAt10Db, int ShotsAt40,
 public sealed class MixRecorder : IDisposable
 {
     private const int Channels = 2;
-    private const float AloneBefore = 0.3f;
-    private const float AloneAfter = 0.15f;
-    private const float ShotPeakWithin = 0.12f;
 
     private static readonly (float Near, float Far)[] Rings = [(7, 13), (32, 48)];
-
-    // Steps and impacts are too quiet beside a shot to change its peak.
-    private static readonly string[] Quiet = ["PlayerStep_", "BulletContacted_"];
 
     private readonly Scenario _game;
     private readonly string _path;
     private readonly SoftwareMixer _mixer;
     private readonly List<float> _samples = [];
-    private readonly List<(long Frame, string Name, float Distance)> _started = [];
+    private readonly List<(string Name, float Distance, float Gain)> _started = [];
     private readonly float[] _buffer = new float[Channels * (int)MathF.Round(Scenario.FrameSeconds * SoundClip.SampleRate)];
 
     public MixRecorder(Scenario game, string path)
@@ -49,10 +44,9 @@ public sealed class MixRecorder : IDisposable
     {
         var frames = _samples.Count / Channels;
         var shots = _started.Where(start => start.Name.StartsWith("PlayerShot_", StringComparison.Ordinal))
-            .Where(IsHeardAlone)
             .GroupBy(shot => shot.Name[..shot.Name.LastIndexOf('.')], (weapon, all) =>
             {
-                var (near, far) = (PeaksWithin(all, Rings[0]), PeaksWithin(all, Rings[1]));
+                var (near, far) = (GainsWithin(all, Rings[0]), GainsWithin(all, Rings[1]));
                 return (weapon, new ShotLevels(near.Length, Median(near), far.Length, Median(far)));
             })
             .OrderBy(weapon => weapon.weapon, StringComparer.Ordinal)
@@ -78,8 +72,11 @@ public sealed class MixRecorder : IDisposable
     private void OnStarted(SoundSource source, SoundClip clip)
     {
         _ = clip.Samples;
-        var ears = Camera.Main?.Owner.Position ?? Vector3.Zero;
-        _started.Add((_samples.Count / Channels, clip.Name, source.IsSpatial ? Vector3.Distance(source.Owner.Position, ears) : 0));
+        if (source.IsSpatial && Camera.Main?.Owner.Position is { } ears)
+        {
+            var distance = Vector3.Distance(source.Owner.Position, ears);
+            _started.Add((clip.Name, distance, source.Volume * source.GainAt(distance, clip.Reach)));
+        }
     }
 
     private void OnFrame()
@@ -88,26 +85,8 @@ public sealed class MixRecorder : IDisposable
         _samples.AddRange(_buffer);
     }
 
-    private bool IsHeardAlone((long Frame, string Name, float Distance) shot) => !_started.Exists(other =>
-        other != shot && other.Frame >= shot.Frame - AloneBefore * SoundClip.SampleRate && other.Frame <= shot.Frame + AloneAfter * SoundClip.SampleRate
-        && !Array.Exists(Quiet, quiet => other.Name.StartsWith(quiet, StringComparison.Ordinal)));
-
-    private double[] PeaksWithin(IEnumerable<(long Frame, string Name, float Distance)> shots, (float Near, float Far) ring) =>
-    [
-        .. shots.Where(shot => shot.Distance >= ring.Near && shot.Distance <= ring.Far)
-            .Select(shot => Decibels(Peak((int)shot.Frame, (int)(ShotPeakWithin * SoundClip.SampleRate)))),
-    ];
-
-    private float Peak(int frame, int frames)
-    {
-        var peak = 0f;
-        for (var i = Channels * frame; i < Math.Min(_samples.Count, Channels * (frame + frames)); i++)
-        {
-            peak = Math.Max(peak, Math.Abs(_samples[i]));
-        }
-
-        return peak;
-    }
+    private static double[] GainsWithin(IEnumerable<(string Name, float Distance, float Gain)> shots, (float Near, float Far) ring) =>
+        [.. shots.Where(shot => shot.Distance >= ring.Near && shot.Distance <= ring.Far).Select(shot => Decibels(shot.Gain))];
 
     private float Level(int frame, int frames)
     {
@@ -120,7 +99,7 @@ public sealed class MixRecorder : IDisposable
         return (float)Math.Sqrt(sum / Math.Max(1, count));
     }
 
-    private static double Median(double[] values) => values.Length == 0 ? double.NaN : values.Order().ElementAt(values.Length / 2);
+    private static double? Median(double[] values) => values.Length == 0 ? null : values.Order().ElementAt(values.Length / 2);
 
     private static double Decibels(float level) => Math.Round(20 * Math.Log10(Math.Max(level, 1e-6)), 1);
 }
