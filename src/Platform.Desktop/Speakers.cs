@@ -16,14 +16,20 @@ internal sealed unsafe class Speakers : IDisposable
     // On quitting, the music and whatever else is playing fall silent over this time rather than stopping dead.
     private const float QuitFadeSeconds = 0.4f;
 
+    // The window library refills a stream a part at a time, a thirtieth of a second unless told otherwise, and never less than one
+    // period of the device. Asking for less leaves the part at one period, so that a new sound waits no longer than it must.
+    private const int LeastRefillFrames = 256;
+
     // The device's callback carries no context.
     private static SoftwareMixer? _mixer;
 
-    private readonly AudioStream _stream = Raylib.LoadAudioStream(SoundClip.SampleRate, 8 * sizeof(float), Channels);
+    private readonly AudioStream _stream;
 
     private Speakers(SoftwareMixer mixer)
     {
         _mixer = mixer;
+        Raylib.SetAudioStreamBufferSizeDefault(LeastRefillFrames);
+        _stream = Raylib.LoadAudioStream(SoundClip.SampleRate, 8 * sizeof(float), Channels);
         Raylib.SetAudioStreamVolume(_stream, 1 / CentrePanLoss);
         Raylib.SetAudioStreamCallback(_stream, &Fill);
         Raylib.PlayAudioStream(_stream);
