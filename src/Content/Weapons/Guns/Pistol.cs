@@ -2,7 +2,7 @@ using static Content.Weapons.Finish;
 
 namespace Content.Weapons;
 
-/// <summary>The Tern: a bright slide on a dark frame, with walnut cheeks and three dots to line up.</summary>
+/// <summary>The Tern: a bright slide on a dark frame, a walnut grip that wraps round to the back, and three dots to line up.</summary>
 internal sealed class Pistol() : Gun("Pistol", HoldType.Pistol, EWeaponAmmunition.Light)
 {
     private const float SightLine = 10.5f;
