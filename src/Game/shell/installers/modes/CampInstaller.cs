@@ -37,6 +37,7 @@ public sealed class CampInstaller : Installer
         Bind<EngineSceneCameraInitializer>().Eager();
         Bind<CampGameStart>();
         Bind<TestSpawnPointProviderItemBox>();
+        Bind<SavedProgressNotice>();
     }
 
     private void BindShops()
