@@ -138,29 +138,24 @@ public static class Kills
         return clock.Elapsed;
     }
 
-    // A Gunfight round lasts its data's time; the kill falls on a save from a few seconds before its end on.
+    // A Gunfight saves nothing while it is played; once the loading's own saves are past, the next save is the one of its end.
     private static TimeSpan KillAtMatchEnd(LauncherProcess game, string folder, Random random)
     {
         var clock = Stopwatch.StartNew();
         OpenBattleMenu(game);
-        game.Send("mousemove 1180 477 click 1 sleep 1.5 key Return sleep 1.5 key Return");
         Expect(
-            game.SendUntil("mousemove 640 660 click 1 sleep 0.5", Patience, "\"event\":\"battle_start\"", "\"map\":\"Gunfight"),
+            game.SendUntil("mousemove 1180 477 click 1 sleep 1", LongestRound, "\"button\":\"selectMode\"", "\"mode\":\"Gunfight\""),
+            $"The Gunfight's tile did not answer:\n{game.Output}");
+
+        // Its settings window and the loadout window both play at Enter.
+        game.Send("sleep 1.5 key Return sleep 2 key Return");
+        Expect(
+            game.SendUntil("mousemove 640 660 click 1 sleep 0.5", LongestMatch, "\"event\":\"battle_start\"", "\"map\":\"Gunfight"),
             $"The Gunfight did not start:\n{game.Output}");
-        var match = TimeSpan.FromSeconds(new GameData().Gunfight.MatchDuration);
+        Thread.Sleep(TimeSpan.FromSeconds(6));
         using var killer = new KillerOnSave(game, folder, random);
-        var armAt = clock.Elapsed + match - TimeSpan.FromSeconds(random.NextDouble() * 3);
-        while (!game.HasExited && clock.Elapsed < armAt + LongestMatch)
-        {
-            if (clock.Elapsed > armAt)
-            {
-                killer.Arm();
-            }
-
-            Thread.Sleep(50);
-        }
-
-        WaitForKill(game, TimeSpan.Zero);
+        killer.Arm();
+        WaitForKill(game, LongestMatch);
         return clock.Elapsed;
     }
 
