@@ -58,15 +58,21 @@ public sealed class Preferences
     }
 
     /// <summary>
-    /// For a caller that found the entry under <paramref name="key"/> unusable (<paramref name="isDamaged"/>) or missing: a
-    /// damaged copy is set aside, and the other copy is taken up if it holds the key, keeping the changes not yet flushed.
-    /// False when there is no such copy, and the entries stay as they are.
+    /// For a caller that found the entry under <paramref name="key"/> unusable (<paramref name="isDamaged"/>) or missing. A
+    /// damaged copy is set aside and the other copy taken up whole if it holds the key, keeping the changes not yet flushed; a
+    /// copy that only lacks the entry takes the other copy's. False when there is no such copy, and the entries stay as they are.
     /// </summary>
     public bool TryOtherCopy(string key, bool isDamaged)
     {
         if (_file.TryOtherCopy(key, isDamaged) is not { } other)
         {
             return false;
+        }
+
+        if (!isDamaged)
+        {
+            Set(key, other[key]);
+            return true;
         }
 
         _entries.Clear();
