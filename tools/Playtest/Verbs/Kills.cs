@@ -88,7 +88,8 @@ public static class Kills
             var now = SavedProgress.Read(folder);
             Expect(now.Follows(last, mayEarn: kind == Moment.MatchEnd, costs), $"Round {round}: the progress went from {last} to {now}.");
             var moment = isBetweenRenames ? "between the renames" : isInWrite ? "while writing" : "between saves";
-            report($"{round,3}: {kind,-9} killed after {killedAt.TotalSeconds,6:F2} s {moment,-20} {now}");
+            var cause = killedAt.IsOnSave ? "on a save" : "by time";
+            report($"{round,3}: {kind,-9} killed {cause,-9} after {killedAt.Time.TotalSeconds,6:F2} s {moment,-20} {now}");
             last = now;
         }
 
@@ -102,7 +103,7 @@ public static class Kills
     }
 
     // The camera key saves at every press; a kill waits for a random moment and then for the next save to begin.
-    private static TimeSpan KillWhileSaving(LauncherProcess game, string folder, Random random)
+    private static (TimeSpan Time, bool IsOnSave) KillWhileSaving(LauncherProcess game, string folder, Random random)
     {
         using var killer = new KillerOnSave(game, folder, random);
         var armAt = TimeSpan.FromSeconds(random.NextDouble() * (LongestRound.TotalSeconds - 2));
@@ -123,23 +124,30 @@ public static class Kills
         }
 
         Expect(game.WasKilled, $"The launcher ended by itself:\n{game.Output}");
-        return clock.Elapsed;
+        return (clock.Elapsed, killer.HasFired);
     }
 
     // The battle stand faces the Camp's spawn; its menu carries an offer of an outfit bundle that the coins pay for.
-    private static TimeSpan KillDuringPurchase(LauncherProcess game, string folder, Random random)
+    private static (TimeSpan Time, bool IsOnSave) KillDuringPurchase(LauncherProcess game, string folder, Random random)
     {
         var clock = Stopwatch.StartNew();
         OpenBattleMenu(game);
         using var killer = new KillerOnSave(game, folder, random);
         killer.Arm();
-        game.Send("mousemove 940 620 click 1");
-        WaitForKill(game, LongestRound);
-        return clock.Elapsed;
+
+        // A click that the menu missed under load is given again.
+        for (var click = 0; click < 4 && !game.HasExited; click++)
+        {
+            game.Send("mousemove 940 620 click 1");
+            WaitForExit(game, LongestRound / 4);
+        }
+
+        WaitForKill(game, TimeSpan.Zero);
+        return (clock.Elapsed, killer.HasFired);
     }
 
     // A Gunfight saves nothing while it is played; once the loading's own saves are past, the next save is the one of its end.
-    private static TimeSpan KillAtMatchEnd(LauncherProcess game, string folder, Random random)
+    private static (TimeSpan Time, bool IsOnSave) KillAtMatchEnd(LauncherProcess game, string folder, Random random)
     {
         var clock = Stopwatch.StartNew();
         OpenBattleMenu(game);
@@ -156,7 +164,7 @@ public static class Kills
         using var killer = new KillerOnSave(game, folder, random);
         killer.Arm();
         WaitForKill(game, LongestMatch);
-        return clock.Elapsed;
+        return (clock.Elapsed, killer.HasFired);
     }
 
     private static void OpenBattleMenu(LauncherProcess game)
@@ -169,14 +177,18 @@ public static class Kills
 
     private static void WaitForKill(LauncherProcess game, TimeSpan patience)
     {
+        WaitForExit(game, patience);
+        game.Kill();
+        Expect(game.WasKilled, $"The launcher ended by itself:\n{game.Output}");
+    }
+
+    private static void WaitForExit(LauncherProcess game, TimeSpan patience)
+    {
         var clock = Stopwatch.StartNew();
         while (!game.HasExited && clock.Elapsed < patience)
         {
             Thread.Sleep(20);
         }
-
-        game.Kill();
-        Expect(game.WasKilled, $"The launcher ended by itself:\n{game.Output}");
     }
 
     // What an outfit bundle of the offer costs in coins, less the coins that come with it.
@@ -200,6 +212,7 @@ public static class Kills
         private readonly LauncherProcess _game;
         private readonly TimeSpan _lag;
         private int _armed;
+        private int _fired;
 
         public KillerOnSave(LauncherProcess game, string folder, Random random)
         {
@@ -211,6 +224,9 @@ public static class Kills
             _watcher.Changed += (_, _) => KillAfterLag();
             _watcher.EnableRaisingEvents = true;
         }
+
+        /// <summary>Whether a save brought the kill about.</summary>
+        public bool HasFired => Volatile.Read(ref _fired) == 1;
 
         public void Arm() => Interlocked.Exchange(ref _armed, 1);
 
@@ -226,6 +242,7 @@ public static class Kills
                     Thread.SpinWait(20);
                 }
 
+                Interlocked.Exchange(ref _fired, 1);
                 _game.Kill();
             }
         }
