@@ -52,7 +52,7 @@ public sealed class SettingsGeneralWindowPresenter(
             return;
         }
 
-        // Only the team modes report the start of a battle, so only they have one to finish.
+        // Only the team modes begin a battle: leaving another mode saved a lost round and stopped a stopwatch that never ran.
         if (modes.CurrentGameMode is EGameMode.Deathmatch or EGameMode.Gunfight)
         {
             analytics.CreateBattleFinish(statistics, fpsQuality, ERoundFinishReason.Leave, softReward: 0, ERoundResult.LoseLeave).Flush();
