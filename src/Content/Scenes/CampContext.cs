@@ -8,6 +8,7 @@ public static class CampContext
         new ShopBundleDatabaseInstaller { Assets = data.Bundles },
         new TradeInstaller(),
         new CampInstaller(),
+        new SettingsWindowsInstaller(),
         SettingsScreens.Installer(),
         new CampTemplatesInstaller
         {
