@@ -15,6 +15,7 @@ public static class CampContext
             StartingInventoryDatabaseAssets = data.StartItems[EGameMode.Camp],
             CampSettings = CampStands.Settings,
             SceneTriggers = CampStands.Triggers,
+            UnlockStand = CampStands.UnlockStand,
         },
         new CampWindowsTemplatesInstaller
         {
