@@ -17,7 +17,7 @@ public sealed class WindowManagerTests : IDisposable
     public WindowManagerTests()
     {
         _manager = Process.Start(_screen.Command("openbox", "--sm-disable"))!;
-        
+
         // A window manager announces itself on the root window once it has taken over.
         var isRunning = () => Ask("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id", StringComparison.Ordinal);
         Assert.True(SpinWait.SpinUntil(isRunning, Patience), "The window manager did not start.");
