@@ -9,9 +9,9 @@ public static partial class Tour
         game.Inspect("camp-arrival");
         game.WalkTo(CampMap.Battle);
         game.Inspect("battle-menu");
-        foreach (var mode in new[] { "Deathmatch", "Gunfight" })
+        foreach (var mode in new[] { EGameMode.Deathmatch, EGameMode.Gunfight })
         {
-            game.Click(mode);
+            game.Click(GameModeNames.Term(mode));
             game.Inspect($"setup-{mode}");
             game.Tap(Key.Escape);
         }
