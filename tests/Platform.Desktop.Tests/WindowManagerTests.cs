@@ -85,9 +85,10 @@ public sealed class WindowManagerTests : IDisposable
         switch (closing)
         {
             case Closing.CloseButton:
-                // The button stands at the right end of the title bar, just above the window's own corner.
-                var (x, y, width) = Geometry(window);
-                _screen.Send($"mousemove {x + width - 10} {y - 11} mousedown 1 sleep 0.1 mouseup 1");
+                // The button stands at the right end of the frame's title bar, which lies above the window.
+                var frame = Regex.Match(Ask("xwininfo", "-tree", "-id", window), @"Parent window id: (0x[0-9a-f]+)").Groups[1].Value;
+                var ((_, titleTop, _), (x, clientTop, width)) = (Geometry(frame), Geometry(window));
+                _screen.Send($"mousemove {x + width - 10} {(titleTop + clientTop) / 2} mousedown 1 sleep 0.1 mouseup 1");
                 break;
             case Closing.AltF4:
                 _screen.Send($"windowactivate --sync {window} key alt+F4");
