@@ -30,6 +30,7 @@ public static class Match
         loading.Stop();
 
         MatchReport report;
+        using (var sound = options.SoundFile is { } file ? new MixRecorder(game, file) : null)
         using (var recorder = new MatchRecorder(game, scene))
         {
             if (scene == EScene.FiringRange)
@@ -41,7 +42,7 @@ public static class Match
                 game.PlayMatch();
             }
 
-            report = recorder.Report(loading.Elapsed);
+            report = recorder.Report(loading.Elapsed) with { Sound = sound?.Report() };
         }
 
         game.ReturnToCamp();
