@@ -42,8 +42,9 @@ public sealed class SettingsGeneralWindowPresenter(
         outlines?.Enabled = isOn;
     }
 
+    // Captioned like the button that asks it: an empty caption left the question's title bar blank.
     private void AskToLeave() => transitions.MessageRequest.Open(
-        new MessageRequest("", translator.Get("QUESTION_LEAVE_ROOM"), translator.Get("CANCEL"), translator.Get("OK"), OnAnswer));
+        new MessageRequest(translator.Get("MatchSettings.Leave"), translator.Get("QUESTION_LEAVE_ROOM"), translator.Get("CANCEL"), translator.Get("OK"), OnAnswer));
 
     private void OnAnswer(EMessageBoxRequestState answer)
     {
