@@ -23,7 +23,10 @@ public sealed record MatchReport(
     long BytesPerFrame,
     long PeakMegabytes,
     string Digest,
-    IReadOnlyDictionary<string, double>? Breakdown);
+    IReadOnlyDictionary<string, double>? Breakdown,
+    double? ClockWhenPlayable = null,
+    int[]? ScoreWhenPlayable = null,
+    double? FirstDamageSecond = null);
 
 /// <summary>Watches every frame of a match, and fails the scenario when somebody leaves the map.</summary>
 public sealed class MatchRecorder : IDisposable
