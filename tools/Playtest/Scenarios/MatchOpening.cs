@@ -29,9 +29,12 @@ public sealed class MatchOpening : IDisposable
 
     public double? FirstDamageSecond { get; private set; }
 
+    /// <summary>Whether the player has been able to act.</summary>
+    public bool IsPlayable => _playableSince >= 0;
+
     public void Dispose() => _game.FrameEnded -= OnFrame;
 
-    private bool IsPlayable =>
+    private bool CanAct =>
         !_game.Get<ILocalPlayerProvider>().Id.IsNull() && _game.Me.Character.IsAlive() && Mouse.IsCaptured && !_game.IsLoadingScreenUp;
 
     private float Wholeness => _game.Me.Character.CurrentModel is var model ? model.Health + model.Shield : 0;
@@ -40,7 +43,7 @@ public sealed class MatchOpening : IDisposable
     {
         if (_playableSince < 0)
         {
-            if (IsPlayable)
+            if (CanAct)
             {
                 (_playableSince, _lastHealth) = (Time.Now, Wholeness);
                 ScoreWhenPlayable = Score();

@@ -37,7 +37,13 @@ public static class Match
         using (var opening = new MatchOpening(game))
         {
             game.WaitSeconds(plan.CardSeconds);
+            game.Shoot("card");
             game.TapLoadingScreen();
+            if (scene != EScene.FiringRange && game.TryWaitUntil(() => opening.IsPlayable, seconds: 5))
+            {
+                game.Shoot("opening");
+            }
+
             using var recorder = new MatchRecorder(game, scene);
             if (scene == EScene.FiringRange)
             {
