@@ -7,12 +7,16 @@ public sealed class MatchOpeningTests
     private static readonly Key[] DuringTheFade = [.. OnTheCard, Key.MouseLeft, Key.MouseRight];
 
     [Theory]
-    [InlineData(EScene.DeathmatchNight, EVictoryCondition.Dominate, 180)]
-    [InlineData(EScene.GunfightDay, EVictoryCondition.Dominate, 40)]
-    [InlineData(EScene.GunfightNight, EVictoryCondition.Capture, 5)]
-    public void AMatchReadBehindItsLoadingScreenOpensWithTheWholeClockAndNoScore(EScene scene, EVictoryCondition condition, double clock)
+    [InlineData(EScene.DeathmatchNight, EVictoryCondition.Dominate)]
+    [InlineData(EScene.GunfightDay, EVictoryCondition.Dominate)]
+    [InlineData(EScene.GunfightNight, EVictoryCondition.Capture)]
+    public void AMatchReadBehindItsLoadingScreenOpensWithTheWholeClockAndNoScore(EScene scene, EVictoryCondition condition)
     {
         var options = new ScenarioOptions { Adjust = data => data.Gunfight.VictoryCondition = condition };
+        var gunfight = DataFile.Read<GunfightSettings>("Settings/Gunfight.json");
+        var clock = scene is EScene.DeathmatchNight ? DataFile.Read<DeathmatchSettings>("Settings/Deathmatch.json").MatchDuration
+            : condition == EVictoryCondition.Capture ? gunfight.CaptureTheFlagDuration
+            : gunfight.MatchDuration;
 
         var report = Match.Play(scene, options, new(CardSeconds: 20));
 
