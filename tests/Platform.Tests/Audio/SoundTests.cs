@@ -30,6 +30,7 @@ public sealed class SoundTests : HostTest
         var camera = new SceneObject("Camera").Add(new Camera()).Owner;
         var source = Source(new() { IsSpatial = true, MaxDistance = 100, Clip = Steady(0.5f), Loop = true });
         source.Play();
+        Mix(mixer, Voice.LoopRiseSeconds + 0.01f);
 
         Vector2 HeardFrom(float x)
         {
@@ -47,26 +48,59 @@ public sealed class SoundTests : HostTest
     }
 
     [Fact]
-    public void ALoopHasNoGapFollowsItsGroupAndStopsWithoutAClick()
+    public void ALoopHasNoGapFollowsItsGroupAndRisesAndStopsWithoutAClick()
     {
         var mixer = Host.Sound.ConnectSpeakers();
         var source = Source(new() { Group = new("Music"), Clip = Steady(0.5f), Loop = true });
         source.Group!.SetParameter("Volume", -20);
+        var level = 0.05f * MathF.Pow(10, SoftwareMixer.Headroom / 20);
         source.Play();
-        Assert.All(Mix(mixer), frame => Assert.Equal(0.05f, frame.X, tolerance: 1e-5f));
+
+        var rising = Mix(mixer, Voice.LoopRiseSeconds);
+        Assert.InRange(rising[0].X, 0, level / 1000);
+        Assert.Equal(level / 2, rising[rising.Length / 2].X, tolerance: level / 50);
+        Mix(mixer, 0.01f);
+        Assert.All(Mix(mixer), frame => Assert.Equal(level, frame.X, tolerance: 1e-5f));
 
         source.Stop();
-        var fading = Mix(mixer);
-
-        Assert.Equal(0.025f, fading[fading.Length / 2].X, tolerance: 0.001f);
+        var falling = Mix(mixer, Voice.FallSeconds);
+        Assert.Equal(level / 2, falling[falling.Length / 2].X, tolerance: level / 50);
         Assert.All(Mix(mixer), frame => Assert.Equal(Vector2.Zero, frame));
+        Assert.InRange(LargestStep([.. rising, .. falling]), 0, Quietest);
     }
 
     [Fact]
-    public void ManyLoudSoundsAtOnceDoNotClip()
+    public void StoppingEverySoundFadesThemAndAFadeOutTakesTheWholeMixDown()
+    {
+        var mixer = Host.Sound.ConnectSpeakers();
+        var sources = new[] { Source(new()), Source(new()) };
+        var loud = Steady(1, seconds: 1);
+        Array.ForEach(sources, source => source.PlayOneShot(loud));
+        var playing = Mix(mixer, 0.1f);
+
+        Array.ForEach(sources, source => source.Stop());
+        var stopping = Mix(mixer, Voice.FallSeconds);
+        Assert.Equal(Vector2.Zero, stopping[^1]);
+        Assert.InRange(LargestStep([playing[^1], .. stopping]), 0, Quietest);
+
+        sources[0].PlayOneShot(loud);
+        Mix(mixer, 0.1f);
+        mixer.FadeOut(0.2f);
+        var fading = Mix(mixer, 0.21f);
+        Assert.True(mixer.IsFadedOut);
+        Assert.Equal(Vector2.Zero, fading[^1]);
+        Assert.InRange(LargestStep(fading), 0, Quietest);
+    }
+
+    [Fact]
+    public void TheMixLeavesAtItsHeadroomAndOnlyAPileOfSoundsMeetsTheLimiter()
     {
         var mixer = Host.Sound.ConnectSpeakers();
         var source = Source(new());
+        source.PlayOneShot(Steady(1));
+        Assert.Equal(MathF.Pow(10, SoftwareMixer.Headroom / 20), Mix(mixer)[0].X, tolerance: 1e-4f);
+        Assert.Equal(0, mixer.LimitedFrames);
+
         for (var i = 0; i < 20; i++)
         {
             source.PlayOneShot(Steady(0.9f));
@@ -74,22 +108,32 @@ public sealed class SoundTests : HostTest
 
         var mixed = Mix(mixer);
 
-        Assert.InRange(mixed.Max(frame => frame.X), 0.9f, 1);
+        Assert.InRange(mixed.Max(frame => frame.X), 0.99f * SoftwareMixer.Ceiling, SoftwareMixer.Ceiling);
+        Assert.Equal(SoftwareMixer.Ceiling, mixer.Peak, tolerance: 1e-4f);
+        Assert.InRange(mixer.LimitedFrames, SoundClip.SampleRate / 100, mixer.Frames);
         Assert.Equal(Vector2.Zero, mixed[^1]);
     }
 
     private static SoundSource Source(SoundSource source) => new SceneObject("Source").Add(source);
 
-    private static SoundClip Steady(float level)
+    // A step of -50 dB from one sample to the next is the least that can be heard as a click.
+    private static readonly float Quietest = MathF.Pow(10, -50 / 20f);
+
+    private static SoundClip Steady(float level, float seconds = 0.01f)
     {
-        var clip = new SoundClip("Steady", 0.01f, () => [.. Enumerable.Repeat(level, SoundClip.SampleRate / 100)]);
+        var clip = new SoundClip("Steady", seconds, () => [.. Enumerable.Repeat(level, Frames(seconds))]);
         _ = clip.Samples;
         return clip;
     }
 
-    private static Vector2[] Mix(SoftwareMixer mixer)
+    private static int Frames(float seconds) => (int)MathF.Round(seconds * SoundClip.SampleRate);
+
+    private static float LargestStep(Vector2[] frames) =>
+        frames.Zip(frames[1..], (a, b) => Math.Max(Math.Abs(a.X - b.X), Math.Abs(a.Y - b.Y))).Max();
+
+    private static Vector2[] Mix(SoftwareMixer mixer, float seconds = 2048f / SoundClip.SampleRate)
     {
-        var buffer = new float[4096];
+        var buffer = new float[2 * Frames(seconds)];
         mixer.Fill(buffer);
         return [.. buffer.Chunk(2).Select(frame => new Vector2(frame))];
     }

@@ -26,7 +26,11 @@ public sealed record MatchReport(
     IReadOnlyDictionary<string, double>? Breakdown,
     double? ClockWhenPlayable = null,
     int[]? ScoreWhenPlayable = null,
-    double? FirstDamageSecond = null);
+    double? FirstDamageSecond = null)
+{
+    /// <summary>With <c>--sound</c>, the figures of the mix.</summary>
+    public MixReport? Sound { get; init; }
+}
 
 /// <summary>Watches every frame of a match, and fails the scenario when somebody leaves the map.</summary>
 public sealed class MatchRecorder : IDisposable

@@ -39,12 +39,13 @@ public static class Match
             game.WaitSeconds(plan.CardSeconds);
             game.Shoot("card");
             game.TapLoadingScreen();
+            using var sound = options.SoundFile is { } file ? new MixRecorder(game, file) : null;
+            using var recorder = new MatchRecorder(game, scene);
             if (scene != EScene.FiringRange && game.TryWaitUntil(() => opening.IsPlayable, seconds: 5))
             {
                 game.Shoot("opening");
             }
 
-            using var recorder = new MatchRecorder(game, scene);
             if (scene == EScene.FiringRange)
             {
                 game.TryEveryWeapon(weapon => game.Shoot(weapon));
@@ -59,6 +60,7 @@ public static class Match
                 ClockWhenPlayable = opening.ClockWhenPlayable,
                 ScoreWhenPlayable = opening.ScoreWhenPlayable,
                 FirstDamageSecond = opening.FirstDamageSecond,
+                Sound = sound?.Report(),
             };
         }
 
