@@ -47,6 +47,25 @@ public sealed class SoundTests : HostTest
         Assert.Equal(near.Y, HeardFrom(4).X, tolerance: 0.001f);
     }
 
+    // Reach moves only the distance at which a sound falls silent: within its full-volume circle it is whole, and just outside
+    // it is as loud whatever its reach.
+    [Theory]
+    [InlineData(RollOff.Logarithmic, 1, 1, 1)]
+    [InlineData(RollOff.Logarithmic, 1, 5, 1)]
+    [InlineData(RollOff.Logarithmic, 2, 5, 1)]
+    [InlineData(RollOff.Logarithmic, 4, 1, 0.46875f)]
+    [InlineData(RollOff.Logarithmic, 4, 5, 0.499132f)]
+    [InlineData(RollOff.Logarithmic, 10, 1, 0)]
+    [InlineData(RollOff.Logarithmic, 10, 5, 0.194444f)]
+    [InlineData(RollOff.Logarithmic, 60, 5, 0)]
+    [InlineData(RollOff.Linear, 6, 1, 0.5f)]
+    [InlineData(RollOff.Linear, 6, 5, 0.916667f)]
+    public void ASoundsReachCarriesItFurtherWithoutWideningItsFullVolumeCircle(RollOff rollOff, float distance, float reach, float gain)
+    {
+        var source = Source(new() { IsSpatial = true, RollOff = rollOff, MinDistance = 2, MaxDistance = 10 });
+        Assert.Equal(gain, source.GainAt(distance, reach), tolerance: 1e-5f);
+    }
+
     [Fact]
     public void ALoopHasNoGapFollowsItsGroupAndRisesAndStopsWithoutAClick()
     {
