@@ -11,6 +11,9 @@ public static class Match
 {
     private const float CampSeconds = 60;
 
+    // The sound goes on past the game over: the music's fade, and the result's jingle a second later, last some five seconds.
+    private const float AfterGameOverSeconds = 6;
+
     public static void Run(Arguments arguments) =>
         Console.WriteLine(JsonSerializer.Serialize(Play(arguments.First<EScene>(), arguments.ToOptions()), JsonSerializerOptions.Web));
 
@@ -42,7 +45,12 @@ public static class Match
                 game.PlayMatch();
             }
 
-            report = recorder.Report(loading.Elapsed) with { Sound = sound?.Report() };
+            report = recorder.Report(loading.Elapsed);
+            if (sound is not null)
+            {
+                game.WaitSeconds(AfterGameOverSeconds);
+                report = report with { Sound = sound.Report() };
+            }
         }
 
         game.ReturnToCamp();
