@@ -9,7 +9,7 @@ using Playtest;
     ("tour", "--shots DIR [--only LEG] [--language Russian] [--size WxH]", Tour.Run),
     ("gallery", "--shots DIR [--only COLLECTION]", Gallery.Run),
     ("walk", "[--seed N] [--seconds S] [--window]", Walk.Run),
-    ("kills", "[--rounds N] [--seed N], on an X display", Kills.Run),
+    ("kills", "[--rounds N] [--seed N] [--build FOLDER], on an X display", Kills.Run),
     ("film", "--out src/Content/Data/Videos/Marrowvane.mp4", PromotionFilm.Run),
 ];
 
