@@ -34,6 +34,9 @@ public sealed class CharacterIndicatorView : APlayerMarkerView
     /// <summary>Set when a nearer plate's name covers where this one's would be; the name then stays hidden.</summary>
     public bool IsCrowded { get; set; }
 
+    /// <summary>Set when even the bar would lie on a nearer plate or on the crosshair; the whole plate then stays hidden.</summary>
+    public bool IsCovered { get; set; }
+
     public bool IsNear => Distance < DistanceToShowNickname;
 
     /// <summary>Where the bar, the name and the status line take room on the screen, in pixels.</summary>
@@ -46,6 +49,17 @@ public sealed class CharacterIndicatorView : APlayerMarkerView
             var unit = bar.Height / 16;
             var width = MathF.Max(bar.Width, (Nickname.Text.Length * 9 + 32) * unit);
             return new(bar.Center.X - width / 2, bar.Y, width, 36 * unit);
+        }
+    }
+
+    /// <summary>The bar alone with the ability icon before it, in pixels.</summary>
+    public Rect BarBox
+    {
+        get
+        {
+            var bar = Widget.ScreenRect;
+            var unit = bar.Height / 16;
+            return new(bar.X - 22 * unit, bar.Y, bar.Width + 22 * unit, bar.Height);
         }
     }
 
@@ -86,7 +100,7 @@ public sealed class CharacterIndicatorView : APlayerMarkerView
         Nickname.Owner.IsActive = TeamIcon.Owner.IsActive = Status.Owner.IsActive = IsNear && !IsCrowded;
 
         // A crowded plate steps back, so that the nearest one's bar reads over the others'.
-        Widget.Opacity = IsCrowded ? CrowdedOpacity : 1;
+        Widget.Opacity = IsCovered ? 0 : IsCrowded ? CrowdedOpacity : 1;
     }
 
     protected override void Shrink(float share) => Widget.Size = Widget.Size with { X = (_widthAtCreation ??= Widget.Size.X) * share };

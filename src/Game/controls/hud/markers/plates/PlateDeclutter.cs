@@ -1,13 +1,18 @@
 namespace Game.Common.Ui.CharacterIndicators;
 
 /// <summary>
-/// Of plates that crowd together on the screen, only the nearest shows its name: names laid over one another read as none.
+/// Of plates that crowd together on the screen, only the nearest shows its name: names laid over one another read as none. A plate
+/// whose bar would lie on a nearer plate, on the crosshair or on a lock frame steps out of sight altogether, and so does the hint of a
+/// lock that would lie on any of them.
 /// It runs after the markers have been placed, and its verdict is applied when they are placed in the next frame.
 /// </summary>
 public sealed class PlateDeclutter : Component
 {
+    private const float CrosshairArmLength = 20;
+
     private readonly List<CharacterIndicatorView> _plates = [];
     private readonly List<Rect> _named = [];
+    private readonly List<TargetCaptureIndicatorView> _locks = [];
 
     protected override int UpdateOrder => UpdateOrders.Mediators + 1;
 
@@ -19,22 +24,54 @@ public sealed class PlateDeclutter : Component
         {
             if (children[i] is { IsActive: true } child && child.Find<CharacterIndicatorView>() is { } plate)
             {
-                plate.IsCrowded = false;
-                if (plate.IsNear)
-                {
-                    Insert(plate);
-                }
+                (plate.IsCrowded, plate.IsCovered) = (false, false);
+                Insert(plate);
             }
         }
 
         _named.Clear();
+        if (Owner.Parent?.FindInChildren<CrosshairView>() is { CrosshairObject.IsActive: true } crosshair)
+        {
+            // The arms stand outside the area, on its rim.
+            var area = crosshair.CrosshairArea.ScreenRect;
+            var arm = CrosshairArmLength * Canvas.ScaleFactor;
+            _named.Add(new Rect(area.X - arm, area.Y - arm, area.Width + 2 * arm, area.Height + 2 * arm));
+        }
+
+        _locks.Clear();
+        if (Owner.Parent?.FindInChildren<TargetCaptureIndicatorsPanelView>() is { } locks)
+        {
+            foreach (var marker in locks.Owner.Children)
+            {
+                if (marker.IsActive && marker.Find<TargetCaptureIndicatorView>() is { } frame)
+                {
+                    _locks.Add(frame);
+                    if (frame.IndicatorArea.Owner.IsActive)
+                    {
+                        _named.Add(frame.IndicatorArea.ScreenRect);
+                    }
+                }
+            }
+        }
+
         foreach (var plate in _plates)
         {
-            var box = plate.NameBox;
+            var box = plate.IsNear ? plate.NameBox : plate.BarBox;
             plate.IsCrowded = IsTaken(box);
-            if (!plate.IsCrowded)
+            plate.IsCovered = plate.IsCrowded && IsTaken(plate.BarBox);
+            if (!plate.IsCovered)
             {
-                _named.Add(box);
+                _named.Add(plate.IsCrowded ? plate.BarBox : box);
+            }
+        }
+
+        foreach (var frame in _locks)
+        {
+            var hint = frame.Text.ScreenRect;
+            frame.Text.Opacity = IsTaken(hint) ? 0 : 1;
+            if (frame.Text.Owner.IsActive)
+            {
+                _named.Add(hint);
             }
         }
     }
