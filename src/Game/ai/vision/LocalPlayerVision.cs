@@ -11,8 +11,8 @@ public sealed class LocalPlayerVision(
     : ILocalPlayerVision, ILateUpdatable
 {
     private const float ApexBehindCamera = 0.3f;
-    private const float BodyRadius = 0.4f;
-    private const float BodyHeight = 1.85f;
+    private const float BodyRadius = 0.6f;
+    private const float BodyHeight = 2;
 
     private readonly VisionCone _cone = new();
     private readonly Camera _camera = cameraProvider.Get();
@@ -41,7 +41,7 @@ public sealed class LocalPlayerVision(
         var feet = bodies.Get(localPlayer.Id).Position;
         var eye = _camera.Owner.Position;
         var across = new Vector2(eye.X - feet.X, eye.Z - feet.Z);
-        if (across.LengthSquared() < BodyRadius * BodyRadius * 2)
+        if (across.LengthSquared() < BodyRadius * BodyRadius * 1.5f)
         {
             return false;
         }

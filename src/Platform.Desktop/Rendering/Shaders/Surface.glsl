@@ -100,11 +100,12 @@ float clarity(float range)
 vec3 lighted(vec3 albedo, vec3 n, vec3 view)
 {
     float facing = -n.z;
-    vec3 sun = air.sunLight.rgb * (saturate(facing * 0.85 + min(facing * 2.0, 0.15)) * sunlit(n));
+    float lit = sunlit(n);
+    vec3 sun = air.sunLight.rgb * (saturate(facing * 0.85 + min(facing * 2.0, 0.15)) * lit);
     // The sky is not equally bright all round, which keeps two walls in the shade apart.
     float side = 1.0 + 0.14 * facing + 0.1 * n.x;
     float upward = n.y * air.skyLight.w + n.z * air.groundLight.w;
-    vec3 ambient = mix(air.groundLight.rgb, air.skyLight.rgb, upward * 0.5 + 0.5) * side;
+    vec3 ambient = mix(air.groundLight.rgb, air.skyLight.rgb, upward * 0.5 + 0.5) * (side * (1.0 - air.horizon.w * (1.0 - lit)));
     vec3 light = albedo * albedo * (sun + ambient + lampLight(n) + finish.x);
 #ifdef GLOSSY
     float gloss = finish.y;
