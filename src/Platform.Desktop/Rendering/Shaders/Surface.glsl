@@ -49,11 +49,10 @@ float sunlit(vec3 n)
     vec2 coarse = clamp(lifted.xy * farShadow.xy + farShadow.zw, -0.998, 0.998) + vec2(2.0, 0.0);
     vec3 at = vec3(((isNear ? sharp : coarse) + 1.0) * vec2(0.25, 0.5), lifted.z * shadowShape.x + shadowShape.y);
 #ifdef SOFT_SHADOWS
-    vec3 texel = vec3(1.0 / vec2(textureSize(shadowMap, 0)), 0.0);
-    vec3 along = vec3(0.9, 0.4, 0.0) * texel;
-    vec3 across = vec3(-0.4, 0.9, 0.0) * texel;
-    return (texture(shadowMap, at + along) + texture(shadowMap, at - along)
-        + texture(shadowMap, at + across) + texture(shadowMap, at - across)) * 0.25;
+    // Two looks a texel apart along the diagonal, each already blended over four texels, soften the stairs of rows and columns
+    // alike for half the price of four.
+    vec2 step = vec2(0.7) / vec2(textureSize(shadowMap, 0));
+    return (texture(shadowMap, at + vec3(step, 0.0)) + texture(shadowMap, at - vec3(step, 0.0))) * 0.5;
 #else
     return texture(shadowMap, at);
 #endif
