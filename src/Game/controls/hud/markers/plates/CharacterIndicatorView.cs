@@ -122,6 +122,8 @@ public sealed class CharacterIndicatorPresenter(CharacterIndicatorView view, ITe
 
     public bool ShowsName => View.Nickname.Owner.IsActive;
 
+    public bool IsCovered => View.IsCovered;
+
     public void SetHealth(float health, float healthMax, bool isInvulnerable) => View.SetHealth(health, healthMax, isInvulnerable);
 
     public void SetStatus(string text) => View.Status.Text = text;
