@@ -37,6 +37,12 @@ public sealed class CharacterIndicatorView : APlayerMarkerView
     /// <summary>Set when even the bar would lie on a nearer plate or on the crosshair; the whole plate then stays hidden.</summary>
     public bool IsCovered { get; set; }
 
+    /// <summary>Pixels by which the plate is raised over its place, to stand clear of the crosshair just under it.</summary>
+    public float Lift { get; set; }
+
+    /// <summary>The lift the plate was last placed with.</summary>
+    public float LastLift { get; set; }
+
     public bool IsNear => Distance < DistanceToShowNickname;
 
     /// <summary>Where the bar, the name and the status line take room on the screen, in pixels.</summary>
@@ -95,7 +101,7 @@ public sealed class CharacterIndicatorView : APlayerMarkerView
 
     public override void SetIndicatorPosition(Vector2 screenPoint, float distance)
     {
-        base.SetIndicatorPosition(screenPoint, distance);
+        base.SetIndicatorPosition(screenPoint + new Vector2(0, Lift), distance);
         Distance = distance;
         Nickname.Owner.IsActive = TeamIcon.Owner.IsActive = Status.Owner.IsActive = IsNear && !IsCrowded;
 

@@ -2,8 +2,8 @@ namespace Game.Common.Ui.CharacterIndicators;
 
 /// <summary>
 /// Of plates that crowd together on the screen, only the nearest shows its name: names laid over one another read as none. A plate
-/// whose bar would lie on a nearer plate, on the crosshair or on a lock frame steps out of sight altogether, and so does the hint of a
-/// lock that would lie on any of them.
+/// that would sit on the crosshair from above is raised clear of it; one whose bar would lie on a nearer plate, on the crosshair or on a
+/// lock frame steps out of sight altogether, and so does the hint of a lock that would lie on any of them.
 /// It runs after the markers have been placed, and its verdict is applied when they are placed in the next frame.
 /// </summary>
 public sealed class PlateDeclutter : Component
@@ -30,12 +30,19 @@ public sealed class PlateDeclutter : Component
         }
 
         _named.Clear();
+        Rect? aim = null;
         if (Owner.Parent?.FindInChildren<CrosshairView>() is { CrosshairObject.IsActive: true } crosshair)
         {
             // The arms stand outside the area, on its rim.
             var area = crosshair.CrosshairArea.ScreenRect;
             var arm = CrosshairArmLength * Canvas.ScaleFactor;
-            _named.Add(new Rect(area.X - arm, area.Y - arm, area.Width + 2 * arm, area.Height + 2 * arm));
+            aim = new Rect(area.X - arm, area.Y - arm, area.Width + 2 * arm, area.Height + 2 * arm);
+            _named.Add(aim.Value);
+        }
+
+        foreach (var plate in _plates)
+        {
+            plate.Lift = LiftOver(plate, aim);
         }
 
         _locks.Clear();
@@ -56,12 +63,12 @@ public sealed class PlateDeclutter : Component
 
         foreach (var plate in _plates)
         {
-            var box = plate.IsNear ? plate.NameBox : plate.BarBox;
+            var box = Raised(plate.IsNear ? plate.NameBox : plate.BarBox, plate);
             plate.IsCrowded = IsTaken(box);
-            plate.IsCovered = plate.IsCrowded && IsTaken(plate.BarBox);
+            plate.IsCovered = plate.IsCrowded && IsTaken(Raised(plate.BarBox, plate));
             if (!plate.IsCovered)
             {
-                _named.Add(plate.IsCrowded ? plate.BarBox : box);
+                _named.Add(plate.IsCrowded ? Raised(plate.BarBox, plate) : box);
             }
         }
 
@@ -74,6 +81,24 @@ public sealed class PlateDeclutter : Component
                 _named.Add(hint);
             }
         }
+    }
+
+    /// <summary>
+    /// The boxes are where the plate stood in the last frame, raised as it was then; the new lift applies from the next placing.
+    /// </summary>
+    private static Rect Raised(Rect box, CharacterIndicatorView plate) => box with { Y = box.Y - plate.LastLift + plate.Lift };
+
+    /// <summary>How far a plate whose foot lies over the crosshair's middle must rise to clear it; nothing for the rest.</summary>
+    private static float LiftOver(CharacterIndicatorView plate, Rect? aim)
+    {
+        plate.LastLift = plate.Lift;
+        var box = plate.NameBox with { Y = plate.NameBox.Y - plate.Lift };
+        if (aim is not { } cross || box.Y < cross.Center.Y || cross.Intersection(box) is not { Width: > 0, Height: > 0 })
+        {
+            return 0;
+        }
+
+        return cross.Y + cross.Height - box.Y + 2;
     }
 
     /// <summary>Keeps the list nearest first; a handful of plates needs no more than this.</summary>
