@@ -33,6 +33,7 @@ public sealed class Arguments(string[] words)
         Quality = Text("quality") is { } quality ? ParseName<QualityLevel>(quality) : null,
         Language = Text("language") is { } language ? ParseName<ELanguage>(language) : null,
         ShotsFolder = Text("shots"),
+        SoundFile = Text("sound"),
         Size = (Text("size") ?? "1280x720").Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
             ? new(width, height)
             : throw new UsageException("--size is written as 1280x720."),

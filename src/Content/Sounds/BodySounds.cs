@@ -41,13 +41,13 @@ public static class BodySounds
     private static SoundRecipe Death(string id, Throat throat) =>
         new(id, 1.15f, 0.42f, sound => Fall(sound, throat)) { Takes = 2, Reach = 2, PitchSpread = 0.04f };
 
-    // The heel, then the sole rolling onto grit.
+    // The heel's soft weight, then the sole rolling down, with only a breath of grit under it.
     private static void Tread(Track sound, float pitch) => sound
-        .Add(0.8f, sound.Thump(sound.About(150) * pitch, 75 * pitch, 0.016f))
-        .Add(0.9f, sound.Burst(480 * pitch, 0.014f, 1.2f))
-        .Add(0.5f, sound.Burst(950 * pitch, 0.016f), at: sound.About(0.045f, 0.25f))
-        .Add(0.4f, sound.Debris(0.15f, 2600 * pitch, 900), at: 0.008f)
-        .LowPass(6000);
+        .Add(1, sound.Thump(sound.About(120) * pitch, 62 * pitch, 0.022f))
+        .Add(0.45f, sound.Burst(260 * pitch, 0.02f, 1.1f))
+        .Add(0.3f, sound.Burst(420 * pitch, 0.022f, 1.1f), at: sound.About(0.05f, 0.25f))
+        .Add(0.06f, sound.Debris(0.12f, 1800 * pitch, 500), at: 0.01f)
+        .LowPass(1600, 1.2f);
 
     private static void Jump(Track sound) => sound
         .Add(0.8f, sound.Burst(600, 0.02f))

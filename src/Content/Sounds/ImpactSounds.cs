@@ -11,7 +11,7 @@ public static class ImpactSounds
         Impact("Metal", 0.42f, Metal),
         Impact("Wood", 0.24f, Wood),
         Impact("Earth", 0.32f, Earth),
-        new("GunfightBombExplosion", 3.2f, 0.92f, Explosion) { Takes = 2, Reach = 9, PitchSpread = 0.06f },
+        new("GunfightBombExplosion", 3.2f, 0.7f, Explosion) { Takes = 2, Reach = 9, PitchSpread = 0.06f },
     ];
 
     private static SoundRecipe Impact(string tag, float seconds, Action<Track> make) =>

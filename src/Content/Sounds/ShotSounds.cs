@@ -3,8 +3,8 @@ namespace Content.Sounds;
 /// <summary>Every weapon's voice. A blow is heard only when it lands, so the melee sounds are hits.</summary>
 public static class ShotSounds
 {
-    private static readonly Gunshot Pistol = new(Crack: 0.8f, Bark: 1050, Body: 0.026f, Thump: 125, Tail: 0.13f);
-    private static readonly Gunshot Smg = new(Crack: 0.45f, Bark: 1600, Body: 0.017f, Thump: 170, Tail: 0.08f);
+    private static readonly Gunshot Pistol = new(Crack: 0.8f, Bark: 1050, Body: 0.026f, Thump: 110, Tail: 0.13f, Boom: 1.1f);
+    private static readonly Gunshot Smg = new(Crack: 0.45f, Bark: 1600, Body: 0.017f, Thump: 120, Tail: 0.08f, Boom: 1.6f);
     private static readonly Gunshot Rifle = new(Crack: 0.8f, Bark: 560, Body: 0.034f, Thump: 76, Tail: 0.17f);
     private static readonly Gunshot BurstRifle = new(Crack: 1.2f, Bark: 820, Body: 0.022f, Thump: 100, Tail: 0.15f);
     private static readonly Gunshot Shotgun = new(Crack: 0.5f, Bark: 330, Body: 0.06f, Thump: 52, Tail: 0.25f);
@@ -41,7 +41,7 @@ public static class ShotSounds
     private static void Stab(Track sound) => sound
         .Add(0.5f, sound.Whoosh(0.08f, 4200, passing: 0.7f))
         .Add(0.8f, sound.Noise(0.16f).BandPass(Track.Glide(5200, 1100, 0.04f), 2).Decay(0.04f), at: 0.04f)
-        .Add(0.6f, sound.Thump(220, 90, 0.022f), at: 0.045f)
+        .Add(1.1f, sound.Thump(200, 70, 0.03f), at: 0.045f)
         .Add(0.2f, sound.Ring(sound.About(3900), 0.06f, 1.34f, 1.9f), at: 0.04f);
 
     private static void Bolt(Track sound)
@@ -50,7 +50,7 @@ public static class ShotSounds
         sound.Add(0.8f, sound.Tone(0.3f, t => fall(t) * (1 + 0.16f * MathF.Sin(MathF.Tau * 135 * t)), Wave.Saw)
                 .LowPass(Track.Glide(8000, 700, 0.05f), 2.5f)
                 .Decay(0.05f))
-            .Add(0.7f, sound.Thump(280, 72, 0.032f))
+            .Add(0.9f, sound.Thump(260, 64, 0.04f))
             .Add(0.4f, sound.Burst(5200, 0.005f))
             .Add(0.2f, sound.Debris(0.22f, 6000, 500))
             .Drive(1.8f)

@@ -23,7 +23,10 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> make, in
     /// <summary>How far each playing may stray from the true pitch (0.05 is 5 %), so that repeats do not sound stamped out.</summary>
     public float PitchSpread { get; init; }
 
-    /// <summary>Multiplies the distances of a spatial source: a shot carries further than a footstep.</summary>
+    /// <summary>
+    /// Multiplies the distance at which a spatial source falls silent: a shot carries further than a footstep. Near by, every
+    /// sound falls off alike, so that a shot twice as far is heard half as loud.
+    /// </summary>
     public float Reach { get; init; } = 1;
 
     /// <summary>Samples from -<see cref="FullScale"/> to <see cref="FullScale"/>, channels interleaved. Blocks while they are being made.</summary>

@@ -20,6 +20,9 @@ public sealed class SoundSource : Component
 
     public bool Loop { get; set; }
 
+    /// <summary>How long <see cref="Clip"/> takes to come up when played: long enough not to click, unless it should swell in.</summary>
+    public float RiseSeconds { get; set; } = 0.005f;
+
     public bool PlayOnActivation { get; set; }
 
     public MixerGroup? Group { get; set; }
@@ -65,9 +68,12 @@ public sealed class SoundSource : Component
         _stage.Silence(this, oneShotsToo: true);
     }
 
-    internal float GainAt(float distance)
+    /// <summary>How much of its level a spatial source keeps at this distance from the listener.</summary>
+    /// <param name="reach">Carries the sound further: the distance at which it falls silent is this many times the maximum.</param>
+    public float GainAt(float distance, float reach = 1)
     {
-        var along = Math.Clamp((distance - MinDistance) / (MaxDistance - MinDistance), 0, 1);
+        var farthest = MaxDistance * reach;
+        var along = Math.Clamp((distance - MinDistance) / (farthest - MinDistance), 0, 1);
         // The second factor lets the endless logarithmic tail reach silence at the maximum distance.
         return RollOff == RollOff.Linear ? 1 - along : MinDistance / Math.Max(distance, MinDistance) * (1 - along * along);
     }

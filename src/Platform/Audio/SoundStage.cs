@@ -97,7 +97,7 @@ public sealed class SoundStage
 
             var distance = offset.Length();
             var behind = Math.Max(0, -offset.Z) / Math.Max(distance, 4 * HeadRadius);
-            gain *= source.GainAt(distance / voice.Clip.Reach);
+            gain *= source.GainAt(distance, voice.Clip.Reach);
             pan = WidestPan * offset.X / Math.Max(distance, HeadRadius);
             voice.Treble = (1 - 0.5f * behind) * DullingDistance / (DullingDistance + Math.Max(0, distance - 4 * HeadRadius));
         }

@@ -29,4 +29,7 @@ public sealed record ScenarioOptions
 
     /// <summary>Where <c>Shoot</c> puts its pictures; without it none are taken.</summary>
     public string? ShotsFolder { get; init; }
+
+    /// <summary>Where a match writes what the speakers would have played; without it nothing is mixed.</summary>
+    public string? SoundFile { get; init; }
 }
