@@ -43,6 +43,7 @@ public sealed unsafe class DesktopWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0));
         DisplayCheck.Guard(() => Raylib.InitWindow((int)size.X, (int)size.Y, title));
+        WindowLoss.Watch();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         GraphicsCard.KeepDriverMemory();
@@ -85,6 +86,16 @@ public sealed unsafe class DesktopWindow : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var pixels = Capture(host);
         File.WriteAllBytes(path, Png.Encode(new(Target.Width, Target.Height, pixels)));
+    }
+
+    /// <summary>Fills the screen or returns to the window, as the host's choice says.</summary>
+    public void Follow(WindowMode mode)
+    {
+        // Borderless, at the desktop's own resolution: no change of video mode, and Alt+Tab stays quick.
+        if (mode.IsFullScreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
     }
 
     /// <summary>Asks for another size, and waits a moment for the desktop to grant it.</summary>

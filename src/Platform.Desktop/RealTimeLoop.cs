@@ -24,7 +24,7 @@ public sealed class RealTimeLoop(Host host, DesktopWindow window)
         host.Notifications.Delivered += DesktopNotifier.Show;
 
         var sinceLastFrame = Stopwatch.StartNew();
-        while (!_input.IsCloseRequested && !host.IsQuitRequested && !_isInterrupted)
+        while (!_input.IsCloseRequested && !WindowLoss.IsLost && !host.IsQuitRequested && !_isInterrupted)
         {
             WaitForNextFrame(sinceLastFrame);
             var seconds = (float)sinceLastFrame.Elapsed.TotalSeconds;
@@ -35,6 +35,7 @@ public sealed class RealTimeLoop(Host host, DesktopWindow window)
             speakers?.SetPaused(isMinimised);
             if (!isMinimised)
             {
+                window.Follow(host.WindowMode);
                 host.ScreenSize = window.Size;
                 host.Step(seconds);
                 window.Draw(host);

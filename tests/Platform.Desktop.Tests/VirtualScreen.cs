@@ -9,11 +9,11 @@ public sealed class VirtualScreen : IDisposable
     private readonly TempFolder _folder = new();
     private readonly Process _server;
 
-    public VirtualScreen()
+    public VirtualScreen(string size = "1280x720")
     {
         // The server picks a free number and prints it once it is ready.
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-nocursor", "-noreset", "-fbdir", _folder.Path];
+            ["-displayfd", "1", "-screen", "0", $"{size}x24", "-nolisten", "tcp", "-nocursor", "-noreset", "-fbdir", _folder.Path];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Display = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }

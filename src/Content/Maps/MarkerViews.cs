@@ -13,21 +13,23 @@ internal static class MarkerViews
         }
         else if (markers.Players.Length > 0)
         {
-            owner.Add(new SpawnPointsPlayersView { Points = Mark("Player", markers.Players) });
+            var players = Mark("Player", markers.Players);
+            owner.Add(new SpawnPointsPlayersView { Points = players, GizmosFigure = EGizmosFigure.Cube, GizmosColor = Color.Green });
         }
 
         if (markers.Alpha.Length > 0)
         {
             SceneObject[] points = [.. Team(EPlayerTeam.Alpha, markers.Alpha), .. Team(EPlayerTeam.Bravo, markers.Bravo)];
-            owner.Add(new SpawnPointsTeamView { Points = points });
-            owner.Add(new PointsOfInterestView { Points = Mark("Interest", markers.Interests) });
+            owner.Add(new SpawnPointsTeamView { Points = points, GizmosFigure = EGizmosFigure.Sphere, GizmosColor = Color.White });
+            var interests = Mark("Interest", markers.Interests);
+            owner.Add(new PointsOfInterestView { Points = interests, GizmosFigure = EGizmosFigure.Sphere, GizmosColor = Color.Yellow });
         }
 
         if (markers.Loot.Length > 0)
         {
             var rows = DataFile.Read<Dictionary<string, ItemSpawnChance[][]>>("Tables/MapLoot.json")[markers.LootTable];
             var points = Mark("Loot", markers.Loot, i => new ItemLootPointView { ItemSpawnChances = rows[i % rows.Length] });
-            owner.Add(new SpawnPointsLootView { Points = points });
+            owner.Add(new SpawnPointsLootView { Points = points, GizmosFigure = EGizmosFigure.Cube, GizmosColor = Color.Cyan });
         }
 
         if (markers.Bombs.Length > 0)

@@ -8,12 +8,14 @@ public static class CampContext
         new ShopBundleDatabaseInstaller { Assets = data.Bundles },
         new TradeInstaller(),
         new CampInstaller(),
+        new SettingsWindowsInstaller(),
         SettingsScreens.Installer(),
         new CampTemplatesInstaller
         {
             StartingInventoryDatabaseAssets = data.StartItems[EGameMode.Camp],
             CampSettings = CampStands.Settings,
             SceneTriggers = CampStands.Triggers,
+            UnlockStand = CampStands.UnlockStand,
         },
         new CampWindowsTemplatesInstaller
         {

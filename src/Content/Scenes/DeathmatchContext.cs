@@ -12,6 +12,7 @@ public static class DeathmatchContext
             ResultsWindow = DeathmatchResultsScreen.Template(data.Deathmatch.PlayersTeamSettings.TeamSize),
             GameInfoPanel = DeathmatchHud.Plain,
             InfoWithLimits = DeathmatchHud.WithLimits,
+            TopButtonsPanel = FiringRangeTopPanel.Gunfight,
         },
     ];
 }

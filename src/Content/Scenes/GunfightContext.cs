@@ -11,6 +11,7 @@ public static class GunfightContext
         {
             BattleResultsWindow = GunfightScreens.Results,
             GameInfoPanelView = GunfightScreens.Info(data.Gunfight.PlayersTeamSettings.TeamLocalPlayer),
+            TopButtonsPanel = FiringRangeTopPanel.Gunfight,
         },
     ];
 }

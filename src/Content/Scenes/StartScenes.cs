@@ -11,7 +11,7 @@ public static class StartScenes
 
     public static SceneRecipe Initialization(AssetReference sharedResources) => new("Initialization", root =>
     {
-        root.Add(new SceneContext(new InitializationInstaller()) { StartsByItself = false });
+        root.Add(new SceneContext(new InitializationInstaller(), new InitializationTemplatesInstaller()) { StartsByItself = false });
         root.Add(new AssetCatalogResourcesInstaller { SharedResourcesContainerAssetReference = sharedResources });
     });
 }

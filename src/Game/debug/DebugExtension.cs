@@ -57,6 +57,33 @@ public static class DebugExtension
 
     public static void DrawCone(Vector3 position, Vector3 direction, Color color, float angle = 45) => DebugCone(position, direction, color, angle);
 
+    /// <summary>The twelve edges of an upright box about its centre.</summary>
+    public static void DrawCube(Vector3 centre, Vector3 size, Color color)
+    {
+        var pen = new Pen(color, Duration: 0, DepthTest: true);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            for (var bit = 1; bit < 8; bit <<= 1)
+            {
+                if ((corner & bit) == 0)
+                {
+                    pen.Line(Corner(corner), Corner(corner | bit));
+                }
+            }
+        }
+
+        Vector3 Corner(int bits) => centre + size / 2 * new Vector3((bits & 1) == 0 ? -1 : 1, (bits & 2) == 0 ? -1 : 1, (bits & 4) == 0 ? -1 : 1);
+    }
+
+    /// <summary>Three great circles, one about each axis.</summary>
+    public static void DrawSphere(Vector3 centre, float radius, Color color)
+    {
+        var pen = new Pen(color, Duration: 0, DepthTest: true);
+        pen.Circle(centre, Vector3.Up, radius);
+        pen.Circle(centre, Vector3.Right, radius);
+        pen.Circle(centre, Vector3.Forward, radius);
+    }
+
     public static void DrawArrow(Vector3 position, Vector3 direction, Color color)
     {
         new Pen(color, Duration: 0, DepthTest: true).Line(position, position + direction);

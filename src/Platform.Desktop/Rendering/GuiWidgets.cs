@@ -136,12 +136,14 @@ internal sealed class GuiWidgets
         ImGui.BeginDisabled(item.IsDisabled);
         ImGui.PushStyleColor(ImGuiCol.Button, item.Tint?.Shade(0.45f).ToVector() ?? ImGui.GetStyle().Colors[(int)ImGuiCol.Button]);
         ImGui.PushItemWidth(width);
+        ImGui.PushStyleVar(ImGuiStyleVar.ButtonTextAlign, item.AlignsRight ? new Vector2(1, 0.5f) : new Vector2(0.5f, 0.5f));
         var isUsed = item.Kind switch
         {
             GuiKind.Button => ImGui.Button($"{text}###{index}", new(width, 0)),
             GuiKind.Toggle => ImGui.Checkbox($"{text}###{index}", ref isOn),
             _ => ImGui.InputText($"###{index}", ref text, 1024, item.Kind == GuiKind.Value ? ImGuiInputTextFlags.ReadOnly : 0),
         };
+        ImGui.PopStyleVar();
         ImGui.PopItemWidth();
         ImGui.PopStyleColor();
         ImGui.EndDisabled();

@@ -23,8 +23,8 @@ public static class Gui
     /// <param name="pixel">Its top middle, from the screen's top left.</param>
     public static void Tag(string text, Vector2 pixel) => Current.Add(new(GuiKind.Tag, text) { Position = pixel });
 
-    public static bool Button(string text, float width = 0, Color? tint = null, bool isEnabled = true) =>
-        Current.Add(new(GuiKind.Button, text, width) { Tint = tint, IsDisabled = !isEnabled }) is not null;
+    public static bool Button(string text, float width = 0, Color? tint = null, bool isEnabled = true, bool alignsRight = false) =>
+        Current.Add(new(GuiKind.Button, text, width) { Tint = tint, IsDisabled = !isEnabled, AlignsRight = alignsRight }) is not null;
 
     /// <returns>Whether it was just flipped.</returns>
     public static bool Toggle(string text, bool isOn) => Current.Add(new(GuiKind.Toggle, text) { IsOn = isOn }) is not null;

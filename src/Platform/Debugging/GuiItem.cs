@@ -31,6 +31,9 @@ public readonly record struct GuiItem(GuiKind Kind, string Text = "", float Size
     public bool IsDisabled { get; init; }
     public Color? Tint { get; init; }
 
+    /// <summary>For a button: its text keeps to the right, halfway up.</summary>
+    public bool AlignsRight { get; init; }
+
     /// <summary>The top left corner of an area in units, or the top middle of a tag in pixels.</summary>
     public Vector2 Position { get; init; }
 }

@@ -39,6 +39,7 @@ public sealed class Host : IDisposable
     public AssetCatalog Assets { get; } = new();
     public BuiltInResources Resources { get; } = new();
     public InputDevices Input { get; } = new();
+    public WindowMode WindowMode { get; } = new();
     public Stage Stage { get; } = new();
     public UiSystem Ui { get; } = new();
     public NotificationCentre Notifications { get; } = new();
@@ -85,6 +86,7 @@ public sealed class Host : IDisposable
 
         // Input
         Input.BeginFrame();
+        WindowMode.FollowKeys();
         Ui.ProcessInput();
 
         // Physics

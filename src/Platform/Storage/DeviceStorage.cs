@@ -33,9 +33,15 @@ public sealed class DeviceStorage
 
     internal void Flush() => _preferences?.Flush();
 
-    internal void Close() => _claim.Dispose();
+    internal void Close()
+    {
+        // Taken away while still held, so that no other game can claim the file that is about to go.
+        Log.Guard(_claim.Name, File.Delete);
+        _claim.Dispose();
+    }
 
-    // The system drops the lock with the process, so a killed game never blocks the next.
+    // The system drops the lock with the process, so a killed game never blocks the next; a game that ends in good order
+    // also takes the file away, so that nothing in the folder says a game is running.
     private static FileStream Claim(string folder)
     {
         var path = Path.Combine(folder, "running.lock");

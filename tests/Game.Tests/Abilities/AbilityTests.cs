@@ -90,6 +90,20 @@ public sealed class AbilityTests : BulletTest
     }
 
     [Fact]
+    public void EachOutlineColourIsDrawnMultipliedByItself()
+    {
+        var camera = Play.Get<IMainCameraProvider>().Get();
+        camera.Owner.Get<OutlineCameraEffect>().SetSettings(new() { LineColor0 = new(0.5f, 0.2f, 1, 0.8f), LineColor1 = new(0.1f, 0.9f, 0) });
+        Play.WaitSeconds(0.1f);
+
+        var style = Assert.NotNull(camera.Outlines);
+        Assert.Equal([0.25f, 0.04f, 1f, 0.64f, 0.01f, 0.81f, 0f, 1f], Channels(style.Color0).Concat(Channels(style.Color1)).Select(Round));
+
+        static float[] Channels(Color colour) => [colour.R, colour.G, colour.B, colour.A];
+        static float Round(float channel) => MathF.Round(channel, 4);
+    }
+
+    [Fact]
     public void APlateGivesWayToAWallAndAnUnseenDeathIsMarkedUntilTheBodyIsSeen()
     {
         var victim = Victim(new(0, 0, 10));

@@ -10,9 +10,16 @@ public sealed class LoadoutTests
         game.WaitSeconds(0.3f);
         var view = game.Get<LoadoutWindowView>();
 
+        var (label, normal) = (view.PlayButtonText, view.PlayButtonText.Color);
         Choose(view.Abilities, ^1);
-        Choose(view.PassiveAbilities, 1);
         Assert.False(view.PlayButton.IsInteractable);
+        Assert.Equal(normal * new Color(0.5f, 0.5f, 0.5f, 0.5f), label.Color);
+        Assert.True(game.ShowsText("Ability.Locked.Description"));
+
+        // The locked tile never became the choice: the passive's click brings Play back with the active ability before it.
+        Choose(view.PassiveAbilities, 1);
+        Assert.True(view.PlayButton.IsInteractable);
+        Assert.Equal(normal, label.Color);
 
         Choose(view.Abilities, 1);
         game.Click("Loadout.Play");
@@ -30,5 +37,28 @@ public sealed class LoadoutTests
             game.Click(row.Scroll.Content.Owner.Children[tile].Get<Button>());
             game.CheckScreen();
         }
+    }
+
+    [Fact]
+    public void TheSavedChoiceIsClickedATenthOfASecondAfterOpening()
+    {
+        using var game = Scenario.In(EScene.Camp);
+        game.Get<ILoadoutSettings>().Set(new() { Ability = new("Hunt"), PassiveAbility = PassiveIds.Assault });
+        var view = game.Get<LoadoutWindowView>();
+
+        game.Get<IGameController>().StartGameMode(EGameMode.FiringRange);
+        game.WaitSeconds(0.05f);
+        Assert.True(game.ShowsText("Loadout.Play"));
+        Assert.Equal([], Marked(view.Abilities).Concat(Marked(view.PassiveAbilities)));
+        Assert.False(game.ShowsText("Ability.Hunt.Description"));
+        game.WaitSeconds(0.1f);
+        Assert.Equal([1, 1], Marked(view.Abilities).Concat(Marked(view.PassiveAbilities)));
+        Assert.True(game.ShowsText("Ability.Hunt.Description"));
+
+        // The tiles of the hunt and the assault, which come second in their rows.
+        static IEnumerable<int> Marked(LoadoutRowView row) => row.Scroll.Content.Owner.Children
+            .Select((tile, index) => (tile.Get<LoadoutWindowElementView>().FrameImage.Owner.IsActive, index))
+            .Where(tile => tile.IsActive)
+            .Select(tile => tile.index);
     }
 }

@@ -41,6 +41,33 @@ public sealed class DebugShapeTests : HostTest
         Assert.Equal((-0.5f, 1.5f), (ends.Min(), ends.Max()), new FloatPairs(0.001f));
     }
 
+    [Fact]
+    public void ShownGizmosMarkEachSpawnPointByItsFigureAndEachTeamPointByItsSidesColour()
+    {
+        var map = new SceneObject("Markers");
+        SceneObject Point(float x, EPlayerTeam team)
+        {
+            var point = new SceneObject($"{team}", map) { Position = new(x, 0, 0) };
+            point.Add(new TeamPlayerPointView { PlayerTeam = team });
+            return point;
+        }
+
+        SceneObject[] teams = [Point(0, EPlayerTeam.Alpha), Point(10, EPlayerTeam.Bravo)];
+        map.Add(new SpawnPointsTeamView { Points = teams, GizmosFigure = EGizmosFigure.Cube, GizmosColor = Color.Green });
+        SceneObject[] interests = [new SceneObject("Interest", map)];
+        map.Add(new PointsOfInterestView { Points = interests, GizmosFigure = EGizmosFigure.Sphere, GizmosColor = Color.Yellow });
+        map.Add(new SpawnPointsLootView { Points = [new SceneObject("Loot", map)] });
+        Host.Current.ShowsGizmos = true;
+        Host.Current.Step(0.05f);
+
+        var lines = DebugLines.Current.All;
+        Assert.Equal(
+            [(Color.Green, 24), (Color.Red, 12), (Color.Blue, 12), (Color.Yellow, 3 * 90)],
+            lines.CountBy(line => line.Color).Select(pair => (pair.Key, pair.Value)));
+        var green = lines.Where(line => line.Color == Color.Green).SelectMany(line => new[] { line.From, line.To }).ToList();
+        Assert.Equal((0.25f, 0.75f, -0.25f, 10.25f), (green.Min(p => p.Y), green.Max(p => p.Y), green.Min(p => p.X), green.Max(p => p.X)));
+    }
+
     private sealed class FloatPairs(float tolerance) : IEqualityComparer<(float, float)>
     {
         public bool Equals((float, float) x, (float, float) y) => MathF.Abs(x.Item1 - y.Item1) <= tolerance && MathF.Abs(x.Item2 - y.Item2) <= tolerance;

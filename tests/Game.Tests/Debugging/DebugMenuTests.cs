@@ -66,6 +66,18 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void TheCaptionsOfTheAnalyticsRowsAreButtonsThatKeepToTheRightAndDoNothing()
+    {
+        using var game = Scenario.In(EScene.Camp, Debug);
+        game.TickDebugPanels();
+        game.PressDebug("Analytics");
+        game.PressDebug("Timestamp");
+
+        var captions = game.DebugItems.Where(item => item.Text == "Timestamp").ToList();
+        Assert.Equal([(GuiKind.Button, true)], captions.Select(item => (item.Kind, item.AlignsRight)));
+    }
+
+    [Fact]
     public void TheFittingRoomOpensOnceHoweverOftenItIsAskedFor()
     {
         using var game = Scenario.In(EScene.Camp, Debug);

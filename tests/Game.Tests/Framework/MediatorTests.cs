@@ -54,6 +54,8 @@ public sealed class MediatorTests : HostTest
         Assert.Throws<InvalidOperationException>(() => mediator.Add(stayer));
         mediator.Remove(stayer);
         Assert.Throws<InvalidOperationException>(() => mediator.Remove(stayer));
+        Action[] nulls = [() => mediator.Add((IDynamicUpdatable)null!), () => mediator.Remove((IDynamicUpdatable)null!)];
+        Assert.All(nulls, call => Assert.Equal("Trying to add an null-listener", Assert.Throws<ArgumentNullException>(call).Message));
     }
 
     [Fact]

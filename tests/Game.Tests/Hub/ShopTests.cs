@@ -38,7 +38,26 @@ public sealed class ShopTests : IDisposable
         Assert.False(_game.Get<GoalWindowView>().ConfirmButton.IsUsable);
         _game.Tap(Key.Escape);
         _game.WalkTo(CampMap.Skins);
+        Assert.Equal(("Shop.Worn", "Messages.Equip"), (CardSays("DockerSkin"), CardSays("SurvivorSkin")));
+        _game.Click("SurvivorSkin");
         Assert.True(_game.Get<SkinsShopCanvasPanelView>().SelectButton.IsUsable);
+    }
+
+    [Fact]
+    public void OnlyTheWornOutfitSaysSoAndItsButtonCannotPutItOnAgain()
+    {
+        Wallet.Add(new("DockerSkin"), 1);
+        var panel = _game.Get<SkinsShopCanvasPanelView>();
+        _game.WalkTo(CampMap.Skins);
+        Assert.Equal(("Shop.Worn", "Messages.Equip", "1200"), (CardSays("SurvivorSkin"), CardSays("DockerSkin"), CardSays("RangerSkin")));
+        Assert.Equal(("Shop.Worn", false), (panel.SelectText.Term, panel.SelectButton.IsUsable));
+
+        _game.Click("DockerSkin");
+        Assert.Equal(("SELECT", true), (panel.SelectText.Term, panel.SelectButton.IsUsable));
+        _game.Click("SELECT");
+        Assert.Equal(("Messages.Equip", "Shop.Worn"), (CardSays("SurvivorSkin"), CardSays("DockerSkin")));
+        Assert.Equal(("Shop.Worn", false), (panel.SelectText.Term, panel.SelectButton.IsUsable));
+        Assert.Equal("DockerSkin", _game.Get<ILocalPlayerProfile>().SkinName);
     }
 
     [Theory]
@@ -164,6 +183,14 @@ public sealed class ShopTests : IDisposable
         _game.Drag(middle, middle - new Vector2(160, 0));
         Assert.InRange(Maths.DeltaAngle(yaw, turntable.Rotation.EulerAngles.Y), 50, 90);
         Assert.Equal("SurvivorSkin", _game.Get<ILocalPlayerProfile>().SkinName);
+    }
+
+    /// <summary>What a skin's card shows beneath its name: a state's term when owned, else the price.</summary>
+    private string CardSays(string skin)
+    {
+        var name = _game.Get<ITranslator>().Get(skin);
+        var card = _game.Host.Scenes.FindAll<SkinProductButtonView>().Single(card => card.SkinNameText.Text == name);
+        return card.EquipText.Owner.IsActive ? card.EquipText.Term! : card.PriceText.Text;
     }
 
     private (int Money, int Skin) Holdings(string skin) => (Wallet.Count(Soft), Wallet.Count(new(skin)));

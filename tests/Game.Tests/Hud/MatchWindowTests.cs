@@ -17,6 +17,7 @@ public sealed class MatchWindowTests : IDisposable
         _game.Slide(window.MusicVolume, 0.25f);
         _game.Click(window.Outlines);
         _game.Click("MatchSettings.Leave");
+        Assert.Equal("Leave match", _game.Get<MessagePopUpWindowView>().CaptionText.Text);
         _game.Click("CANCEL");
         _game.Slide(window.QualityLevel, 0.3f);
         Assert.Equal(0.25f, _game.Get<IAudioSettingsController>().MusicVolume, tolerance: 0.02f);

@@ -16,4 +16,21 @@ public sealed class PlateTests : BulletTest
         Play.WaitSeconds(0.2f);
         Assert.Equal([true, true, true, false], people.Select(id => plates[id].ShowsName));
     }
+
+    [Theory]
+    [InlineData(CharacterIndicatorFactory.TemplateName)]
+    [InlineData(CharacterDeathIndicatorFactory.TemplateName)]
+    public void AMarkerLosesAShareOfItsWidthAndAnotherOfItsHeightWithDistanceButNeverGoesBelowNought(string template)
+    {
+        var view = Play.Get<IPool>().Spawn(template).Get<ASizedPlayerMarkerView>();
+        var widget = view.Owner.Get<Widget>();
+        var (size, factor) = (widget.Size, view.SizeDeltaFactor);
+
+        view.SetIndicatorPosition(Vector2.Zero, 10);
+        Assert.Equal(size * (Vector2.One - 10 * factor), widget.Size);
+        view.SetIndicatorPosition(Vector2.Zero, 0);
+        Assert.Equal(size, widget.Size);
+        view.SetIndicatorPosition(Vector2.Zero, 10_000);
+        Assert.Equal(Vector2.Zero, widget.Size);
+    }
 }

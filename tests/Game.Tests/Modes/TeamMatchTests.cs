@@ -20,6 +20,10 @@ public sealed class TeamMatchTests
         }
 
         Assert.Equal([ItemId.Fist], Draw(EWeaponPickMode.ProcureOnSite).Select(item => item.Id).Where(table.Has));
+        game.ExpectError("необработанный тип патронов");
+        Assert.Equal(
+            ["Ammunition.Rocket", "Ammunition.Light"],
+            new[] { EWeaponAmmunition.Rocket, (EWeaponAmmunition)9 }.Select(kind => RandomWeaponStrategy.GetAmmoItemId(kind).Value));
 
         InventoryItem[] Draw(EWeaponPickMode mode)
         {

@@ -36,4 +36,32 @@ public sealed class TimerTests
         Assert.Equal(["30", "0", "done"], _events);
         Assert.Equal(-1, _timer.IntegerTime);
     }
+
+    [Fact]
+    public void TheMatchAndTheCaptureTimesTellTheirEndBeforeTheSideThatHeldTheFlagIsTold()
+    {
+        var settings = new GunfightSettings { PlayersTeamSettings = new(), MatchDuration = 1, CaptureTheFlagDuration = 1 };
+        var match = new GunfightTimeController(settings, _timer);
+        var capture = new CaptureTimeController(settings, _timer, [new Capture(_events)]);
+        match.OnFinish += () => _events.Add($"match over, running {match.IsProcess}");
+        capture.OnFinish += () => _events.Add("capture over");
+
+        match.Start();
+        _timer.Update(1);
+        capture.Start();
+        capture.Capture(EPlayerTeam.Bravo);
+        _timer.Update(1);
+        capture.Dispose();
+        capture.Capture(EPlayerTeam.Alpha);
+        _timer.Update(1);
+
+        Assert.Equal(
+            ["1", "0", "done", "match over, running False", "1", "0", "done", "capture over", "Bravo held", "1", "0", "done", "Alpha held"],
+            _events);
+    }
+
+    private sealed class Capture(List<string> events) : IFlagCaptureListener
+    {
+        public void OnFlagCaptured(EPlayerTeam playerTeam) => events.Add($"{playerTeam} held");
+    }
 }

@@ -30,6 +30,10 @@ public sealed class AdvertisementTests
         game.ClickAt(Screen.Center);
         Assert.Null(isDownload);
         game.WaitSeconds(5);
+        var view = game.Labels.Select(label => label.Owner.FindInParents<ShowVideoView>()).First(view => view is not null)!;
+        Rect[] shares = [new(12.8f, 640.8f, 128, 72), new(480, 54, 320, 180), new(0, 0, 1280, 640.8f)];
+        Assert.Equal(Screen.Size, new Vector2(1280, 720));
+        Assert.Equal(shares, new Widget[] { view.Close.Widget, view.DownloadPicture, view.DownloadArea.Widget }.Select(Rounded));
         game.ClickAt(Screen.Center);
         Assert.True(isDownload);
 
@@ -37,6 +41,15 @@ public sealed class AdvertisementTests
         game.PassLoadingScreen();
         Assert.False(game.Get<IShowVideo>().IsReady);
     }
+
+    private static Rect Rounded(Widget widget) =>
+        widget.ScreenRect with
+        {
+            X = MathF.Round(widget.ScreenRect.X, 2),
+            Y = MathF.Round(widget.ScreenRect.Y, 2),
+            Width = MathF.Round(widget.ScreenRect.Width, 2),
+            Height = MathF.Round(widget.ScreenRect.Height, 2),
+        };
 
     [Fact]
     public void AFileCutShortIsRefusedAndABrokenFrameEndsTheFilm()

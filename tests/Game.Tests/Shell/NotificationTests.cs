@@ -36,5 +36,41 @@ public sealed class NotificationTests
         Assert.Equal(Date(second), times.GetFreeTime(Date(wanted), new(defaultHour, 0)));
     }
 
+    [Fact]
+    public void EachKindHasItsOwnStrategyAndAnUnknownKindStopsThePlanning()
+    {
+        var times = new FreeNotificationTimeProvider(new([], 4, new(22, 0), new(8, 0)));
+        var strategies = new NotificationStrategyFactory(null!, times, new DailyGiftAvailabilityProviderMock());
+        NotificationModel Model(NotificationType type) => new(type, 0, true, "Key", 0, new(12, 0));
+
+        Assert.Null(strategies.Create(Model(NotificationType.None)));
+        Assert.IsType<DailyGiftMorningNotificationStrategy>(strategies.Create(Model(NotificationType.DailyGiftMorning)));
+        Assert.IsType<DailyGiftEveningNotificationStrategy>(strategies.Create(Model(NotificationType.DailyGiftEvening)));
+        Assert.IsType<UserRetentionNotificationStrategy>(strategies.Create(Model(NotificationType.UserRetention)));
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => strategies.Create(Model((NotificationType)7)));
+        Assert.Equal("Type", error.ParamName);
+    }
+
+    [Theory]
+    [InlineData("07:30", 7, 30)]
+    [InlineData("00:00", 0, 0)]
+    [InlineData("23:59", 23, 59)]
+    [InlineData("24:00", -1, 0)]
+    [InlineData("12:60", -1, 0)]
+    [InlineData("7", -1, 0)]
+    [InlineData("-1:30", -1, 0)]
+    [InlineData("ab:cd", -1, 0)]
+    public void ATimeOfDayIsReadFromHoursAndMinutes(string text, int hours, int minutes)
+    {
+        if (hours < 0)
+        {
+            Assert.Throws<FormatException>(() => TimeHelper.Parse(text));
+        }
+        else
+        {
+            Assert.Equal(new DayTime(hours, minutes), TimeHelper.Parse(text));
+        }
+    }
+
     private static DateTime Date(string? text) => text is null ? DateTime.MinValue : DateTime.Parse($"2030-06-{text}");
 }

@@ -72,14 +72,17 @@ public sealed class PreferencesTests : HostTest
     }
 
     [Fact]
-    public void ASecondGameIsRefusedAndTheNextKeepsTheLastLogAndWhatWasUnflushed()
+    public void ASecondGameIsRefusedAndTheNextKeepsTheLastLogAndWhatWasUnflushedWithNoClaimLeft()
     {
         var refusal = Assert.Throws<DataFolderException>(() => new DeviceStorage(Host.Options));
         Assert.Equal("The game is already running.", refusal.Message);
         Log.Info("first run");
         Preferences.Device.SetInt("unflushed", 5);
+        var claim = Path.Combine(Folder, "running.lock");
+        Assert.True(File.Exists(claim), "The refused game took the running game's claim away.");
 
         Host.Dispose();
+        Assert.False(File.Exists(claim), "A game that ended in good order left its claim behind.");
         using var next = new Host(Host.Options);
 
         Assert.Equal(5, Preferences.Device.GetInt("unflushed"));

@@ -9,9 +9,9 @@ public static partial class Tour
         game.Inspect("camp-arrival");
         game.WalkTo(CampMap.Battle);
         game.Inspect("battle-menu");
-        foreach (var mode in new[] { "Deathmatch", "Gunfight" })
+        foreach (var mode in new[] { EGameMode.Deathmatch, EGameMode.Gunfight })
         {
-            game.Click(mode);
+            game.Click(GameModeNames.Term(mode));
             game.Inspect($"setup-{mode}");
             game.Tap(Key.Escape);
         }
@@ -35,8 +35,12 @@ public static partial class Tour
     {
         using var game = Scenario.In(EScene.Camp, options);
         game.Get<IInventory>().Add(new("Soft"), 1450);
+        game.Get<IInventory>().Add(new("DockerSkin"), 1);
         game.ShootFrom("skins-stand", CampMap.Skins.Ring.Offset(0, 1.7f, -2).Position, CampMap.Skins.Board.Position, 60);
         game.WalkTo(CampMap.Skins);
+        game.Inspect("skins-worn");
+        game.Click("DockerSkin");
+        game.Inspect("skins-owned");
         game.Click("KeeperSkin");
         game.Inspect("skins");
         game.ExpectError("On bought state fail: ");

@@ -8,6 +8,9 @@ public static class CampStands
     public static Template<SceneTriggersProviderView> Triggers { get; } = new("SceneTriggers", root => root.Add(
         new SceneTriggersProviderView { SceneTriggers = [.. MapScenes.Of(EScene.Camp).Markers.Stands.Select(stand => Trigger(root, stand))] }));
 
+    public static Template<UnlockStandBehaviour> UnlockStand { get; } =
+        new("UnlockStand", root => CampMap.Tank.Ring.Mark(root, nameof(UnlockStandBehaviour)).Add<UnlockStandBehaviour>());
+
     public static Template<ShopWindowView> ShopWindow { get; } = new("ShopWindow", root =>
     {
         root.Shade(0.9f);

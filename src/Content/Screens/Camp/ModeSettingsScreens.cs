@@ -35,7 +35,7 @@ public static class ModeSettingsScreens
         var halves = page.Body.Box().Grown();
         var poster = halves.Card(Theme.Control).Along(Anchor.Left, 496);
         poster.Backdrop(picture, duskHeight: 240);
-        poster.Title(size: 40).Showing(mode.ToString()).At(Anchor.BottomLeft, Theme.Margin, 72);
+        poster.Title(GameModeNames.Term(mode), size: 40).At(Anchor.BottomLeft, Theme.Margin, 72);
         poster.Paragraph($"BattleMenu.{mode}.Pitch", 17).At(Anchor.BottomLeft, Theme.Margin, 20).Sized(450, 48);
 
         var form = halves.Panel(Theme.Margin).Stretched(new Insets(512, 0, 0, 0));

@@ -3,7 +3,7 @@ namespace Content.Screens;
 /// <summary>The Camp's settings, and the two windows behind them.</summary>
 public static class SettingsScreens
 {
-    public static SettingsWindowsInstaller Installer() => new()
+    public static SettingsWindowsTemplatesInstaller Installer() => new()
     {
         General = new("SettingsGeneral", General),
         Language = new("SettingsLanguage", Language),

@@ -20,6 +20,7 @@ public static class ShopScreens
         var page = root.Frame(group.Column(2 * Theme.Gap).At(Anchor.Center).Sized(1184, 672), title: null, growing: true);
         page.Header.Counter(Icons.Coin, out var money);
         page.Footer.Label("Shop.Hint").Muted().Grown();
+        var select = page.Footer.PrimaryButton("SELECT", Icons.Check).Sized(320, 56);
         return root.Add(new SkinsShopCanvasPanelView
         {
             Group = group,
@@ -28,7 +29,8 @@ public static class ShopScreens
             Close = page.CloseButton(),
             Container = page.Body.Centered().Grid(Skin.All.Count, 0, 470, 12).Owner,
             BuyButton = page.Footer.PrimaryButton("Shop.Buy").Sized(320, 56),
-            SelectButton = page.Footer.PrimaryButton("SELECT", Icons.Check).Sized(320, 56),
+            SelectButton = select,
+            SelectText = select.Text,
         });
     });
 

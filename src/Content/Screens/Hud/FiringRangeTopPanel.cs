@@ -4,6 +4,31 @@ public static class FiringRangeTopPanel
 {
     public static Template<FiringRangeTopPanelView> Template { get; } = new("FiringRangeTopPanel", root =>
     {
+        var (switchCamera, inventory, respawn, aiPossessed) = Controls(root);
+        return root.Add(new FiringRangeTopPanelView
+        {
+            SwitchCamera = switchCamera,
+            Inventory = inventory,
+            Respawn = respawn,
+            AiPossessed = aiPossessed,
+        });
+    });
+
+    /// <summary>The same controls, which the team matches carry and never show.</summary>
+    public static Template<GunfightTopPanelView> Gunfight { get; } = new("GunfightTopPanel", root =>
+    {
+        var (switchCamera, inventory, respawn, aiPossessed) = Controls(root);
+        return root.Add(new GunfightTopPanelView
+        {
+            SwitchCamera = switchCamera,
+            Inventory = inventory,
+            Respawn = respawn,
+            AiPossessed = aiPossessed,
+        });
+    });
+
+    private static (Button SwitchCamera, Button Inventory, Button Respawn, Toggle AiPossessed) Controls(SceneObject root)
+    {
         var screen = root.FullScreen();
 
         // The range's own controls have no keys, so the plate names the one that frees the cursor.
@@ -14,12 +39,7 @@ public static class FiringRangeTopPanel
 
         // The corner itself belongs to the settings button.
         var buttons = screen.Row(2 * Theme.Gap).At(Anchor.TopRight, Theme.Margin + 64, 2 * Theme.Gap);
-        return root.Add(new FiringRangeTopPanelView
-        {
-            SwitchCamera = buttons.HudButton(Icons.Camera, 48).WithHotkey(Key.V),
-            Inventory = buttons.HudButton(Icons.Backpack, 48).WithHotkey(Key.Tab),
-            Respawn = respawn,
-            AiPossessed = aiPossessed,
-        });
-    });
+        var switchCamera = buttons.HudButton(Icons.Camera, 48).WithHotkey(Key.V);
+        return (switchCamera, buttons.HudButton(Icons.Backpack, 48).WithHotkey(Key.Tab), respawn, aiPossessed);
+    }
 }

@@ -30,7 +30,7 @@ public static class PlayerMarkers
         {
             Offset = new(0, 1.9f, 0),
             OffsetByDistanceFactor = SlightRise,
-            SizeDeltaFactor = 0.012f,
+            SizeDeltaFactor = new(0.012f, 0.008f),
             HealthBarBorder = border,
             HealthSubBar = track.Cover(Theme.Text),
             HealthBar = track.Cover(Color.White, style.HealthBar),
@@ -50,8 +50,8 @@ public static class PlayerMarkers
         {
             Offset = Vector3.Up,
             OffsetByDistanceFactor = SlightRise,
-            SizeDeltaFactor = 0.005f,
-            FlickerImage = marker.Icon(style.DeathFlicker, 64).At(Anchor.Center),
+            SizeDeltaFactor = new(0.005f),
+            FlickerImage = marker.Picture(style.DeathFlicker).Stretched(-14),
             DeathImage = marker.Cover(Color.White, style.DeathIcon),
             PointerImage = marker.Icon(style.DeathPointer, 18).At(Anchor.Bottom, 0, -18),
             ImageFlicker = root.Add(new ImageFlicker { AnimationCurve = Curve.Eased((0, 0.2f), (0.4f, 1)) }),

@@ -16,6 +16,7 @@ public static class TutorialCards
     private static readonly Lesson Ability = new("Ability", Key.G);
     private static readonly Lesson Heal = new("Heal", Key.Digit3, Key.Digit4);
     private static readonly Lesson PickUp = new("PickUp", Key.E);
+    private static readonly Lesson Glide = new("Glide", Key.W, Key.S);
     private static readonly Lesson Inventory = new("Inventory", Key.Tab);
     private static readonly Lesson Camera = new("Camera", Key.V);
 
@@ -26,7 +27,8 @@ public static class TutorialCards
         Card("Gear", CardPictures.Gear, Ability, Swap, FireMode),
         Card("Deathmatch", CardPictures.Deathmatch, Fire, Aim, Reload, Ability),
         Card("Gunfight", CardPictures.Gunfight, Fire, Aim, Reload, Swap),
-        Card("Drop", CardPictures.Drop, Jump, Move, PickUp),
+        // The airplane lets the player out by itself, so the card teaches the glide, not a jump.
+        Card("Drop", CardPictures.Drop, Glide, Move, PickUp),
         Card("Loot", CardPictures.Loot, PickUp, Inventory, Heal, Camera));
 
     private static Template<TutorialInstanceView> Card(string name, Sprite picture, params Lesson[] lessons) => new(name, root =>

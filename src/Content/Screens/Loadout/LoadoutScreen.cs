@@ -7,12 +7,14 @@ public static class LoadoutScreen
     public static Template<LoadoutWindowView> Window { get; } = new("LoadoutWindow", root =>
     {
         var page = root.Page("Loadout.Title");
+        var play = page.Footer.PrimaryButton("Loadout.Play", Icons.Play).Sized(280, 56).WithHotkey(Key.Enter);
         return root.Add(new LoadoutWindowView
         {
             BackButton = page.CloseButton(),
             Abilities = Row(page.Body, "Loadout.Active", Key.G),
             PassiveAbilities = Row(page.Body, "Loadout.Passive", key: null),
-            PlayButton = page.Footer.PrimaryButton("Loadout.Play", Icons.Play).Sized(280, 56).WithHotkey(Key.Enter),
+            PlayButton = play,
+            PlayButtonText = play.Widget.Owner.FindInChildren<Label>()!,
         });
     });
 

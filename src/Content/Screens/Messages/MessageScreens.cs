@@ -61,7 +61,7 @@ public static class MessageScreens
             SkinNameText = name,
             PriceImage = price.Icon(Icons.Coin, 20),
             PriceText = price.Heading(size: 19),
-            EquipText = price.Caption("Messages.Equip").Colored(Theme.Good).Hidden(),
+            EquipText = price.Caption(SkinProductButtonView.EquipTerm).Colored(Theme.Good).Hidden(),
             SelectionLine = card.Border(Theme.Amber, 3).Hidden().Owner,
             SelectButton = card.Clickable(),
         });

@@ -10,10 +10,10 @@ public static class PromotionScreens
         var screen = Cover(root.Child("Screen"));
         var video = screen.Picture().Stretched();
         var buttons = screen.Box().Stretched();
-        var area = buttons.Cover(Color.Clear).Stretched(new(Left: 0, Top: 80, Right: 0, Bottom: 0)).Clickable();
-        var download = buttons.Picture().At(Anchor.Bottom, 0, 96).Sized(320, 72);
+        var area = buttons.Cover(Color.Clear).Clickable();
+        var download = buttons.Picture();
         download.Title("Promotion.Download", 26).Colored(Theme.Ink).At(Anchor.Center);
-        var close = buttons.Icon(null, 64).At(Anchor.TopLeft, 12, 8);
+        var close = buttons.Picture();
         screen.Owner.IsActive = false;
         return root.Add(new ShowVideoView
         {

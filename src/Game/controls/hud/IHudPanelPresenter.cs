@@ -22,3 +22,6 @@ public interface IHudPanelPresenter : IPanelPresenter
 {
     EPanelType Type { get; }
 }
+
+/// <summary>Marks a panel of the battle's HUD.</summary>
+public interface IGameplayHudPanel : IHudPanelPresenter;

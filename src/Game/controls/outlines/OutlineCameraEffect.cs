@@ -11,10 +11,10 @@ public sealed class OutlineSettings
     public float LineIntensity { get; set; } = 0.5f;
     public float FillAmount { get; set; } = 0.2f;
 
-    /// <summary>The colour of teammates.</summary>
+    /// <summary>The colour of teammates, which is drawn multiplied by itself.</summary>
     public Color LineColor0 { get; set; } = new(1, 0, 0);
 
-    /// <summary>The colour of enemies.</summary>
+    /// <summary>The colour of enemies, drawn multiplied by itself.</summary>
     public Color LineColor1 { get; set; } = new(0, 1, 0);
 
     public bool AdditiveRendering { get; set; }
@@ -54,8 +54,8 @@ public sealed class OutlineCameraEffect : Component
     public void SetSettings(OutlineSettings settings) => _settings = settings;
 
     protected override void OnLateUpdate() => Camera.Outlines = new OutlineStyle(
-        _settings.LineColor0,
-        _settings.LineColor1,
+        _settings.LineColor0 * _settings.LineColor0,
+        _settings.LineColor1 * _settings.LineColor1,
         Thickness,
         _settings.LineIntensity,
         _settings.FillAmount,

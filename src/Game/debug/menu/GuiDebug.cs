@@ -18,7 +18,7 @@ public static class GuiDebug
     public static void DrawCells(string caption, float cellWidth, params ReadOnlySpan<string> cells)
     {
         using var row = Gui.Row();
-        Gui.Caption(caption, 150);
+        DebugStyles.RightAlignedButton(caption, 150);
         foreach (var cell in cells)
         {
             Gui.Value(cell, cellWidth);

@@ -15,6 +15,8 @@ public static class UiEventsExtensions
 
     public static void ListenChanged(this Toggle toggle, Action<bool> action) => toggle.Changed += action;
 
+    public static void ListenChanged(this Dropdown dropdown, Action<int> action) => dropdown.Changed += action;
+
     public static void Unlisten(this Button button) => button.ClearListeners();
 
     public static void Unlisten(this TextField field) => field.ClearListeners();
@@ -22,4 +24,6 @@ public static class UiEventsExtensions
     public static void Unlisten(this Slider slider) => slider.ClearListeners();
 
     public static void Unlisten(this Toggle toggle) => toggle.ClearListeners();
+
+    public static void Unlisten(this Dropdown dropdown) => dropdown.ClearListeners();
 }

@@ -8,6 +8,7 @@ public sealed class VazUdivuzInstaller : Installer
     protected override void InstallBindings()
     {
         BindMethod<ICanvasProvider>(_ => CanvasProvider.Instantiate());
+        BindSelf<WindowsSignalBus>();
         Bind<IWindowsFactory, WindowsFactory>();
         BindSelf<NavigationStack>();
         Bind<WindowsController>();

@@ -6,9 +6,12 @@ public sealed class GoalController
     private readonly IWindowsController _windows;
     private readonly GoalWindowPresenter _window;
 
-    public GoalController(ISceneTriggers triggers, IWindowsController windows, GoalWindowPresenter window)
+    /// <summary>The goals stand in the scene.</summary>
+    public UnlockStandBehaviour Stand { get; }
+
+    public GoalController(ISceneTriggers triggers, IWindowsController windows, GoalWindowPresenter window, UnlockStandBehaviour stand)
     {
-        (_windows, _window) = (windows, window);
+        (_windows, _window, Stand) = (windows, window, stand);
         triggers.Listen(new SceneTriggerId("Tank"), OnTrigger);
     }
 

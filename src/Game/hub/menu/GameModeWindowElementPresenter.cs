@@ -16,7 +16,8 @@ public sealed class GameModeWindowElementPresenter(GameModeWindowElementView vie
     public void SetData(EGameMode mode, SceneObject content, bool isBlocked, string unlockProgress)
     {
         _mode = mode;
-        view.NameText.Text = mode.ToString();
+        // Shown in the player's language, as the loading card and the goal tiles name the modes.
+        view.NameText.Term = GameModeNames.Term(mode);
         PutFirst(content, view.Owner);
         view.BlockedObject.IsActive = isBlocked;
         view.UnlockProgressText.Text = unlockProgress;

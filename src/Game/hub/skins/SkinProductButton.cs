@@ -24,6 +24,9 @@ public sealed class SkinProductButton(SkinProductButtonView view)
         view.EquipText.Owner.IsActive = owned;
     }
 
+    /// <summary>An owned skin says whether it is the one worn, which no other owned skin's card does.</summary>
+    public void SetIsWornState(bool worn) => view.EquipText.Term = worn ? SkinProductButtonView.WornTerm : SkinProductButtonView.EquipTerm;
+
     public void SetName(string text) => view.SkinNameText.Text = text;
 
     public void SetIcon(Icon icon) => view.SkinIconImage.Sprite = icon.Sprite;
@@ -54,6 +57,9 @@ public sealed class SkinProductButton(SkinProductButtonView view)
 
 public sealed class SkinProductButtonView : Component
 {
+    public const string EquipTerm = "Messages.Equip";
+    public const string WornTerm = "Shop.Worn";
+
     public required Label SkinNameText { get; init; }
     public required Image SkinIconImage { get; init; }
     public required Label PriceText { get; init; }

@@ -18,6 +18,7 @@ public sealed class SkinsShopCanvasOperations(
 {
     private readonly Dictionary<SkinProductButton, SkinProduct> _buttons = [];
     private SkinProduct _currentProduct = null!;
+    private PlayerId _wearer;
 
     public void OnLocalPlayerAdded(PlayerAddedSignal signal)
     {
@@ -30,7 +31,8 @@ public sealed class SkinsShopCanvasOperations(
             panel.AttachButton(button);
         }
 
-        var worn = profiles.Get(signal.Player.Id).Skin;
+        _wearer = signal.Player.Id;
+        var worn = profiles.Get(_wearer).Skin;
         _currentProduct = _buttons.Values.FirstOrDefault(skin => skin.Id.Value == worn.Value) ?? _buttons.Values.First();
         panel.SetCallbacks(Select, Buy);
         panel.SetHeaderText(translator.Get("SKINS"));
@@ -61,7 +63,11 @@ public sealed class SkinsShopCanvasOperations(
         Refresh();
     }
 
-    private void Select() => skinSwitcher.Switch(localPlayer.Id, new SkinId(_currentProduct.Id.Value));
+    private void Select()
+    {
+        skinSwitcher.Switch(localPlayer.Id, new SkinId(_currentProduct.Id.Value));
+        Refresh();
+    }
 
     private void Buy() => transitions.Buy(store, _currentProduct, OnBought);
 
@@ -85,16 +91,19 @@ public sealed class SkinsShopCanvasOperations(
 
     private void Refresh()
     {
+        var worn = profiles.Get(_wearer).Skin;
         foreach (var (button, skin) in _buttons)
         {
             var (price, priceIcon) = skin.PriceTag(wallet);
             button.SetPrice(price);
             button.SetPriceIcon(icons.Get(priceIcon)!);
             button.SetIsOwnedState(wallet.Owns(skin));
+            button.SetIsWornState(skin.Id.Value == worn.Value);
             button.SetSelectedState(skin.Id == _currentProduct.Id);
         }
 
         panel.SetIsOwnedState(wallet.Owns(_currentProduct));
+        panel.SetIsWornState(_currentProduct.Id.Value == worn.Value);
         panel.SetMoney(currency.Money);
     }
 }

@@ -5,12 +5,20 @@ public sealed class SkinsShopCanvasPanelView : APanelViewTemplate
     public required Button Close { get; init; }
     public required Button BuyButton { get; init; }
     public required Button SelectButton { get; init; }
+    public required Label SelectText { get; init; }
     public required SceneObject Container { get; init; }
     public required Widget Group { get; init; }
     public required Label HeaderText { get; init; }
     public required Label Money { get; init; }
 
     public void SetIsOwnedState(bool owned) => (SelectButton.Owner.IsActive, BuyButton.Owner.IsActive) = (owned, !owned);
+
+    /// <summary>The skin already worn cannot be put on again, and its button says so.</summary>
+    public void SetIsWornState(bool worn)
+    {
+        SelectButton.IsInteractable = !worn;
+        SelectText.Term = worn ? SkinProductButtonView.WornTerm : "SELECT";
+    }
 
     public void Listen(Action onClose, Action onBuy, Action onSelect)
     {
@@ -45,6 +53,8 @@ public sealed class SkinsShopCanvasPanelPresenter(SkinsShopCanvasPanelView view,
     public void AttachButton(SkinProductButton button) => button.Attach(View.Container);
 
     public void SetIsOwnedState(bool owned) => View.SetIsOwnedState(owned);
+
+    public void SetIsWornState(bool worn) => View.SetIsWornState(worn);
 
     public override void Listen() { }
 

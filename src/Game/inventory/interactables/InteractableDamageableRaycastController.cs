@@ -89,6 +89,7 @@ public sealed class InteractableDamageableRaycastController
 
         if (_interactables.TryHandle(hit))
         {
+            // An enemy left when the aim turned onto loot stayed the target, so the crosshair and smart fire still saw it there.
             _damageables.ResetTarget();
         }
         else

@@ -35,6 +35,7 @@ public sealed class LootPopUpPanelProvider(LootPopUpPanelPresenter panel, UiCont
             panel.Listen();
         }
 
+        // Turning from one pile onto another showed the first pile's name and picture over the second.
         if (_shown != id)
         {
             _shown = id;

@@ -24,6 +24,7 @@ public sealed class GameplayOperations(ICharacterDatabase characters, ILocalPlay
             return;
         }
 
+        // The first decision is kept: a later death replaced it, so the result shown could contradict the game-over signal.
         if (signal.Player.Type == EPlayerType.Local)
         {
             GameOverInfo ??= new(EGameOverType.Died, IsGameWin: false);

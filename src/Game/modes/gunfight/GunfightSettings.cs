@@ -19,11 +19,20 @@ public sealed class GunfightSettings
     public float CaptureTheFlagDuration { get; set; } = 5;
     public float DelayBeforeShowBattleResult { get; set; } = 1;
 
+    /// <summary>Carried for the settings' authors; the match does not read it.</summary>
+    public bool ChooseWeapon { get; set; } = true;
+
+    /// <summary>Carried for the settings' authors; the match takes its start items from the start weapons.</summary>
+    public InventoryItem[]? StartItems { get; set; }
+
     /// <summary>The match clock ticks aloud below this.</summary>
     public float SecondsBeforeTimerExpired { get; set; } = 5;
 
     public float RespawnTime { get; set; } = 5;
     public EVictoryCondition VictoryCondition { get; set; } = EVictoryCondition.Dominate;
     public EWeaponPickMode WeaponPickMode { get; set; } = EWeaponPickMode.Random;
+
+    /// <summary>Carried for the settings' authors; the bots' minds are chosen by the mode.</summary>
+    public string AiModelName { get; set; } = "Gunfight";
     public required PlayersTeamSettings PlayersTeamSettings { get; init; }
 }

@@ -9,23 +9,37 @@ public sealed class LoadoutWindowPresenter(
     IAbilityItemsDatabase abilities,
     IPassiveAbilityItemsDatabase passives) : AWindowPresenter<LoadoutWindowView>(view), IOpen<LoadoutWindowPresenter.OpenArgs>
 {
-    private Action? _playPressedCallback;
+    public const float SnapDelay = 0.1f;
 
-    private LoadoutRow Active => field ??= new(View.Abilities, builder.BuildActiveAbilities(), RefreshPlayButton);
-    private LoadoutRow Passive => field ??= new(View.PassiveAbilities, builder.BuildPassiveAbilities(), RefreshPlayButton);
+    private Action? _playPressedCallback;
+    private AbilityId _selectedAbility;
+    private AbilityId _selectedPassiveAbility;
+
+    private LoadoutRow Active => field ??= new(View.Abilities, builder.BuildActiveAbilities(), SelectActiveElement, View.DeltaX);
+    private LoadoutRow Passive =>
+        field ??= new(View.PassiveAbilities, builder.BuildPassiveAbilities(), SelectPassiveElement, View.PassivesDeltaX);
 
     public void Open(OpenArgs args)
     {
         _playPressedCallback = args.PlayPressedCallback;
-        View.BackButton.Owner.IsActive = args.ShowBackButton;
-    }
+        _ = (Active, Passive);
+        if (settings.Get() is { } saved)
+        {
+            (_selectedAbility, _selectedPassiveAbility) = (saved.Ability, saved.PassiveAbility);
+        }
 
-    public override void Show()
-    {
-        base.Show();
-        var saved = settings.Get() ?? new();
-        Active.SnapTo(saved.Ability, abilities.Values.FirstOrDefault(row => row.IsEnabled)?.AbilityId ?? AbilityId.Locked);
-        Passive.SnapTo(saved.PassiveAbility, PassiveIds.Agility);
+        if (_selectedAbility.IsNull())
+        {
+            _selectedAbility = abilities.Values.FirstOrDefault(row => row.IsEnabled)?.AbilityId ?? AbilityId.Null;
+        }
+
+        if (_selectedPassiveAbility.IsNull())
+        {
+            _selectedPassiveAbility = PassiveIds.Agility;
+        }
+
+        View.BackButton.Owner.IsActive = args.ShowBackButton;
+        Tween.Delay(SnapDelay, SnapToSelectedAbilities, View);
     }
 
     public override void Listen()
@@ -34,15 +48,52 @@ public sealed class LoadoutWindowPresenter(
         View.BackButton.ListenClick(windows.Back);
     }
 
-    private void RefreshPlayButton() => View.PlayButton.IsInteractable =
-        abilities.Has(Active.Marked)
-        && abilities.Get(Active.Marked)!.IsEnabled
-        && passives.Has(Passive.Marked)
-        && passives.GetPassiveAbility(Passive.Marked, PassiveAbilitiesController.Level) is { IsEnabled: true };
+    private void SnapToSelectedAbilities()
+    {
+        Active.SnapTo(_selectedAbility);
+        Passive.SnapTo(_selectedPassiveAbility);
+    }
+
+    // A locked tile shows what it is and stops Play, but the choice stays the one before it.
+    private void SelectActiveElement(AbilityId id)
+    {
+        if (id == AbilityId.Locked)
+        {
+            View.SetPlayButtonEnabled(false);
+        }
+        else
+        {
+            _selectedAbility = id;
+            RefreshPlayButton();
+        }
+
+        Active.ShowInfo(id);
+    }
+
+    private void SelectPassiveElement(AbilityId id)
+    {
+        if (id == AbilityId.Locked)
+        {
+            View.SetPlayButtonEnabled(false);
+        }
+        else
+        {
+            _selectedPassiveAbility = id;
+            RefreshPlayButton();
+        }
+
+        Passive.ShowInfo(id);
+    }
+
+    private void RefreshPlayButton() => View.SetPlayButtonEnabled(
+        abilities.Has(_selectedAbility)
+        && abilities.Get(_selectedAbility)!.IsEnabled
+        && passives.Has(_selectedPassiveAbility)
+        && passives.GetPassiveAbility(_selectedPassiveAbility, PassiveAbilitiesController.Level) is { IsEnabled: true });
 
     private void OnPlayPressed()
     {
-        settings.Set(new LoadoutSettingsData { Ability = Active.Marked, PassiveAbility = Passive.Marked });
+        settings.Set(new LoadoutSettingsData { Ability = _selectedAbility, PassiveAbility = _selectedPassiveAbility });
         _playPressedCallback?.Invoke();
         View.Hide();
     }

@@ -35,7 +35,17 @@ public sealed class RandomWeaponStrategy(IChangeableStartingInventoryPackageProv
     private static InventoryItem[] WithAmmunition(WeaponItem weapon) =>
         [new(GetAmmoItemId(weapon.Ammunition), Magazines * weapon.Magazine[0]), new(weapon.ParentId, 1)];
 
-    private static ItemId GetAmmoItemId(EWeaponAmmunition kind) => new($"Ammunition.{kind}");
+    /// <summary>The item of a kind of rounds; a kind without one is logged and gets the light rounds.</summary>
+    public static ItemId GetAmmoItemId(EWeaponAmmunition kind)
+    {
+        if (!Enum.IsDefined(kind))
+        {
+            D.Error("необработанный тип патронов\n", Environment.StackTrace);
+            kind = EWeaponAmmunition.Light;
+        }
+
+        return new($"Ammunition.{kind}");
+    }
 
     private static IWeaponFillRuler MakeFillRuler(EWeaponPickMode mode)
     {

@@ -18,7 +18,7 @@ public abstract class AMatchTimeController(ITimer timer) : IGameTimeController, 
     {
         if (!IsProcess)
         {
-            timer.OnTimeCompleted += Stop;
+            timer.OnTimeCompleted += OnCompleted;
             IsProcess = true;
         }
 
@@ -27,9 +27,20 @@ public abstract class AMatchTimeController(ITimer timer) : IGameTimeController, 
 
     public void Stop()
     {
-        timer.OnTimeCompleted -= Stop;
+        timer.OnTimeCompleted -= OnCompleted;
         IsProcess = false;
     }
 
     public void OnGameOver(GameOverSignal signal) => Stop();
+
+    /// <summary>Once the time is up, after the controller has stopped.</summary>
+    protected virtual void OnTimeUp()
+    {
+    }
+
+    private void OnCompleted()
+    {
+        Stop();
+        OnTimeUp();
+    }
 }

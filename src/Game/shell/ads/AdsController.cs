@@ -46,6 +46,9 @@ public interface IAdsInterstitial
 {
     bool IsReady { get; }
 
+    /// <summary>The kit readies its placements by itself.</summary>
+    void Initialize();
+
     void Show(Action<EShowResult> onComplited);
 }
 
@@ -54,7 +57,20 @@ public interface IAdsRewarded
 {
     bool IsReady { get; }
 
+    /// <inheritdoc cref="IAdsInterstitial.Initialize"/>
+    void Initialize();
+
     void Show(Action<EShowResult> onComplited);
+}
+
+/// <summary>A strip of advertisement along an edge of the screen, which the game does not show.</summary>
+public interface IAdsBanner
+{
+    void Initialize();
+
+    void Show();
+
+    void Hide();
 }
 
 public sealed class AdsController(EngineApiSettings settings) : IAds, IInitializable, IDisposable
@@ -126,6 +142,10 @@ public sealed class AdsInterstitial : IAdsInterstitial
 
     public bool IsReady => Advertisements.Current.IsReady(PlacementID);
 
+    public void Initialize()
+    {
+    }
+
     public void Show(Action<EShowResult> onComplited)
     {
         var result = IsReady ? EShowResult.Finished : EShowResult.Failed;
@@ -139,6 +159,10 @@ public sealed class AdsRewarded : IAdsRewarded
     public const string PlacementID = "rewardedVideo";
 
     public bool IsReady => Advertisements.Current.IsReady(PlacementID);
+
+    public void Initialize()
+    {
+    }
 
     public void Show(Action<EShowResult> onComplited) => Advertisements.Current.Show(PlacementID, result => onComplited((EShowResult)result));
 }

@@ -3,6 +3,12 @@ namespace Engine.PluginWrappers.ShowVideo;
 /// <summary>Covers the whole interface with the film. It cannot be closed before its end.</summary>
 public sealed class ShowVideoView : Component
 {
+    // Shares of the screen, from its top left.
+    public static readonly Vector2 ButtonClosePosition = new(0.01f, 0.01f);
+    public static readonly Vector2 ButtonDownloadPosition = new(0.5f, 0.8f);
+    public const float ButtonCloseSize = 0.1f;
+    public const float ButtonDownloadSize = 0.25f;
+
     private Action? _onShowed;
     private Action<bool>? _onClose;
 
@@ -28,9 +34,20 @@ public sealed class ShowVideoView : Component
     public void ShowVideo(Action onShowed, Action<bool> onClose)
     {
         (_onShowed, _onClose) = (onShowed, onClose);
+        var close = new Rect(ButtonClosePosition, new(ButtonCloseSize));
+        Place(Close.Widget, close);
+        Place(DownloadPicture, new(ButtonDownloadPosition - new Vector2(ButtonDownloadSize / 2), new(ButtonDownloadSize)));
+        Place(DownloadArea.Widget, new(new(0, close.Max.Y), new(1, 1 - close.Max.Y)));
         Player.Play();
         Buttons.IsActive = false;
         Screen.IsActive = Player.IsPlaying;
+    }
+
+    // Anchored to the shares, so that the rectangle is the same share of any screen.
+    private static void Place(Widget widget, Rect fromTopLeft)
+    {
+        (widget.AnchorMin, widget.AnchorMax) = (new(fromTopLeft.Min.X, 1 - fromTopLeft.Max.Y), new(fromTopLeft.Max.X, 1 - fromTopLeft.Min.Y));
+        (widget.Pivot, widget.Floats, widget.Size, widget.AnchoredPosition) = (Anchor.Center, true, Vector2.Zero, Vector2.Zero);
     }
 
     protected override void OnCreate()

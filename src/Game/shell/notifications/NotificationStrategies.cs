@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Game.Notifications;
 
 /// <summary>Decides whether and when one kind of notification is planned.</summary>
@@ -22,8 +24,18 @@ public sealed class UserRetentionNotificationStrategy(NotificationModel model, I
         : times.GetFreeTimeFromDefault(model.DefaultFireTime);
 }
 
-/// <summary>The morning's and the evening's reminder, which follow one rule.</summary>
-public sealed class DailyGiftNotificationStrategy(
+/// <summary>The reminder of the morning's gift.</summary>
+public sealed class DailyGiftMorningNotificationStrategy(
+    NotificationModel model, INotificationDataFactory factory, IFreeNotificationTimeProvider times, IDailyGiftAvailabilityProvider gift)
+    : ADailyGiftNotificationStrategy(model, factory, times, gift);
+
+/// <summary>The reminder of the evening's gift, which follows the morning's rule.</summary>
+public sealed class DailyGiftEveningNotificationStrategy(
+    NotificationModel model, INotificationDataFactory factory, IFreeNotificationTimeProvider times, IDailyGiftAvailabilityProvider gift)
+    : ADailyGiftNotificationStrategy(model, factory, times, gift);
+
+/// <summary>A gift's reminder: planned only once the gift is there to be taken, and only when the device is online.</summary>
+public abstract class ADailyGiftNotificationStrategy(
     NotificationModel model, INotificationDataFactory factory, IFreeNotificationTimeProvider times, IDailyGiftAvailabilityProvider gift)
     : BaseNotificationStrategy(model, factory, times)
 {
@@ -59,11 +71,13 @@ public interface INotificationStrategyFactory
 public sealed class NotificationStrategyFactory(
     INotificationDataFactory factory, IFreeNotificationTimeProvider times, IDailyGiftAvailabilityProvider gift) : INotificationStrategyFactory
 {
+    [SuppressMessage("Usage", "CA2208", Justification = "The error names the model's field that holds the unknown value.")]
     public INotificationStrategy? Create(NotificationModel model) => model.Type switch
     {
         NotificationType.None => null,
-        NotificationType.DailyGiftMorning or NotificationType.DailyGiftEvening => new DailyGiftNotificationStrategy(model, factory, times, gift),
+        NotificationType.DailyGiftMorning => new DailyGiftMorningNotificationStrategy(model, factory, times, gift),
+        NotificationType.DailyGiftEvening => new DailyGiftEveningNotificationStrategy(model, factory, times, gift),
         NotificationType.UserRetention => new UserRetentionNotificationStrategy(model, factory, times),
-        _ => throw new ArgumentOutOfRangeException(nameof(model), model.Type, "Unknown Type."),
+        _ => throw new ArgumentOutOfRangeException("Type", model.Type, null),
     };
 }

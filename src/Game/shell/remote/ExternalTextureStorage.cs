@@ -1,5 +1,8 @@
 namespace Engine.PluginWrappers.ExternalProvider;
 
+/// <param name="Time">When it was stored, by the local clock.</param>
+public sealed record TextureDataItem(DateTime Time, Texture Texture);
+
 public interface IExternalTextureStorage
 {
     Texture? Get(string key);

@@ -3,7 +3,7 @@ namespace Core.Weapons.Bullets;
 /// <summary>A bullet that arrives in the instant it is fired, and lives on only while its streak shows.</summary>
 public sealed class RaycastBullet(IRaycastBulletView view, BulletId id, IDamageableInfoProvider damageables) : ASingleContactBullet(id)
 {
-    // A shot fired downwards passes through several of the shooter's own limbs, at most through each once.
+    // Twenty casts, not two: a shot fired downwards crosses several of the shooter's own limbs and was lost before the foe.
     private const int MaximumTries = 20;
     private const float StepPastShooter = 0.05f;
 

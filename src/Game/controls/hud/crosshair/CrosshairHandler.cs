@@ -3,7 +3,7 @@ namespace Game.Common.Ui.Crosshair;
 public sealed class CrosshairPanelView : APassivePanelView;
 
 public sealed class CrosshairPanelPresenter(CrosshairPanelView view)
-    : APassiveHudPanel<CrosshairPanelView>(view, EPanelType.GameOtherPanel);
+    : APassiveHudPanel<CrosshairPanelView>(view, EPanelType.GameOtherPanel), IGameplayHudPanel;
 
 public interface ICrosshairChangeListener
 {

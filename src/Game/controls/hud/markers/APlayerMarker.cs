@@ -3,15 +3,10 @@ namespace Game.Common.Ui.WorldPositions;
 /// <summary>A widget that floats over a participant, and rises and shrinks with the distance.</summary>
 public abstract class APlayerMarkerView : APassivePanelView
 {
-    private const float SmallestShare = 0.4f;
-
     /// <summary>From the participant's feet.</summary>
     public required Vector3 Offset { get; init; }
 
     public Vector3 OffsetByDistanceFactor { get; init; } = new(0, 0.03f, 0);
-
-    /// <summary>The share of its size that the marker loses with each metre.</summary>
-    public float SizeDeltaFactor { get; init; } = 0.03f;
 
     protected Widget Widget => field ??= Owner.Get<Widget>();
 
@@ -22,10 +17,28 @@ public abstract class APlayerMarkerView : APassivePanelView
     public virtual void SetIndicatorPosition(Vector2 screenPoint, float distance)
     {
         Widget.Position = screenPoint;
-        Shrink(MathF.Max(SmallestShare, 1 - distance * SizeDeltaFactor));
+        Shrink(distance);
     }
 
-    protected abstract void Shrink(float share);
+    // Clamped at nought, so that a marker far enough away never gets a negative size.
+    protected static float Shrunk(float length, float distance, float factor) => length * MathF.Max(0, 1 - distance * factor);
+
+    protected abstract void Shrink(float distance);
+}
+
+/// <summary>A marker whose rectangle loses, with each metre, a share of its width and another of its height.</summary>
+public abstract class ASizedPlayerMarkerView : APlayerMarkerView
+{
+    private Vector2? _sizeAtCreation;
+
+    /// <summary>The shares of its width and of its height that the marker loses with each metre.</summary>
+    public Vector2 SizeDeltaFactor { get; init; } = new(0.03f, 0.05f);
+
+    protected override void Shrink(float distance)
+    {
+        var size = _sizeAtCreation ??= Widget.Size;
+        Widget.Size = new(Shrunk(size.X, distance, SizeDeltaFactor.X), Shrunk(size.Y, distance, SizeDeltaFactor.Y));
+    }
 }
 
 public abstract class APlayerMarker<TView>(TView view, EPointVisibility visibility) : APanelPresenter<TView>(view), IPlayerPositionToScreen

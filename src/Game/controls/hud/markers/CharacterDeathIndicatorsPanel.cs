@@ -4,4 +4,4 @@ namespace Game.Common.Ui.CharacterIndicators;
 public sealed class CharacterDeathIndicatorsPanelView : APassivePanelView;
 
 public sealed class CharacterDeathIndicatorsPanelPresenter(CharacterDeathIndicatorsPanelView view)
-    : APassiveHudPanel<CharacterDeathIndicatorsPanelView>(view, EPanelType.GameOtherPanel);
+    : APassiveHudPanel<CharacterDeathIndicatorsPanelView>(view, EPanelType.GameOtherPanel), IGameplayHudPanel;

@@ -12,6 +12,12 @@ public sealed class TopButtonsPanelView : APanelViewTemplate
     }
 }
 
+/// <summary>The way back from what the top buttons open.</summary>
+public sealed class TopButtonsPanelTransitions(IWindowsController windows)
+{
+    public Action Back { get; } = windows.Back;
+}
+
 public sealed class TopButtonsPanelPresenter(TopButtonsPanelView view, ICameraSwitchController cameras, UiControls ui)
     : APanelPresenter<TopButtonsPanelView>(view), IHudPanelPresenter
 {

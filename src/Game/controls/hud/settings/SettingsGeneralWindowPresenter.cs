@@ -42,8 +42,9 @@ public sealed class SettingsGeneralWindowPresenter(
         outlines?.Enabled = isOn;
     }
 
+    // Captioned like the button that asks it: an empty caption left the question's title bar blank.
     private void AskToLeave() => transitions.MessageRequest.Open(
-        new MessageRequest("", translator.Get("QUESTION_LEAVE_ROOM"), translator.Get("CANCEL"), translator.Get("OK"), OnAnswer));
+        new MessageRequest(translator.Get("MatchSettings.Leave"), translator.Get("QUESTION_LEAVE_ROOM"), translator.Get("CANCEL"), translator.Get("OK"), OnAnswer));
 
     private void OnAnswer(EMessageBoxRequestState answer)
     {
@@ -52,7 +53,7 @@ public sealed class SettingsGeneralWindowPresenter(
             return;
         }
 
-        // Only the team modes report the start of a battle, so only they have one to finish.
+        // Only the team modes begin a battle: leaving another mode saved a lost round and stopped a stopwatch that never ran.
         if (modes.CurrentGameMode is EGameMode.Deathmatch or EGameMode.Gunfight)
         {
             analytics.CreateBattleFinish(statistics, fpsQuality, ERoundFinishReason.Leave, softReward: 0, ERoundResult.LoseLeave).Flush();

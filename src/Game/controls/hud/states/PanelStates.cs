@@ -5,8 +5,16 @@ namespace Game.Common.Windows;
 public sealed class InitializePanelState(IWindowsController windows)
     : WindowPanelsState<MainWindowPresenter>(EPanelsFsmState.Initialize, windows);
 
-public sealed class CampPanelState(IPlayerInput input, IHudPanelsMediator mediator)
-    : PlayingPanelsState(EPanelsFsmState.Camp, input, mediator);
+/// <summary>The Camp's HUD, which comes back each time a window closes; a stand's window leaves the player outside the stand.</summary>
+public sealed class CampPanelState(IPlayerInput input, IHudPanelsMediator mediator, IStandLeaver stands)
+    : PlayingPanelsState(EPanelsFsmState.Camp, input, mediator)
+{
+    public override void OnEnter()
+    {
+        stands.StepOut();
+        base.OnEnter();
+    }
+}
 
 public sealed class GameplayPanelState(IPlayerInput input, IHudPanelsMediator mediator)
     : PlayingPanelsState(EPanelsFsmState.Gameplay, input, mediator);

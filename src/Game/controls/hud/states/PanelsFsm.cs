@@ -23,10 +23,12 @@ public sealed class PanelsFsm(LazyList<IPanelsFsmState> states) : AFsmController
 
     private EPanelsFsmState? CurrentId => ((IPanelsFsmState?)GetCurrentState())?.Id;
 
+    // A switch under a window is only noted: entered there, it put the HUD's panels and input on over that window.
     protected override bool IsSuspended => IsCovered;
 
     public override void Switch(EPanelsFsmState next)
     {
+        // A second scope left the HUD stuck in the scope, and a scope after the end opened the result window again on leaving it.
         if (next == SniperAiming && (CurrentId == SniperAiming || IsResult(CurrentId)))
         {
             return;
@@ -34,6 +36,7 @@ public sealed class PanelsFsm(LazyList<IPanelsFsmState> states) : AFsmController
 
         var wasCovered = IsCovered;
         base.Switch(next);
+        // These open windows of their own, so they are entered under a window too: a match ended under the settings showed no result.
         if (wasCovered && (next == Initialize || IsResult(next)))
         {
             GetCurrentState()!.OnEnter();
@@ -42,6 +45,7 @@ public sealed class PanelsFsm(LazyList<IPanelsFsmState> states) : AFsmController
 
     public override void SwitchToPreviousState()
     {
+        // Outside the scope this swapped the HUD back into whatever state came before the current one.
         if (CurrentId == SniperAiming)
         {
             base.SwitchToPreviousState();
@@ -53,7 +57,8 @@ public sealed class PanelsFsm(LazyList<IPanelsFsmState> states) : AFsmController
         var wasCovered = IsCovered;
         IsCovered = false;
 
-        // Entering Initialize is what opens the main window, and so what called this.
+        // Entering Initialize is what opens the main window, and so what called this. Only a state left under a window is
+        // entered again: one never left was entered twice, attaching every panel and turning the input on twice.
         if (wasCovered && CurrentId != Initialize)
         {
             GetCurrentState()?.OnEnter();

@@ -21,7 +21,7 @@ public sealed class DamageIndicatorPanelPresenter(
     IBodyViewDatabase bodies,
     ILocalPlayerProvider localPlayer,
     ScreenHighlightSettings settings)
-    : APassiveHudPanel<DamageIndicatorPanelView>(view, EPanelType.DamageIndicatorPanel), IPlayerDamageListener
+    : APassiveHudPanel<DamageIndicatorPanelView>(view, EPanelType.DamageIndicatorPanel), IPlayerDamageListener, IGameplayHudPanel
 {
     public const float SectorAngle = 45;
 

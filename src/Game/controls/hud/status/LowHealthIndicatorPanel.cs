@@ -30,7 +30,8 @@ public sealed class LowHealthIndicatorPanelView : APassivePanelView
 }
 
 public sealed class LowHeathIndicatorPanelPresenter(LowHealthIndicatorPanelView view)
-    : APassiveHudPanel<LowHealthIndicatorPanelView>(view, EPanelType.LowHealthIndicatorPanel), IPlayerHealthLevelChangedListener
+    : APassiveHudPanel<LowHealthIndicatorPanelView>(view, EPanelType.LowHealthIndicatorPanel), IPlayerHealthLevelChangedListener,
+    IGameplayHudPanel
 {
     public void OnPlayerHealthLevelChange(LocalPlayerHealthChangedSignal signal)
     {

@@ -22,7 +22,8 @@ public sealed class ScreenHighlightPanelPresenter(
     ILocalPlayerProvider localPlayer,
     IWeaponInstancesDatabase weapons,
     ScreenHighlightSettings settings)
-    : APassiveHudPanel<ScreenHighlightPanelView>(view, EPanelType.GameOtherPanel), IPlayerDamageListener, IPlayerShotListener
+    : APassiveHudPanel<ScreenHighlightPanelView>(view, EPanelType.GameOtherPanel), IPlayerDamageListener, IPlayerShotListener,
+    IGameplayHudPanel
 {
     public void OnDamageApplied(PlayerDamageSignal signal)
     {

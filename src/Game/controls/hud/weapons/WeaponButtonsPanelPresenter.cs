@@ -9,7 +9,7 @@ public sealed class WeaponButtonsPanelPresenter(
     IFireModeController fireModes,
     ILocalPlayerProvider localPlayer,
     PlayersContext players) : APanelPresenter<WeaponButtonsPanelView>(view),
-    IHudPanelPresenter, IFireModeChangedListener, IWeaponChangedListener, IWeaponAimingListener, IQuickAttackListener
+    IHudPanelPresenter, IFireModeChangedListener, IWeaponChangedListener, IWeaponAimingListener, IQuickAttackListener, IGameplayHudPanel
 {
     // An aura granted together with the weapon becomes active only some frames later.
     private const float AgilityRecheckSeconds = 0.2f;

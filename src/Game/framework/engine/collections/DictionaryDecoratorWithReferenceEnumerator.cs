@@ -52,11 +52,17 @@ public sealed class DictionaryDecoratorWithReferenceEnumerator<TKey, TValue>(Dic
 
     IEnumerator IEnumerable.GetEnumerator() => dictionary.GetEnumerator();
 
-    private sealed class Enumerator(Stack<Enumerator> pool) : IEnumerator<KeyValuePair<TKey, TValue>>
+    private sealed class Enumerator(Stack<Enumerator> pool) : IEnumerator<KeyValuePair<TKey, TValue>>, IDictionaryEnumerator
     {
         public Dictionary<TKey, TValue>.Enumerator DictionaryEnumerator;
 
         public KeyValuePair<TKey, TValue> Current => DictionaryEnumerator.Current;
+
+        public object Key => Entry.Key;
+
+        public object? Value => Entry.Value;
+
+        public DictionaryEntry Entry => ((IDictionaryEnumerator)DictionaryEnumerator).Entry;
 
         object IEnumerator.Current => Current;
 

@@ -86,6 +86,6 @@ public sealed class EngineEventDynamicMediator
         public void Clear() => _slots.Clear();
 
         private int IndexOf(T listener) =>
-            _slots.IndexOf(listener ?? throw new ArgumentNullException(nameof(listener), "Trying to add an null-listener"));
+            _slots.IndexOf(listener ?? throw new ArgumentNullException(paramName: null, "Trying to add an null-listener"));
     }
 }

@@ -16,9 +16,12 @@ public interface ICaptureTimeController : IGameTimeController
 
 /// <summary>Borrows the scene's timer for the capture countdown, and tells who held the flag when it ends.</summary>
 public sealed class CaptureTimeController(GunfightSettings settings, ITimer timer, List<IFlagCaptureListener> listeners)
-    : ICaptureTimeController
+    : ICaptureTimeController, IDisposable
 {
     private EPlayerTeam _captureTeam = EPlayerTeam.None;
+
+    /// <summary>Raised when a side has held the flag for the whole capture time, before the side is told.</summary>
+    public event Action? OnFinish;
 
     public bool IsProcess { get; private set; }
 
@@ -50,5 +53,11 @@ public sealed class CaptureTimeController(GunfightSettings settings, ITimer time
         timer.SetEnable(false);
     }
 
-    private void OnCompleted() => listeners.ForEach(listener => listener.OnFlagCaptured(_captureTeam));
+    public void Dispose() => OnFinish = null;
+
+    private void OnCompleted()
+    {
+        OnFinish?.Invoke();
+        listeners.ForEach(listener => listener.OnFlagCaptured(_captureTeam));
+    }
 }

@@ -7,7 +7,7 @@ public sealed class GameInfoPanelPresenter(
     IGameplayStatisticsDatabase entries,
     ILocalPlayerProvider localPlayer,
     ITimerAnimationController alarm,
-    ITimer timer) : APanelPresenter<GameInfoPanelView>(view), IHudPanelPresenter, IInitializable, IUpdatable
+    ITimer timer) : APanelPresenter<GameInfoPanelView>(view), IHudPanelPresenter, IInitializable, IUpdatable, IGameplayHudPanel
 {
     public EPanelType Type => EPanelType.MainPanel;
 

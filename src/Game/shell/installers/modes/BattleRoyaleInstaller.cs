@@ -22,6 +22,8 @@ public sealed class BattleRoyaleInstaller : Installer
         Bind<BattleResultsWindowPresenter>().AndSelf();
         Bind<BattleResultsAdsController>();
         Bind<MessagePopUpWindowPresenter>().AndSelf();
+        BindSelf<TopButtonsPanelTransitions>();
+        BindSelf<PlayersWindowTransitions>();
         Bind<GameInfoPanelPresenter>().AndSelf();
         Bind<TopButtonsPanelPresenter>().AndSelf();
     }

@@ -34,6 +34,7 @@ public sealed class CampInstaller : Installer
         Bind<CampBuilder>().Eager();
         BindInstance(TemplatesPool.Settings("Camp", 150)).For<TemplatesPool>();
         Bind<SceneTriggersProviderController>();
+        Bind<StandLeaver>();
         Bind<EngineSceneCameraInitializer>().Eager();
         Bind<CampGameStart>();
         Bind<TestSpawnPointProviderItemBox>();

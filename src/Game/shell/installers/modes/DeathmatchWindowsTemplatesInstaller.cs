@@ -6,10 +6,13 @@ public sealed class DeathmatchWindowsTemplatesInstaller : Installer
     public required Template<DeathmatchGameInfoPanelView> GameInfoPanel { get; init; }
     public required Template<DeathmatchGameInfoWithLimitsPanelView> InfoWithLimits { get; init; }
 
+    public required Template<GunfightTopPanelView> TopButtonsPanel { get; init; }
+
     protected override void InstallBindings()
     {
         Services.BindWindow(ResultsWindow);
         Services.BindPanel(GameInfoPanel);
         Services.BindPanel(InfoWithLimits);
+        Services.BindPanel(TopButtonsPanel);
     }
 }

@@ -66,6 +66,7 @@ public sealed class ReloadingStateShotgunStrategy(IInventoryWeaponHelper ammunit
     private void InsertShell(ArmsContext context)
     {
         var weapon = context.Weapon.Held;
+        // At the reloader's head: at the local player's, a bot's reload across the map sounded in the player's own hands.
         var head = positions.GetHeadPosition(context.PlayerId);
         sounds.Play(_insertSound, head);
         ammunition.Reload(context.Inventory, weapon, weapon.MagazineAmount + 1);

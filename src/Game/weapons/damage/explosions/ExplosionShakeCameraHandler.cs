@@ -14,6 +14,7 @@ public sealed class ExplosionShakeCameraHandler(
         {
             camera.Shake(info.ShakeId, 0);
         }
+        // From the local player: from the shooter, a bot's blast beside itself shook the player's camera in full across the map.
         else if (bodies.Has(localPlayer.Id))
         {
             camera.Shake(info.ShakeId, Vector3.Distance(signal.Position, bodies.Get(localPlayer.Id).Position) / info.Radius);

@@ -1,7 +1,7 @@
 namespace Game.Common.Ui.CharacterIndicators;
 
 /// <summary>Marks the place where someone fell out of sight.</summary>
-public sealed class CharacterDeathIndicatorView : APlayerMarkerView
+public sealed class CharacterDeathIndicatorView : ASizedPlayerMarkerView
 {
     public required Image DeathImage { get; init; }
     public required Image FlickerImage { get; init; }
@@ -13,8 +13,6 @@ public sealed class CharacterDeathIndicatorView : APlayerMarkerView
         (DeathImage.Sprite, FlickerImage.Sprite, PointerImage.Sprite) = (style.DeathIcon, style.DeathFlicker, style.DeathPointer);
         ImageFlicker.StartFlicking(FlickerImage);
     }
-
-    protected override void Shrink(float share) => Widget.Scale = share;
 }
 
 public sealed class CharacterDeathIndicatorPresenter(CharacterDeathIndicatorView view, UiSettings settings, ITeamUiStyleDatabase styles)

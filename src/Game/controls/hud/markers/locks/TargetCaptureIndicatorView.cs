@@ -18,6 +18,9 @@ public sealed class TargetCaptureIndicatorView : APlayerMarkerView
 {
     private Vector2? _sizeAtCreation;
 
+    /// <summary>The share of its scale that the frame loses with each metre.</summary>
+    public float SizeDeltaFactor { get; init; } = 0.03f;
+
     public required Image[] LineImages { get; init; }
 
     /// <summary>The hint that takes the frame's place when the lock has problems.</summary>
@@ -52,7 +55,7 @@ public sealed class TargetCaptureIndicatorView : APlayerMarkerView
         }
     }
 
-    protected override void Shrink(float share) => IndicatorArea.Scale = share;
+    protected override void Shrink(float distance) => IndicatorArea.Scale = Shrunk(1, distance, SizeDeltaFactor);
 }
 
 public sealed class TargetCaptureIndicatorPresenter(TargetCaptureIndicatorView view)

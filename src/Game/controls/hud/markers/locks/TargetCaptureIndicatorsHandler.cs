@@ -3,7 +3,7 @@ namespace Game.Common.Ui.TargetCaptureIndicators;
 public sealed class TargetCaptureIndicatorsPanelView : APassivePanelView;
 
 public sealed class TargetCaptureIndicatorsPanelPresenter(TargetCaptureIndicatorsPanelView view)
-    : APassiveHudPanel<TargetCaptureIndicatorsPanelView>(view, EPanelType.GameOtherPanel);
+    : APassiveHudPanel<TargetCaptureIndicatorsPanelView>(view, EPanelType.GameOtherPanel), IGameplayHudPanel;
 
 public sealed class TargetCaptureIndicatorFactory(IPool pool) : IWorldPositionToScreenFactory<TargetCaptureIndicatorPresenter>
 {

@@ -1,14 +1,13 @@
 namespace Game.Common.Ui.CharacterIndicators;
 
 /// <summary>The plate over a participant: health, name, team and abilities.</summary>
-public sealed class CharacterIndicatorView : APlayerMarkerView
+public sealed class CharacterIndicatorView : ASizedPlayerMarkerView
 {
     private const float LeastHealthChange = 0.01f;
     private const float ShortestTrailSeconds = 0.125f;
     private const float CrowdedOpacity = 0.55f;
 
     private float? _previous;
-    private float? _widthAtCreation;
     private (float From, float To, float StartTime) _trail;
 
     public required Label Nickname { get; init; }
@@ -88,8 +87,6 @@ public sealed class CharacterIndicatorView : APlayerMarkerView
         // A crowded plate steps back, so that the nearest one's bar reads over the others'.
         Widget.Opacity = IsCrowded ? CrowdedOpacity : 1;
     }
-
-    protected override void Shrink(float share) => Widget.Size = Widget.Size with { X = (_widthAtCreation ??= Widget.Size.X) * share };
 }
 
 public sealed class CharacterIndicatorPresenter(CharacterIndicatorView view, ITeamUiStyleDatabase styles)

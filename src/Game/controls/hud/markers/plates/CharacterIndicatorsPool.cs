@@ -3,7 +3,7 @@ namespace Game.Common.Ui.CharacterIndicators;
 public sealed class CharacterIndicatorsPanelView : APassivePanelView;
 
 public sealed class CharacterIndicatorsPanelPresenter(CharacterIndicatorsPanelView view)
-    : APassiveHudPanel<CharacterIndicatorsPanelView>(view, EPanelType.IndicatorPanel);
+    : APassiveHudPanel<CharacterIndicatorsPanelView>(view, EPanelType.IndicatorPanel), IGameplayHudPanel;
 
 public sealed class CharacterIndicatorFactory(IPool pool, ITeamUiStyleDatabase styles)
     : IWorldPositionToScreenFactory<CharacterIndicatorPresenter>

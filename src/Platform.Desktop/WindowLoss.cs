@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Platform.Desktop;
+
+/// <summary>
+/// Notices when the desktop takes the window away, as a window manager or a kill tool may do with no close message.
+/// Without this the X library's own handler prints the error and ends the process, so nothing is saved.
+/// </summary>
+internal static unsafe partial class WindowLoss
+{
+    private const string X11 = "libX11.so.6";
+    private const byte BadWindow = 3;
+    private const byte BadDrawable = 9;
+
+    private static volatile bool _isLost;
+
+    /// <summary>Whether the window is gone, and so the game must end.</summary>
+    public static bool IsLost => _isLost;
+
+    /// <summary>From now on, an error about a vanished window ends the game in good order instead of at once.</summary>
+    public static void Watch()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(X11, out _))
+        {
+            XSetErrorHandler(&OnError);
+        }
+    }
+
+    // Called by the X library on the thread that made the failing request, which is the game's own.
+    [UnmanagedCallersOnly]
+    private static int OnError(nint display, nint error)
+    {
+        var code = ((XErrorEvent*)error)->ErrorCode;
+        if (code is BadWindow or BadDrawable)
+        {
+            _isLost = true;
+        }
+
+        return 0;
+    }
+
+    [LibraryImport(X11)]
+    private static partial delegate* unmanaged<nint, nint, int> XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XErrorEvent
+    {
+        public int Type;
+        public nint Display;
+        public nuint ResourceId;
+        public nuint Serial;
+        public byte ErrorCode;
+        public byte RequestCode;
+        public byte MinorCode;
+    }
+}

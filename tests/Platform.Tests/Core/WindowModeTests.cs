@@ -1,0 +1,48 @@
+namespace Platform.Tests;
+
+public sealed class WindowModeTests : HostTest
+{
+    [Theory]
+    [InlineData(new[] { Key.F11 }, true)]
+    [InlineData(new[] { Key.LeftAlt, Key.Enter }, true)]
+    [InlineData(new[] { Key.RightAlt, Key.Enter }, true)]
+    [InlineData(new[] { Key.Enter }, false)]
+    [InlineData(new[] { Key.LeftControl, Key.Enter }, false)]
+    public void TheKeysSwitchFullScreenAndTheNextStartKeepsTheChoice(Key[] chord, bool switches)
+    {
+        Press(chord);
+        Assert.Equal(switches, Host.WindowMode.IsFullScreen);
+        Assert.False(Keyboard.WasPressed(chord[^1]) && switches, "The key that switched full screen also reached the game.");
+
+        // Killed, not ended: the choice must already be on disk.
+        Host.Abandon();
+        using (var next = new Host(Host.Options))
+        {
+            Assert.Equal(switches, next.WindowMode.IsFullScreen);
+            next.Step(FrameSeconds);
+            foreach (var key in chord)
+            {
+                next.Input.Release(key);
+            }
+
+            next.Step(FrameSeconds);
+            foreach (var key in chord)
+            {
+                next.Input.Press(key);
+            }
+
+            next.Step(FrameSeconds);
+            Assert.False(next.WindowMode.IsFullScreen, "Pressed again, the keys did not return to the window.");
+        }
+    }
+
+    private void Press(Key[] chord)
+    {
+        foreach (var key in chord)
+        {
+            Host.Input.Press(key);
+        }
+
+        Step();
+    }
+}
