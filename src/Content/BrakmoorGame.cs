@@ -14,7 +14,7 @@ public static class BrakmoorGame
             SplashScreen.PaintAhead();
         }
 
-        return Task.Run(() => new GameData());
+        return Task.Run(() => DataRules.Check(new GameData()));
     }
 
     /// <summary>Hands the host all content and asks for the splash screen; stepping the host does the rest.</summary>

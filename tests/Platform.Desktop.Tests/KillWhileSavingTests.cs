@@ -2,7 +2,10 @@ using Playtest;
 
 namespace Platform.Desktop.Tests;
 
-/// <summary>A few rounds of Playtest kills: the real launcher, killed while it saves, starts again with the old progress or the new.</summary>
+/// <summary>
+/// A few rounds of Playtest kills: the real launcher, killed while it saves, buys an outfit or ends a match, starts again with the
+/// old progress or the new.
+/// </summary>
 public sealed class KillWhileSavingTests : IDisposable
 {
     private readonly VirtualScreen _screen = new();
@@ -17,6 +20,6 @@ public sealed class KillWhileSavingTests : IDisposable
         var summary = Kills.Play(_screen.Display, rounds: 3, seed: 1, rounds.Add);
 
         Assert.Equal(3, rounds.Count);
-        Assert.StartsWith("3 kills:", summary);
+        Assert.StartsWith("3 kills (1 Saving, 1 Purchase, 1 MatchEnd):", summary);
     }
 }

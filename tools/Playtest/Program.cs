@@ -2,14 +2,14 @@ using Playtest;
 
 (string Name, string Usage, Action<Arguments> Run)[] verbs =
 [
-    ("match", "SCENE [--seed N] [--window [--breakdown]] [--quality NAME] [--shots DIR] [--sound FILE]", Match.Run),
+    ("match", "SCENE [--seed N] [--card-seconds N] [--stand] [--window [--breakdown]] [--quality NAME] [--shots DIR] [--sound FILE]", Match.Run),
     ("soak", "GunfightDay|GunfightNight [--seeds N]", Soak.Run),
     ("monkey", "[--seed N] [--minutes M] [--scene SCENE]", Monkey.Run),
     ("churn", "SCENE [--switches N] [--window]", Churn.Run),
     ("tour", "--shots DIR [--only LEG] [--language Russian] [--size WxH]", Tour.Run),
     ("gallery", "--shots DIR [--only COLLECTION]", Gallery.Run),
     ("walk", "[--seed N] [--seconds S] [--window]", Walk.Run),
-    ("kills", "[--rounds N] [--seed N], on an X display", Kills.Run),
+    ("kills", "[--rounds N] [--seed N] [--build FOLDER], on an X display", Kills.Run),
     ("film", "--out src/Content/Data/Videos/Marrowvane.mp4", PromotionFilm.Run),
 ];
 

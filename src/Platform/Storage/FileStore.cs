@@ -17,8 +17,17 @@ public interface IFileStore
 
     void Append(string name, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames a file in one step, replacing the target. Does nothing when there is no such file.</summary>
+    /// <summary>Renames a file in one step, replacing the target, and makes the rename last. Does nothing when there is no such file.</summary>
     void Move(string from, string to);
+
+    /// <summary>Whether anything, a file or a folder, has the name.</summary>
+    bool Exists(string name);
+
+    /// <summary>Whether a folder has the name, where a file belongs.</summary>
+    bool IsFolder(string name);
+
+    /// <summary>Renames a folder that stands where a file belongs to a name that nothing has.</summary>
+    void MoveFolder(string from, string to);
 }
 
 public sealed class DiskFileStore(string folder) : IFileStore
@@ -43,8 +52,15 @@ public sealed class DiskFileStore(string folder) : IFileStore
         if (File.Exists(PathOf(from)))
         {
             File.Move(PathOf(from), PathOf(to), overwrite: true);
+            FolderFlush.Flush(folder);
         }
     }
+
+    public bool Exists(string name) => Path.Exists(PathOf(name));
+
+    public bool IsFolder(string name) => Directory.Exists(PathOf(name));
+
+    public void MoveFolder(string from, string to) => Directory.Move(PathOf(from), PathOf(to));
 
     private string PathOf(string name) => Path.Combine(folder, name);
 }

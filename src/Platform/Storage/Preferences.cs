@@ -9,7 +9,11 @@ public sealed class Preferences
 
     private readonly PreferencesFile _file;
     private readonly SortedDictionary<string, string> _entries;
+
+    // What changed since the last flush (null: deleted), to be kept when another copy is taken up.
+    private readonly Dictionary<string, string?> _changes = [];
     private bool _isChanged;
+    private bool _isCleared;
 
     public Preferences(IFileStore files)
     {
@@ -18,6 +22,12 @@ public sealed class Preferences
     }
 
     public static Preferences Device => Host.Current.Storage.Preferences;
+
+    /// <summary>A damaged copy was set aside and there was no good one to use instead: the player starts afresh.</summary>
+    public bool WasReset => _file.WasReset;
+
+    /// <summary>False from a flush that failed until one succeeds.</summary>
+    public bool IsSaving => _file.IsSaving;
 
     public bool Has(string key) => _entries.ContainsKey(key);
 
@@ -33,12 +43,61 @@ public sealed class Preferences
 
     public void SetFloat(string key, float value) => Set(key, $"{Real}{value}");
 
-    public void Delete(string key) => _isChanged |= _entries.Remove(key);
+    public void Delete(string key)
+    {
+        _isChanged |= _entries.Remove(key);
+        _changes[key] = null;
+    }
 
     public void DeleteAll()
     {
         _isChanged |= _entries.Count > 0;
         _entries.Clear();
+        _changes.Clear();
+        _isCleared = true;
+    }
+
+    /// <summary>
+    /// For a caller that found the entry under <paramref name="key"/> unusable (<paramref name="isDamaged"/>) or missing. A
+    /// damaged copy is set aside and the other copy taken up whole if it holds the key, keeping the changes not yet flushed; a
+    /// copy that only lacks the entry takes the other copy's. False when there is no such copy, and the entries stay as they are.
+    /// </summary>
+    public bool TryOtherCopy(string key, bool isDamaged)
+    {
+        if (_file.TryOtherCopy(key, isDamaged) is not { } other)
+        {
+            return false;
+        }
+
+        if (!isDamaged)
+        {
+            Set(key, other[key]);
+            return true;
+        }
+
+        _entries.Clear();
+        if (!_isCleared)
+        {
+            foreach (var (name, entry) in other)
+            {
+                _entries[name] = entry;
+            }
+        }
+
+        foreach (var (name, entry) in _changes)
+        {
+            if (entry is null)
+            {
+                _entries.Remove(name);
+            }
+            else
+            {
+                _entries[name] = entry;
+            }
+        }
+
+        _isChanged = _changes.Count > 0 || _isCleared;
+        return true;
     }
 
     /// <summary>Writes the changes, if there are any. After a failure they stay pending for the next flush.</summary>
@@ -47,6 +106,11 @@ public sealed class Preferences
         if (_isChanged)
         {
             _isChanged = !_file.TrySave(_entries);
+            if (!_isChanged)
+            {
+                _changes.Clear();
+                _isCleared = false;
+            }
         }
     }
 
@@ -56,5 +120,6 @@ public sealed class Preferences
     {
         _isChanged |= _entries.GetValueOrDefault(key) != entry;
         _entries[key] = entry;
+        _changes[key] = entry;
     }
 }

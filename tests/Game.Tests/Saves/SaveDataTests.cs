@@ -7,6 +7,8 @@ public sealed class SaveDataTests : HostTest
 {
     private const string Password = "0123456789abcdefghijklmnopqrstuv";
 
+    private Host? _restarted;
+
     // The expected texts of this file were worked out apart from the game: players' saves depend on these exact forms.
     [Fact]
     public void TheStoredFormIsFixed()
@@ -42,6 +44,37 @@ public sealed class SaveDataTests : HostTest
         Assert.Equal(expected, Open().GetInt("a", 0));
         Assert.StartsWith("Wrong format: ", Assert.Single(Logged).Message);
         Assert.Equal(Blob(json), Preferences.Device.GetString(SecuredDataService.UnreadableKey));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACopyThatReadsAsNewOrCannotBeDecodedGivesWayToABackupThatHoldsTheSave(bool isDamaged)
+    {
+        var first = Open();
+        first.SetInt("a", 7);
+        first.Save();
+        if (isDamaged)
+        {
+            Preferences.Device.SetString(SecuredDataService.Key, Blob("""{"_keys":["UQ=="],"_values":["!"]}"""));
+        }
+        else
+        {
+            Preferences.Device.Delete(SecuredDataService.Key);
+        }
+
+        Preferences.Device.SetString("other", "kept");
+        Preferences.Device.Flush();
+        Restart();
+
+        var found = Open();
+        found.Save();
+        found.Save();
+        Restart();
+
+        // A damaged copy is set aside whole; one that only lacks the save keeps the rest of what it holds.
+        Assert.Equal((7, isDamaged ? "" : "kept", false), (Open().GetInt("a", 0), Preferences.Device.GetString("other"), Preferences.Device.WasReset));
+        Assert.Equal(isDamaged, File.Exists(Path.Combine(Host.Options.DataFolder, "preferences.dat.damaged")));
     }
 
     [Fact]
@@ -128,6 +161,20 @@ public sealed class SaveDataTests : HostTest
         Assert.Equal("""{"Item":"Soft","Share":"0.5","Count":3,"Currency":3}""", json.ToJson(offer));
         Assert.Equal(offer, json.FromJson<Offer>(json.ToJson(offer)));
         Assert.Equal(offer, json.FromJson<Offer>("""{"Item":"Soft","Share":0.5,"Count":"3","Currency":"Ad"}"""));
+    }
+
+    public override void Dispose()
+    {
+        _restarted?.Dispose();
+        base.Dispose();
+    }
+
+    // The next start reads the device afresh.
+    private void Restart()
+    {
+        _restarted?.Dispose();
+        Host.Dispose();
+        _restarted = new Host(Host.Options);
     }
 
     private static SecuredDataService Open() => new(new(Password), new PrefsDataService(), new BuiltinJsonProvider());

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Platform.Tests;
 
 public sealed class PreferencesTests : HostTest
@@ -71,6 +74,136 @@ public sealed class PreferencesTests : HostTest
         Assert.Contains("i2", File.ReadAllText(Path.Combine(Folder, $"{PreferencesFile.Current}.damaged")));
     }
 
+    [Theory]
+    [InlineData("[1,2,3]")]
+    [InlineData("""{"a":1}""")]
+    [InlineData("null")]
+    [InlineData("""{"a":null}""")]
+    [InlineData("""{"a":"i5","a":"i6"}""")]
+    public void ATableOfTheWrongShapeUnderAGoodChecksumIsSetAsideForTheLastGoodCopy(string table)
+    {
+        Save(Open(), 1);
+        Save(Open(), 2);
+        var path = Path.Combine(Folder, PreferencesFile.Current);
+        File.WriteAllBytes(path, Signed(table));
+
+        var preferences = Open();
+
+        Assert.Equal((1, 1), (preferences.GetInt("a"), preferences.GetInt("b")));
+        Assert.False(preferences.WasReset);
+        Assert.Equal(Signed(table), File.ReadAllBytes($"{path}.damaged"));
+        Assert.Contains(Logged, entry => entry.Message == $"{PreferencesFile.Current} is damaged and was set aside.");
+    }
+
+    [Fact]
+    public void ACopyThatReadsAsEmptyOrNewNeverReplacesAGoodBackup()
+    {
+        Save(Open(), 1);
+        Save(Open(), 2);
+        File.WriteAllBytes(Path.Combine(Folder, PreferencesFile.Current), Signed("{}"));
+        var empty = Open();
+        Save(empty, empty.GetInt("a") + 10);
+        Save(empty, empty.GetInt("a") + 10);
+        Assert.Equal((21, 21), State());
+
+        // A copy that holds something, but not what its reader needs, yields to a backup that has it.
+        Save(Open(), 30);
+        var partial = Open();
+        partial.Delete("a");
+        partial.Flush();
+        var reader = Open();
+        Assert.False(reader.Has("a"));
+        Assert.True(reader.TryOtherCopy("a", isDamaged: false));
+        Save(reader, reader.GetInt("a") + 1);
+        Save(reader, reader.GetInt("a") + 1);
+        Assert.Equal((32, 32), State());
+        Assert.False(File.Exists(Path.Combine(Folder, $"{PreferencesFile.Current}.damaged")));
+    }
+
+    [Fact]
+    public void ACopyThatItsReaderCannotUseIsSetAsideAndTheOtherTakenUpWithWhatWasNotYetFlushed()
+    {
+        Save(Open(), 1);
+        Save(Open(), 2);
+        var reader = Open();
+        reader.SetString("unflushed", "kept");
+
+        Assert.True(reader.TryOtherCopy("a", isDamaged: true));
+        Assert.Equal((1, "kept", false), (reader.GetInt("a"), reader.GetString("unflushed"), reader.WasReset));
+        Assert.False(reader.TryOtherCopy("a", isDamaged: true));
+        Assert.True(reader.WasReset);
+        Save(reader, 3);
+
+        Assert.Equal((3, 3), State());
+        Assert.Contains("i2", File.ReadAllText(Path.Combine(Folder, $"{PreferencesFile.Current}.damaged")));
+        Assert.Contains("i1", File.ReadAllText(Path.Combine(Folder, $"{PreferencesFile.Backup}.damaged")));
+    }
+
+    [Fact]
+    public void BothCopiesDamagedStartAfreshAndSaySo()
+    {
+        Save(Open(), 1);
+        Save(Open(), 2);
+        File.WriteAllBytes(Path.Combine(Folder, PreferencesFile.Current), Signed("[]"));
+        File.WriteAllText(Path.Combine(Folder, PreferencesFile.Backup), "garbage");
+
+        var fresh = Open();
+
+        Assert.Equal((0, true, true), (fresh.GetInt("a"), fresh.WasReset, fresh.IsSaving));
+        Assert.False(Open().WasReset);
+    }
+
+    [Theory]
+    [InlineData(PreferencesFile.Current)]
+    [InlineData(PreferencesFile.Backup)]
+    [InlineData(PreferencesFile.Temporary)]
+    public void AFolderInThePlaceOfACopyIsSetAsideAndSavingGoesOn(string name)
+    {
+        Save(Open(), 1);
+        Save(Open(), 2);
+        var preferences = Open();
+        File.Delete(Path.Combine(Folder, name));
+        Directory.CreateDirectory(Path.Combine(Folder, name, "inside"));
+
+        Save(preferences, 3);
+        Save(preferences, 4);
+
+        Assert.Equal((4, 4, true), (State().Item1, State().Item2, preferences.IsSaving));
+        Assert.True(Directory.Exists(Path.Combine(Folder, $"{name}.damaged", "inside")));
+        Assert.Single(Logged, entry => entry.Message.StartsWith($"A folder stood in the place of {name}", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void SavesThatKeepFailingAreToldOfOnceUntilOneSucceeds()
+    {
+        Save(Open(), 1);
+        var preferences = Open();
+        var current = Path.Combine(Folder, PreferencesFile.Current);
+        File.SetAttributes(current, FileAttributes.ReadOnly);
+
+        for (var i = 2; i < 12; i++)
+        {
+            Save(preferences, i);
+        }
+
+        Assert.False(preferences.IsSaving);
+        Assert.Equal([$"Progress could not be saved: {PreferencesFile.Current} is read-only."], TakeErrors());
+        File.SetAttributes(current, FileAttributes.Normal);
+        preferences.Flush();
+        Assert.Equal((11, 11, true), (State().Item1, State().Item2, preferences.IsSaving));
+    }
+
+    [Fact]
+    public void AFolderIsFlushedAfterARenameWhereTheSystemAllows()
+    {
+        FolderFlush.Flush(Folder);
+        var missing = Path.Combine(Folder, "missing");
+        if (OperatingSystem.IsLinux())
+        {
+            Assert.Throws<IOException>(() => FolderFlush.Flush(missing));
+        }
+    }
+
     [Fact]
     public void ASecondGameIsRefusedAndTheNextKeepsTheLastLogAndWhatWasUnflushedWithNoClaimLeft()
     {
@@ -111,6 +244,9 @@ public sealed class PreferencesTests : HostTest
 
     private Preferences Open() => new(new DiskFileStore(Folder));
 
+    private static byte[] Signed(string table) =>
+        [.. Encoding.ASCII.GetBytes($"{Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(table)))}\n"), .. Encoding.UTF8.GetBytes(table)];
+
     private (int, int) State()
     {
         var preferences = Open();
@@ -132,6 +268,12 @@ public sealed class PreferencesTests : HostTest
         public bool IsReadOnly(string name) => _disk.IsReadOnly(name);
 
         public void Append(string name, ReadOnlySpan<byte> bytes) => _disk.Append(name, bytes);
+
+        public bool Exists(string name) => _disk.Exists(name);
+
+        public bool IsFolder(string name) => _disk.IsFolder(name);
+
+        public void MoveFolder(string from, string to) => _disk.MoveFolder(from, to);
 
         public void Write(string name, ReadOnlySpan<byte> bytes)
         {

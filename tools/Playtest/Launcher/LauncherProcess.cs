@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Playtest;
 
-/// <summary>The program that a player starts, in a process of its own on an X display, with its data under a home of its own.</summary>
+/// <summary>
+/// The program that a player starts, the native executable of a build folder, in a process of its own on an X display, with its
+/// data under a home of its own.
+/// </summary>
 public sealed class LauncherProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
@@ -15,12 +18,13 @@ public sealed class LauncherProcess : IDisposable
     private readonly int _loadingsBefore;
     private int _isKilled;
 
-    public LauncherProcess(string home, string display)
+    /// <param name="build">The folder of the build; by default the one beside this tool.</param>
+    public LauncherProcess(string home, string display, string? build = null)
     {
         _display = display;
         _analytics = Path.Combine(home, "Brakmoor", AnalyticsFile.Name);
         _loadingsBefore = CampLoadings();
-        var command = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Brakmoor.dll")])
+        var command = new ProcessStartInfo(Path.Combine(build ?? AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Brakmoor.exe" : "Brakmoor"))
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -112,8 +116,37 @@ public sealed class LauncherProcess : IDisposable
         _game.Dispose();
     }
 
-    private int CampLoadings() =>
-        File.Exists(_analytics) ? File.ReadLines(_analytics).Count(line => line.Contains("\"stage\":\"complete\"") && line.Contains("\"mode\":\"Camp\"")) : 0;
+    /// <summary>How many events of the analytics file hold every one of the fragments, such as "\"event\":\"battle_finish\"".</summary>
+    public int Events(params string[] fragments)
+    {
+        try
+        {
+            return File.Exists(_analytics) ? File.ReadLines(_analytics).Count(line => fragments.All(line.Contains)) : 0;
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
+    }
+
+    /// <summary>Repeats the commands until one more event holds the fragments than before; false if none came within the time.</summary>
+    public bool SendUntil(string commands, TimeSpan patience, params string[] fragments)
+    {
+        var (before, clock) = (Events(fragments), Stopwatch.StartNew());
+        while (Events(fragments) == before)
+        {
+            if (_game.HasExited || clock.Elapsed > patience)
+            {
+                return false;
+            }
+
+            Send(commands);
+        }
+
+        return true;
+    }
+
+    private int CampLoadings() => Events("\"stage\":\"complete\"", "\"mode\":\"Camp\"");
 
     private void Keep(object sender, DataReceivedEventArgs line)
     {

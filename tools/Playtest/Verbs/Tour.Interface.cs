@@ -43,6 +43,20 @@ public static partial class Tour
         var skin = new ProductId(Skin.All[^1].Id.Value);
         windows.Window<IRewardWindowPresenter, MessageRewardSkin>().Open(new(skin));
         game.Inspect("reward-skin");
+        game.Click("SELECT");
+
+        // What the Camp tells of the saves, through the real storage: progress not being saved, and progress started afresh.
+        var current = Path.Combine(game.Host.Options.DataFolder, "preferences.dat");
+        game.ExpectError("is read-only");
+        File.SetAttributes(current, FileAttributes.ReadOnly);
+        game.Get<IGameSettings>().TeammateOutlines = !game.Get<IGameSettings>().TeammateOutlines;
+        game.Get<IDataService>().Save();
+        game.Inspect("saves-not-saving");
+        File.SetAttributes(current, FileAttributes.Normal);
+        game.Restart(kill: true, meanwhile: folder => Array.ForEach(
+            Directory.GetFiles(folder, "preferences.*"), file => File.WriteAllText(file, "damaged")));
+        game.PassLoadingScreen();
+        game.Inspect("saves-reset");
     }
 
     public static void Kit(ScenarioOptions options)

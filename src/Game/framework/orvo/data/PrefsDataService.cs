@@ -1,7 +1,7 @@
 namespace Orvo.DataService;
 
 /// <summary>The device's preferences as they are, with no scrambling.</summary>
-public sealed class PrefsDataService : IDataService
+public sealed class PrefsDataService : IDataService, IDataCopies
 {
     private readonly Preferences _store = Preferences.Device;
 
@@ -49,4 +49,6 @@ public sealed class PrefsDataService : IDataService
     public void Save() => _store.Flush();
 
     public void Clear() => _store.DeleteAll();
+
+    public bool TryOtherCopy(string key, bool isDamaged) => _store.TryOtherCopy(key, isDamaged);
 }

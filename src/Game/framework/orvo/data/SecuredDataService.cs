@@ -29,10 +29,7 @@ public sealed class SecuredDataService : IDataService
         _service = service;
         _json = json;
         _password = Encoding.UTF8.GetBytes(settings.Password);
-        if (service.Has(Key))
-        {
-            Load(service.GetString(Key)!);
-        }
+        LoadFirstWholeCopy();
     }
 
     public string? GetString(string key) => Read(key) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
@@ -92,27 +89,63 @@ public sealed class SecuredDataService : IDataService
         _service.Save();
     }
 
-    private void Load(string blob)
+    // A blob that cannot be read whole started a fresh profile, and the next saves rotated the good backup away; one that reads
+    // as new may not stand in for a backup that holds progress either.
+    private void LoadFirstWholeCopy()
     {
-        SerializableDictionary<string, string>? pairs = null;
-        Attempt(() =>
-            pairs = _json.FromJson<SerializableDictionary<string, string>>(Encoding.UTF8.GetString(Convert.FromBase64String(blob))));
-        foreach (var (key, value) in pairs ?? [])
+        while (true)
         {
-            Attempt(() => _database[key] = Convert.FromBase64String(value));
-        }
+            _database.Clear();
+            var blob = _service.Has(Key) ? _service.GetString(Key) : null;
+            var error = blob is null ? null : Load(blob);
+            if (error is null && _database.Count > 0)
+            {
+                return;
+            }
 
-        void Attempt(Action read)
+            if (_service is not IDataCopies copies || !copies.TryOtherCopy(Key, isDamaged: error is not null))
+            {
+                if (error is not null)
+                {
+                    D.Log("Wrong format: " + error.Message);
+                    _service.SetString(UnreadableKey, blob!);
+                }
+
+                return;
+            }
+
+            if (error is not null)
+            {
+                D.Log($"Wrong format: {error.Message} The previous copy was taken up.");
+            }
+        }
+    }
+
+    // Pairs read before an error stay in the table; the error is returned.
+    private Exception? Load(string blob)
+    {
+        try
         {
-            try
+            var pairs = _json.FromJson<SerializableDictionary<string, string>>(Encoding.UTF8.GetString(Convert.FromBase64String(blob)))
+                ?? throw new FormatException("The blob holds null.");
+            Exception? error = null;
+            foreach (var (key, value) in pairs)
             {
-                read();
+                try
+                {
+                    _database[key] = Convert.FromBase64String(value);
+                }
+                catch (Exception bad) when (bad is FormatException or ArgumentException)
+                {
+                    error ??= bad;
+                }
             }
-            catch (Exception error) when (error is FormatException or JsonException or ArgumentException)
-            {
-                D.Log("Wrong format: " + error.Message);
-                _service.SetString(UnreadableKey, blob);
-            }
+
+            return error;
+        }
+        catch (Exception error) when (error is FormatException or JsonException or ArgumentException)
+        {
+            return error;
         }
     }
 

@@ -38,6 +38,7 @@ public sealed class CampInstaller : Installer
         Bind<EngineSceneCameraInitializer>().Eager();
         Bind<CampGameStart>();
         Bind<TestSpawnPointProviderItemBox>();
+        Bind<SavedProgressNotice>();
     }
 
     private void BindShops()

@@ -22,6 +22,7 @@ public sealed class DataProviderInstaller : Installer
         Bind<StringHashSigner>();
 
         BindDataService();
+        BindSelf<SavedProgressTold>();
         BindInstance<ISecurityDataProvider>(new SecurityDataProvider(new EncryptController(Keys.Cipher)));
     }
 
