@@ -33,6 +33,18 @@ public sealed class PlateTests : BulletTest
         view.SetIndicatorPosition(Vector2.Zero, 10_000);
         Assert.Equal(Vector2.Zero, widget.Size);
     }
+    [Fact]
+    public void ADamagePopupShrinksLikeTheMarkersAndNeverBelowNought()
+    {
+        var popup = Content.Screens.Crosshairs.DamagePopup.Instantiate();
+        var (size, factor) = (popup.Damage.Size, popup.SizeDeltaFactor);
+
+        popup.SetPosition(Vector2.Zero, 100);
+        Assert.Equal(size * (Vector2.One - 100 * factor), popup.Damage.Size, new Near());
+        popup.SetPosition(Vector2.Zero, 10_000);
+        Assert.Equal(Vector2.Zero, popup.Damage.Size);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(60)]
