@@ -3,6 +3,8 @@ namespace Content.Bots;
 internal sealed partial class BotBranches
 {
     private const float LowHealth = 60;
+    private const float SeekEverySeconds = 5;
+    private const float SeekSeconds = 30;
 
     /// <summary>Goes to where the enemy was last seen or heard and looks round, until it is forgotten.</summary>
     public Node Chase() => new SubTree("Chase", new Guard(
@@ -38,6 +40,16 @@ internal sealed partial class BotBranches
     public Node Flag() => new SubTree("Flag", new Guard(
         new IsFlagInGame(),
         new Sequence(new GetFlagPosition(_goal), new Optional(Travel(_goal, keepDistance: 1.2f)), Watch())));
+
+    /// <summary>
+    /// Between fights, heads for the local player when it is a foe, as it comes upon the other foes on its rounds, so that a player
+    /// who keeps away from the places of interest is found too.
+    /// </summary>
+    public Node Seek() => new SubTree("Seek", new Cooldown(SeekEverySeconds, new Sequence(
+        new GetLocalPlayer(_quarry),
+        new IsLivingFoe(_quarry) & new IsWeaponReady(),
+        new GetPlayerPosition(_quarry, _goal, Vector3.Zero),
+        For(SeekSeconds, Travel(_goal, keepDistance: 2)))));
 
     public Node Patrol() => new SubTree("Roam", new Together(
         new Sequence(new GetRandomPOIPosition(_goal), Travel(_goal, keepDistance: 1.5f)),

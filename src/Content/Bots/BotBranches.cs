@@ -9,6 +9,7 @@ internal sealed partial class BotBranches(Blackboard blackboard)
     private readonly Variable<Vector3> _lookPoint = blackboard.Add("LookPoint", Vector3.Zero);
     private readonly Variable<Vector3> _lootPosition = blackboard.Add("LootPosition", Vector3.Zero);
     private readonly Variable<InteractableId> _loot = blackboard.Add("Loot", default(InteractableId));
+    private readonly Variable<PlayerId> _quarry = blackboard.Add("Quarry", default(PlayerId));
     private readonly Variable<int> _offered = blackboard.Add("OfferedPriority", 0);
     private readonly Variable<int> _held = blackboard.Add("HeldPriority", 0);
     private readonly Variable<float> _pause = blackboard.Add("Pause", 0f);

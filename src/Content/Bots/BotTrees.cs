@@ -3,7 +3,8 @@ namespace Content.Bots;
 /// <summary>What bots care about in each mode, the most urgent first.</summary>
 public static class BotTrees
 {
-    public static BehaviourTree Deathmatch { get; } = Tree("Deathmatch", bot => [bot.Combat(), bot.Chase(), bot.Loot(), bot.Patrol()]);
+    // Bots no longer leave alone, all match long, a player who stands by the spawn while they fight each other.
+    public static BehaviourTree Deathmatch { get; } = Tree("Deathmatch", bot => [bot.Combat(), bot.Seek(), bot.Chase(), bot.Loot(), bot.Patrol()]);
 
     public static BehaviourTree Gunfight { get; } = Tree("Gunfight", bot => [bot.Combat(), bot.Flag(), bot.Chase(), bot.Loot(), bot.Patrol()]);
 

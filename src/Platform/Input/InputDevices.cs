@@ -14,7 +14,15 @@ public sealed class InputDevices
     private Vector2 _nextDelta;
     private float _nextScroll;
 
-    /// <summary>Whether the window has the keyboard. Losing it lets go of every key and button, whose release it will not see.</summary>
+    // The frames, counting the one in which the focus returns, whose mouse presses belong to the click that gave it.
+    private const int FocusClickFrames = 2;
+
+    private int _focusClickFrames;
+
+    /// <summary>
+    /// Whether the window has the keyboard. Losing it lets go of every key and button, whose release it will not see. Without it, and
+    /// for the click that brings it back, keys, buttons and the wheel do nothing.
+    /// </summary>
     public bool HasFocus
     {
         get;
@@ -25,6 +33,7 @@ public sealed class InputDevices
                 ReleaseAll();
             }
 
+            _focusClickFrames = !field && value ? FocusClickFrames : _focusClickFrames;
             field = value;
         }
     } = true;
@@ -42,21 +51,33 @@ public sealed class InputDevices
     public void Press(Key key)
     {
         ref var state = ref this[key];
-        state.HasNewPress |= !state.IsHeld;
-        state.IsHeld = true;
+
+        // The click that gives the window the focus fires nothing, and nor does the rest of it until the button is let go.
+        state.IsSwallowed |= !HasFocus || (_focusClickFrames > 0 && key >= Key.MouseLeft);
+        if (!state.IsSwallowed)
+        {
+            state.HasNewPress |= !state.IsHeld;
+            state.IsHeld = true;
+        }
     }
 
-    public void Release(Key key) => this[key].IsHeld = false;
+    public void Release(Key key) => (this[key].IsHeld, this[key].IsSwallowed) = (false, false);
 
     private void ReleaseAll()
     {
         foreach (ref var state in _keys.AsSpan())
         {
-            state.IsHeld = false;
+            (state.IsHeld, state.HasNewPress) = (false, false);
         }
     }
 
-    public void Type(string text) => _typed.Append(text);
+    public void Type(string text)
+    {
+        if (HasFocus)
+        {
+            _typed.Append(text);
+        }
+    }
 
     /// <summary>Puts the free cursor on a pixel, counted from the bottom left.</summary>
     public void MoveCursorTo(Vector2 position)
@@ -66,12 +87,14 @@ public sealed class InputDevices
     }
 
     /// <summary>Moves the mouse while the cursor is captured; +Y is away from the player.</summary>
-    public void MoveMouseBy(Vector2 pixels) => _nextDelta += pixels;
+    public void MoveMouseBy(Vector2 pixels) => _nextDelta += HasFocus ? pixels : Vector2.Zero;
 
-    public void TurnWheel(float notches) => _nextScroll += notches;
+    /// <summary>Turns the wheel; a window without the focus still hears it, and lets it do nothing.</summary>
+    public void TurnWheel(float notches) => _nextScroll += HasFocus ? notches : 0;
 
     internal void BeginFrame()
     {
+        _focusClickFrames = Math.Max(_focusClickFrames - 1, 0);
         foreach (ref var state in _keys.AsSpan())
         {
             // A tap shorter than a frame is down for one frame; a second press waits until the first was seen to end.
@@ -93,5 +116,8 @@ public sealed class InputDevices
         public bool IsDown;
         public bool WasDown;
         public bool IsConsumed;
+
+        /// <summary>Pressed while it could do nothing, so its press is ignored until it is let go.</summary>
+        public bool IsSwallowed;
     }
 }

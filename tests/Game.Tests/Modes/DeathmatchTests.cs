@@ -17,6 +17,17 @@ public sealed class DeathmatchTests
     }
 
     [Theory]
+    [InlineData(EScene.DeathmatchDay, 5)]
+    [InlineData(EScene.DeathmatchTestField, 6)]
+    public void ThePlayerWhoOnlyStandsAtTheSpawnIsSoughtOutAndHurtWithinAMinute(EScene scene, int seed)
+    {
+        var report = Match.Play(scene, new() { Seed = seed }, new(Stands: true));
+
+        Assert.InRange(report.FirstDamageSecond ?? double.PositiveInfinity, 0, 60);
+        Assert.Equal(2, report.ScoringSides);
+    }
+
+    [Theory]
     [InlineData(EWeaponPickMode.RandomAndMelee)]
     [InlineData(EWeaponPickMode.ProcureOnSite)]
     public void TheScoreLimitEndsAMatchEarlyWhateverTheWeapons(EWeaponPickMode weapons)

@@ -49,15 +49,15 @@ public sealed class GunfightTests
         Assert.Contains(bombs, bomb => bomb.Owner.Position == flag.GetFlagPosition());
         Assert.True(game.ShowsText("Gunfight.CaptureTheFlag"));
 
-        var rival = Rivals(game)[0];
+        var (rival, capture) = (Rivals(game)[0], game.Get<GunfightSettings>().CaptureTheFlagDuration);
         Move(game.Me, flag.GetFlagPosition() + Vector3.Forward);
-        game.WaitSeconds(4);
+        game.WaitSeconds(capture - 1);
         Move(rival, flag.GetFlagPosition() - Vector3.Forward);
         game.WaitSeconds(3);
-        Assert.True(game.ShowsText("00:05"));
+        Assert.True(game.ShowsText($"00:{capture:00}"));
 
         Move(rival, Aside);
-        game.WaitSeconds(4.7f);
+        game.WaitSeconds(capture - 0.3f);
         Assert.False(game.Get<IGameOverConditions>().GameIsOver);
         game.WaitUntil(() => game.ShowsText("Gunfight.Results.WinFlag"), seconds: 2);
         Assert.Equal(money + 200, Money(game));
@@ -81,7 +81,7 @@ public sealed class GunfightTests
         Fell(game, game.Me);
         Assert.Equal([row.Smile, row.Skull], Faces(row));
 
-        game.WaitSeconds(12);
+        game.WaitSeconds(game.Get<GunfightSettings>().RespawnTime + 7);
         Assert.Equal([row.Smile, row.Smile], Faces(row));
         Assert.Empty(flag.Players);
         Assert.False(game.Get<IGameOverConditions>().GameIsOver);

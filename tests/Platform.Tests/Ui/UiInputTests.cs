@@ -92,6 +92,40 @@ public sealed class UiInputTests : UiTest
     }
 
     [Fact]
+    public void Without_the_focus_and_for_the_click_that_brings_it_back_keys_buttons_typing_and_the_wheel_do_nothing()
+    {
+        var fire = Button("fire", Key.MouseLeft);
+        Host.Ui.Cursor.Capture(this, true);
+        Step(2);
+
+        // A key that goes down in the frame in which the focus goes is let go with the rest.
+        Host.Input.Press(Key.W);
+        Host.Input.HasFocus = false;
+        Host.Input.Press(Key.Space);
+        Host.Input.Press(Key.MouseLeft);
+        Host.Input.Type("w");
+        Host.Input.TurnWheel(2);
+        Step();
+        Assert.Equal((false, false, false, "", 0f), (Keyboard.IsDown(Key.W), Keyboard.IsDown(Key.Space), fire.IsHotkeyHeld, Keyboard.Typed, Mouse.Scroll));
+
+        // The window manager hands the focusing click on with the focus, or a frame after it.
+        Host.Input.Release(Key.MouseLeft);
+        Host.Input.HasFocus = true;
+        Step();
+        Host.Input.Press(Key.MouseLeft);
+        Step(3);
+        Assert.False(fire.IsHotkeyHeld);
+        Assert.False(Keyboard.IsDown(Key.Space));
+
+        Host.Input.Release(Key.MouseLeft);
+        Step();
+        Host.Input.Press(Key.MouseLeft);
+        Host.Input.TurnWheel(2);
+        Step();
+        Assert.Equal((true, 2f), (fire.IsHotkeyHeld, Mouse.Scroll));
+    }
+
+    [Fact]
     public void Dragging_a_list_by_a_button_scrolls_it_without_a_click_and_what_is_clipped_cannot_be_hit()
     {
         var view = Put(Canvas, 100, 100);

@@ -23,7 +23,10 @@ public sealed record MatchReport(
     long BytesPerFrame,
     long PeakMegabytes,
     string Digest,
-    IReadOnlyDictionary<string, double>? Breakdown)
+    IReadOnlyDictionary<string, double>? Breakdown,
+    double? ClockWhenPlayable = null,
+    int[]? ScoreWhenPlayable = null,
+    double? FirstDamageSecond = null)
 {
     /// <summary>With <c>--sound</c>, the figures of the mix.</summary>
     public MixReport? Sound { get; init; }

@@ -6,8 +6,8 @@ public sealed partial class Scenario
     private const float LongestMatchSeconds = 420;
     private const float SecondsBetweenShots = 4;
 
-    /// <summary>Fights until the running match is over.</summary>
-    public void PlayMatch()
+    /// <summary>Fights until the running match is over, or only stands where the player came in.</summary>
+    public void PlayMatch(bool stands = false)
     {
         Note($"play {Mode}");
         var (isOver, start, nextShot) = (false, Time.Now, 0f);
@@ -26,7 +26,10 @@ public sealed partial class Scenario
                 Shoot($"fight-{Time.Now - start:000}");
             }
 
-            player.Act();
+            if (!stands)
+            {
+                player.Act();
+            }
         }
 
         player.LetGo();

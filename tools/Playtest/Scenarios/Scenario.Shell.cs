@@ -37,6 +37,12 @@ public sealed partial class Scenario
     public void PassLoadingScreen()
     {
         WaitForLoad();
+        TapLoadingScreen();
+    }
+
+    /// <summary>Clicks away the loading screen that awaits the tap.</summary>
+    public void TapLoadingScreen()
+    {
         ClickAt(Screen.Center);
         WaitUntil(() => !IsLoadingScreenUp, seconds: 1f);
     }
@@ -44,9 +50,16 @@ public sealed partial class Scenario
     /// <summary>Changes scenes through the switcher rather than the menus, and passes the loading screen.</summary>
     public void SwitchTo(EScene scene)
     {
+        BeginSwitchTo(scene);
+        TapLoadingScreen();
+    }
+
+    /// <summary>Changes scenes through the switcher, and leaves the loading screen up once it awaits the tap.</summary>
+    public void BeginSwitchTo(EScene scene)
+    {
         Note($"switch to {scene}");
         Get<IGameModeSwitcher>().Switch(ModeOf(scene, Get<SceneInfoDatabaseAssets>()), scene);
-        PassLoadingScreen();
+        WaitForLoad();
     }
 
     private static EGameMode ModeOf(EScene scene, SceneInfoDatabaseAssets scenes) =>

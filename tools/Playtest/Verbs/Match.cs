@@ -11,11 +11,18 @@ public static class Match
 {
     private const float CampSeconds = 60;
 
-    public static void Run(Arguments arguments) =>
-        Console.WriteLine(JsonSerializer.Serialize(Play(arguments.First<EScene>(), arguments.ToOptions()), JsonSerializerOptions.Web));
+    // The sound goes on past the game over: the music's fade, and the result's jingle a second later, last some five seconds.
+    private const float AfterGameOverSeconds = 6;
 
-    public static MatchReport Play(EScene scene, ScenarioOptions options)
+    public static void Run(Arguments arguments)
     {
+        var opening = new MatchOpeningPlan(arguments.Number("card-seconds", 0), arguments.Has("stand"));
+        Console.WriteLine(JsonSerializer.Serialize(Play(arguments.First<EScene>(), arguments.ToOptions(), opening), JsonSerializerOptions.Web));
+    }
+
+    public static MatchReport Play(EScene scene, ScenarioOptions options, MatchOpeningPlan? plan = null)
+    {
+        plan ??= new();
         if (scene == EScene.Camp)
         {
             return WalkAboutTheCamp(options);
@@ -26,23 +33,42 @@ public static class Match
         // A player spends longer in the Camp than the code warmer needs; the script would leave it within a second.
         CodeWarmer.Finished.Wait();
         var loading = Stopwatch.StartNew();
-        game.SwitchTo(scene);
+        game.BeginSwitchTo(scene);
         loading.Stop();
 
         MatchReport report;
-        using (var sound = options.SoundFile is { } file ? new MixRecorder(game, file) : null)
-        using (var recorder = new MatchRecorder(game, scene))
+        using (var opening = new MatchOpening(game))
         {
+            game.WaitSeconds(plan.CardSeconds);
+            game.Shoot("card");
+            game.TapLoadingScreen();
+            using var sound = options.SoundFile is { } file ? new MixRecorder(game, file) : null;
+            using var recorder = new MatchRecorder(game, scene);
+            if (scene != EScene.FiringRange && game.TryWaitUntil(() => opening.IsPlayable, seconds: 5))
+            {
+                game.Shoot("opening");
+            }
+
             if (scene == EScene.FiringRange)
             {
                 game.TryEveryWeapon(weapon => game.Shoot(weapon));
             }
             else
             {
-                game.PlayMatch();
+                game.PlayMatch(plan.Stands);
             }
 
-            report = recorder.Report(loading.Elapsed) with { Sound = sound?.Report() };
+            report = recorder.Report(loading.Elapsed) with
+            {
+                ClockWhenPlayable = opening.ClockWhenPlayable,
+                ScoreWhenPlayable = opening.ScoreWhenPlayable,
+                FirstDamageSecond = opening.FirstDamageSecond,
+            };
+            if (sound is not null)
+            {
+                game.WaitSeconds(AfterGameOverSeconds);
+                report = report with { Sound = sound.Report() };
+            }
         }
 
         game.ReturnToCamp();
@@ -59,3 +85,6 @@ public static class Match
         return recorder.Report(launch.Elapsed);
     }
 }
+
+/// <summary>How a match is begun and played: how long the player reads the loading screen, and whether the player only stands.</summary>
+public sealed record MatchOpeningPlan(float CardSeconds = 0, bool Stands = false);

@@ -68,3 +68,18 @@ public sealed class GetTimeEnemyHasBeenOutOfView(Parameter<float> output) : Inst
     protected override bool Try() =>
         Bot.SensoryMemory.IsEnemyTargetPresent() && Save(output, Bot.SensoryMemory.GetEnemyTimeTargetHasBeenOutOfView());
 }
+
+/// <summary>Whether the participant is alive and fights against the bot.</summary>
+public sealed class IsLivingFoe(Parameter<PlayerId> target) : BotCondition
+{
+    public override string Caption => $"Is living foe: {target}";
+
+    protected override bool Check()
+    {
+        var players = Blackboard.GetPlayersContext();
+        return !target.Value.IsNull()
+            && players.Get<Character>(target.Value) is var other
+            && other.IsAlive()
+            && !players.Get<Character>(Bot.PlayerId).IsFriend(other);
+    }
+}

@@ -20,7 +20,7 @@ public sealed class GameplayObserver(GameplayFsm fsm, IGameOverController gameOv
 }
 
 /// <summary>Waits for the map too: boxes and bots need its ground and its paths.</summary>
-public sealed class LoadingState(IFullscreenFade fade, IPanelsFsm panels)
+public sealed class LoadingState(IFullscreenFade fade, IPanelsFsm panels, ILoadScreenPresenter loadScreen)
     : AMatchState<EGameplayState>(EGameplayState.Loading), IGameModeLoadedListener
 {
     private bool _onFadeComplete;
@@ -35,7 +35,8 @@ public sealed class LoadingState(IFullscreenFade fade, IPanelsFsm panels)
     public void OnSceneLoaded(EGameMode gameMode) => _isMapLoaded = true;
 
     public override EGameplayState Update(MatchContext<EGameplayState> context, float deltaTime) =>
-        _onFadeComplete && _isMapLoaded ? EGameplayState.Airport : Id;
+        // The round no longer starts behind the loading screen, where its clock ran before the player could see it.
+        _onFadeComplete && _isMapLoaded && !loadScreen.IsCovering ? EGameplayState.Airport : Id;
 }
 
 /// <summary>A glimpse of the island, which ends in the dark with the round's clock started and its boxes laid out.</summary>

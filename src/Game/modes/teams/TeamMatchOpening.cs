@@ -12,15 +12,17 @@ public sealed class TeamMatchOpening(
     IAnalytics analytics,
     IBattleStatistics statistics,
     ILocalPlayerProfile profile,
-    ILoadoutSettings loadout)
+    ILoadoutSettings loadout,
+    ILoadScreenPresenter loadScreen)
 {
     private const float FadeInSeconds = 0.5f;
 
     private bool _isHudOpen;
     private bool _isSceneLoaded;
 
+    // The match no longer starts behind the loading screen, where it was lost before the player could see it.
     /// <summary>Waits for the first fade too: the next one would drop its callback, and the match would have no HUD.</summary>
-    public bool IsReady => _isHudOpen && _isSceneLoaded && weapons.IsWeaponSelected;
+    public bool IsReady => _isHudOpen && _isSceneLoaded && weapons.IsWeaponSelected && !loadScreen.IsCovering;
 
     public bool IsFadedIn { get; private set; }
 

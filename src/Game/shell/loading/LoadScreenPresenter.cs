@@ -9,6 +9,9 @@ public interface ILoadScreenPresenter
     void SetOperation(SceneLoad operation);
 
     void ShowTapButton();
+
+    /// <summary>Whether the screen is up, from the start of a load until the player taps it away.</summary>
+    bool IsCovering { get; }
 }
 
 /// <summary>The screen that covers every scene switch, with a tutorial card of the coming mode, until the player taps it away.</summary>
@@ -24,6 +27,8 @@ public sealed class LoadScreenPresenter : ILoadScreenPresenter
         _view = template.Instantiate();
         _view.Init(OnTap);
     }
+
+    public bool IsCovering => _view.IsVisible;
 
     public void StartLoad(EGameMode mode)
     {
