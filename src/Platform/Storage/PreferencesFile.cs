@@ -98,6 +98,7 @@ internal sealed class PreferencesFile(IFileStore files)
 
             files.Move(Temporary, Current);
             _isCurrentTrusted = true;
+            files.FlushFolder();
             if (_failure is not null)
             {
                 Log.Info("Progress is saved again.");

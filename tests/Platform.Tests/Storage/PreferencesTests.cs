@@ -194,13 +194,26 @@ public sealed class PreferencesTests : HostTest
     }
 
     [Fact]
-    public void AFolderIsFlushedAfterARenameWhereTheSystemAllows()
+    public void TheFolderIsFlushedOnceAfterTheLastRenameAndARefusedFlushFailsNoSave()
     {
+        List<bool> isRenamedWhenFlushed = [];
+        var counted = new Preferences(new DiskFileStore(Folder, folder => isRenamedWhenFlushed.Add(
+            File.Exists(Path.Combine(folder, PreferencesFile.Current)) && !File.Exists(Path.Combine(folder, PreferencesFile.Temporary)))));
+        Save(counted, 1);
+        Save(counted, 2);
+        Assert.Equal([true, true], isRenamedWhenFlushed);
+
+        var refused = new Preferences(new DiskFileStore(Folder, _ => throw new IOException("Not allowed here.")));
+        Save(refused, 3);
+        Save(refused, 4);
+        Assert.Equal((4, 4, true), (State().Item1, State().Item2, refused.IsSaving));
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.EndsWith("Not allowed here.", StringComparison.Ordinal));
+
+        // The flush itself, on this system: a folder that is there is flushed, and one that is not is refused.
         FolderFlush.Flush(Folder);
-        var missing = Path.Combine(Folder, "missing");
         if (OperatingSystem.IsLinux())
         {
-            Assert.Throws<IOException>(() => FolderFlush.Flush(missing));
+            Assert.Throws<IOException>(() => FolderFlush.Flush(Path.Combine(Folder, "missing")));
         }
     }
 
@@ -287,6 +300,8 @@ public sealed class PreferencesTests : HostTest
             Count();
             _disk.Move(from, to);
         }
+
+        public void FlushFolder() => _disk.FlushFolder();
 
         private void Count()
         {
