@@ -175,8 +175,10 @@ internal sealed class PreferencesFile(IFileStore files)
                 return;
             }
 
-            files.Move(name, name + DamagedEnding);
-            Log.Warning($"{name} is damaged and was set aside.");
+            // A second damaged copy once replaced the first set aside, though the player is told the damaged files are kept.
+            var aside = FreeNameFor(name) ?? throw new IOException("There is no free name to set it aside.");
+            files.Move(name, aside);
+            Log.Warning($"{name} is damaged and was set aside as {aside}.");
         }
         catch (Exception error) when (error.IsFileError)
         {
@@ -186,9 +188,12 @@ internal sealed class PreferencesFile(IFileStore files)
 
     private void SetAsideFolder(string name)
     {
-        var aside = Enumerable.Range(1, 100).Select(i => i == 1 ? name + DamagedEnding : $"{name}{DamagedEnding}{i}").FirstOrDefault(free => !files.Exists(free))
+        var aside = FreeNameFor(name)
             ?? throw new IOException($"A folder stands in the place of {name}, and there is no free name to set it aside.");
         files.MoveFolder(name, aside);
         Log.Warning($"A folder stood in the place of {name} and was set aside as {aside}.");
     }
+
+    private string? FreeNameFor(string name) =>
+        Enumerable.Range(1, 100).Select(i => i == 1 ? name + DamagedEnding : $"{name}{DamagedEnding}{i}").FirstOrDefault(free => !files.Exists(free));
 }

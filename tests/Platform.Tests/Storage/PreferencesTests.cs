@@ -56,8 +56,23 @@ public sealed class PreferencesTests : HostTest
                 File.WriteAllBytes(path, damaged);
                 Assert.Equal((1, 1), State());
                 Assert.Equal(damaged, File.ReadAllBytes($"{path}.damaged"));
+                File.Delete($"{path}.damaged");
             }
         }
+    }
+
+    [Fact]
+    public void EachDamagedCopyIsKeptUnderANameOfItsOwn()
+    {
+        Save(Open(), 1);
+        Save(Open(), 2);
+        var path = Path.Combine(Folder, PreferencesFile.Current);
+        File.WriteAllText(path, "first damage");
+        Save(Open(), 3);
+        File.WriteAllText(path, "second damage");
+
+        Assert.Equal((1, 1), State());
+        Assert.Equal(("first damage", "second damage"), (File.ReadAllText($"{path}.damaged"), File.ReadAllText($"{path}.damaged2")));
     }
 
     [Fact]
@@ -92,7 +107,7 @@ public sealed class PreferencesTests : HostTest
         Assert.Equal((1, 1), (preferences.GetInt("a"), preferences.GetInt("b")));
         Assert.False(preferences.WasReset);
         Assert.Equal(Signed(table), File.ReadAllBytes($"{path}.damaged"));
-        Assert.Contains(Logged, entry => entry.Message == $"{PreferencesFile.Current} is damaged and was set aside.");
+        Assert.Contains(Logged, entry => entry.Message == $"{PreferencesFile.Current} is damaged and was set aside as {PreferencesFile.Current}.damaged.");
     }
 
     [Fact]
