@@ -70,7 +70,8 @@ internal sealed class PreferencesFile(IFileStore files)
         return null;
     }
 
-    public bool TrySave(IDictionary<string, string> entries)
+    /// <summary>Writes the entries as the current copy; <paramref name="isCleared"/> when they were cleared since the last save.</summary>
+    public bool TrySave(IDictionary<string, string> entries, bool isCleared)
     {
         var table = JsonSerializer.SerializeToUtf8Bytes(entries);
         try
@@ -90,8 +91,15 @@ internal sealed class PreferencesFile(IFileStore files)
                 }
             }
 
-            files.Write(Temporary, [.. HeaderOf(table), .. table]);
-            if (_isCurrentTrusted)
+            byte[] copy = [.. HeaderOf(table), .. table];
+            files.Write(Temporary, copy);
+            if (isCleared)
+            {
+                // A clear left the old copy as the backup, which the next start took up in place of the empty current one.
+                files.Move(Temporary, Backup);
+                files.Write(Temporary, copy);
+            }
+            else if (_isCurrentTrusted)
             {
                 files.Move(Current, Backup);
             }

@@ -136,6 +136,23 @@ public sealed class PreferencesTests : HostTest
     }
 
     [Fact]
+    public void ACopyClearedOnPurposeStaysClearedAndTheOldProgressDoesNotComeBack()
+    {
+        Save(Open(), 1);
+        Save(Open(), 2);
+        var cleared = Open();
+        cleared.DeleteAll();
+        cleared.Flush();
+
+        var next = Open();
+        Assert.Equal((false, false), (next.Has("a"), next.WasReset));
+        next.SetString("after", "clear");
+        next.Flush();
+        Assert.Equal((0, "clear"), (Open().GetInt("a"), Open().GetString("after")));
+        Assert.Empty(Directory.GetFiles(Folder, "*.damaged*"));
+    }
+
+    [Fact]
     public void ACopyThatItsReaderCannotUseIsSetAsideAndTheOtherTakenUpWithWhatWasNotYetFlushed()
     {
         Save(Open(), 1);
