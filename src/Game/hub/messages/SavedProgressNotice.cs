@@ -9,7 +9,7 @@ public sealed class SavedProgressTold
 }
 
 /// <summary>
-/// Tells the player in the Camp, once a run each, that the progress was started afresh because the saves were damaged, and
+/// Tells the player in the Camp, once a run each, that what could not be read of damaged saves was started afresh, and
 /// that it is not being saved. A match is not interrupted: what happens there is told back in the Camp.
 /// </summary>
 public sealed class SavedProgressNotice(IWindowsController windows, ITranslator translator, SavedProgressTold told)
