@@ -18,7 +18,7 @@ public static class Kills
     private static readonly TimeSpan LongestMatch = TimeSpan.FromMinutes(2);
 
     // What a start prints when it found its saves damaged.
-    // What the analytics file gains as the offer's button is pressed, before its purchase begins.
+    // What the analytics file gains once a click on the offer has been handled, after its purchase.
     private const string OfferPressed = "\"button\":\"offer\"";
 
     private static readonly string[] Complaints = ["[Error]", "damaged", "could not be read", "Wrong format", "cannot be read"];
@@ -93,8 +93,8 @@ public static class Kills
             var now = SavedProgress.Read(folder);
             Expect(now.Follows(last, mayEarn: kind == Moment.MatchEnd, costs), $"Round {round}: the progress went from {last} to {now}.");
 
-            // The offer's press is recorded before its purchase begins; a purchase that was saved whole has left its outfit.
-            var isDuringPurchase = kind == Moment.Purchase && game.Events(OfferPressed) > offers && now.Outfits == last.Outfits;
+            // The first save after the offer's click is its purchase's; a purchase that was saved whole has left its outfit.
+            var isDuringPurchase = kind == Moment.Purchase && killedAt.IsOnSave && now.Outfits == last.Outfits;
             duringPurchase += isDuringPurchase ? 1 : 0;
             var moment = isDuringPurchase ? "during the purchase, " : "";
             moment += isBetweenRenames ? "between the renames" : isInWrite ? "while writing" : "between saves";
@@ -143,11 +143,12 @@ public static class Kills
         var clock = Stopwatch.StartNew();
         OpenBattleMenu(game);
 
-        // The menu saves of its own too; only a save that follows the offer's press is the purchase's.
-        using var killer = new KillerOnSave(game, folder, random, isDue: () => game.Events(OfferPressed) > offers);
+        // The menu saves of its own as it opens; once the folder is quiet, the next save is the purchase's.
+        WaitUntilQuiet(folder);
+        using var killer = new KillerOnSave(game, folder, random);
         killer.Arm();
 
-        // A click that the menu missed under load is given again.
+        // A click that the menu missed under load is given again; one that bought was killed on its save.
         for (var click = 0; click < 4 && !game.HasExited && game.Events(OfferPressed) == offers; click++)
         {
             game.Send("mousemove 940 620 click 1");
@@ -185,6 +186,22 @@ public static class Kills
         var isOpen = game.SendUntil("keydown w sleep 0.3", TimeSpan.FromSeconds(20), "\"screen\":\"battle_menu\"");
         game.Send("keyup w sleep 1");
         Expect(isOpen, $"The battle menu did not open:\n{game.Output}");
+    }
+
+    // No save file changed for a second and a half, or ten seconds have passed.
+    private static void WaitUntilQuiet(string folder)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            var last = Directory.EnumerateFiles(folder, "preferences.*").Select(File.GetLastWriteTimeUtc).DefaultIfEmpty().Max();
+            if (DateTime.UtcNow - last > TimeSpan.FromSeconds(1.5))
+            {
+                return;
+            }
+
+            Thread.Sleep(100);
+        }
     }
 
     private static void WaitForKill(LauncherProcess game, TimeSpan patience)
