@@ -23,9 +23,9 @@ internal sealed partial class BotBranches
     /// While a flag stands, now and then fights its way onto it instead of keeping its distance, so that a side at the flag can be driven
     /// off; only in bursts, or both sides would crowd the flag and no one would ever hold it.
     /// </summary>
-    public Node Storm() => new SubTree("Storm", new Cooldown(StormEverySeconds, For(StormSeconds, new Guard(
+    public Node Storm() => new SubTree("Storm", new Cooldown(StormEverySeconds, new Guard(
         new IsFlagInGame() & new IsEnemyInCone() & new IsWeaponReady() & !SeesThroughAWall(),
-        new Together(
+        For(StormSeconds, new Together(
             new Repeat(new RotateToPoint(Enemy, RotationToTargetSpeed)),
             new Repeat(new Sequence(new IsAimingTimeExpired(AimingSpeedDuration, AimingDistancePenalty), Attack())),
             new Repeat(new Sequence(
