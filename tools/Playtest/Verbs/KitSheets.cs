@@ -17,7 +17,7 @@ public static class KitSheets
         page.Footer.Spacer();
         page.Footer.Button("TAKE", Icons.Lock).IsInteractable = false;
         page.Footer.DangerButton("Tutorial.Key.Jump", Icons.Exit);
-        page.Footer.Button("Messages.Equip", Icons.Coin);
+        page.Footer.Button("SELECT", Icons.Coin);
         page.Footer.PrimaryButton("SELECT").WithHotkey(Key.Enter);
     });
 
