@@ -36,7 +36,7 @@ public static class KitSheets
     {
         var screen = root.FullScreen();
         screen.Counter(Icons.Skull, out _).At(Anchor.TopLeft, 16, 96);
-        screen.HudText("Tutorial.Gunfight.Title", 56).At(Anchor.Center, 0, 160);
+        screen.HudText("GameMode.Gunfight", 56).At(Anchor.Center, 0, 160);
 
         var buttons = screen.Row(16).At(Anchor.Center);
         buttons.HudButton(Icons.Reload).WithHotkey(Key.R).Dial().FillAmount = 0.6f;
