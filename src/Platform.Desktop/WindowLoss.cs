@@ -30,10 +30,15 @@ internal static unsafe partial class WindowLoss
     [UnmanagedCallersOnly]
     private static int OnError(nint display, nint error)
     {
-        var code = ((XErrorEvent*)error)->ErrorCode;
+        var (code, request, resource) = (((XErrorEvent*)error)->ErrorCode, ((XErrorEvent*)error)->RequestCode, ((XErrorEvent*)error)->ResourceId);
         if (code is BadWindow or BadDrawable)
         {
             _isLost = true;
+        }
+        else
+        {
+            // Any other error was dropped unseen.
+            Log.Guard($"X error {code} from request {request} about resource 0x{resource:x}", Log.Warning);
         }
 
         return 0;
