@@ -6,6 +6,9 @@ namespace Platform.Desktop;
 /// <summary>The game's window. <see cref="RealTimeLoop"/> plays in it; a script may draw single frames instead.</summary>
 public sealed unsafe class DesktopWindow : IDisposable
 {
+    /// <summary>The window library speaks only of errors, except where we listen for more for a moment.</summary>
+    internal const TraceLogLevel LibraryLogLevel = TraceLogLevel.Error;
+
     private const int PortraitsPerFrame = 2;
     private const int LeastWidth = 320;
     private const int LeastHeight = 180;
@@ -40,7 +43,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     public static DesktopWindow Open(string title, Vector2 size, bool waitsForScreen = false)
     {
         Task.Run(() => CloudNoise.Texture.Pixels);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetTraceLogLevel(LibraryLogLevel);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0));
         DisplayCheck.Guard(() => Raylib.InitWindow((int)size.X, (int)size.Y, title));
         WindowLoss.Watch();
@@ -85,7 +88,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var pixels = Capture(host);
-        ImageFile.Write(path, Target.Width, Target.Height, pixels);
+        File.WriteAllBytes(path, Png.Encode(new(Target.Width, Target.Height, pixels)));
     }
 
     /// <summary>Fills the screen or returns to the window, as the host's choice says.</summary>
@@ -123,6 +126,6 @@ public sealed unsafe class DesktopWindow : IDisposable
 
         var (width, height) = (Target.Width * capture.SizeFactor, Target.Height * capture.SizeFactor);
         Directory.CreateDirectory(Path.GetDirectoryName(capture.Path)!);
-        ImageFile.Write(capture.Path, width, height, _painter.PaintStill(camera, width, height, capture.IsTransparent));
+        File.WriteAllBytes(capture.Path, Png.Encode(new(width, height, _painter.PaintStill(camera, width, height, capture.IsTransparent))));
     }
 }

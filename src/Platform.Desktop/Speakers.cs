@@ -24,6 +24,7 @@ internal sealed unsafe class Speakers : IDisposable
     private static SoftwareMixer? _mixer;
 
     private readonly AudioStream _stream;
+    private bool _isPaused;
 
     private Speakers(SoftwareMixer mixer)
     {
@@ -53,6 +54,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public void SetPaused(bool isPaused)
     {
+        _isPaused = isPaused;
         if (isPaused)
         {
             Raylib.PauseAudioStream(_stream);
@@ -65,7 +67,8 @@ internal sealed unsafe class Speakers : IDisposable
 
     public void Dispose()
     {
-        if (_mixer is { } mixer)
+        // A paused stream is not played, so it would never fade: quitting a minimised game would wait for nothing.
+        if (_mixer is { } mixer && !_isPaused)
         {
             mixer.FadeOut(QuitFadeSeconds);
             for (var waited = 0; !mixer.IsFadedOut && waited < 2 * QuitFadeSeconds * 1000; waited += 5)
@@ -83,6 +86,11 @@ internal sealed unsafe class Speakers : IDisposable
     // "the default output of PulseAudio, 32-bit IEEE Floating Point, 2 channels at 44100 Hz, periods of 441 frames".
     private static string Describe(IReadOnlyList<string> said)
     {
+        if (said.Count == 0)
+        {
+            return "the system's default output";
+        }
+
         string Value(string name) => said.FirstOrDefault(line => line.StartsWith($"> {name}:", StringComparison.Ordinal)) is { } line
             ? line[(line.IndexOf(':') + 1)..].Split("->")[^1].Trim()
             : "?";

@@ -3,6 +3,9 @@ namespace Content.Sounds;
 /// <summary>Puts the sound bank, the pools of sources and the mixer groups together.</summary>
 public static class GameAudio
 {
+    // The music starts wherever its loop lies, and swells in rather than bursting in over the Camp or a match.
+    private const float MusicRiseSeconds = 1;
+
     public static AudioSettings Settings()
     {
         var data = DataFile.Read<AudioData>("Settings/Audio.json");
@@ -18,7 +21,7 @@ public static class GameAudio
         {
             Pool2D = new("2D", data.Sources2D, Flat(volumes.SoundMixer), StrictExceptionMode: false),
             Pool3D = new("3D", data.Sources3D, spatial, StrictExceptionMode: false),
-            Music = new("Music", 1, Flat(volumes.MusicMixer)),
+            Music = new("Music", 1, new("MusicSource", root => root.Add(new SoundSource { Group = volumes.MusicMixer, RiseSeconds = MusicRiseSeconds }))),
             BreathPool = new("Breath", 1, Flat(volumes.BreathMixer)),
             SettingsController = volumes,
             LowHealthSoundsSettings = data.LowHealth,

@@ -20,6 +20,9 @@ public sealed class SoundSource : Component
 
     public bool Loop { get; set; }
 
+    /// <summary>How long <see cref="Clip"/> takes to come up when played: long enough not to click, unless it should swell in.</summary>
+    public float RiseSeconds { get; set; } = 0.005f;
+
     public bool PlayOnActivation { get; set; }
 
     public MixerGroup? Group { get; set; }

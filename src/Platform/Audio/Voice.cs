@@ -6,12 +6,6 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, fl
     /// <summary>How long a stopped sound takes to fall silent: long enough not to click, short enough to be heard as a stop.</summary>
     public const float FallSeconds = 0.06f;
 
-    /// <summary>How long a loop takes to come up: a loop starts wherever its seam lies, and music should not burst in.</summary>
-    public const float LoopRiseSeconds = 1;
-
-    // A clip played on its own source may start on a loud sample; a one-shot's own first samples rise from silence.
-    private const float ClipRiseSeconds = 0.005f;
-
     public volatile float Left;
     public volatile float Right;
     public volatile float Treble = 1;
@@ -19,7 +13,10 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, fl
     public volatile bool IsFinished;
 
     private readonly bool _loops = !isOneShot && source.Loop;
-    private readonly float _rise = isOneShot ? 1 : 1 / ((!isOneShot && source.Loop ? LoopRiseSeconds : ClipRiseSeconds) * SoundClip.SampleRate);
+
+    // A clip played on its own source may start on a loud sample, or a loop anywhere on its seam; a one-shot's own first samples
+    // rise from silence.
+    private readonly float _rise = isOneShot ? 1 : Math.Min(1, 1 / (source.RiseSeconds * SoundClip.SampleRate));
     private double _position;
     private Vector2? _lastLevels;
     private Vector2 _filtered;

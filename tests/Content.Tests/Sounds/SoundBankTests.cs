@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Content.Tests;
 
 public sealed class SoundBankTests
@@ -39,6 +41,74 @@ public sealed class SoundBankTests
             halfSecond => Assert.InRange(Level(halfSecond), 0.01, shotLevel / 2));
 
         static double Level(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
+    }
+
+    [Fact]
+    public void EveryTakeOfEveryWeaponsShotKeepsAFifthOfItsEnergyBelow200Hz()
+    {
+        var shots = SoundBank.Clips.Where(clip => clip.Name.StartsWith("PlayerShot_", StringComparison.Ordinal)).ToList();
+
+        Assert.True(shots.Count >= 10);
+        Assert.All(shots, shot => Assert.True(ShareBelow(200, Levels(shot), shot.Channels) >= 0.2, shot.Name));
+    }
+
+    // The share of the energy of all channels at frequencies under the cutoff, from the spectrum of the whole clip.
+    private static double ShareBelow(float cutoff, float[] samples, int channels)
+    {
+        var (below, all) = (0.0, 0.0);
+        for (var channel = 0; channel < channels; channel++)
+        {
+            var spectrum = Spectrum([.. samples.Where((_, i) => i % channels == channel)]);
+            for (var bin = 0; bin < spectrum.Length; bin++)
+            {
+                var energy = spectrum[bin].Magnitude * spectrum[bin].Magnitude;
+                var frequency = Math.Min(bin, spectrum.Length - bin) * (double)Track.Rate / spectrum.Length;
+                (below, all) = (below + (frequency < cutoff ? energy : 0), all + energy);
+            }
+        }
+
+        return below / all;
+    }
+
+    private static Complex[] Spectrum(float[] samples)
+    {
+        var length = (int)BitOperations.RoundUpToPowerOf2((uint)samples.Length);
+        var values = new Complex[length];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            values[i] = samples[i];
+        }
+
+        for (int i = 1, j = 0; i < length; i++)
+        {
+            var bit = length >> 1;
+            for (; (j & bit) != 0; bit >>= 1)
+            {
+                j ^= bit;
+            }
+
+            j ^= bit;
+            if (i < j)
+            {
+                (values[i], values[j]) = (values[j], values[i]);
+            }
+        }
+
+        for (var size = 2; size <= length; size <<= 1)
+        {
+            var turn = Complex.FromPolarCoordinates(1, -2 * Math.PI / size);
+            for (var start = 0; start < length; start += size)
+            {
+                var twiddle = Complex.One;
+                for (var k = 0; k < size / 2; k++, twiddle *= turn)
+                {
+                    var (even, odd) = (values[start + k], values[start + k + size / 2] * twiddle);
+                    (values[start + k], values[start + k + size / 2]) = (even + odd, even - odd);
+                }
+            }
+        }
+
+        return values;
     }
 
     private static float[] Levels(SoundClip clip) => [.. clip.Samples.Select(sample => sample / SoundClip.FullScale)];

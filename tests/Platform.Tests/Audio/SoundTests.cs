@@ -30,7 +30,7 @@ public sealed class SoundTests : HostTest
         var camera = new SceneObject("Camera").Add(new Camera()).Owner;
         var source = Source(new() { IsSpatial = true, MaxDistance = 100, Clip = Steady(0.5f), Loop = true });
         source.Play();
-        Mix(mixer, Voice.LoopRiseSeconds + 0.01f);
+        Mix(mixer, 0.01f);
 
         Vector2 HeardFrom(float x)
         {
@@ -47,16 +47,35 @@ public sealed class SoundTests : HostTest
         Assert.Equal(near.Y, HeardFrom(4).X, tolerance: 0.001f);
     }
 
+    // Reach moves only the distance at which a sound falls silent: within its full-volume circle it is whole, and just outside
+    // it is as loud whatever its reach.
+    [Theory]
+    [InlineData(RollOff.Logarithmic, 1, 1, 1)]
+    [InlineData(RollOff.Logarithmic, 1, 5, 1)]
+    [InlineData(RollOff.Logarithmic, 2, 5, 1)]
+    [InlineData(RollOff.Logarithmic, 4, 1, 0.46875f)]
+    [InlineData(RollOff.Logarithmic, 4, 5, 0.499132f)]
+    [InlineData(RollOff.Logarithmic, 10, 1, 0)]
+    [InlineData(RollOff.Logarithmic, 10, 5, 0.194444f)]
+    [InlineData(RollOff.Logarithmic, 60, 5, 0)]
+    [InlineData(RollOff.Linear, 6, 1, 0.5f)]
+    [InlineData(RollOff.Linear, 6, 5, 0.916667f)]
+    public void ASoundsReachCarriesItFurtherWithoutWideningItsFullVolumeCircle(RollOff rollOff, float distance, float reach, float gain)
+    {
+        var source = Source(new() { IsSpatial = true, RollOff = rollOff, MinDistance = 2, MaxDistance = 10 });
+        Assert.Equal(gain, source.GainAt(distance, reach), tolerance: 1e-5f);
+    }
+
     [Fact]
     public void ALoopHasNoGapFollowsItsGroupAndRisesAndStopsWithoutAClick()
     {
         var mixer = Host.Sound.ConnectSpeakers();
-        var source = Source(new() { Group = new("Music"), Clip = Steady(0.5f), Loop = true });
+        var source = Source(new() { Group = new("Music"), Clip = Steady(0.5f), Loop = true, RiseSeconds = 1 });
         source.Group!.SetParameter("Volume", -20);
         var level = 0.05f * MathF.Pow(10, SoftwareMixer.Headroom / 20);
         source.Play();
 
-        var rising = Mix(mixer, Voice.LoopRiseSeconds);
+        var rising = Mix(mixer, source.RiseSeconds);
         Assert.InRange(rising[0].X, 0, level / 1000);
         Assert.Equal(level / 2, rising[rising.Length / 2].X, tolerance: level / 50);
         Mix(mixer, 0.01f);
@@ -67,6 +86,23 @@ public sealed class SoundTests : HostTest
         Assert.Equal(level / 2, falling[falling.Length / 2].X, tolerance: level / 50);
         Assert.All(Mix(mixer), frame => Assert.Equal(Vector2.Zero, frame));
         Assert.InRange(LargestStep([.. rising, .. falling]), 0, Quietest);
+    }
+
+    [Fact]
+    public void ALoopRestartedMidFadeComesBackAtOnceToTheLevelItWasGiven()
+    {
+        var mixer = Host.Sound.ConnectSpeakers();
+        var source = Source(new() { Clip = Steady(0.5f), Loop = true, Volume = 0.4f });
+        var level = 0.5f * 0.4f * MathF.Pow(10, SoftwareMixer.Headroom / 20);
+        source.Play();
+        Mix(mixer, 0.1f);
+
+        // The old playing falls away while the new one is already up: no dip, and no second rise from silence.
+        source.Play();
+        var restarted = Mix(mixer, Voice.FallSeconds + 0.01f);
+        Assert.All(restarted, frame => Assert.InRange(frame.X, level - 1e-5f, 2 * level));
+        Assert.Equal(level, restarted[^1].X, tolerance: 1e-5f);
+        Assert.InRange(LargestStep(restarted), 0, Quietest);
     }
 
     [Fact]

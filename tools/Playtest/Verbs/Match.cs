@@ -11,6 +11,9 @@ public static class Match
 {
     private const float CampSeconds = 60;
 
+    // The sound goes on past the game over: the music's fade, and the result's jingle a second later, last some five seconds.
+    private const float AfterGameOverSeconds = 6;
+
     public static void Run(Arguments arguments)
     {
         var opening = new MatchOpeningPlan(arguments.Number("card-seconds", 0), arguments.Has("stand"));
@@ -60,8 +63,12 @@ public static class Match
                 ClockWhenPlayable = opening.ClockWhenPlayable,
                 ScoreWhenPlayable = opening.ScoreWhenPlayable,
                 FirstDamageSecond = opening.FirstDamageSecond,
-                Sound = sound?.Report(),
             };
+            if (sound is not null)
+            {
+                game.WaitSeconds(AfterGameOverSeconds);
+                report = report with { Sound = sound.Report() };
+            }
         }
 
         game.ReturnToCamp();
