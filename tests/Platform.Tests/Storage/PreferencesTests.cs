@@ -268,6 +268,21 @@ public sealed class PreferencesTests : HostTest
     }
 
     [Fact]
+    public void AKilledGameLeavesItsClaimFileAndTheNextGameTakesItOver()
+    {
+        var claim = Path.Combine(Folder, "running.lock");
+        Host.Abandon();
+        Assert.True(File.Exists(claim), "A game stopped as if killed took its claim away, which a killed game cannot.");
+
+        using (new Host(Host.Options))
+        {
+            Assert.Throws<DataFolderException>(() => new DeviceStorage(Host.Options));
+        }
+
+        Assert.False(File.Exists(claim), "The game that took the claim over left it behind.");
+    }
+
+    [Fact]
     public void TheAnalyticsFileStaysBounded()
     {
         Host.Storage.Analytics.Activate(new("key"));
