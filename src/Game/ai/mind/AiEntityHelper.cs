@@ -1,3 +1,5 @@
+using Core.Ai.Sensors;
+
 namespace Core.Ai.Behaviours;
 
 public interface IAiEntityHelper

@@ -1,3 +1,6 @@
+using Core.Database;
+using Core.PlayersCharacter;
+
 namespace Core.Ai.Behaviours.Nodes;
 
 public sealed class IsEnemySensed : BotCondition

@@ -1,3 +1,6 @@
+using Game.Common.SpawnPoints;
+using Game.Gunfight;
+
 namespace Core.Ai.Behaviours.Nodes;
 
 /// <summary>A point on a flat ring round the bot, walkable or not.</summary>

@@ -1,3 +1,9 @@
+using Core.Ai;
+using Core.Ai.Sensors;
+using Core.Database;
+using Core.Debugging;
+using Core.Game.Common.Interactable;
+
 namespace Game.Common.Debugging;
 
 public sealed class AISensorsDebugGizmo(PlayersContext players) : ADebugGizmo("AI Sensors and Memory")

@@ -1,3 +1,5 @@
+using Core.Characters;
+
 namespace Game.Camp.SceneTriggers;
 
 public interface IStandLeaver

@@ -1,3 +1,7 @@
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Core.PlayersCharacter;
+
 namespace Game.Inventory.Applicators;
 
 /// <summary>Armour is a larger shield, full when put on.</summary>

@@ -1,3 +1,9 @@
+using Core.Assets;
+using Core.Game.Common.Interactable;
+using Core.Inventory;
+using Engine.PluginWrappers.Localization;
+using Orvo.VazUdivuz;
+
 namespace Core.Game.Common.ItemLoots;
 
 public sealed class LootPopUpPanelView : APanelViewTemplate

@@ -1,3 +1,7 @@
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+using Game.GameOver.Teams;
+
 namespace Game.Gunfight;
 
 public interface IGameOverConditions

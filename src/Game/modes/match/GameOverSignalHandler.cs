@@ -1,3 +1,5 @@
+using Engine.SignalBus;
+
 namespace Game.Common.Gameplay;
 
 public sealed class GameOverSignalHandler(IGameplayBusSubscriber bus, List<IGameOverListener> listeners)

@@ -1,3 +1,7 @@
+using Core.Characters;
+using Core.Characters.Bots;
+using Game.Common.SpawnPoints;
+
 namespace Game.FiringRange;
 
 /// <summary>Stands the bots on their points as still targets, and the local player, who cannot be hurt, on the firing line.</summary>

@@ -1,3 +1,7 @@
+using Core.Characters;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+
 namespace Core.Players;
 
 /// <summary>Starts every life from the same stats.</summary>

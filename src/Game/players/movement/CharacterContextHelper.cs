@@ -1,3 +1,6 @@
+using Core.Assets;
+using Core.PlayersDamage;
+
 namespace Core.Characters;
 
 public interface ICharacterContextHelper

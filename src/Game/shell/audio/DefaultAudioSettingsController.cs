@@ -1,3 +1,5 @@
+using Orvo.DataService;
+
 namespace Engine.Extensions.Audio;
 
 public sealed class DefaultAudioSettingsController(IDataService dataService, DefaultAudioSettingsController.Settings settings)

@@ -1,3 +1,8 @@
+using Core.Assets;
+using Core.Assets.DatabaseAssets;
+using Core.Extensions;
+using Orvo.Analytics;
+
 namespace Core.GameMode;
 
 public sealed class GameModeSwitcher(

@@ -1,3 +1,6 @@
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+
 namespace Core.Inventory.Consumables;
 
 public interface IConsumableItemApplicator

@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Core.Extensions;
 
 public static class WeaponPickExtension

@@ -1,3 +1,5 @@
+using Core.Characters.Weapons;
+
 namespace Game.Common.Windows;
 
 public sealed class SniperScopePanelView : APassivePanelView;

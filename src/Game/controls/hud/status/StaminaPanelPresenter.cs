@@ -1,3 +1,6 @@
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+
 namespace Game.Common.Windows;
 
 public sealed class StaminaPanelPresenter(ISoundController sounds)

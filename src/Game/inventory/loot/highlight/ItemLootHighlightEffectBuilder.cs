@@ -1,3 +1,7 @@
+using Core.Assets;
+using Core.Game.Common.Interactable;
+using Core.Inventory.Weapons;
+
 namespace Core.Game.Common.ItemLoots;
 
 /// <summary>Gives weapon piles, and no others, a glow in the colour of their rarity.</summary>

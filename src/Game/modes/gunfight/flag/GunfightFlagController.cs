@@ -1,3 +1,7 @@
+using Core.Damageable;
+using Core.PlayersDamage;
+using Game.Common.SpawnPoints;
+
 namespace Game.Gunfight;
 
 public interface IGunfightFlagController

@@ -1,3 +1,5 @@
+using Core.Abilities.Database;
+using Core.Abilities;
 using static Core.Abilities.Database.EPassiveAbilityParameter;
 
 namespace Core.PlayersCharacter;

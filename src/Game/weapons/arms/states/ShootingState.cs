@@ -1,3 +1,7 @@
+using Core.Characters.Arms.Strategies;
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Arms;
 
 /// <summary>Lasts from the first round until the pause after the last has run out.</summary>

@@ -1,3 +1,7 @@
+using Core.Inventory.Explosives;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+
 namespace Core.Explosions.Damage;
 
 /// <summary>Queues a blast's damage for everyone it reached and is allowed to hurt.</summary>
