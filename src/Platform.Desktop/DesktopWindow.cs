@@ -88,7 +88,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var pixels = Capture(host);
-        ImageFile.Write(path, Target.Width, Target.Height, pixels);
+        File.WriteAllBytes(path, Png.Encode(new(Target.Width, Target.Height, pixels)));
     }
 
     /// <summary>Fills the screen or returns to the window, as the host's choice says.</summary>
@@ -126,6 +126,6 @@ public sealed unsafe class DesktopWindow : IDisposable
 
         var (width, height) = (Target.Width * capture.SizeFactor, Target.Height * capture.SizeFactor);
         Directory.CreateDirectory(Path.GetDirectoryName(capture.Path)!);
-        ImageFile.Write(capture.Path, width, height, _painter.PaintStill(camera, width, height, capture.IsTransparent));
+        File.WriteAllBytes(capture.Path, Png.Encode(new(width, height, _painter.PaintStill(camera, width, height, capture.IsTransparent))));
     }
 }

@@ -21,7 +21,6 @@ public sealed class RealTimeLoop(Host host, DesktopWindow window)
         using var speakers = Speakers.Connect(host.Sound);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
-        host.DecodeJpeg = Jpeg.Decode;
         host.Notifications.Delivered += DesktopNotifier.Show;
 
         var sinceLastFrame = Stopwatch.StartNew();

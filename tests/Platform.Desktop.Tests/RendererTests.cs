@@ -126,6 +126,30 @@ public sealed class RendererTests : HostTest
             new(new Mesh([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices]), Material.Plain) { IsStatic = true };
     }
 
+    [Fact]
+    public void A_screenshot_reads_back_as_the_picture_drawn_and_a_transparent_still_of_twice_the_size_keeps_its_ground_clear()
+    {
+        var slab = Slab(new(0, 1, 0), 2, RedOverBlue).Owner.Position;
+        var shot = Path.Combine(Host.Options.DataFolder, "shot.png");
+        _window.Screenshot(Host, shot);
+        var picture = Png.TryDecode(File.ReadAllBytes(shot))!;
+        Assert.Equal((320, 180), (picture.Width, picture.Height));
+        Assert.Equal(_window.Capture(Host), picture.Pixels);
+
+        ScreenCapture.Take("still.png", sizeFactor: 2, isTransparent: true);
+        _window.Draw(Host);
+        var still = Png.TryDecode(File.ReadAllBytes(Path.Combine(Host.Options.DataFolder, "Captures", "still.png")))!;
+        Assert.Equal((640, 360), (still.Width, still.Height));
+        Assert.Equal(0, PixelOf(still.Pixels, 640, 0, 0).A);
+        Assert.Equal([Color.Blue, Color.Red], [StillAt(slab + new Vector3(0, 0, 0.5f)), StillAt(slab - new Vector3(0, 0, 0.5f))]);
+
+        Color StillAt(Vector3 point)
+        {
+            var pixel = _camera.WorldToScreen(point) * 2;
+            return PixelOf(still.Pixels, 640, (int)pixel.X, (int)(360 - pixel.Y));
+        }
+    }
+
     public override void Dispose()
     {
         _window.Dispose();

@@ -33,10 +33,12 @@ public static class LootHighlight
         FollowsEmitter = true,
     };
 
-    public static Template Template { get; } = new(HighlightEffectView.TemplateName, root => root.Add(new HighlightEffectView
+    public static Template Template { get; } = new(HighlightEffectView.TemplateName, root =>
     {
-        ChildrenEffects = [Beam(root, Haze, width: 0.4f), Beam(root, Core, width: 0.07f), Upwards(root, Motes), Upwards(root, Halo)],
-    }));
+        LineRendererEffectBehaviour[] beams = [Beam(root, Haze, width: 0.4f), Beam(root, Core, width: 0.07f)];
+        root.Add(new FadesNearTheEye([.. beams.Select(beam => beam.Line)]));
+        root.Add(new HighlightEffectView { ChildrenEffects = [.. beams, Upwards(root, Motes), Upwards(root, Halo)] });
+    });
 
     private static Texture Across(float strength) =>
         Texture.Paint(1, 32, (_, v) => Color.White.WithAlpha(strength * MathF.Pow(MathF.Sin(v * MathF.PI), 2)), repeats: false);

@@ -48,11 +48,26 @@ public static class ItemModels
 
     private static (string, Lazy<Model>) Item(string id, Action<MeshMaker> shapes) => (id, Shape(shapes));
 
+    /// <summary>The soft dark patch where a thing meets the ground, which the sun's shadow alone does not give it.</summary>
+    private static readonly Texture Contact = Sprites.Round(64, (radius, _, _) =>
+        Color.Black.WithAlpha(0.7f * Maths.SmoothStep(1, 0.3f, radius)));
+
     private static void Supply(SceneObject root, Model model)
     {
         var shape = Lay(root, model, trigger: new(1.2f, 0.8f, 1.2f), DrawDistance);
         shape.LocalScale = new(1.25f);
         shape.Add<Turntable>();
+        var footprint = model.Pieces.Select(piece => piece.Mesh.Bounds).Aggregate((all, one) => all.Including(one)).Size * 1.25f;
+        ContactShadow(root, new Vector2(MathF.Max(footprint.X, footprint.Z) * 2.2f));
+    }
+
+    private static void ContactShadow(SceneObject root, Vector2 size)
+    {
+        var patch = root.Child("Contact", Vector3.Up * Marks.Lift);
+        patch.LocalRotation = Quaternion.Look(Vector3.Up);
+        patch.LocalScale = new(size.X, size.Y, 1);
+        var decal = patch.Add(new Decal(Contact) { DrawDistance = DrawDistance / 2 });
+        decal.Material = decal.Material with { IsTwoSided = true };
     }
 
     private static void Weapon(SceneObject root, HeldShape shape, float pitch)
@@ -65,6 +80,7 @@ public static class ItemModels
         renderer.DrawDistance = DrawDistance;
         model.LocalScale = new(Scale);
         model.SetLocalPose(-Scale * (extent.Center with { Y = extent.Min.Y }), Quaternion.Euler(pitch, 90, 0));
+        ContactShadow(root, (new Vector2(extent.Size.X, extent.Size.Z) * Scale) + new Vector2(0.25f));
     }
 
     private static Portrait WeaponPicture(HeldShape shape, float pitch) => new(480, 200, stand =>

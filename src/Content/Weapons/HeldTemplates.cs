@@ -16,7 +16,8 @@ public static class HeldTemplates
 
     public static IReadOnlyList<Template> All(GameData data) =>
     [
-        .. Gun.All.SelectMany(gun => Of(gun, data.ReloadDurations.List.Single(row => row.WeaponType == TypeOf(gun, data)))),
+        .. Gun.All.SelectMany(gun =>
+            Of(gun, data.ReloadDurations.List.Single(row => row.WeaponType == TypeOf(gun, data)), data.CameraLenses)),
         new(ItemViews.InHands(Fist), root => FirstPersonMelee(root, blade: null)),
         new(ItemViews.InHands(Knife), root => FirstPersonMelee(root, Handhelds.Knife)),
         new(ItemViews.Held(Fist), root => AddTrail(root, Vector3.Zero, width: 0.08f, alpha: 0.25f)),
@@ -29,7 +30,7 @@ public static class HeldTemplates
 
     private static EWeaponType TypeOf(Gun gun, GameData data) => data.Inventory.Weapons.Single(row => row.ParentId == gun.Id).Type;
 
-    private static Template[] Of(Gun gun, WeaponAnimationDuration durations)
+    private static Template[] Of(Gun gun, WeaponAnimationDuration durations, CameraLenses lenses)
     {
         var graph = GunGraph.Build(gun, durations);
 
@@ -37,23 +38,40 @@ public static class HeldTemplates
         var bodyReloadSeconds = durations.Reloading + 3 * durations.ReloadingOneShell + durations.ReloadingStop;
         return
         [
-            new(ItemViews.InHands(gun.Id), root => FirstPersonGun(root, gun, graph)),
+            new(ItemViews.InHands(gun.Id), root => FirstPersonGun(root, gun, graph, lenses)),
             new(ItemViews.Held(gun.Id), root => ThirdPersonGun(root, gun, bodyReloadSeconds)),
         ];
     }
 
-    private static void FirstPersonGun(SceneObject root, Gun gun, AnimationGraph<HeldPose> graph)
+    private static void FirstPersonGun(SceneObject root, Gun gun, AnimationGraph<HeldPose> graph, CameraLenses lenses)
     {
         var rig = new HeldRig(root, gun.Shape, gun.LoadGrip.Position);
         var points = AddPoints(rig.Frame, gun, Vector3.One);
         rig.DrawInFromHip(points.Muzzle);
-        ShotEffects.MuzzleFlash(points.Muzzle.Child("Tip", gun.Muzzle - points.Muzzle.LocalPosition), gun.Ammunition, FlashScale);
+        var tip = points.Muzzle.Child("Tip", gun.Muzzle - points.Muzzle.LocalPosition);
+        ShotEffects.MuzzleFlash(tip, gun.Ammunition, FlashScale);
+        rig.ShrinkWhenAimed(tip, AimedLook(gun, gun.Muzzle, lenses));
         if (points.CaseEjector is { } ejector)
         {
-            ShotEffects.Casings(ejector, gun.Ammunition, scale: 0.8f);
+            var casings = ejector.Child("Aimed");
+            ShotEffects.Casings(casings, gun.Ammunition, scale: 0.8f);
+            var clearOfTheEye = ejector.LocalRotation.Inverted * Quaternion.Look(new(1, 0.1f, 1.2f));
+            rig.ShrinkWhenAimed(casings, AimedLook(gun, ejector.LocalPosition, lenses), clearOfTheEye);
         }
 
         Animate(root, rig, graph);
+    }
+
+    /// <summary>
+    /// The scale at which what leaves a point of the gun looks as large aimed, nearer the eye and through a narrower lens,
+    /// as it does from the hip.
+    /// </summary>
+    private static float AimedLook(Gun gun, Vector3 point, CameraLenses lenses)
+    {
+        static float Spread(CameraLens lens) => Maths.Tan(lens.FieldOfView / 2);
+        var fromHip = (gun.Hip.Position + gun.Hip.Rotation * point).Length();
+        var aimed = (point - gun.Eye).Length();
+        return aimed * Spread(lenses.Aim) / (fromHip * Spread(lenses.Fps));
     }
 
     private static void ThirdPersonGun(SceneObject root, Gun gun, float reloadSeconds)

@@ -99,7 +99,7 @@ internal sealed unsafe class FramePainter
         breakdown.End(PaintPart.Shadows);
         var (width, height) = (Math.Max(1, (int)(window.Width * quality.Scale)), Math.Max(1, (int)(window.Height * quality.Scale)));
         var target = quality.DrawsStraightToWindow ? window : RenderTarget.Fit(ref _offScreen, width, height, quality.Samples);
-        _world.Paint(_shot, target, camera.Background, shadows, hasShadows: true);
+        _world.Paint(_shot, target, camera.Background, shadows, hasShadows: true, quality.SoftensShadows);
         _interface.DrawInWorld(_lines.Shape(host.DebugLines, _shot.View, depthTested: true), _shot.View);
         _interface.DrawInWorld(_lines.Shape(host.DebugLines, _shot.View, depthTested: false), _shot.View, depthTested: false);
         _interface.DrawInWorld(host.Ui.World, _shot.View);

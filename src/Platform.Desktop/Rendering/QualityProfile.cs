@@ -8,6 +8,7 @@ namespace Platform.Desktop.Rendering;
 /// <param name="SmoothsEdges">Whether edges are softened afterwards instead.</param>
 /// <param name="MoversCastShadows">Whether what moves casts a shadow, or only the level.</param>
 /// <param name="KeepsNearDetail">Whether near things are drawn in full, or in their simpler meshes at every distance.</param>
+/// <param name="SoftensShadows">Whether the edges of shadows are softened, or left to the map's own texels.</param>
 internal sealed record QualityProfile(
     float Scale,
     int ShadowSize,
@@ -15,7 +16,8 @@ internal sealed record QualityProfile(
     int Samples = 0,
     bool SmoothsEdges = false,
     bool MoversCastShadows = true,
-    bool KeepsNearDetail = true)
+    bool KeepsNearDetail = true,
+    bool SoftensShadows = true)
 {
     private static readonly QualityProfile[] OnCard =
     [
@@ -27,7 +29,7 @@ internal sealed record QualityProfile(
     private static readonly QualityProfile[] InSoftware =
     [
         // In software every triangle costs the processor, and the shadows of people and their guns are drawn again every frame.
-        new(0.5f, 1024, 0.35f, MoversCastShadows: false, KeepsNearDetail: false),
+        new(0.5f, 1024, 0.35f, MoversCastShadows: false, KeepsNearDetail: false, SoftensShadows: false),
         new(1, 1280, 0.65f),
         new(1, 2048, 1, SmoothsEdges: true),
     ];

@@ -138,7 +138,9 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         {
             if (Casts(placed) && (isStill || placed.Renderer.IsStatic) && (isStill || IsDrawn(placed, shot, isWhole)))
             {
-                silhouettes.Draw(placed, matrix);
+                // A large mesh is drawn piece by piece as far as its reach goes, and so is its shadow.
+                var reach = placed.Renderer.DrawDistance * shot.Reach;
+                silhouettes.Draw(placed, matrix, reach: isStill || isWhole || float.IsInfinity(reach) ? null : (shot.View.Position, reach + RecentreDistance));
             }
         }
 

@@ -6,7 +6,8 @@ internal sealed class SilhouettePass(GpuStore store)
     private readonly Shader _solid = new("Flat");
     private readonly Shader _cutout = new("Flat", "#define CUTOUT");
 
-    public void Draw(in Placed placed, in Matrix4x4 viewProjection, Vector4 color = default)
+    /// <param name="reach">Leaves out the pieces farther than its distance from its point, as the picture of the world does.</param>
+    public void Draw(in Placed placed, in Matrix4x4 viewProjection, Vector4 color = default, (Vector3 Eye, float Distance)? reach = null)
     {
         var material = placed.Renderer.Material;
         var shader = material is { Blend: Blend.Cutout, Texture: not null } ? _cutout : _solid;
@@ -29,9 +30,10 @@ internal sealed class SilhouettePass(GpuStore store)
         var sides = new Frustum(placed.World * viewProjection * Matrix4x4.CreateScale(1, 1, 0));
         var mesh = store.Meshes[placed.Mesh];
         var (first, end) = (0, 0);
+        var isInPlace = placed.World.IsIdentity;
         foreach (var piece in mesh.Pieces)
         {
-            if (sides.Intersects(piece.Bounds))
+            if (sides.Intersects(piece.Bounds) && (reach is not { } within || IsWithin(piece, placed.World, isInPlace, within)))
             {
                 if (piece.FirstIndex != end)
                 {
@@ -45,4 +47,7 @@ internal sealed class SilhouettePass(GpuStore store)
 
         mesh.Geometry.Draw(first, end - first);
     }
+
+    private static bool IsWithin(in Piece piece, in Matrix4x4 world, bool isInPlace, (Vector3 Eye, float Distance) reach) =>
+        (isInPlace ? piece.Bounds : piece.Bounds.Transformed(world)).DistanceSquared(reach.Eye) < reach.Distance * reach.Distance;
 }

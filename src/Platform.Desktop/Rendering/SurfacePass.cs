@@ -14,13 +14,16 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
 
     public Matrix4x4 WorldToSun { get; set; }
 
+    /// <summary>Whether shadows' edges are softened by several looks into the map, which costs much in software.</summary>
+    public bool HasSoftShadows { get; set; }
+
     public void Draw(DrawList list, ReadOnlySpan<(float Key, int Index)> order)
     {
         var waiting = 0;
         foreach (var (_, index) in order)
         {
             ref readonly var draw = ref list[index];
-            Draw(draw, SurfaceKind.Of(draw.Material, draw.IsLit, BitOperations.PopCount(draw.Lamps)));
+            Draw(draw, SurfaceKind.Of(draw.Material, draw.IsLit, BitOperations.PopCount(draw.Lamps), HasSoftShadows));
 
             // In software one thread prepares triangles and the others wait to fill them, unless they are handed over as they come.
             // Each hand-over has a price of its own, though, and on a busy machine handing over half as often was quicker.
@@ -41,7 +44,7 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     {
         foreach (var count in SurfaceKind.LampSteps)
         {
-            var kind = SurfaceKind.Of(material, material.IsLit, count);
+            var kind = SurfaceKind.Of(material, material.IsLit, count, quality.SoftensShadows);
             if (_expected.Add((kind, material.Texture?.Repeats ?? false, quality)))
             {
                 _cold.Enqueue((material, kind));

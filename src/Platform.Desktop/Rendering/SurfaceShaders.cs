@@ -2,19 +2,20 @@ namespace Platform.Desktop.Rendering;
 
 /// <summary>What tells one variant of the surface shader from another.</summary>
 internal readonly record struct SurfaceKind(
-    bool IsLit, bool IsTextured, bool IsGlossy, bool IsWater, bool IsCutout, bool IsBlended, int Lamps)
+    bool IsLit, bool IsTextured, bool IsGlossy, bool IsWater, bool IsCutout, bool IsBlended, int Lamps, bool HasSoftShadows)
 {
     /// <summary>The numbers of lamps that there are variants for.</summary>
     public static ReadOnlySpan<int> LampSteps => [0, 1, 3, LampSet.MostPerDraw];
 
-    public static SurfaceKind Of(Material material, bool isLit, int lamps) => new(
+    public static SurfaceKind Of(Material material, bool isLit, int lamps, bool hasSoftShadows) => new(
         isLit,
         material is { Texture: not null, IsWater: false },
         isLit && material is { Gloss: > 0, IsWater: false },
         material.IsWater,
         material.Blend == Blend.Cutout,
         !material.IsSolid,
-        !isLit || material.IsWater ? 0 : LampSteps[LampSteps.IndexOfAnyInRange(lamps, int.MaxValue)]);
+        !isLit || material.IsWater ? 0 : LampSteps[LampSteps.IndexOfAnyInRange(lamps, int.MaxValue)],
+        hasSoftShadows && isLit && !material.IsWater);
 }
 
 internal sealed class SurfaceShaders
@@ -29,7 +30,7 @@ internal sealed class SurfaceShaders
         [
             ("LIT", kind.IsLit), ("TEXTURED", kind.IsTextured), ("GLOSSY", kind.IsGlossy), ("WATER", kind.IsWater),
             ("CUTOUT", kind.IsCutout), ("BLENDED", kind.IsBlended),
-            ($"LAMPS {kind.Lamps}", true), ("SOFT_SHADOWS", !GraphicsCard.IsSoftware),
+            ($"LAMPS {kind.Lamps}", true), ("SOFT_SHADOWS", kind.HasSoftShadows),
         ];
         return new Shader("Surface", string.Concat(switches.Where(define => define.IsOn).Select(define => $"#define {define.Name}\n")));
     }

@@ -22,6 +22,12 @@ internal readonly record struct ViewConstants(
     private static readonly Vector3 NightSkyLight = new(0.11f, 0.16f, 0.3f);
     private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
 
+    /// <summary>
+    /// The share of the sky's light that is lost where the moon does not reach. By day the sky lights the shade well; at night a roof
+    /// that keeps the moon out keeps out most of the sky too, and a room is dark between its lamps.
+    /// </summary>
+    private const float NightShade = 0.7f;
+
     /// <summary>How bright something matt without a direction, such as smoke, shows in this light.</summary>
     public Vector3 AirLight => Vector3.Min(Vector3.One, Vector3.SquareRoot((SkyLight + (SunLight * 0.35f)).AsVector3()));
 
@@ -53,7 +59,7 @@ internal readonly record struct ViewConstants(
             new Vector4(Vector3.Lerp(NightSkyLight, skyLight, day) * air.AmbientStrength, sunAxes.M22),
             new Vector4(Vector3.Lerp(NightSkyLight * 0.6f, groundLight, day) * air.AmbientStrength, sunAxes.M23),
             new Vector4(Vector3.Lerp(sky * new Vector3(0.1f, 0.1f, 0.16f), sky, day), air.CloudCover),
-            new Vector4(Vector3.Lerp(fog * new Vector3(0.12f, 0.17f, 0.27f), horizon, day), 0),
+            new Vector4(Vector3.Lerp(fog * new Vector3(0.12f, 0.17f, 0.27f), horizon, day), NightShade * (1 - day)),
             new Vector4(Vector3.Lerp(new Vector3(0.2f, 0.27f, 0.42f), glow, day), 0.45f + (0.5f * golden * day)),
             FogShapeOf(air));
     }

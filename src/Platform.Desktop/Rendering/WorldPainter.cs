@@ -31,8 +31,10 @@ internal sealed unsafe class WorldPainter
     }
 
     /// <param name="background">Null for the sky.</param>
-    public void Paint(Shot shot, RenderTarget target, Color? background, ShadowMap shadows, bool hasShadows)
+    /// <param name="softShadows">Null for what the graphics card affords without a second thought.</param>
+    public void Paint(Shot shot, RenderTarget target, Color? background, ShadowMap shadows, bool hasShadows, bool? softShadows = null)
     {
+        _surfaces.HasSoftShadows = softShadows ?? !GraphicsCard.IsSoftware;
         var constants = ViewConstants.For(shot, shadows, hasShadows);
         Gl.BindBufferBase(Gl.UniformBuffer, 0, _constants);
         Gl.BufferData(Gl.UniformBuffer, sizeof(ViewConstants), &constants, Gl.StreamDraw);

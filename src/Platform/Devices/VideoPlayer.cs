@@ -1,6 +1,6 @@
 namespace Platform.Devices;
 
-/// <summary>Plays a <see cref="Film"/> into a texture. Without a window it keeps the time and decodes nothing.</summary>
+/// <summary>Plays a <see cref="Film"/> into a texture, decoding each frame as it comes, with a window or without.</summary>
 public sealed class VideoPlayer : Component
 {
     private Film? _film;
@@ -51,8 +51,7 @@ public sealed class VideoPlayer : Component
     private bool TryShow(int frame)
     {
         _shownFrame = frame;
-        var jpeg = _film!.Frames[frame];
-        var pixels = jpeg is not [0xFF, 0xD8, .., 0xFF, 0xD9] ? null : Host.Current.DecodeJpeg is { } decode ? decode(jpeg) : Picture!.Pixels;
+        var pixels = Jpeg.Decode(_film!.Frames[frame]);
         if (pixels?.Length != Picture!.Pixels.Length)
         {
             Log.Error($"Frame {frame} of the film is broken.");

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -7,7 +8,9 @@ namespace Platform;
 /// <summary>
 /// Compiles the program's own methods, and the generic code they reach, on two workers while it loads, so that the first shot,
 /// kill or round of a match does not stop its frame to compile the code it runs. Class constructors are compiled too, but still
-/// run only when the game first touches their classes.
+/// run only when the game first touches their classes. An assembly that the build compiled to native code already holds its own
+/// methods, so only the generic code it reaches is compiled; that code lies beyond the build's reach, since it closes the
+/// library's generic classes over the program's types.
 /// </summary>
 public static class CodeWarmer
 {
@@ -25,9 +28,10 @@ public static class CodeWarmer
                 .Where(assembly => assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product == product)
                 .ToArray();
             var types = assemblies.SelectMany(assembly => assembly.GetTypes()).ToArray();
+            var plain = assemblies.Where(assembly => !IsCompiledAhead(assembly)).SelectMany(assembly => assembly.GetTypes()).ToArray();
             var generic = new GenericCodeWarmer(assemblies.ToHashSet());
             Finished = Task.WhenAll(
-                Run("Code warmer", () => Array.ForEach(types, CompileDeclared)),
+                Run("Code warmer", () => Array.ForEach(plain, CompileDeclared)),
                 Run("Generic code warmer", () => Array.ForEach(types, generic.CompileReachableFrom)));
         }
     }
@@ -69,6 +73,18 @@ public static class CodeWarmer
                 }
             }
         }
+    }
+
+    /// <summary>Whether the assembly's file carries native code for its methods beside their intermediate code.</summary>
+    internal static bool IsCompiledAhead(Assembly assembly)
+    {
+        if (assembly.Location is not [_, ..] path)
+        {
+            return false;
+        }
+
+        using var file = new PEReader(File.OpenRead(path));
+        return file.PEHeaders.CorHeader is { ManagedNativeHeaderDirectory.Size: > 0 };
     }
 
     internal static void Compile(MethodBase method)

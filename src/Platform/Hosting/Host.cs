@@ -60,9 +60,6 @@ public sealed class Host : IDisposable
     /// <summary>Whether frames go on while the game is paused.</summary>
     public bool RunsInBackground { get; set; }
 
-    /// <summary>Turns a JPEG picture into RGBA pixels, or null when it is broken. Whoever draws the frames sets it.</summary>
-    public Func<byte[], byte[]?>? DecodeJpeg { get; set; }
-
     public bool IsPaused { get; private set; }
     public bool IsQuitRequested { get; private set; }
 

@@ -34,6 +34,17 @@ public sealed class HudKeyTests : ArmsTest
         Assert.Equal("30/999+", Bottom.Bullets.ShownText);
     }
 
+    [Theory]
+    [InlineData("Weapon.Knife", false, false)]
+    [InlineData("Weapon.EnergyGun", true, false)]
+    [InlineData("Weapon.Pistol", true, true)]
+    public void TheFireModeRowShowsOnlyWhatTheWeaponInHandCanDo(string weapon, bool hasMode, bool hasChoice)
+    {
+        Draw(weapon);
+        var (row, key) = (Play.Get<WeaponButtonsPanelView>().FireModeButton.Owner, Play.Get<WeaponButtonsPanelView>().FireModeKey);
+        Assert.Equal((hasMode, hasChoice), (row.IsActive, row.IsActive && key.IsActive));
+    }
+
     [Fact]
     public void TheSmartFireModeTakesTheFireButtonAway()
     {

@@ -40,6 +40,20 @@ public sealed class BattleRoyaleTests
     }
 
     [Fact]
+    public void TheHeadCountIsOfEveryoneAboardOrLandedWhoLives()
+    {
+        using var game = Scenario.In(EScene.BattleRoyale, new() { Seed = 3 });
+        var characters = game.Get<ICharacterDatabase>();
+        var shown = game.Get<GameInfoPanelView>().AliveText;
+        // In the airplane, while the bots board, and after the drop.
+        foreach (var seconds in (float[])[4, 8, 8, 25])
+        {
+            game.WaitSeconds(seconds);
+            Assert.Equal($"{characters.Values.Count(character => character.IsAlive())}", shown.Text);
+        }
+    }
+
+    [Fact]
     public void TheClockPulsesEvenIfTheAlarmBeganBehindAWindow()
     {
         using var game = Scenario.In(EScene.BattleRoyale);

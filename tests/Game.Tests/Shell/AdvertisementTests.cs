@@ -56,7 +56,8 @@ public sealed class AdvertisementTests
     {
         using var game = Scenario.In(EScene.Camp);
         var path = Path.Combine(game.Host.Options.DataFolder, "film.mp4");
-        var file = new Film(2, 2, 1, [[0xFF, 0xD8, 0xFF, 0xD9], [1, 2, 3], [0xFF, 0xD8, 0xFF, 0xD9]]).Write();
+        var picture = Jpeg.Encode(2, 2, new byte[16]);
+        var file = new Film(2, 2, 1, [picture, [0xFF, 0xD8, 0xFF, 1, 2, 3], picture]).Write();
         var (player, ends) = (new SceneObject("Player").Add<VideoPlayer>(), 0);
         player.EndReached += () => ends++;
         game.ExpectError("cannot be played");

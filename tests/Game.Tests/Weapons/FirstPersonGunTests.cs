@@ -31,6 +31,19 @@ public sealed class FirstPersonGunTests : ArmsTest
     }
 
     [Fact]
+    public void DownTheSightsAShotStillFlashesFromTheGunInHand()
+    {
+        Draw("Weapon.Rifle");
+        Press(Controls.Aim);
+        Play.WaitUntil(() => Play.Get<ICameraSwitchController>().Current?.Id == CameraId.Aim, what: "the aim camera");
+        Assert.IsType<FpsWeaponShotEffectPlayer>(Arms.Weapon.ShotEffectPlayer);
+
+        Press(Controls.Aim);
+        Play.WaitUntil(() => Play.Get<ICameraSwitchController>().Current?.Id == CameraId.Fps, what: "the hip camera");
+        Assert.IsType<FpsWeaponShotEffectPlayer>(Arms.Weapon.ShotEffectPlayer);
+    }
+
+    [Fact]
     public void TheLongestBarrelHitsFromTheHipAtArmsLength()
     {
         Draw("Weapon.Sniper");

@@ -21,6 +21,14 @@ public sealed class CodeWarmerTests
         Assert.Equal(0, compiled);
     }
 
+    [Fact]
+    public void An_assembly_is_found_compiled_ahead_only_when_its_file_carries_native_code()
+    {
+        // The runtime's own library always comes compiled to native code; the tests' assemblies never are.
+        Assert.True(CodeWarmer.IsCompiledAhead(typeof(object).Assembly));
+        Assert.False(CodeWarmer.IsCompiledAhead(typeof(CodeWarmerTests).Assembly));
+    }
+
     private static class Fixture
     {
         public static int Run()

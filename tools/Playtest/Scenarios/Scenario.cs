@@ -109,7 +109,6 @@ public sealed partial class Scenario : IDisposable
         Host = new(new() { DataFolder = _dataFolder, Seed = Options.Seed, HasWindow = Options.HasWindow, IsDebugBuild = Options.IsDebugBuild })
         {
             ScreenSize = Options.Size,
-            DecodeJpeg = Options.HasWindow ? Platform.Desktop.Jpeg.Decode : null,
         };
         Host.Logged += OnLogged;
         if (Options.HasWindow)

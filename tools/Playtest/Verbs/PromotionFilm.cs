@@ -1,5 +1,3 @@
-using Platform.Desktop;
-
 namespace Playtest;
 
 /// <summary>Paints the film about our other game: a windmill on a dusky marsh, and the title rising over it.</summary>

@@ -29,6 +29,7 @@ public static partial class Tour
         ("Royale", Royale),
         ("Promotion", Promotion),
         ("Deathmatch", Deathmatch),
+        ("NightSight", NightSight),
     ];
 
     public static void Run(Arguments arguments)

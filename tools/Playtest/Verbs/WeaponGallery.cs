@@ -8,6 +8,10 @@ public static class WeaponGallery
     private const int Frames = 6;
     private const float Tick = 1f / 120;
 
+    // Coming up to the eye: the gun's move, and the time in which the camera's lens narrows to the aim's.
+    private const float AimingSeconds = 0.3f;
+    private const float LensSeconds = 0.18f;
+
     public static void Write(string folder)
     {
         using var studio = new Studio(folder);
@@ -42,6 +46,7 @@ public static class WeaponGallery
 
             var reload =
                 data.ReloadDurations.List.Single(row => row.WeaponType == data.Inventory.Weapons.Single(w => w.ParentId == id).Type);
+            Strip(id, hold, "aiming", AimingSeconds, view => view.SetAimingState(true));
             Strip(id, hold, "aimed", 0, view => view.SetAimingState(true));
             Strip(id, hold, "sprint", 0, view => view.SetState(EHandsAnimationState.Run));
             Strip(id, hold, "reload", 0.9f * reload.Reloading + reload.ReloadingOneShell, view => view.StartReload(1));
@@ -56,8 +61,14 @@ public static class WeaponGallery
             for (var frame = 0; frame < (seconds > 0 ? Frames : 1); frame++)
             {
                 Act(studio.Set, templates[ItemViews.InHands(id)], hold, start, seconds > 0 ? seconds * (frame + 0.8f) / Frames : 1);
-                var lens = motion == "aimed" ? data.CameraLenses.Aim : data.CameraLenses.Fps;
-                studio.Shoot($"{id}-{motion}{(seconds > 0 ? $"-{frame}" : "")}", Vector3.Zero, lens.FieldOfView);
+                var (hip, aim) = (data.CameraLenses.Fps.FieldOfView, data.CameraLenses.Aim.FieldOfView);
+                var narrowing = motion switch
+                {
+                    "aimed" => 1,
+                    "aiming" => Math.Min(1, (frame + 0.8f) / Frames * AimingSeconds / LensSeconds),
+                    _ => 0,
+                };
+                studio.Shoot($"{id}-{motion}{(seconds > 0 ? $"-{frame}" : "")}", Vector3.Zero, float.Lerp(hip, aim, narrowing));
             }
         }
     }

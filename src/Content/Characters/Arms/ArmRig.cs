@@ -22,7 +22,7 @@ public sealed class ArmRig
         (new(0.014f, 0.024f, -0.058f), 0.95f),
     ];
 
-    private static readonly Vector3 Shoulder = new(0.23f, -0.3f, -0.08f);
+    private static readonly Vector3 Shoulder = new(0.23f, -0.42f, -0.12f);
     private static readonly float[] FingerBends = [44, 66, 46];
     private static readonly Vector3[] OpenThumb = [new(-0.15f, 0.75f, 0.65f), new(-0.05f, 0.6f, 0.8f), new(0, 0.6f, 0.8f)];
     private static readonly Vector3[] ClosedThumb = [new(-0.72f, 0.25f, 0.62f), new(-0.3f, -0.02f, 0.95f), new(0.1f, -0.25f, 0.95f)];

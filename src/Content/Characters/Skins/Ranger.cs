@@ -43,7 +43,7 @@ internal sealed class Ranger() : Skin("Ranger", new()
             (1.33f, 0.215f, 0.165f), (1.45f, 0.245f, 0.145f), (1.51f, 0.19f, 0.115f, -0.008f), (1.56f, 0.09f, 0.085f, -0.01f));
         f.Ball(Stuff.Brass, new(0, 1.455f, 0.142f), new(0.026f, 0.026f, 0.014f), sides: 6);
         f.On(Region.Trunk).Form(Moss.Shade(0.85f), 0, 8, 0.4f,
-            (0.68f, 0.05f, 0.012f, -0.25f), (0.8f, 0.235f, 0.03f, -0.21f), (1.1f, 0.22f, 0.035f, -0.155f), (1.38f, 0.2f, 0.04f, -0.115f));
+            (0.74f, 0.05f, 0.01f, -0.13f), (0.82f, 0.235f, 0.02f, -0.135f), (1.1f, 0.22f, 0.03f, -0.14f), (1.38f, 0.2f, 0.04f, -0.115f));
 
         using var slung = f.At(new(0.03f, 1.3f, -0.215f), pitch: 6, roll: -26);
         f.On(Region.Chest).Rod(Stuff.Leather, new(0, -0.24f, 0), new(0, 0.26f, 0), 0.045f, 0.058f);

@@ -84,7 +84,8 @@ public static class Houses
             site.ShutDoor(door + new Vector3(3.2f, 0, 0), new(2.1f, 3.4f), paint, Palette.Iron);
             site.Lettering($"{i + 1}", door + new Vector3(3.2f, 2.3f, 0.14f), 0.8f, Palette.Chalk);
             site.WallLamp(door + Vector3.Up * 4.1f);
-            site.HangingLamp(new(door.X, size.Y - 1.2f, 0), 1.2f, range: size.Z * 0.72f, isLit: true);
+            // At night a lamp lights a pool under it, and the hall is dark between them.
+            site.HangingLamp(new(door.X, size.Y - 1.2f, 0), 1.2f, range: size.Z * (site.IsNight ? 0.5f : 0.72f), isLit: true);
         }
 
         var bays = (int)(size.X / 4);

@@ -85,12 +85,29 @@ public static class Tents
         {
             if (bulbs)
             {
-                site.Mesh.Paint(Surface.Glowing, Palette.Lamplight).Sphere(At(i) + Vector3.Down * 0.08f, 0.07f, 4);
+                Bulb(site, At(i), isLit: site.IsNight, hasLight: i % 5 == 2);
             }
             else
             {
                 site.Mesh.Paint(Surface.Smooth, colors[i % 4])
                     .Sheet(At(i - 0.32f), At(i + 0.32f), At(i) + new Vector3(0.1f, -0.42f, site.Dice.Range(0, 0.15f)));
+            }
+        }
+    }
+
+    /// <summary>A bulb hanging from its socket on the line. Lit, it glows, and now and then one of them throws light.</summary>
+    private static void Bulb(Site site, Vector3 on, bool isLit, bool hasLight)
+    {
+        var centre = on + Vector3.Down * 0.1f;
+        site.Mesh.Paint(Surface.Smooth, Palette.Rubber).Cylinder(on, on + Vector3.Down * 0.05f, 0.022f, 0.026f, 6);
+        site.Mesh.Paint(isLit ? Surface.Glowing : Surface.Glass, isLit ? Palette.Lamplight : Palette.Lamplight.Shade(0.7f))
+            .Sphere(centre, 0.055f, 8);
+        if (isLit)
+        {
+            site.Halo(centre, 0.55f, Palette.Lamplight.WithAlpha(0.6f));
+            if (hasLight)
+            {
+                site.Light(centre + Vector3.Down * 0.3f, Palette.Lamplight, range: 6, intensity: 0.7f);
             }
         }
     }

@@ -59,7 +59,7 @@ public static class Crosshairs
             CrosshairObject = area.Owner,
             TargetTooFarObject = tooFar.Owner,
             Hit = root.Add(new CrosshairHitBehaviour { Group = hit, Duration = 0.4f, CurveAlpha = Curve.Linear((0.75f, 1), (1, 0)) }),
-            Dead = root.Add(KillMark(screen)),
+            Dead = root.Add(KillMark(area)),
         });
     }));
 
@@ -75,9 +75,10 @@ public static class Crosshairs
         return arm;
     }
 
-    private static CrosshairDeadBehaviour KillMark(Widget screen)
+    // Under the crosshair's lowest arm however far the spread opens, with room for the badge's first swell.
+    private static CrosshairDeadBehaviour KillMark(Widget area)
     {
-        var place = screen.Box().At(Anchor.Center, 0, -72);
+        var place = area.Box().At(Anchor.Bottom, 0, -68);
         var wave = place.Icon(Surfaces.ThinRing, 56).Colored(Theme.Enemy).Faded(0);
         var badge = place.Icon(Surfaces.Disc, 44).Colored(Theme.Enemy.Shade(0.85f)).Faded(0);
         badge.Icon(Icons.Skull, 28).Colored(Theme.Text);

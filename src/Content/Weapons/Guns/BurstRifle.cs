@@ -9,7 +9,7 @@ internal sealed class BurstRifle() : Gun("BurstRifle", HoldType.Rifle, EWeaponAm
 
     private static readonly Finish Shell = Painted(Color.Hex(0xA8916A));
 
-    public override Vector3 Eye => new Vector3(0, SightLine, -20) * Bench.Centimetre;
+    public override Vector3 Eye => new Vector3(0, SightLine, -27) * Bench.Centimetre;
     public override Vector3 Muzzle => new(0, 0.085f, 0.51f);
     public override Vector3? Ejector => new(0.027f, 0.09f, 0.11f);
     public override float Kick => 0.8f;

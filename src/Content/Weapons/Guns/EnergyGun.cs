@@ -11,7 +11,7 @@ internal sealed class EnergyGun() : Gun("EnergyGun", HoldType.MachineGun, EWeapo
     private static readonly Finish Housing = Painted(Color.Hex(0xB4BBBE));
     private static readonly Finish Trim = Painted(Palette.Blue);
 
-    public override Vector3 Eye => new Vector3(0, SightLine, -20) * Bench.Centimetre;
+    public override Vector3 Eye => new Vector3(0, SightLine, -27) * Bench.Centimetre;
     public override Vector3 Muzzle => new(0, 0.088f, 0.57f);
     public override Placement Hip => new(0.17f, -0.2f, 0.3f, yaw: -5, roll: -2);
     public override float Kick => 0.75f;

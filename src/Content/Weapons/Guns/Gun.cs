@@ -25,6 +25,9 @@ public abstract class Gun(string name, HoldType hold, EWeaponAmmunition ammuniti
     /// <summary>How hard a shot throws it back; a rifle's is 1.</summary>
     public virtual float Kick => 1;
 
+    /// <summary>The right hand, round the grip with a finger on the trigger.</summary>
+    public virtual HandPose Trigger => new(new(0, 0.003f, 0, pitch: 12), Curl.Trigger);
+
     /// <summary>The left hand, at rest.</summary>
     public abstract HandPose Support { get; }
 

@@ -2,23 +2,25 @@ using static Content.Weapons.Finish;
 
 namespace Content.Weapons;
 
-/// <summary>The Tern: a bright slide on a dark frame, with walnut cheeks and three dots to line up.</summary>
+/// <summary>The Tern: a bright slide on a dark frame, a walnut grip that wraps round to the back, and three dots to line up.</summary>
 internal sealed class Pistol() : Gun("Pistol", HoldType.Pistol, EWeaponAmmunition.Light)
 {
     private const float SightLine = 10.5f;
 
-    public override Vector3 Eye => new Vector3(0, SightLine, -31) * Bench.Centimetre;
+    public override Vector3 Eye => new Vector3(0, SightLine, -42) * Bench.Centimetre;
     public override Vector3 Muzzle => new(0, 0.078f, 0.19f);
     public override Vector3? Ejector => new(0.015f, 0.09f, 0.06f);
-    public override Placement Hip => new(0.125f, -0.135f, 0.32f, yaw: -7, roll: -2);
+    public override Placement Hip => new(0.12f, -0.12f, 0.36f, yaw: -7, roll: -2);
     public override float Kick => 1.7f;
-    public override HandPose Support => new(new(-0.006f, -0.014f, 0.02f, pitch: 14, yaw: 14), new(0.5f, 0.85f, 0.85f));
+    public override HandPose Trigger => new(new(0.004f, 0.003f, 0, pitch: 12, yaw: 20), Curl.Trigger);
+    public override HandPose Support => new(new(-0.004f, -0.03f, 0.012f, pitch: 10, yaw: -2), new(0.5f, 0.9f, 0.9f));
     public override Placement LoadGrip => new(-0.004f, -0.085f, -0.015f, pitch: -20, yaw: 30);
     public override Vector3 LoadTravel => new(0, -0.11f, -0.025f);
     public override (Placement, float) Cocking => (new(0, 0.1f, 0.01f, pitch: -15, yaw: 60, roll: -60), 0.035f);
 
     protected override void Frame(Bench b) => b
         .PistolGrip(Black, Walnut)
+        .In(Walnut).Slab(3.3f, (-1.75f, 3.1f), (-4.1f, -4.5f), (-2.9f, -4.5f), (-0.7f, 3.1f))
         .In(Black).Slab(2.9f, (-5.2f, 5.6f), (-3, 4.6f), (15.5f, 4.6f), (16.8f, 5.4f), (16.8f, 6.6f), (-4.2f, 6.6f))
         .Row(3, 2.4f, (10.4f, 15), (4.1f, 4.7f))
         .In(Blued).Slab(0.8f, (-3.6f, 6.6f), (-4.6f, 6.8f), (-5.6f, 8.3f), (-4.9f, 8.8f), (-3.6f, 7.8f))

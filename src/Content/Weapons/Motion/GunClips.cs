@@ -3,12 +3,11 @@ namespace Content.Weapons;
 /// <summary>Carrying, aiming and firing a gun. The first four clips place it; the others add to that.</summary>
 internal sealed class GunClips(Gun gun)
 {
-    private static readonly HandPose OnTrigger = new(new(0, 0.003f, 0, pitch: 12), Curl.Trigger);
     private static readonly Placement AcrossChest = new(-0.02f, -0.02f, 0.04f, pitch: 8, yaw: -36, roll: 22);
     private static readonly Placement MuzzleUp = new(0.03f, -0.05f, 0, pitch: -34, yaw: -8, roll: 8);
 
     /// <summary>Out of sight, for the moment before the first frame is animated.</summary>
-    public HeldPose Stowed => new(new(0, -1, 0), default, default, gun.Support, OnTrigger, Aim: 0);
+    public HeldPose Stowed => new(new(0, -1, 0), default, default, gun.Support, gun.Trigger, Aim: 0);
 
     public float ShotSeconds => gun.Hold switch
     {

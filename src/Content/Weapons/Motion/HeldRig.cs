@@ -20,6 +20,7 @@ public sealed class HeldRig : IRig<HeldPose>
     private readonly HandHold _hold;
     private readonly Vector3 _loadPivot;
     private (SceneObject Point, Vector3 Hip, Vector3 Aimed)? _muzzle;
+    private (SceneObject Effect, float Scale, Quaternion Turn)[] _aimedEffects = [];
 
     public HeldRig(SceneObject root, HeldShape shape, Vector3 loadPivot = default)
     {
@@ -46,6 +47,13 @@ public sealed class HeldRig : IRig<HeldPose>
         _muzzle = (muzzle, muzzle.LocalPosition, tip);
     }
 
+    /// <summary>
+    /// Aimed, the gun is nearer the middle of a narrower view, so what it throws off is shrunk by <paramref name="scale"/>
+    /// to look as large as it does from the hip, and turned by <paramref name="turn"/> to fly clear of the eye.
+    /// </summary>
+    public void ShrinkWhenAimed(SceneObject effect, float scale, Quaternion turn = default) =>
+        _aimedEffects = [.. _aimedEffects, (effect, scale, turn == default ? Quaternion.Identity : turn)];
+
     public void Sense(Animator animator, float seconds)
     {
         animator.Parameters.SetBool(IsBusy, !animator.IsIn(ReadyState));
@@ -61,6 +69,12 @@ public sealed class HeldRig : IRig<HeldPose>
         if (_muzzle is var (point, hip, aimed))
         {
             point.LocalPosition = Vector3.Lerp(hip, aimed, pose.Aim);
+        }
+
+        foreach (var (effect, scale, turn) in _aimedEffects)
+        {
+            effect.LocalScale = new(float.Lerp(1, scale, pose.Aim));
+            effect.LocalRotation = Quaternion.BlendEvenly(Quaternion.Identity, turn, pose.Aim);
         }
     }
 }

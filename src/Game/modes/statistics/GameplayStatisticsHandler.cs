@@ -14,13 +14,25 @@ public sealed class GameplayStatisticsHandler(ICharacterDatabase characters) : I
     public int Dead { get; private set; }
     public int Alive { get; private set; }
 
-    public void OnPlayerAdded(PlayerAddedSignal signal) => Count();
+    // Mends a count that lagged one behind: a joining participant's character is not brought to life until after its announcement.
+    public void OnPlayerAdded(PlayerAddedSignal signal) => Count(signal.Player.Id);
 
-    public void OnPlayerDead(PlayerDeadSignal signal) => Count();
+    public void OnPlayerDead(PlayerDeadSignal signal) => Count(PlayerId.Empty);
 
-    private void Count()
+    /// <param name="joining">Joins alive, whatever its character says yet, and whether or not that is stored.</param>
+    private void Count(PlayerId joining)
     {
-        Dead = characters.Values.Count(character => character.CurrentModel.Status == ECharacterStatus.Dead);
-        Alive = characters.Values.Count - Dead;
+        var (dead, others) = (0, 0);
+        foreach (var (id, character) in characters.All)
+        {
+            if (id != joining)
+            {
+                others++;
+                dead += character.CurrentModel.Status == ECharacterStatus.Dead ? 1 : 0;
+            }
+        }
+
+        Dead = dead;
+        Alive = others - dead + (joining.IsNull() ? 0 : 1);
     }
 }

@@ -18,8 +18,10 @@ public sealed class WeaponShotEffectPlayerFactory(
     WeaponsSettings settings,
     ICameraSwitchController cameras) : IWeaponShotEffectFactory
 {
+    // Down the sights is a first-person view too; with the effects of a gun seen from outside, flash and casing grew huge there.
     public IWeaponShotEffectPlayer Create(PlayerId playerId) =>
-        localPlayer.IsLocal(playerId) && (cameras.Current is null || cameras.Current.Id == CameraId.Fps)
+        localPlayer.IsLocal(playerId) && (cameras.Current is null || cameras.Current.Id == CameraId.Fps
+            || cameras.Current.Id == CameraId.Aim)
             ? new FpsWeaponShotEffectPlayer()
             : new TpsWeaponShotEffectPlayer(pool, effects, mainCamera.Get().Owner, settings.ShotEffectVisibleDistance);
 }

@@ -11,7 +11,7 @@ struct Air
     vec4 skyLight;    // w: the Y of "up" in sun space
     vec4 groundLight; // w: its Z
     vec4 zenith;      // w: cloud cover
-    vec4 horizon;
+    vec4 horizon;     // w: the share of the sky's light that the shade takes away
     vec4 sunGlow;     // w: how much of it the horizon takes on
     vec4 fog;         // start, 1 / linear length, exponential density, squared density
 };

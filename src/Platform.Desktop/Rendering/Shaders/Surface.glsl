@@ -49,11 +49,10 @@ float sunlit(vec3 n)
     vec2 coarse = clamp(lifted.xy * farShadow.xy + farShadow.zw, -0.998, 0.998) + vec2(2.0, 0.0);
     vec3 at = vec3(((isNear ? sharp : coarse) + 1.0) * vec2(0.25, 0.5), lifted.z * shadowShape.x + shadowShape.y);
 #ifdef SOFT_SHADOWS
-    vec3 texel = vec3(1.0 / vec2(textureSize(shadowMap, 0)), 0.0);
-    vec3 along = vec3(0.9, 0.4, 0.0) * texel;
-    vec3 across = vec3(-0.4, 0.9, 0.0) * texel;
-    return (texture(shadowMap, at + along) + texture(shadowMap, at - along)
-        + texture(shadowMap, at + across) + texture(shadowMap, at - across)) * 0.25;
+    // Two looks a texel apart along the diagonal, each already blended over four texels, soften the stairs of rows and columns
+    // alike for half the price of four.
+    vec2 step = vec2(0.7) / vec2(textureSize(shadowMap, 0));
+    return (texture(shadowMap, at + vec3(step, 0.0)) + texture(shadowMap, at - vec3(step, 0.0))) * 0.5;
 #else
     return texture(shadowMap, at);
 #endif
@@ -100,11 +99,12 @@ float clarity(float range)
 vec3 lighted(vec3 albedo, vec3 n, vec3 view)
 {
     float facing = -n.z;
-    vec3 sun = air.sunLight.rgb * (saturate(facing * 0.85 + min(facing * 2.0, 0.15)) * sunlit(n));
+    float lit = sunlit(n);
+    vec3 sun = air.sunLight.rgb * (saturate(facing * 0.85 + min(facing * 2.0, 0.15)) * lit);
     // The sky is not equally bright all round, which keeps two walls in the shade apart.
     float side = 1.0 + 0.14 * facing + 0.1 * n.x;
     float upward = n.y * air.skyLight.w + n.z * air.groundLight.w;
-    vec3 ambient = mix(air.groundLight.rgb, air.skyLight.rgb, upward * 0.5 + 0.5) * side;
+    vec3 ambient = mix(air.groundLight.rgb, air.skyLight.rgb, upward * 0.5 + 0.5) * (side * (1.0 - air.horizon.w * (1.0 - lit)));
     vec3 light = albedo * albedo * (sun + ambient + lampLight(n) + finish.x);
 #ifdef GLOSSY
     float gloss = finish.y;

@@ -2,13 +2,35 @@ using Core.Characters.Weapons;
 
 namespace Game.Common.Windows;
 
-public sealed class SniperScopePanelView : APassivePanelView;
+public sealed class SniperScopePanelView : APassivePanelView
+{
+    /// <summary>
+    /// Goes beneath the other panels, which the scope's black rim would hide, but over the markers that float over people: they
+    /// belong to the world, which the rim hides outside the lens.
+    /// </summary>
+    public void GoBelowTheHud()
+    {
+        Owner.SiblingIndex = 0;
+        if (Owner.Parent is not { } parent)
+        {
+            return;
+        }
+
+        foreach (var sibling in parent.Children.ToArray())
+        {
+            if (sibling.Find<CharacterIndicatorsPanelView>() is not null || sibling.Find<TargetCaptureIndicatorsPanelView>() is not null
+                || sibling.Find<CharacterDeathIndicatorsPanelView>() is not null)
+            {
+                sibling.SiblingIndex = 0;
+            }
+        }
+    }
+}
 
 public sealed class SniperScopePanelPresenter(SniperScopePanelView view)
     : APassiveHudPanel<SniperScopePanelView>(view, EPanelType.SniperPanel)
 {
-    // Beneath the other panels, which the scope's black rim would hide.
-    public override void Listen() => View.Owner.SiblingIndex = 0;
+    public override void Listen() => View.GoBelowTheHud();
 }
 
 /// <summary>Shows the weapon's overlay while the local player looks through a scope.</summary>
@@ -34,5 +56,11 @@ public sealed class SniperScopeHandler(ISniperScopePool pool, SniperScopePanelVi
 
         _current = signal.IsAiming ? pool.Get(signal.WeaponEntity.Held.TargetInstanceId.TargetItemId) : null;
         _current?.Attach(panel.Owner);
+
+        // A marker panel that was attached since the last look through the scope lies over it.
+        if (_current is not null)
+        {
+            panel.GoBelowTheHud();
+        }
     }
 }

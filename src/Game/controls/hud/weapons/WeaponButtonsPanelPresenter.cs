@@ -48,6 +48,7 @@ public sealed class WeaponButtonsPanelPresenter(
         var character = players.Get<Character>(signal.PlayerId);
         var isGun = signal.Weapon is { Type: not EWeaponType.Melee };
         View.ReloadButtonEnabled = isGun;
+        View.ShowFireModes(isGun ? signal.Weapon!.AvailableFireModes : null);
         View.AimButtonEnabled = isGun && !character.HasAura<AgilityAura>();
         View.SetScoped(false);
         Tween.Delay(AgilityRecheckSeconds, () => HideAimIfAgile(character), View);

@@ -12,6 +12,9 @@ public sealed class WeaponButtonsPanelView : APanelViewTemplate, IAbilityButtonV
     public required Button FireModeButton { get; init; }
     public required Image FireModeButtonImage { get; init; }
     public required Label FireModeName { get; init; }
+
+    /// <summary>The printed key of the fire-mode button, which only a weapon with modes to choose from shows.</summary>
+    public required SceneObject FireModeKey { get; init; }
     public required Button QuickAttackButtonLeft { get; init; }
     public required Button QuickAttackButtonRight { get; init; }
     public required AbilityButtonView AbilityButtonView { get; init; }
@@ -25,6 +28,13 @@ public sealed class WeaponButtonsPanelView : APanelViewTemplate, IAbilityButtonV
     public bool QuickAttackButtonEnabled { set => QuickAttackButtonLeft.Owner.IsActive = QuickAttackButtonRight.Owner.IsActive = value; }
 
     public AbilityButtonView GetAbilityButtonView() => AbilityButtonView;
+
+    /// <summary>Fists and blades have no fire mode; a gun with one mode shows it, and the key only where there is a choice.</summary>
+    public void ShowFireModes(EWeaponFireMode? available)
+    {
+        FireModeButton.Owner.IsActive = available is not null;
+        FireModeKey.IsActive = available is { } modes && BitOperations.PopCount((uint)modes) > 1;
+    }
 
     public void SetFireMode(EWeaponFireMode mode)
     {

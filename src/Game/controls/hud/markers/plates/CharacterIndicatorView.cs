@@ -36,6 +36,15 @@ public sealed class CharacterIndicatorView : ASizedPlayerMarkerView
     /// <summary>Set when a nearer plate's name covers where this one's would be; the name then stays hidden.</summary>
     public bool IsCrowded { get; set; }
 
+    /// <summary>Set when even the bar would lie on a nearer plate or on the crosshair; the whole plate then stays hidden.</summary>
+    public bool IsCovered { get; set; }
+
+    /// <summary>Pixels by which the plate is raised over its place, to stand clear of the crosshair just under it.</summary>
+    public float Lift { get; set; }
+
+    /// <summary>The lift the plate was last placed with.</summary>
+    public float LastLift { get; set; }
+
     public bool IsNear => Distance < DistanceToShowNickname;
 
     /// <summary>Where the bar, the name and the status line take room on the screen, in pixels.</summary>
@@ -48,6 +57,17 @@ public sealed class CharacterIndicatorView : ASizedPlayerMarkerView
             var unit = bar.Height / 16;
             var width = MathF.Max(bar.Width, (Nickname.Text.Length * 9 + 32) * unit);
             return new(bar.Center.X - width / 2, bar.Y, width, 36 * unit);
+        }
+    }
+
+    /// <summary>The bar alone with the ability icon before it, in pixels.</summary>
+    public Rect BarBox
+    {
+        get
+        {
+            var bar = Widget.ScreenRect;
+            var unit = bar.Height / 16;
+            return new(bar.X - 22 * unit, bar.Y, bar.Width + 22 * unit, bar.Height);
         }
     }
 
@@ -83,12 +103,12 @@ public sealed class CharacterIndicatorView : ASizedPlayerMarkerView
 
     public override void SetIndicatorPosition(Vector2 screenPoint, float distance)
     {
-        base.SetIndicatorPosition(screenPoint, distance);
+        base.SetIndicatorPosition(screenPoint + new Vector2(0, Lift), distance);
         Distance = distance;
         Nickname.Owner.IsActive = TeamIcon.Owner.IsActive = Status.Owner.IsActive = IsNear && !IsCrowded;
 
         // A crowded plate steps back, so that the nearest one's bar reads over the others'.
-        Widget.Opacity = IsCrowded ? CrowdedOpacity : 1;
+        Widget.Opacity = IsCovered ? 0 : IsCrowded ? CrowdedOpacity : 1;
     }
 }
 
@@ -107,6 +127,8 @@ public sealed class CharacterIndicatorPresenter(CharacterIndicatorView view, ITe
     }
 
     public bool ShowsName => View.Nickname.Owner.IsActive;
+
+    public bool IsCovered => View.IsCovered;
 
     public void SetHealth(float health, float healthMax, bool isInvulnerable) => View.SetHealth(health, healthMax, isInvulnerable);
 
