@@ -1,4 +1,6 @@
 using Core.Characters.Weapons;
+using Game.Common.Ui.CharacterIndicators;
+using Game.Common.Ui.TargetCaptureIndicators;
 
 namespace Game.Common.Windows;
 
