@@ -1,5 +1,3 @@
-using Core.Ai.Sensors;
-
 namespace Core.Ai.Behaviours;
 
 public interface IAiEntityHelper

@@ -1,4 +1,3 @@
-using Core.Database;
 using Core.PlayersCharacter;
 
 namespace Core.Ai.Behaviours.Nodes;

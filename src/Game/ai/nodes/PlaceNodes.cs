@@ -1,5 +1,4 @@
 using Game.Common.SpawnPoints;
-using Game.Gunfight;
 
 namespace Core.Ai.Behaviours.Nodes;
 

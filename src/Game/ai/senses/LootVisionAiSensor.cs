@@ -1,7 +1,5 @@
-using Core.Game.Common.Interactable;
 using Core.Game.Common.ItemLoots;
 using Core.Inventory;
-using Core.Inventory.Items;
 using Core.Vision;
 
 namespace Core.Ai.Sensors;

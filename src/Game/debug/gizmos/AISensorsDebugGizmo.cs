@@ -1,8 +1,6 @@
 using Core.Ai;
-using Core.Ai.Sensors;
 using Core.Database;
 using Core.Debugging;
-using Core.Game.Common.Interactable;
 
 namespace Game.Common.Debugging;
 

@@ -1,6 +1,5 @@
 using Core.Database;
 using Core.PlayersCharacter;
-using Core.PlayersDamage;
 using Game.Common.Cameras.Rig;
 using Game.Common.GameplayStatistics;
 

@@ -1,5 +1,3 @@
-using Core.Characters;
-
 namespace Game.Camp.SceneTriggers;
 
 public interface IStandLeaver

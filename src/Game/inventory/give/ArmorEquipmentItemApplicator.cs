@@ -1,6 +1,5 @@
 using Core.Inventory;
 using Core.Inventory.Weapons;
-using Core.PlayersCharacter;
 
 namespace Game.Inventory.Applicators;
 

@@ -1,6 +1,5 @@
 using Core.Assets;
 using Core.Game.Common.Interactable;
-using Core.Inventory;
 using Engine.PluginWrappers.Localization;
 using Orvo.VazUdivuz;
 

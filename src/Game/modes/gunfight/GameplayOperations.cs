@@ -1,4 +1,3 @@
-using Core.PlayersCharacter;
 using Core.PlayersDamage;
 using Game.GameOver.Teams;
 

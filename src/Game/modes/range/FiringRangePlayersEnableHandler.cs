@@ -1,6 +1,4 @@
-using Core.Characters;
 using Core.Characters.Bots;
-using Game.Common.SpawnPoints;
 
 namespace Game.FiringRange;
 

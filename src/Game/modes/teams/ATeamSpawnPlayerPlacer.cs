@@ -1,4 +1,3 @@
-using Core.Characters;
 using Game.Common.SpawnPoints;
 
 namespace Game.Common.Gameplay;

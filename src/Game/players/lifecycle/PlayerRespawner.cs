@@ -1,5 +1,4 @@
 using System.Collections;
-using Core.Inventory.Cells;
 using Core.Inventory.Containers;
 using Core.Inventory.Weapons;
 using Core.Inventory;

@@ -1,5 +1,4 @@
 using Core.Assets;
-using Core.PlayersDamage;
 
 namespace Core.Characters;
 

@@ -1,5 +1,4 @@
 using Core.Assets;
-using Core.Assets.DatabaseAssets;
 using Core.Extensions;
 using Orvo.Analytics;
 

@@ -3,7 +3,6 @@ using Core.Characters.Weapons;
 using Core.Inventory;
 using Core.Inventory.Signals;
 using Core.PlayersCharacter;
-using Core.PlayersDamage;
 using Game.Common.Input;
 using Game.Common.Windows;
 using Orvo.VazUdivuz;

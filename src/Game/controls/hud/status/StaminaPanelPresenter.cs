@@ -1,5 +1,4 @@
 using Core.PlayersCharacter;
-using Core.PlayersDamage;
 
 namespace Game.Common.Windows;
 

@@ -1,6 +1,5 @@
 using Core.Characters.Weapons;
 using Core.Inventory.Weapons;
-using Core.PlayersCharacter;
 using Core.Weapons;
 using Core.Weapons.Accuracy;
 using Core.Weapons.Auras;

@@ -1,4 +1,3 @@
-using Core.PlayersCharacter;
 using Core.PlayersDamage;
 
 namespace Game.Gunfight;

@@ -1,6 +1,5 @@
 using Core.Damageable;
 using Core.PlayersDamage;
-using Game.Common.SpawnPoints;
 
 namespace Game.Gunfight;
 

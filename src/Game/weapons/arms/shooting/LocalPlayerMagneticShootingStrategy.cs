@@ -1,5 +1,4 @@
 using Core.Characters.Weapons;
-using Core.Inventory.Weapons;
 using Core.Weapons.Accuracy;
 using Core.Weapons.Bullets;
 using Game.Common.Input;

@@ -1,5 +1,3 @@
-using Core.Inventory.Consumables;
-
 namespace Core.Characters.Arms;
 
 /// <summary>Holds a consumable for its whole use time, then applies it. An interrupted use costs nothing and gives nothing.</summary>

@@ -1,4 +1,3 @@
-using Core.Characters.Arms.Strategies;
 using Core.Characters.Weapons;
 using Core.Inventory.Weapons;
 

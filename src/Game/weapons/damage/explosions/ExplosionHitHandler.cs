@@ -1,5 +1,4 @@
 using Core.Inventory.Explosives;
-using Core.PlayersCharacter;
 using Core.PlayersDamage;
 
 namespace Core.Explosions.Damage;

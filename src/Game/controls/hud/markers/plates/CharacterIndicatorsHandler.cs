@@ -1,6 +1,5 @@
 using Core.Abilities;
 using Core.Assets;
-using Core.PlayersCharacter;
 using Core.PlayersDamage;
 using Core.Vision;
 using Engine.PluginWrappers.Localization;
