@@ -32,5 +32,6 @@ public sealed class DebuggingInstaller : Installer
         Bind<PathfindingDebugGizmo>();
         Bind<AISensorsDebugGizmo>();
         Bind<SteeringDebugGizmo>();
+        Bind<SpawnPointsDebugGizmo>();
     }
 }

@@ -16,10 +16,15 @@ public sealed class LoadoutTests
         Assert.Equal(normal * new Color(0.5f, 0.5f, 0.5f, 0.5f), label.Color);
         Assert.True(game.ShowsText("Ability.Locked.Description"));
 
+        // The label dims itself, so the fade of the disabled button takes its face and its other parts but not the label.
+        var (face, icon) = (view.PlayButton.Widget, view.PlayButton.Owner.Children[0].Get<Widget>());
+        Assert.Equal((0.4f, Opacity(face), 0.4f * Opacity(face)), (((Graphic)face).Tint.A, Opacity(label), Opacity(icon)));
+
         // The locked tile never became the choice: the passive's click brings Play back with the active ability before it.
         Choose(view.PassiveAbilities, 1);
         Assert.True(view.PlayButton.IsInteractable);
         Assert.Equal(normal, label.Color);
+        Assert.Equal((1f, Opacity(face)), (((Graphic)face).Tint.A, Opacity(icon)));
 
         Choose(view.Abilities, 1);
         game.Click("Loadout.Play");
@@ -31,6 +36,8 @@ public sealed class LoadoutTests
         game.WaitSeconds(0.3f);
         Assert.True(game.ShowsText("Ability.Hunt.Description"));
         Assert.False(game.Get<LoadoutWindowView>().BackButton.Owner.IsActive);
+
+        float Opacity(Widget widget) => game.Host.Ui.Shown.Single(shown => shown.Widget == widget).Opacity;
 
         void Choose(LoadoutRowView row, Index tile)
         {

@@ -42,7 +42,7 @@ public sealed class DebugShapeTests : HostTest
     }
 
     [Fact]
-    public void ShownGizmosMarkEachSpawnPointByItsFigureAndEachTeamPointByItsSidesColour()
+    public void OnlyTheSpawnPointsSwitchMarksEachSpawnPointByItsFigureAndEachTeamPointByItsSidesColour()
     {
         var map = new SceneObject("Markers");
         SceneObject Point(float x, EPlayerTeam team)
@@ -59,6 +59,9 @@ public sealed class DebugShapeTests : HostTest
         map.Add(new SpawnPointsLootView { Points = [new SceneObject("Loot", map)] });
         Host.Current.ShowsGizmos = true;
         Host.Current.Step(0.05f);
+        Assert.Empty(DebugLines.Current.All);
+
+        new SpawnPointsDebugGizmo().OnGizmo();
 
         var lines = DebugLines.Current.All;
         Assert.Equal(

@@ -59,24 +59,4 @@ public sealed class EngineExtensionTests : HostTest
 
         Assert.Equal([("a", 1, new DictionaryEntry("a", 1)), ("b", 2, new DictionaryEntry("b", 2))], seen);
     }
-
-    [Fact]
-    public void ADropdownTellsEachNewChoiceOnceAndRefusesAnIndexOutsideItsList()
-    {
-        var holder = new SceneObject("Dropdown");
-        holder.Add<Widget>();
-        var dropdown = holder.Add(new Dropdown { Options = ["Low", "Medium", "High"] });
-        var told = new List<int>();
-        dropdown.ListenChanged(told.Add);
-
-        dropdown.Value = 2;
-        dropdown.Value = 2;
-        dropdown.Value = 0;
-        Assert.Throws<ArgumentOutOfRangeException>(() => dropdown.Value = 3);
-        dropdown.Unlisten();
-        dropdown.Value = 1;
-
-        Assert.Equal([2, 0], told);
-        Assert.Equal(1, dropdown.Value);
-    }
 }

@@ -35,4 +35,60 @@ public sealed class PlateTests : BulletTest
         view.SetIndicatorPosition(Vector2.Zero, 10_000);
         Assert.Equal(Vector2.Zero, widget.Size);
     }
+    [Fact]
+    public void ADamagePopupShrinksLikeTheMarkersAndNeverBelowNought()
+    {
+        var popup = Content.Screens.Crosshairs.DamagePopup.Instantiate();
+        var (size, factor) = (popup.Damage.Size, popup.SizeDeltaFactor);
+
+        popup.SetPosition(Vector2.Zero, 100);
+        Assert.Equal(size * (Vector2.One - 100 * factor), popup.Damage.Size, new Near());
+        popup.SetPosition(Vector2.Zero, 10_000);
+        Assert.Equal(Vector2.Zero, popup.Damage.Size);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    [InlineData(150)]
+    public void ADeathMarkersHaloSkullAndPointerShrinkTogetherAndThePointerStaysUnderTheSkull(float distance)
+    {
+        var view = Play.Get<IPool>().Spawn(CharacterDeathIndicatorFactory.TemplateName).Get<CharacterDeathIndicatorView>();
+        Widget[] parts = [view.FlickerImage, view.DeathImage, view.PointerImage];
+        var near = parts.Select(part => part.ScreenRect.Size).ToList();
+
+        view.SetIndicatorPosition(Vector2.Zero, distance);
+
+        var share = 1 - distance * view.SizeDeltaFactor.X;
+        Assert.All(parts.Zip(near), pair => Assert.Equal(pair.Second * share, pair.First.ScreenRect.Size, new Near()));
+        Assert.Equal(view.DeathImage.ScreenRect.Min.Y, view.PointerImage.ScreenRect.Max.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(47)]
+    [InlineData(100)]
+    public void APlatesBarNameAndStatusStayAboveItsAnchorAsItShrinks(float distance)
+    {
+        var view = Play.Get<IPool>().Spawn(CharacterIndicatorFactory.TemplateName).Get<CharacterIndicatorView>();
+        var plate = view.Owner.Get<Widget>();
+        view.SetIndicatorPosition(new(300, 200), distance);
+
+        var (anchor, bar) = (plate.ScreenRect, view.HealthBarBorder.ScreenRect);
+        Assert.Equal((anchor.Max.Y, anchor.Height * 10 / 16), (bar.Max.Y, bar.Height), new Near());
+        Assert.True(bar.Min.Y >= anchor.Min.Y, $"The bar reaches {anchor.Min.Y - bar.Min.Y} below the anchor.");
+        Assert.True(view.Nickname.ScreenRect.Min.Y >= bar.Max.Y, "The name hangs into the bar.");
+        Assert.True(view.Status.ScreenRect.Min.Y >= view.Nickname.ScreenRect.Max.Y, "The status line hangs into the name.");
+    }
+
+    private sealed class Near : IEqualityComparer<Vector2>, IEqualityComparer<(float, float)>
+    {
+        public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) < 0.01f;
+
+        public bool Equals((float, float) x, (float, float) y) => Equals(new Vector2(x.Item1, x.Item2), new Vector2(y.Item1, y.Item2));
+
+        public int GetHashCode(Vector2 obj) => 0;
+
+        public int GetHashCode((float, float) obj) => 0;
+    }
 }

@@ -38,7 +38,7 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void TheMatchAndTheCaptureTimesTellTheirEndBeforeTheSideThatHeldTheFlagIsTold()
+    public void TheMatchTimeStaysSubscribedAfterItsEndAndBothTimesTellTheirEndBeforeTheSideThatHeldTheFlagIsTold()
     {
         var settings = new GunfightSettings { PlayersTeamSettings = new(), MatchDuration = 1, CaptureTheFlagDuration = 1 };
         var match = new GunfightTimeController(settings, _timer);
@@ -56,8 +56,32 @@ public sealed class TimerTests
         _timer.Update(1);
 
         Assert.Equal(
-            ["1", "0", "done", "match over, running False", "1", "0", "done", "capture over", "Bravo held", "1", "0", "done", "Alpha held"],
+            [
+                "1", "0", "done", "match over, running False",
+                "1", "0", "done", "match over, running False", "capture over", "Bravo held",
+                "1", "0", "done", "match over, running False", "Alpha held",
+            ],
             _events);
+    }
+
+    [Fact]
+    public void AMatchTimeStoppedWhileRunningLetsGoOfTheTimerAndOneStoppedByTheGameOverKeepsIt()
+    {
+        var settings = new GunfightSettings { PlayersTeamSettings = new(), MatchDuration = 1 };
+        var (stopped, over) = (new GunfightTimeController(settings, _timer), new GunfightTimeController(settings, _timer));
+        stopped.OnFinish += () => _events.Add("stopped told");
+        over.OnFinish += () => _events.Add("over told");
+
+        stopped.Start();
+        over.Start();
+        stopped.Stop();
+        over.OnGameOver(new(EGameOverType.Died, IsGameWin: true));
+        var runningAfterGameOver = over.IsProcess;
+        over.Stop();
+        _timer.Update(1);
+
+        Assert.False(runningAfterGameOver);
+        Assert.Equal(["1", "0", "done", "over told"], _events);
     }
 
     private sealed class Capture(List<string> events) : IFlagCaptureListener

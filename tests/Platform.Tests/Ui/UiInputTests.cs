@@ -171,6 +171,25 @@ public sealed class UiInputTests : UiTest
     }
 
     [Fact]
+    public void A_dropdown_tells_each_new_choice_once_refuses_an_index_outside_its_list_and_ignores_clicks()
+    {
+        var dropdown = Put(Canvas, 100, 100).Owner.Add(new Dropdown { Options = ["Low", "Medium", "High"] });
+        var told = new List<int>();
+        dropdown.Changed += told.Add;
+
+        dropdown.Value = 2;
+        dropdown.Value = 2;
+        ClickAt(Middle);
+        dropdown.Value = 1;
+        Assert.Throws<ArgumentOutOfRangeException>(() => dropdown.Value = 3);
+        dropdown.ClearListeners();
+        dropdown.Value = 0;
+
+        Assert.Equal([2, 1], told);
+        Assert.Equal(0, dropdown.Value);
+    }
+
+    [Fact]
     public void A_focused_field_takes_the_keys_from_the_buttons()
     {
         Button("close", Key.Escape);

@@ -2,12 +2,18 @@ namespace Playtest;
 
 public static partial class Tour
 {
-    /// <summary>The loadout window, then plates, shields, a hunt, an unseen death and a lock-on at the Firing Range.</summary>
+    /// <summary>The loadout window, also with a locked tile picked, then plates, shields, a hunt, an unseen death and a lock-on.</summary>
     private static void Abilities(ScenarioOptions options)
     {
         using var game = Scenario.In(EScene.Camp, options);
         game.Get<IGameController>().StartGameMode(EGameMode.FiringRange);
         game.Inspect("loadout", seconds: 0.4f);
+
+        // A locked tile shows what it is and turns Play off; a real one turns it on again.
+        var tiles = game.Get<LoadoutWindowView>().Abilities.Scroll.Content.Owner.Children;
+        game.Click(tiles[^1].Get<Button>());
+        game.Inspect("loadout-locked", seconds: 0.3f);
+        game.Click(tiles[0].Get<Button>());
         game.Click("Loadout.Play");
         game.PassLoadingScreen();
 

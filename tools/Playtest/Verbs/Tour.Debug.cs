@@ -11,7 +11,9 @@ public static partial class Tour
         game.PressDebug("Start Match!");
         var panels = game.TickDebugPanels();
         game.PressDebug("Gizmos");
-        game.Host.Project.SceneServices!.ResolveAll<IDebugGizmo>().ForEach(gizmo => game.PressDebug(gizmo.Name));
+        // The spawn points' figures wait for the picture from above, so that the panels show the match as it plays.
+        var gizmos = game.Host.Project.SceneServices!.ResolveAll<IDebugGizmo>();
+        gizmos.FindAll(gizmo => gizmo is not SpawnPointsDebugGizmo).ForEach(gizmo => game.PressDebug(gizmo.Name));
         game.PressDebug("Console");
         game.PressDebug("Show");
         game.Shoot("debug-log");
@@ -23,6 +25,8 @@ public static partial class Tour
             game.Shoot($"debug-{panel.Replace(' ', '-').ToLowerInvariant()}");
         }
 
+        game.PressDebug("Gizmos");
+        gizmos.FindAll(gizmo => gizmo is SpawnPointsDebugGizmo).ForEach(gizmo => game.PressDebug(gizmo.Name));
         game.ShootFrom("debug-drawings", new(0, 16, -16), Vector3.Zero);
         ScreenCapture.Take(Path.GetFullPath(Path.Combine(options.ShotsFolder!, "debug-capture.png")), sizeFactor: 2, isTransparent: true);
         game.Window.Draw(game.Host);

@@ -2,32 +2,17 @@ namespace Content.Screens;
 
 public static class FiringRangeTopPanel
 {
-    public static Template<FiringRangeTopPanelView> Template { get; } = new("FiringRangeTopPanel", root =>
-    {
-        var (switchCamera, inventory, respawn, aiPossessed) = Controls(root);
-        return root.Add(new FiringRangeTopPanelView
-        {
-            SwitchCamera = switchCamera,
-            Inventory = inventory,
-            Respawn = respawn,
-            AiPossessed = aiPossessed,
-        });
-    });
+    public static Template<FiringRangeTopPanelView> Template { get; } =
+        Panel("FiringRangeTopPanel", controls => new FiringRangeTopPanelView(controls));
 
     /// <summary>The same controls, which the team matches carry and never show.</summary>
-    public static Template<GunfightTopPanelView> Gunfight { get; } = new("GunfightTopPanel", root =>
-    {
-        var (switchCamera, inventory, respawn, aiPossessed) = Controls(root);
-        return root.Add(new GunfightTopPanelView
-        {
-            SwitchCamera = switchCamera,
-            Inventory = inventory,
-            Respawn = respawn,
-            AiPossessed = aiPossessed,
-        });
-    });
+    public static Template<GunfightTopPanelView> Gunfight { get; } =
+        Panel("GunfightTopPanel", controls => new GunfightTopPanelView(controls));
 
-    private static (Button SwitchCamera, Button Inventory, Button Respawn, Toggle AiPossessed) Controls(SceneObject root)
+    private static Template<T> Panel<T>(string name, Func<TopControls, T> view) where T : ATopControlsPanelView =>
+        new(name, root => root.Add(view(Controls(root))));
+
+    private static TopControls Controls(SceneObject root)
     {
         var screen = root.FullScreen();
 
@@ -40,6 +25,6 @@ public static class FiringRangeTopPanel
         // The corner itself belongs to the settings button.
         var buttons = screen.Row(2 * Theme.Gap).At(Anchor.TopRight, Theme.Margin + 64, 2 * Theme.Gap);
         var switchCamera = buttons.HudButton(Icons.Camera, 48).WithHotkey(Key.V);
-        return (switchCamera, buttons.HudButton(Icons.Backpack, 48).WithHotkey(Key.Tab), respawn, aiPossessed);
+        return new(switchCamera, buttons.HudButton(Icons.Backpack, 48).WithHotkey(Key.Tab), respawn, aiPossessed);
     }
 }

@@ -22,9 +22,11 @@ public static class PlayerMarkers
         var plate = root.AsWidget(76, 16);
         plate.Pivot = Anchor.Bottom;
         var style = TeamStyles.Teamless;
-        var border = plate.Cover(Color.White, style.Border).Along(Anchor.Top, 10);
+
+        // The bar is the top ten sixteenths of the plate, and the name and the status stand on the plate, so that all go down with it.
+        var border = plate.Cover(Color.White, style.Border).Spanning(new(0, 6 / 16f), Vector2.One);
         var track = border.Box().Stretched(2);
-        var name = plate.Row(3).At(Anchor.Bottom, 0, 17).Tall(18);
+        var name = plate.Row(3).OnTop(1).Tall(18);
         var sign = border.Icon(Icons.Shield, 16).At(Anchor.Right, -19).Colored(Theme.Amber);
         root.Add(new CharacterIndicatorView
         {
@@ -36,7 +38,7 @@ public static class PlayerMarkers
             HealthBar = track.Cover(Color.White, style.HealthBar),
             TeamIcon = name.Icon(style.Icon, 14),
             Nickname = name.HudText(size: 14),
-            Status = plate.HudText(size: 14).Colored(Theme.Amber).At(Anchor.Bottom, 0, 35),
+            Status = plate.HudText(size: 14).Colored(Theme.Amber).OnTop(19),
             PassiveAbilityIcon = border.Icon(null, 18).At(Anchor.Left, -20),
             InvulnerabilitySign = sign.Hidden().Owner,
         });
@@ -44,16 +46,19 @@ public static class PlayerMarkers
 
     private static void Death(SceneObject root)
     {
-        var marker = root.AsWidget(36, 36);
+        const float size = 36;
+        var marker = root.AsWidget(size, size);
         var style = TeamStyles.Teamless;
         root.Add(new CharacterDeathIndicatorView
         {
             Offset = Vector3.Up,
             OffsetByDistanceFactor = SlightRise,
             SizeDeltaFactor = new(0.005f),
-            FlickerImage = marker.Picture(style.DeathFlicker).Stretched(-14),
+
+            // The halo and the pointer are shares of the marker, so that the whole marker shrinks together.
+            FlickerImage = marker.Picture(style.DeathFlicker).Spanning(new(-14 / size), new(1 + 14 / size)),
             DeathImage = marker.Cover(Color.White, style.DeathIcon),
-            PointerImage = marker.Icon(style.DeathPointer, 18).At(Anchor.Bottom, 0, -18),
+            PointerImage = marker.Picture(style.DeathPointer).Spanning(new(0.25f, -0.5f), new(0.75f, 0)),
             ImageFlicker = root.Add(new ImageFlicker { AnimationCurve = Curve.Eased((0, 0.2f), (0.4f, 1)) }),
         });
     }

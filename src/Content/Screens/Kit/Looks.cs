@@ -9,6 +9,11 @@ internal sealed class ControlLook(Control control, Graphic face) : Component
     private float _light = 1;
     private bool _isDisabled;
 
+    /// <summary>A part that the fade of the disabled control leaves alone, for one that dims itself.</summary>
+    public Widget? Unfaded { get; set; }
+
+    private float Fade => _isDisabled ? DisabledOpacity : 1;
+
     protected override void OnLateUpdate()
     {
         var state = control.State;
@@ -16,13 +21,31 @@ internal sealed class ControlLook(Control control, Graphic face) : Component
         _light = state == ControlState.Pressed
             ? 0.78f
             : Maths.MoveTowards(_light, state == ControlState.Hovered ? lift : 1, ChangePerSecond * Time.RealDelta);
-        face.Tint = Color.White.Shade(_light);
 
         // A panel on show in the world cannot be used there, but should not look switched off.
         if (_isDisabled != (state == ControlState.Disabled && Owner.FindInParents<Canvas>() is not { IsInWorld: true }))
         {
             _isDisabled = !_isDisabled;
-            control.Widget.Opacity = _isDisabled ? DisabledOpacity : 1;
+            FadeParts();
+        }
+
+        face.Tint = Color.White.Shade(_light).WithAlpha(Unfaded is null ? 1 : Fade);
+    }
+
+    private void FadeParts()
+    {
+        if (Unfaded is null)
+        {
+            control.Widget.Opacity = Fade;
+            return;
+        }
+
+        foreach (var child in control.Owner.Children)
+        {
+            if (child.Find<Widget>() is { } part && part != Unfaded)
+            {
+                part.Opacity = Fade;
+            }
         }
     }
 

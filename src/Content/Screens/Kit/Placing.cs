@@ -26,6 +26,22 @@ public static class Placing
             return part;
         }
 
+        /// <summary>Hangs it between two points of its parent, given as shares of the parent's size, so that it grows and shrinks with it.</summary>
+        public T Spanning(Vector2 min, Vector2 max)
+        {
+            var widget = part.Widget;
+            (widget.AnchorMin, widget.AnchorMax, widget.Pivot, widget.Floats) = (min, max, Anchor.Center, true);
+            (widget.Size, widget.AnchoredPosition) = (Vector2.Zero, Vector2.Zero);
+            return part;
+        }
+
+        /// <summary>Stands it on the middle of its parent's top edge, a gap above it, wherever that edge goes.</summary>
+        public T OnTop(float gap = 0)
+        {
+            part.At(Anchor.Top, 0, -gap).Widget.Pivot = Anchor.Bottom;
+            return part;
+        }
+
         /// <summary>Lays it along a whole edge of its parent; with no thickness it is as thick as its content.</summary>
         public T Along(Vector2 edge, float thickness = 0, float inset = 0)
         {

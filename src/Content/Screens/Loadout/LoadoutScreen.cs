@@ -8,13 +8,17 @@ public static class LoadoutScreen
     {
         var page = root.Page("Loadout.Title");
         var play = page.Footer.PrimaryButton("Loadout.Play", Icons.Play).Sized(280, 56).WithHotkey(Key.Enter);
+        var label = play.Widget.Owner.FindInChildren<Label>()!;
+
+        // The view halves the label of a disabled Play; faded with the button as well, it could no longer be read.
+        play.Owner.Get<ControlLook>().Unfaded = label;
         return root.Add(new LoadoutWindowView
         {
             BackButton = page.CloseButton(),
             Abilities = Row(page.Body, "Loadout.Active", Key.G),
             PassiveAbilities = Row(page.Body, "Loadout.Passive", key: null),
             PlayButton = play,
-            PlayButtonText = play.Widget.Owner.FindInChildren<Label>()!,
+            PlayButtonText = label,
         });
     });
 

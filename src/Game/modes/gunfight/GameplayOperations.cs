@@ -16,6 +16,7 @@ public sealed class GameplayOperations(ICharacterDatabase characters, ILocalPlay
     : IPlayerDeadListener, IFlagCaptureListener, IGameOverConditions
 {
     public bool GameIsOver => GameOverInfo is not null;
+    // Set once: a later death or capture replaced the first decision, so the result shown could contradict the game-over signal.
     public GameOverInfo? GameOverInfo { get; private set; }
 
     private EPlayerTeam LocalTeam => characters.Get(localPlayer.Id).Team;
@@ -27,7 +28,6 @@ public sealed class GameplayOperations(ICharacterDatabase characters, ILocalPlay
             return;
         }
 
-        // The first decision is kept: a later death replaced it, so the result shown could contradict the game-over signal.
         if (signal.Player.Type == EPlayerType.Local)
         {
             GameOverInfo ??= new(EGameOverType.Died, IsGameWin: false);

@@ -19,9 +19,13 @@ public sealed class LoadoutWindowPresenter(
     private AbilityId _selectedAbility;
     private AbilityId _selectedPassiveAbility;
 
-    private LoadoutRow Active => field ??= new(View.Abilities, builder.BuildActiveAbilities(), SelectActiveElement, View.DeltaX);
-    private LoadoutRow Passive =>
-        field ??= new(View.PassiveAbilities, builder.BuildPassiveAbilities(), SelectPassiveElement, View.PassivesDeltaX);
+    private LoadoutRow Active => field ??= new(
+        View.Abilities, builder.BuildActiveAbilities(), id => SelectElement(Active, ref _selectedAbility, id), View.DeltaX);
+    private LoadoutRow Passive => field ??= new(
+        View.PassiveAbilities,
+        builder.BuildPassiveAbilities(),
+        id => SelectElement(Passive, ref _selectedPassiveAbility, id),
+        View.PassivesDeltaX);
 
     public void Open(OpenArgs args)
     {
@@ -59,7 +63,7 @@ public sealed class LoadoutWindowPresenter(
     }
 
     // A locked tile shows what it is and stops Play, but the choice stays the one before it.
-    private void SelectActiveElement(AbilityId id)
+    private void SelectElement(LoadoutRow row, ref AbilityId selection, AbilityId id)
     {
         if (id == AbilityId.Locked)
         {
@@ -67,26 +71,11 @@ public sealed class LoadoutWindowPresenter(
         }
         else
         {
-            _selectedAbility = id;
+            selection = id;
             RefreshPlayButton();
         }
 
-        Active.ShowInfo(id);
-    }
-
-    private void SelectPassiveElement(AbilityId id)
-    {
-        if (id == AbilityId.Locked)
-        {
-            View.SetPlayButtonEnabled(false);
-        }
-        else
-        {
-            _selectedPassiveAbility = id;
-            RefreshPlayButton();
-        }
-
-        Passive.ShowInfo(id);
+        row.ShowInfo(id);
     }
 
     private void RefreshPlayButton() => View.SetPlayButtonEnabled(

@@ -4,21 +4,7 @@ using Orvo.VazUdivuz;
 
 namespace Game.FiringRange;
 
-public sealed class FiringRangeTopPanelView : APanelViewTemplate
-{
-    public required Button SwitchCamera { get; init; }
-    public required Button Inventory { get; init; }
-    public required Button Respawn { get; init; }
-    public required Toggle AiPossessed { get; init; }
-
-    public override void Unlisten()
-    {
-        SwitchCamera.Unlisten();
-        Inventory.Unlisten();
-        Respawn.Unlisten();
-        AiPossessed.Unlisten();
-    }
-}
+public sealed class FiringRangeTopPanelView(TopControls controls) : ATopControlsPanelView(controls);
 
 public sealed class FiringRangeTopPanelPresenter(
     FiringRangeTopPanelView view,

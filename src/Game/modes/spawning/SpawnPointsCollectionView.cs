@@ -9,7 +9,7 @@ public enum EGizmosFigure
     Sphere,
 }
 
-/// <summary>A map's points of one kind. With the gizmos shown, each point is marked by a figure half a metre above it.</summary>
+/// <summary>A map's points of one kind. Drawn for a developer, each point is marked by a figure half a metre above it.</summary>
 public abstract class SpawnPointsCollectionView : Component
 {
     protected static readonly Vector3 GizmoLift = new(0, 0.5f, 0);
@@ -23,7 +23,8 @@ public abstract class SpawnPointsCollectionView : Component
     /// <summary>The points that are active at this moment.</summary>
     public IEnumerable<SceneObject> SpawnPoints => Points.Where(point => point.IsActive);
 
-    protected override void OnGizmos()
+    /// <summary>Draws the figures for this frame; the debug menu's "Spawn Points" switch asks for them.</summary>
+    public virtual void DrawFigures()
     {
         foreach (var point in Points)
         {
@@ -56,9 +57,9 @@ public sealed class SpawnPointsTeamView : SpawnPointsCollectionView
         SpawnPoints.Where(point => point.Find<TeamPlayerPointView>()?.PlayerTeam == team);
 
     /// <summary>Also marks each active team point by a cube of half its scale: red for Alpha, blue for the other side.</summary>
-    protected override void OnGizmos()
+    public override void DrawFigures()
     {
-        base.OnGizmos();
+        base.DrawFigures();
         foreach (var point in SpawnPoints)
         {
             if (point.Find<TeamPlayerPointView>() is { } team)

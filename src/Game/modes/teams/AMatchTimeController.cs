@@ -7,7 +7,11 @@ public interface IGameTimeController
     void Stop();
 }
 
-/// <summary>Runs the scene's timer for the length of a match; it is in process until the time is up or the match is over.</summary>
+/// <summary>
+/// Runs the scene's timer for the length of a match; it is in process until the time is up or the match is over. Only a stop while
+/// it runs lets go of the timer: once it has stopped by itself it stays subscribed, and a later end of the shared timer only tells
+/// again that the time is up.
+/// </summary>
 public abstract class AMatchTimeController(ITimer timer) : IGameTimeController, IGameOverListener
 {
     public bool IsProcess { get; private set; }
@@ -27,11 +31,14 @@ public abstract class AMatchTimeController(ITimer timer) : IGameTimeController, 
 
     public void Stop()
     {
-        timer.OnTimeCompleted -= OnCompleted;
-        IsProcess = false;
+        if (IsProcess)
+        {
+            timer.OnTimeCompleted -= OnCompleted;
+            IsProcess = false;
+        }
     }
 
-    public void OnGameOver(GameOverSignal signal) => Stop();
+    public void OnGameOver(GameOverSignal signal) => IsProcess = false;
 
     /// <summary>Once the time is up, after the controller has stopped.</summary>
     protected virtual void OnTimeUp()
@@ -40,7 +47,7 @@ public abstract class AMatchTimeController(ITimer timer) : IGameTimeController, 
 
     private void OnCompleted()
     {
-        Stop();
+        IsProcess = false;
         OnTimeUp();
     }
 }

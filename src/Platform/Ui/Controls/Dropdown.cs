@@ -1,7 +1,7 @@
 namespace Platform.Ui;
 
-/// <summary>One choice among a list of options, told by its index. Each click steps to the next option, round to the first.</summary>
-public sealed class Dropdown : Control, IClickReceiver
+/// <summary>One choice among a list of options, told by its index.</summary>
+public sealed class Dropdown : Control
 {
     public event Action<int>? Changed;
 
@@ -20,14 +20,6 @@ public sealed class Dropdown : Control, IClickReceiver
                 field = value;
                 Changed?.Invoke(value);
             }
-        }
-    }
-
-    public void OnClick(PointerEvent pointer)
-    {
-        if (pointer.IsPrimary && IsUsable && Options.Count > 0)
-        {
-            Value = (Value + 1) % Options.Count;
         }
     }
 

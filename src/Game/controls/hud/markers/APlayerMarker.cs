@@ -24,7 +24,7 @@ public abstract class APlayerMarkerView : APassivePanelView
     }
 
     // Clamped at nought, so that a marker far enough away never gets a negative size.
-    protected static float Shrunk(float length, float distance, float factor) => length * MathF.Max(0, 1 - distance * factor);
+    public static float Shrunk(float length, float distance, float factor) => length * MathF.Max(0, 1 - distance * factor);
 
     protected abstract void Shrink(float distance);
 }

@@ -49,8 +49,10 @@ public sealed class DamagePopupView : APassivePanelView
     public void SetPosition(Vector2 screenPoint, float distance)
     {
         _anchor = screenPoint;
-        _sizeAtCreation ??= Damage.Size;
-        Damage.Size = _sizeAtCreation.Value * (Vector2.One - distance * SizeDeltaFactor);
+        var size = _sizeAtCreation ??= Damage.Size;
+        Damage.Size = new(
+            APlayerMarkerView.Shrunk(size.X, distance, SizeDeltaFactor.X),
+            APlayerMarkerView.Shrunk(size.Y, distance, SizeDeltaFactor.Y));
         Damage.Position = _anchor + _offsetAnimated;
     }
 

@@ -58,11 +58,11 @@ public sealed class DictionaryDecoratorWithReferenceEnumerator<TKey, TValue>(Dic
 
         public KeyValuePair<TKey, TValue> Current => DictionaryEnumerator.Current;
 
-        public object Key => Entry.Key;
+        public object Key => Current.Key;
 
-        public object? Value => Entry.Value;
+        public object? Value => Current.Value;
 
-        public DictionaryEntry Entry => ((IDictionaryEnumerator)DictionaryEnumerator).Entry;
+        public DictionaryEntry Entry => new(Current.Key, Current.Value);
 
         object IEnumerator.Current => Current;
 
