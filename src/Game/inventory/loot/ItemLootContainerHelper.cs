@@ -1,9 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using Core.Game.Common.Interactable;
+using Core.Inventory;
 using Core.Inventory.Consumables;
 using Core.Inventory.Items;
 using Core.Inventory.Weapons;
-using Core.Inventory;
 
 namespace Core.Game.Common.ItemLoots;
 

@@ -1,7 +1,7 @@
 using System.Collections;
+using Core.Inventory;
 using Core.Inventory.Containers;
 using Core.Inventory.Weapons;
-using Core.Inventory;
 using Engine.Extensions.Runtime.RoutineManager;
 using Game.Common.Input;
 using Game.Common.Loadout;

@@ -1,3 +1,4 @@
+using Game.Common.Ui.WorldPositions;
 using Game.Common.Windows;
 
 namespace Game.Common.Ui.DamagePopups;

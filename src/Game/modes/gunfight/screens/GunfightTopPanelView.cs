@@ -1,4 +1,4 @@
-using Orvo.VazUdivuz;
+using Game.FiringRange;
 
 namespace Game.Gunfight.Windows;
 

@@ -1,5 +1,5 @@
-using Core.Abilities.Database;
 using Core.Abilities;
+using Core.Abilities.Database;
 using Core.Characters.Weapons;
 using Core.Database;
 using Game.Common.Input;

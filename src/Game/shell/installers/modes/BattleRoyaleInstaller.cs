@@ -1,8 +1,8 @@
 using Core.Assets;
+using Game.BattleRoyale;
 using Game.BattleRoyale.Airplane;
 using Game.BattleRoyale.Gameplay.Fsm;
 using Game.BattleRoyale.Windows;
-using Game.BattleRoyale;
 using Game.Common.Cameras.Rig;
 using Game.Common.Input;
 using Game.Common.SpawnPoints;

@@ -1,12 +1,12 @@
-using Core.Ai.Buffs;
 using Core.Ai;
+using Core.Ai.Buffs;
 using Core.Assets;
 using Game.Common.Ai;
 using Game.Common.Outlines;
 using Game.Common.SpawnPoints;
 using Game.Common.Windows;
-using Game.Deathmatch.Gameplay.Fsm;
 using Game.Deathmatch;
+using Game.Deathmatch.Gameplay.Fsm;
 using GameOverState = Game.Deathmatch.Gameplay.Fsm.GameOverState;
 
 namespace Game.Common.Installers;

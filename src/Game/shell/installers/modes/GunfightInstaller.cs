@@ -4,9 +4,9 @@ using Game.Common.Ai;
 using Game.Common.Outlines;
 using Game.Common.SpawnPoints;
 using Game.Common.Windows;
+using Game.Gunfight;
 using Game.Gunfight.Gameplay.Fsm;
 using Game.Gunfight.Windows;
-using Game.Gunfight;
 using GameOverState = Game.Gunfight.Gameplay.Fsm.GameOverState;
 
 namespace Game.Common.Installers;
