@@ -59,6 +59,8 @@ public sealed class GameModeWindowPresenter(
 
     private void BuyOffer(ProductId id)
     {
+        // The press is told before the purchase, so that it is on record even when the game dies while the purchase is saved.
+        analytics.CreateUiButtonEvent(ScreenName, "offer").SetParameter("product", id.Value).Flush();
         var product = products.Get(id)!;
         purchases.Buy(store, product, (_, result) =>
         {
@@ -70,7 +72,6 @@ public sealed class GameModeWindowPresenter(
                 notEnoughCurrency.Show();
             }
         });
-        analytics.CreateUiButtonEvent(ScreenName, "offer").SetParameter("product", id.Value).Flush();
     }
 
     private void OnModeChosen(EGameMode mode)
