@@ -1,3 +1,6 @@
+using Engine.PluginWrappers.Localization;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Windows;
 
 /// <summary>What the player has been told in this run about the saved progress.</summary>

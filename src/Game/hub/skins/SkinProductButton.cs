@@ -1,3 +1,6 @@
+using Core.Assets;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Windows;
 
 /// <summary>One skin in the shop's list.</summary>

@@ -1,3 +1,9 @@
+using Core.Assets;
+using Core.TradeImplementation;
+using Engine.PluginWrappers.Localization;
+using Game.Camp.Windows.Controllers;
+using Game.Common.Windows;
+
 namespace Game.Camp.Canvases.Controllers;
 
 /// <summary>The skins stand's trade: choosing a skin, buying it and putting it on.</summary>

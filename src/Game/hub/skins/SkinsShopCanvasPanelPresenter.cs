@@ -1,3 +1,7 @@
+using Game.Common.Windows;
+using Orvo.Analytics;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Canvases.Controllers;
 
 public sealed class SkinsShopCanvasPanelView : APanelViewTemplate
