@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Platform.Desktop.Rendering;
 
 /// <summary>Draws one frame: portraits that are wanted, cameras' pictures, the main camera's view, and the interface over it.</summary>
@@ -183,6 +185,11 @@ internal sealed unsafe class FramePainter
         }
 
         _world.Paint(_shot, target, portrait.IsOutdoors ? null : Color.Clear, shadows, hasShadows: true);
-        return PixelMaths.Shrink(target.ReadPixels(), portrait.Width, portrait.Height, oversize);
+        // The oversized picture is read into a pooled buffer: a screen of portraits would otherwise leave megabytes of garbage.
+        var read = ArrayPool<byte>.Shared.Rent(target.Width * target.Height * 4);
+        target.ReadPixels(read);
+        var pixels = PixelMaths.Shrink(read, portrait.Width, portrait.Height, oversize);
+        ArrayPool<byte>.Shared.Return(read);
+        return pixels;
     });
 }
