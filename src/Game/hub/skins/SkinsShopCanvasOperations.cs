@@ -18,7 +18,6 @@ public sealed class SkinsShopCanvasOperations(
 {
     private readonly Dictionary<SkinProductButton, SkinProduct> _buttons = [];
     private SkinProduct _currentProduct = null!;
-    private PlayerId _wearer;
 
     public void OnLocalPlayerAdded(PlayerAddedSignal signal)
     {
@@ -31,8 +30,7 @@ public sealed class SkinsShopCanvasOperations(
             panel.AttachButton(button);
         }
 
-        _wearer = signal.Player.Id;
-        var worn = profiles.Get(_wearer).Skin;
+        var worn = profiles.Get(signal.Player.Id).Skin;
         _currentProduct = _buttons.Values.FirstOrDefault(skin => skin.Id.Value == worn.Value) ?? _buttons.Values.First();
         panel.SetCallbacks(Select, Buy);
         panel.SetHeaderText(translator.Get("SKINS"));
@@ -91,7 +89,7 @@ public sealed class SkinsShopCanvasOperations(
 
     private void Refresh()
     {
-        var worn = profiles.Get(_wearer).Skin;
+        var worn = profiles.Get(localPlayer.Id).Skin;
         foreach (var (button, skin) in _buttons)
         {
             var (price, priceIcon) = skin.PriceTag(wallet);
