@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Platform.Desktop.Gpu;
 
 /// <summary>Somewhere to draw: the window, or a picture of its own with a depth buffer. Its first row is the bottom one.</summary>
@@ -91,34 +89,26 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>RGBA bytes, row by row from the top.</summary>
     public byte[] ReadPixels()
     {
-        var pixels = new byte[Width * Height * 4];
-        ReadPixels(pixels);
-        return pixels;
-    }
-
-    /// <summary>RGBA bytes, row by row from the top, into the start of <paramref name="pixels"/>.</summary>
-    public void ReadPixels(Span<byte> pixels)
-    {
         Bind();
         var stride = Width * 4;
-        pixels = pixels[..(stride * Height)];
+        var pixels = new byte[stride * Height];
         fixed (byte* first = pixels)
         {
             Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, first);
         }
 
         // Turned upright in place: a portrait is read at twice its size, and a second copy of that is much garbage.
-        var spare = ArrayPool<byte>.Shared.Rent(stride);
+        var spare = new byte[stride];
         for (int top = 0, bottom = Height - 1; top < bottom; top++, bottom--)
         {
-            var upper = pixels.Slice(top * stride, stride);
-            var lower = pixels.Slice(bottom * stride, stride);
+            var upper = pixels.AsSpan(top * stride, stride);
+            var lower = pixels.AsSpan(bottom * stride, stride);
             upper.CopyTo(spare);
             lower.CopyTo(upper);
-            spare.AsSpan(0, stride).CopyTo(lower);
+            spare.CopyTo(lower);
         }
 
-        ArrayPool<byte>.Shared.Return(spare);
+        return pixels;
     }
 
     public void Dispose()

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Platform.Desktop.Rendering;
 
 /// <summary>Draws one frame: portraits that are wanted, cameras' pictures, the main camera's view, and the interface over it.</summary>
@@ -185,11 +183,6 @@ internal sealed unsafe class FramePainter
         }
 
         _world.Paint(_shot, target, portrait.IsOutdoors ? null : Color.Clear, shadows, hasShadows: true);
-        // The oversized picture is read into a pooled buffer: a screen of portraits would otherwise leave megabytes of garbage.
-        var read = ArrayPool<byte>.Shared.Rent(target.Width * target.Height * 4);
-        target.ReadPixels(read);
-        var pixels = PixelMaths.Shrink(read, portrait.Width, portrait.Height, oversize);
-        ArrayPool<byte>.Shared.Return(read);
-        return pixels;
+        return PixelMaths.Shrink(target.ReadPixels(), portrait.Width, portrait.Height, oversize);
     });
 }

@@ -20,7 +20,7 @@ internal static class PixelMaths
     }
 
     /// <summary>Averages each square of <paramref name="factor"/> pixels a side into one with straight alpha.</summary>
-    public static byte[] Shrink(ReadOnlySpan<byte> multiplied, int width, int height, int factor)
+    public static byte[] Shrink(byte[] multiplied, int width, int height, int factor)
     {
         var pixels = new byte[width * height * 4];
         for (var i = 0; i < width * height; i++)
