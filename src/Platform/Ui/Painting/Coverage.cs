@@ -7,13 +7,20 @@ internal sealed class Coverage
 
     public Coverage(Silhouette shape)
     {
-        var points = shape.Contours.SelectMany(contour => contour).ToArray();
-        if (points.Length == 0)
+        var (min, max, isEmpty) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), true);
+        foreach (var contour in shape.Contours)
+        {
+            foreach (var point in contour)
+            {
+                (min, max, isEmpty) = (Vector2.Min(min, point), Vector2.Max(max, point), false);
+            }
+        }
+
+        if (isEmpty)
         {
             return;
         }
 
-        var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         (Left, Top) = ((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y));
         (Width, Height) = ((int)MathF.Floor(max.X) - Left + 1, (int)MathF.Floor(max.Y) - Top + 1);
         _cells = new float[Stride * Height];

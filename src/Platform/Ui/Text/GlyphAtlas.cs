@@ -37,7 +37,8 @@ internal sealed class GlyphAtlas
         var key = (face.Id, character, Size: RasterSize(pixels), Shift: (int)(shift * Shifts));
         if (!_glyphs.TryGetValue(key, out var glyph))
         {
-            var outline = face.Outline(character).Scaled(key.Size, key.Size).Moved((float)key.Shift / Shifts, 0);
+            var outline = face.Outline(character).Scaled(key.Size, key.Size);
+            outline = key.Shift == 0 ? outline : outline.Moved((float)key.Shift / Shifts, 0);
             glyph = _glyphs[key] = Place(new Coverage(outline));
         }
 

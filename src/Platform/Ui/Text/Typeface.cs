@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Platform.Ui;
@@ -16,6 +17,7 @@ public sealed class Typeface
     private readonly Dictionary<string, int> _tables = [];
     private readonly ushort[] _glyphOfCharacter = new ushort[char.MaxValue + 1];
     private readonly float[] _advances;
+    private readonly ConcurrentDictionary<char, Silhouette> _outlines = [];
     private readonly float _em;
 
     private Typeface(int id, string fileName)
@@ -43,7 +45,9 @@ public sealed class Typeface
     public float Advance(char character) => _advances[Math.Min(_glyphOfCharacter[character], _advances.Length - 1)];
 
     /// <summary>The character's outline with its origin on the baseline and y running down.</summary>
-    public Silhouette Outline(char character) => Outline(_glyphOfCharacter[character]).Scaled(1 / _em, -1 / _em);
+    /// <remarks>Read once: a letter whose size changes from frame to frame is painted again at every size.</remarks>
+    public Silhouette Outline(char character) =>
+        _outlines.GetOrAdd(character, static (character, face) => face.Outline(face._glyphOfCharacter[character]).Scaled(1 / face._em, -1 / face._em), this);
 
     private Silhouette Outline(int glyph)
     {
