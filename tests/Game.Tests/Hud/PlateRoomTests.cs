@@ -3,8 +3,6 @@ namespace Game.Tests;
 /// <summary>A target's plate makes room for the crosshair and for the lock frames, and the hint of a lock for the plates.</summary>
 public sealed class PlateRoomTests : ArmsTest
 {
-    private const float CrosshairArm = 20;
-
     [Theory]
     [InlineData("Weapon.Rifle", 35)]
     [InlineData("Weapon.Launcher", 30)]
@@ -19,8 +17,8 @@ public sealed class PlateRoomTests : ArmsTest
             Play.WaitSeconds(0.3f);
 
             var plate = PlateOf(target);
-            var cross = Crosshair.CrosshairArea.ScreenRect;
-            var top = cross.Max.Y + CrosshairArm * Canvas.ScaleFactor;
+            var top = PlateDeclutter.Extent(Crosshair).Max.Y;
+            Assert.True(top > Crosshair.CrosshairArea.ScreenRect.Max.Y, "The arms stand above the area.");
             Assert.False(plate.IsCovered);
             Assert.Equal(1, plate.Owner.Get<Widget>().Opacity);
             Assert.True(plate.BarBox.Y >= top, $"The bar's foot at {plate.BarBox.Y} is under the crosshair's top at {top}.");

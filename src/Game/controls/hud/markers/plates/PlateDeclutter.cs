@@ -9,7 +9,6 @@ namespace Game.Common.Ui.CharacterIndicators;
 /// </summary>
 public sealed class PlateDeclutter : Component
 {
-    private const float CrosshairArmLength = 20;
     private const float Clearance = 2;
 
     /// <summary>Enough steps for a hint to pass a plate, a frame and the crosshair.</summary>
@@ -44,10 +43,7 @@ public sealed class PlateDeclutter : Component
         Rect? aim = null;
         if (Kept(ref _crosshair) is { CrosshairObject.IsActive: true } crosshair)
         {
-            // The arms stand outside the area, on its rim.
-            var area = crosshair.CrosshairArea.ScreenRect;
-            var arm = CrosshairArmLength * Canvas.ScaleFactor;
-            aim = new Rect(area.X - arm, area.Y - arm, area.Width + 2 * arm, area.Height + 2 * arm);
+            aim = Extent(crosshair);
             _named.Add(aim.Value);
         }
 
@@ -161,6 +157,22 @@ public sealed class PlateDeclutter : Component
         }
 
         return null;
+    }
+
+    /// <summary>The box around what the crosshair draws: the arms stand outside the area, a launcher's farther than a rifle's.</summary>
+    public static Rect Extent(CrosshairView crosshair)
+    {
+        var (min, max) = (crosshair.CrosshairArea.ScreenRect.Min, crosshair.CrosshairArea.ScreenRect.Max);
+        for (var i = 0; i < crosshair.Images.Count; i++)
+        {
+            if (crosshair.Images[i].Owner.IsActiveInScene)
+            {
+                var box = crosshair.Images[i].ScreenRect;
+                (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+            }
+        }
+
+        return Rect.Between(min, max);
     }
 
     /// <summary>
