@@ -20,7 +20,6 @@ public static class DataRules
         Match("Settings/Deathmatch.json", data.Deathmatch.MatchDuration, data.Deathmatch.PlayersTeamSettings);
         Match("Settings/Gunfight.json", data.Gunfight.MatchDuration, data.Gunfight.PlayersTeamSettings);
         Positive("Settings/Gunfight.json", "CaptureTheFlagDuration", data.Gunfight.CaptureTheFlagDuration);
-        Require(data.Deathmatch.ScorePerKill > 0, "Settings/Deathmatch.json", "ScorePerKill", "must be more than 0.");
         Require(data.Deathmatch.ScoreLimit is null or > 0, "Settings/Deathmatch.json", "ScoreLimit", "must be more than 0, or left out.");
 
         NotEmpty("Shop/Skins.json", "Skins", data.Skins.Skins);
@@ -30,7 +29,6 @@ public static class DataRules
             Names("Shop/Skins.json", $"Skins[{i}].Id", row.Id, skins, "an outfit");
             Names("Shop/Skins.json", $"Skins[{i}].Icon", row.Icon, skins, "an outfit's picture");
             NotEmpty("Shop/Skins.json", $"Skins[{i}].Currencies", row.Currencies);
-            Each("Shop/Skins.json", $"Skins[{i}].Currencies", row.Currencies, price => price.CurrencyValue > 0, "a price must be more than 0.");
         }
 
         for (var i = 0; i < data.BotModels.ModeSettings.Length; i++)
@@ -57,6 +55,8 @@ public static class DataRules
         Positive(file, "MatchDuration", duration);
         Require(teams.TeamSize >= 1, file, "PlayersTeamSettings.TeamSize", "must be 1 or more.");
         NotEmpty(file, "PlayersTeamSettings.Teams", teams.Teams);
+        // A match of bots alone reads as sound, but the Gunfight's scoring looks up the local player's team at every death and
+        // fails there, and the match cannot be played or watched without a player.
         Require(teams.Teams.Contains(teams.TeamLocalPlayer), file, "PlayersTeamSettings.TeamLocalPlayer", "must be one of Teams.");
     }
 

@@ -30,17 +30,42 @@ internal static unsafe partial class WindowLoss
     [UnmanagedCallersOnly]
     private static int OnError(nint display, nint error)
     {
-        var code = ((XErrorEvent*)error)->ErrorCode;
-        if (code is BadWindow or BadDrawable)
+        var (code, request, resource) = (((XErrorEvent*)error)->ErrorCode, ((XErrorEvent*)error)->RequestCode, ((XErrorEvent*)error)->ResourceId);
+
+        // A vanished window of some other program, as the window manager's frame may be, ended the game.
+        if (code is (BadWindow or BadDrawable) && IsOwn((Connection*)display, resource))
         {
             _isLost = true;
+        }
+        else
+        {
+            // Any other error was dropped unseen.
+            Log.Guard($"X error {code} from request {request} about resource 0x{resource:x}", Log.Warning);
         }
 
         return 0;
     }
 
+    /// <summary>Whether the game's own connection made the resource: its window, or the drawing surface over it.</summary>
+    private static bool IsOwn(Connection* connection, nuint resource) => (resource & ~connection->ResourceMask) == connection->ResourceBase;
+
     [LibraryImport(X11)]
     private static partial delegate* unmanaged<nint, nint, int> XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+
+    /// <summary>The head of the X library's connection, as far as the range of the ids that it hands out.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Connection
+    {
+        public nint Extensions;
+        public nint Private;
+        public int Socket;
+        public int Reserved;
+        public int ProtocolMajor;
+        public int ProtocolMinor;
+        public nint Vendor;
+        public nuint ResourceBase;
+        public nuint ResourceMask;
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     private struct XErrorEvent

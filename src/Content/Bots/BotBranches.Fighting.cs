@@ -5,6 +5,8 @@ internal sealed partial class BotBranches
     private const float VolleySeconds = 0.8f;
     private const float PatientSeconds = 1.5f;
     private const float CloseEnough = 10;
+    private const float StormEverySeconds = 10;
+    private const float StormSeconds = 4;
     private const string Shield = "Shield";
     private const string Hunt = "Hunt";
 
@@ -16,6 +18,21 @@ internal sealed partial class BotBranches
             new Repeat(new Sequence(new IsAimingTimeExpired(AimingSpeedDuration, AimingDistancePenalty), Attack())),
             new Repeat(Footwork()),
             new Repeat(Use(Shield)))));
+
+    /// <summary>
+    /// While a flag stands, now and then fights its way onto it instead of keeping its distance, so that a side at the flag can be driven
+    /// off; only in bursts, or both sides would crowd the flag and no one would ever hold it.
+    /// </summary>
+    public Node Storm() => new SubTree("Storm", new Cooldown(StormEverySeconds, new Guard(
+        new IsFlagInGame() & new IsEnemyInCone() & new IsWeaponReady() & !SeesThroughAWall(),
+        For(StormSeconds, new Together(
+            new Repeat(new RotateToPoint(Enemy, RotationToTargetSpeed)),
+            new Repeat(new Sequence(new IsAimingTimeExpired(AimingSpeedDuration, AimingDistancePenalty), Attack())),
+            new Repeat(new Sequence(
+                new GetFlagPosition(_goal),
+                new Optional(new MoveToPosition(_goal, AttackAreaSpeedMultiplier, keepDistance: 1.2f)),
+                new Idle(0.3f))),
+            new Repeat(Use(Shield)))))));
 
     /// <summary>Swaps a dry weapon, reloads in a lull, and draws the better of the two.</summary>
     public Node Rearm() => new SubTree("Rearm", new Sequence(

@@ -6,7 +6,7 @@ public static class BotTrees
     // Bots no longer leave alone, all match long, a player who stands by the spawn while they fight each other.
     public static BehaviourTree Deathmatch { get; } = Tree("Deathmatch", bot => [bot.Combat(), bot.Seek(), bot.Chase(), bot.Loot(), bot.Patrol()]);
 
-    public static BehaviourTree Gunfight { get; } = Tree("Gunfight", bot => [bot.Combat(), bot.Flag(), bot.Chase(), bot.Loot(), bot.Patrol()]);
+    public static BehaviourTree Gunfight { get; } = Tree("Gunfight", bot => [bot.Storm(), bot.Combat(), bot.Flag(), bot.Chase(), bot.Loot(), bot.Patrol()]);
 
     public static BehaviourTree BattleRoyale { get; } =
         Tree("BattleRoyale", bot => [bot.Combat(), bot.Loot(), bot.Chase(), bot.Scavenge(IslandStreets()), bot.Wander()]);

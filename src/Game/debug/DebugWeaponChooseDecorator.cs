@@ -1,3 +1,7 @@
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Orvo.Helpers;
+
 namespace Game.Common.Debugging;
 
 /// <summary>In a debug build, holds a team match back until the developer has chosen its weapons, size and length.</summary>

@@ -1,3 +1,8 @@
+using Core.Inventory.Consumables;
+using Core.Inventory.Explosives;
+using Core.Inventory.Items;
+using Core.Inventory.Weapons;
+
 namespace Core.Inventory.Installers;
 
 /// <summary>What the kinds of item add to an instance. The builders run in this order.</summary>

@@ -1,3 +1,14 @@
+using Core.Assets;
+using Core.Inventory.Cells;
+using Core.Inventory.Consumables;
+using Core.Inventory.Containers;
+using Core.Inventory.Explosives;
+using Core.Inventory.Items;
+using Core.Inventory.Signals;
+using Core.Inventory.Weapons;
+using Game.Inventory;
+using Game.Inventory.Applicators;
+
 namespace Core.Inventory.Installers;
 
 /// <summary>A scene's item model: tables, cells, give rules and signals.</summary>

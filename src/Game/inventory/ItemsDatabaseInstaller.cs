@@ -1,3 +1,8 @@
+using Core.Assets;
+using Core.Inventory.Items;
+using Core.Inventory.Weapons;
+using Game.Inventory;
+
 namespace Core.Inventory.Installers;
 
 /// <summary>The item tables and view data, for the whole run.</summary>

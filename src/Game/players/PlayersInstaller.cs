@@ -1,3 +1,23 @@
+using Core.Abilities;
+using Core.Ai;
+using Core.Ai.Behaviours;
+using Core.Ai.Movement;
+using Core.Ai.Pathfinding;
+using Core.Ai.RoundMatching;
+using Core.Ai.Sensors;
+using Core.Characters;
+using Core.Characters.Arms;
+using Core.Characters.Bots;
+using Core.Characters.Weapons;
+using Core.Database;
+using Core.Explosions.Damage;
+using Core.Inventory;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+using Game.Common.Abilities.Shield;
+using Game.Common.Cameras.Rig.Shake;
+using Game.Common.Ui.QuickAction.Controllers;
+
 namespace Game.Common.Installers;
 
 /// <summary>

@@ -31,7 +31,7 @@ public sealed class WindowMode
     /// <summary>Runs after the frame's input is taken, before anything else reads it.</summary>
     internal void FollowKeys()
     {
-        var altEnter = Keyboard.WasPressed(Key.Enter) && (Keyboard.IsDown(Key.LeftAlt) || Keyboard.IsDown(Key.RightAlt));
+        var altEnter = Keyboard.WasPressed(Key.Enter) && (IsAltHeld(Key.LeftAlt) || IsAltHeld(Key.RightAlt));
         if (Keyboard.WasPressed(Key.F11) || altEnter)
         {
             Keyboard.Consume(Key.F11);
@@ -39,4 +39,7 @@ public sealed class WindowMode
             IsFullScreen = !IsFullScreen;
         }
     }
+
+    // A quick Alt+Enter can let go of Alt in the very frame in which Enter goes down; Alt still held Enter's press.
+    private static bool IsAltHeld(Key alt) => Keyboard.IsDown(alt) || Keyboard.WasReleased(alt);
 }

@@ -155,14 +155,23 @@ public sealed class Host : IDisposable
         Scenes.DestroyLoaded();
         Scenes.Lasting.DestroyObjects();
         Storage.Flush();
-        Abandon();
+        Storage.Close();
+        Stop();
     }
 
-    /// <summary>Stops with no farewell and nothing saved, as when the process is killed.</summary>
+    /// <summary>
+    /// Stops with no farewell and nothing saved, as when the process is killed: the claim's file stays behind, and the next
+    /// game takes it over.
+    /// </summary>
     public void Abandon()
     {
+        Storage.Release();
+        Stop();
+    }
+
+    private void Stop()
+    {
         _isDisposed = true;
-        Storage.Close();
         _current = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }

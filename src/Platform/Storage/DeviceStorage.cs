@@ -33,12 +33,16 @@ public sealed class DeviceStorage
 
     internal void Flush() => _preferences?.Flush();
 
+    /// <summary>Takes the claim away with its file, as a game that ends in good order does.</summary>
     internal void Close()
     {
         // Taken away while still held, so that no other game can claim the file that is about to go.
         Log.Guard(_claim.Name, File.Delete);
         _claim.Dispose();
     }
+
+    /// <summary>Lets go of the claim and leaves its file, as the system does for a killed game.</summary>
+    internal void Release() => _claim.Dispose();
 
     // The system drops the lock with the process, so a killed game never blocks the next; a game that ends in good order
     // also takes the file away, so that nothing in the folder says a game is running.

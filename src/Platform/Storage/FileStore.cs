@@ -17,8 +17,11 @@ public interface IFileStore
 
     void Append(string name, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames a file in one step, replacing the target, and makes the rename last. Does nothing when there is no such file.</summary>
+    /// <summary>Renames a file in one step, replacing the target. Does nothing when there is no such file.</summary>
     void Move(string from, string to);
+
+    /// <summary>Makes the renames done so far outlast a power cut, where the system allows; never fails.</summary>
+    void FlushFolder();
 
     /// <summary>Whether anything, a file or a folder, has the name.</summary>
     bool Exists(string name);
@@ -32,6 +35,12 @@ public interface IFileStore
 
 public sealed class DiskFileStore(string folder) : IFileStore
 {
+    private readonly Action<string> _flush = FolderFlush.Flush;
+    private bool _isFlushRefused;
+
+    internal DiskFileStore(string folder, Action<string> flush)
+        : this(folder) => _flush = flush;
+
     public byte[]? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
 
     public long SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
@@ -52,7 +61,23 @@ public sealed class DiskFileStore(string folder) : IFileStore
         if (File.Exists(PathOf(from)))
         {
             File.Move(PathOf(from), PathOf(to), overwrite: true);
-            FolderFlush.Flush(folder);
+        }
+    }
+
+    // A refused flush once failed a save whose rename had already been made, and the player was told nothing was saved.
+    public void FlushFolder()
+    {
+        try
+        {
+            _flush(folder);
+        }
+        catch (Exception error) when (error.IsFileError)
+        {
+            if (!_isFlushRefused)
+            {
+                _isFlushRefused = true;
+                Log.Warning($"Saves go on, but the system would not make them outlast a power cut: {error.Message}");
+            }
         }
     }
 

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Platform.Storage;
 
 /// <summary>
-/// Writes a folder's list of names to the disk, so that a rename in it outlasts a power cut. Only Linux lets a program ask
-/// for this; elsewhere the system keeps renames in its own way, and nothing is done.
+/// Writes a folder's list of names to the disk, so that a rename in it outlasts a power cut. This is done on Linux, where it
+/// has been tried; elsewhere nothing is done, and renames last as that system keeps them.
 /// </summary>
 internal static partial class FolderFlush
 {

@@ -105,7 +105,7 @@ public sealed class Preferences
     {
         if (_isChanged)
         {
-            _isChanged = !_file.TrySave(_entries);
+            _isChanged = !_file.TrySave(_entries, _isCleared);
             if (!_isChanged)
             {
                 _changes.Clear();

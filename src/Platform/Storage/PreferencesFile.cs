@@ -70,7 +70,8 @@ internal sealed class PreferencesFile(IFileStore files)
         return null;
     }
 
-    public bool TrySave(IDictionary<string, string> entries)
+    /// <summary>Writes the entries as the current copy; <paramref name="isCleared"/> when they were cleared since the last save.</summary>
+    public bool TrySave(IDictionary<string, string> entries, bool isCleared)
     {
         var table = JsonSerializer.SerializeToUtf8Bytes(entries);
         try
@@ -90,14 +91,22 @@ internal sealed class PreferencesFile(IFileStore files)
                 }
             }
 
-            files.Write(Temporary, [.. HeaderOf(table), .. table]);
-            if (_isCurrentTrusted)
+            byte[] copy = [.. HeaderOf(table), .. table];
+            files.Write(Temporary, copy);
+            if (isCleared)
+            {
+                // A clear left the old copy as the backup, which the next start took up in place of the empty current one.
+                files.Move(Temporary, Backup);
+                files.Write(Temporary, copy);
+            }
+            else if (_isCurrentTrusted)
             {
                 files.Move(Current, Backup);
             }
 
             files.Move(Temporary, Current);
             _isCurrentTrusted = true;
+            files.FlushFolder();
             if (_failure is not null)
             {
                 Log.Info("Progress is saved again.");
@@ -174,8 +183,10 @@ internal sealed class PreferencesFile(IFileStore files)
                 return;
             }
 
-            files.Move(name, name + DamagedEnding);
-            Log.Warning($"{name} is damaged and was set aside.");
+            // A second damaged copy once replaced the first set aside, though the player is told the damaged files are kept.
+            var aside = FreeNameFor(name) ?? throw new IOException("There is no free name to set it aside.");
+            files.Move(name, aside);
+            Log.Warning($"{name} is damaged and was set aside as {aside}.");
         }
         catch (Exception error) when (error.IsFileError)
         {
@@ -185,9 +196,12 @@ internal sealed class PreferencesFile(IFileStore files)
 
     private void SetAsideFolder(string name)
     {
-        var aside = Enumerable.Range(1, 100).Select(i => i == 1 ? name + DamagedEnding : $"{name}{DamagedEnding}{i}").FirstOrDefault(free => !files.Exists(free))
+        var aside = FreeNameFor(name)
             ?? throw new IOException($"A folder stands in the place of {name}, and there is no free name to set it aside.");
         files.MoveFolder(name, aside);
         Log.Warning($"A folder stood in the place of {name} and was set aside as {aside}.");
     }
+
+    private string? FreeNameFor(string name) =>
+        Enumerable.Range(1, 100).Select(i => i == 1 ? name + DamagedEnding : $"{name}{DamagedEnding}{i}").FirstOrDefault(free => !files.Exists(free));
 }

@@ -23,12 +23,30 @@ public sealed class DataRuleChecks
             "Settings/Gunfight.json, field PlayersTeamSettings.TeamLocalPlayer: must be one of Teams."),
     };
 
+    private static readonly Dictionary<string, Action<GameData>> Playable = new()
+    {
+        ["a free outfit"] = data => data.Skins = new() { Skins = [new() { Id = "DockerSkin", Icon = "DockerSkin", Currencies = [new() { CurrencyType = ECurrencyType.Soft, CurrencyValue = 0 }] }] },
+        ["kills that score nothing, so the match runs its full time"] = data => data.Deathmatch.ScorePerKill = 0,
+    };
+
     public static TheoryData<string> Names => [.. Cases.Keys];
+
+    public static TheoryData<string> PlayableNames => [.. Playable.Keys];
 
     [Fact]
     public void TheShippedDataKeepsEveryRule()
     {
         var data = new GameData();
+        Assert.Same(data, DataRules.Check(data));
+    }
+
+    [Theory]
+    [MemberData(nameof(PlayableNames))]
+    public void AnEditThatStillPlaysIsAccepted(string name)
+    {
+        var data = new GameData();
+        Playable[name](data);
+
         Assert.Same(data, DataRules.Check(data));
     }
 

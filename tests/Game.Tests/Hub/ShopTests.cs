@@ -38,7 +38,7 @@ public sealed class ShopTests : IDisposable
         Assert.False(_game.Get<GoalWindowView>().ConfirmButton.IsUsable);
         _game.Tap(Key.Escape);
         _game.WalkTo(CampMap.Skins);
-        Assert.Equal(("Shop.Worn", "Messages.Equip"), (CardSays("DockerSkin"), CardSays("SurvivorSkin")));
+        Assert.Equal(("Shop.Worn", "SELECT"), (CardSays("DockerSkin"), CardSays("SurvivorSkin")));
         _game.Click("SurvivorSkin");
         Assert.True(_game.Get<SkinsShopCanvasPanelView>().SelectButton.IsUsable);
     }
@@ -49,14 +49,16 @@ public sealed class ShopTests : IDisposable
         Wallet.Add(new("DockerSkin"), 1);
         var panel = _game.Get<SkinsShopCanvasPanelView>();
         _game.WalkTo(CampMap.Skins);
-        Assert.Equal(("Shop.Worn", "Messages.Equip", "1200"), (CardSays("SurvivorSkin"), CardSays("DockerSkin"), CardSays("RangerSkin")));
-        Assert.Equal(("Shop.Worn", false), (panel.SelectText.Term, panel.SelectButton.IsUsable));
+        Assert.Equal(("Shop.Worn", "SELECT", "1200"), (CardSays("SurvivorSkin"), CardSays("DockerSkin"), CardSays("RangerSkin")));
+        Assert.Equal(("Shop.Worn", false), (panel.SelectButton.Text.Term, panel.SelectButton.IsUsable));
+
+        Assert.NotEqual(Look("SurvivorSkin"), Look("DockerSkin"));
 
         _game.Click("DockerSkin");
-        Assert.Equal(("SELECT", true), (panel.SelectText.Term, panel.SelectButton.IsUsable));
-        _game.Click("SELECT");
-        Assert.Equal(("Messages.Equip", "Shop.Worn"), (CardSays("SurvivorSkin"), CardSays("DockerSkin")));
-        Assert.Equal(("Shop.Worn", false), (panel.SelectText.Term, panel.SelectButton.IsUsable));
+        Assert.Equal(("SELECT", true), (panel.SelectButton.Text.Term, panel.SelectButton.IsUsable));
+        _game.Click(panel.SelectButton);
+        Assert.Equal(("SELECT", "Shop.Worn"), (CardSays("SurvivorSkin"), CardSays("DockerSkin")));
+        Assert.Equal(("Shop.Worn", false), (panel.SelectButton.Text.Term, panel.SelectButton.IsUsable));
         Assert.Equal("DockerSkin", _game.Get<ILocalPlayerProfile>().SkinName);
     }
 
@@ -186,11 +188,14 @@ public sealed class ShopTests : IDisposable
     }
 
     /// <summary>What a skin's card shows beneath its name: a state's term when owned, else the price.</summary>
-    private string CardSays(string skin)
+    private string CardSays(string skin) => Card(skin) is var card && card.EquipText.Owner.IsActive ? card.EquipText.Term! : card.PriceText.Text;
+
+    private (Color, bool) Look(string skin) => (Card(skin).EquipText.Color, Card(skin).EquipText.IsBold);
+
+    private SkinProductButtonView Card(string skin)
     {
         var name = _game.Get<ITranslator>().Get(skin);
-        var card = _game.Host.Scenes.FindAll<SkinProductButtonView>().Single(card => card.SkinNameText.Text == name);
-        return card.EquipText.Owner.IsActive ? card.EquipText.Term! : card.PriceText.Text;
+        return _game.Host.Scenes.FindAll<SkinProductButtonView>().Single(card => card.SkinNameText.Text == name);
     }
 
     private (int Money, int Skin) Holdings(string skin) => (Wallet.Count(Soft), Wallet.Count(new(skin)));

@@ -39,6 +39,19 @@ public sealed class BadSaveTests
             OnDisk: folder => File.SetAttributes(Path.Combine(folder, Current), FileAttributes.ReadOnly),
             IsDamaged: false,
             Notice: NotSaving),
+        ["reset and not saving at once"] = new(
+            $"{Current} is read-only",
+            OnDisk: folder =>
+            {
+                File.WriteAllBytes(Path.Combine(folder, Current), Signed("{}"));
+                File.WriteAllText(Path.Combine(folder, Backup), "garbage");
+                File.SetAttributes(Path.Combine(folder, Current), FileAttributes.ReadOnly);
+            },
+            IsProgressKept: false,
+            IsDamaged: false,
+            Notice: Reset,
+            NextNotice: NotSaving,
+            Aside: [Backup]),
         ["unknown skin"] = new("NoSuchSkin", InGame: game => game.Get<ILocalPlayerProfile>().SkinName = "NoSuchSkin"),
         ["unknown view filter"] = new("no view filter 99", InGame: game => game.Get<IGameSettings>().ViewFilterPreset = 99),
         ["unknown language"] = new(null, InGame: game => game.Get<IGameSettings>().SystemLanguage = "Klingon"),
@@ -74,6 +87,13 @@ public sealed class BadSaveTests
         game.PassLoadingScreen();
         game.Step(2);
         Assert.Equal([.. bad.Notice is { } notice ? [notice] : (string[])[]], ((string[])[Reset, NotSaving]).Where(game.ShowsText));
+        if (bad.NextNotice is { } next)
+        {
+            game.Click("SavedProgress.ButtonLabel");
+            game.Step(2);
+            Assert.Equal([next], ((string[])[Reset, NotSaving]).Where(game.ShowsText));
+        }
+
         game.Get<IGameSettings>().TeammateOutlines = false;
         var found = game.Get<ILocalPlayerProfile>().PlayerNickname;
 
@@ -86,10 +106,11 @@ public sealed class BadSaveTests
             Assert.Single(game.Logged.Skip(heard), entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(complaint));
         }
 
+        var setAside = bad.Aside ?? (bad.IsDamaged && bad.OnDisk is not null ? bad.IsProgressKept ? [Current] : [Current, Backup] : []);
         foreach (var (file, bytes) in damaged)
         {
             var aside = Path.Combine(folder, $"{file}.damaged");
-            if (bad.IsDamaged && bad.OnDisk is not null && !(file == Backup && bad.IsProgressKept))
+            if (setAside.Contains(file))
             {
                 Assert.Equal(bytes, File.ReadAllBytes(aside));
             }
@@ -135,11 +156,15 @@ public sealed class BadSaveTests
     /// <param name="IsProgressKept">Whether the nickname of the first run survives.</param>
     /// <param name="IsDamaged">Whether the files on disk are damaged rather than only unwritable.</param>
     /// <param name="Notice">The caption of what the Camp tells the player; null when nothing need be told.</param>
+    /// <param name="NextNotice">The caption told once the first notice is closed; null when nothing follows.</param>
+    /// <param name="Aside">The files set aside; null for those that <paramref name="IsDamaged"/> and <paramref name="IsProgressKept"/> imply.</param>
     private sealed record Case(
         string? Complaint,
         Action<Scenario>? InGame = null,
         Action<string>? OnDisk = null,
         bool IsProgressKept = true,
         bool IsDamaged = true,
-        string? Notice = null);
+        string? Notice = null,
+        string? NextNotice = null,
+        string[]? Aside = null);
 }

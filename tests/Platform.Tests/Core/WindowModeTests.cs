@@ -36,6 +36,35 @@ public sealed class WindowModeTests : HostTest
         }
     }
 
+    /// <summary>Keys go down (+) and up (-) between frames; a bar ends a frame.</summary>
+    [Theory]
+    [InlineData("LeftAlt+ Enter+ Enter- LeftAlt- |", true)]
+    [InlineData("RightAlt+ Enter+ Enter- RightAlt- |", true)]
+    [InlineData("LeftAlt+ | Enter+ Enter- LeftAlt- |", true)]
+    [InlineData("RightAlt+ | Enter+ RightAlt- Enter- |", true)]
+    [InlineData("LeftAlt+ | LeftAlt- | | Enter+ Enter- |", false)]
+    [InlineData("Enter+ Enter- |", false)]
+    public void AnAltEnterTappedFasterThanAFrameStillSwitches(string script, bool switches)
+    {
+        foreach (var word in script.Split(' '))
+        {
+            if (word == "|")
+            {
+                Step();
+            }
+            else if (word[^1] == '+')
+            {
+                Host.Input.Press(Enum.Parse<Key>(word[..^1]));
+            }
+            else
+            {
+                Host.Input.Release(Enum.Parse<Key>(word[..^1]));
+            }
+        }
+
+        Assert.Equal(switches, Host.WindowMode.IsFullScreen);
+    }
+
     private void Press(Key[] chord)
     {
         foreach (var key in chord)

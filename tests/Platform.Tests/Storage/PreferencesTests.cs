@@ -56,8 +56,23 @@ public sealed class PreferencesTests : HostTest
                 File.WriteAllBytes(path, damaged);
                 Assert.Equal((1, 1), State());
                 Assert.Equal(damaged, File.ReadAllBytes($"{path}.damaged"));
+                File.Delete($"{path}.damaged");
             }
         }
+    }
+
+    [Fact]
+    public void EachDamagedCopyIsKeptUnderANameOfItsOwn()
+    {
+        Save(Open(), 1);
+        Save(Open(), 2);
+        var path = Path.Combine(Folder, PreferencesFile.Current);
+        File.WriteAllText(path, "first damage");
+        Save(Open(), 3);
+        File.WriteAllText(path, "second damage");
+
+        Assert.Equal((1, 1), State());
+        Assert.Equal(("first damage", "second damage"), (File.ReadAllText($"{path}.damaged"), File.ReadAllText($"{path}.damaged2")));
     }
 
     [Fact]
@@ -92,7 +107,7 @@ public sealed class PreferencesTests : HostTest
         Assert.Equal((1, 1), (preferences.GetInt("a"), preferences.GetInt("b")));
         Assert.False(preferences.WasReset);
         Assert.Equal(Signed(table), File.ReadAllBytes($"{path}.damaged"));
-        Assert.Contains(Logged, entry => entry.Message == $"{PreferencesFile.Current} is damaged and was set aside.");
+        Assert.Contains(Logged, entry => entry.Message == $"{PreferencesFile.Current} is damaged and was set aside as {PreferencesFile.Current}.damaged.");
     }
 
     [Fact]
@@ -118,6 +133,23 @@ public sealed class PreferencesTests : HostTest
         Save(reader, reader.GetInt("a") + 1);
         Assert.Equal((32, 32), State());
         Assert.False(File.Exists(Path.Combine(Folder, $"{PreferencesFile.Current}.damaged")));
+    }
+
+    [Fact]
+    public void ACopyClearedOnPurposeStaysClearedAndTheOldProgressDoesNotComeBack()
+    {
+        Save(Open(), 1);
+        Save(Open(), 2);
+        var cleared = Open();
+        cleared.DeleteAll();
+        cleared.Flush();
+
+        var next = Open();
+        Assert.Equal((false, false), (next.Has("a"), next.WasReset));
+        next.SetString("after", "clear");
+        next.Flush();
+        Assert.Equal((0, "clear"), (Open().GetInt("a"), Open().GetString("after")));
+        Assert.Empty(Directory.GetFiles(Folder, "*.damaged*"));
     }
 
     [Fact]
@@ -194,13 +226,26 @@ public sealed class PreferencesTests : HostTest
     }
 
     [Fact]
-    public void AFolderIsFlushedAfterARenameWhereTheSystemAllows()
+    public void TheFolderIsFlushedOnceAfterTheLastRenameAndARefusedFlushFailsNoSave()
     {
+        List<bool> isRenamedWhenFlushed = [];
+        var counted = new Preferences(new DiskFileStore(Folder, folder => isRenamedWhenFlushed.Add(
+            File.Exists(Path.Combine(folder, PreferencesFile.Current)) && !File.Exists(Path.Combine(folder, PreferencesFile.Temporary)))));
+        Save(counted, 1);
+        Save(counted, 2);
+        Assert.Equal([true, true], isRenamedWhenFlushed);
+
+        var refused = new Preferences(new DiskFileStore(Folder, _ => throw new IOException("Not allowed here.")));
+        Save(refused, 3);
+        Save(refused, 4);
+        Assert.Equal((4, 4, true), (State().Item1, State().Item2, refused.IsSaving));
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.EndsWith("Not allowed here.", StringComparison.Ordinal));
+
+        // The flush itself, on this system: a folder that is there is flushed, and one that is not is refused.
         FolderFlush.Flush(Folder);
-        var missing = Path.Combine(Folder, "missing");
         if (OperatingSystem.IsLinux())
         {
-            Assert.Throws<IOException>(() => FolderFlush.Flush(missing));
+            Assert.Throws<IOException>(() => FolderFlush.Flush(Path.Combine(Folder, "missing")));
         }
     }
 
@@ -220,6 +265,21 @@ public sealed class PreferencesTests : HostTest
 
         Assert.Equal(5, Preferences.Device.GetInt("unflushed"));
         Assert.Contains("first run", File.ReadAllText(Path.Combine(Folder, LogFile.PreviousName)));
+    }
+
+    [Fact]
+    public void AKilledGameLeavesItsClaimFileAndTheNextGameTakesItOver()
+    {
+        var claim = Path.Combine(Folder, "running.lock");
+        Host.Abandon();
+        Assert.True(File.Exists(claim), "A game stopped as if killed took its claim away, which a killed game cannot.");
+
+        using (new Host(Host.Options))
+        {
+            Assert.Throws<DataFolderException>(() => new DeviceStorage(Host.Options));
+        }
+
+        Assert.False(File.Exists(claim), "The game that took the claim over left it behind.");
     }
 
     [Fact]
@@ -287,6 +347,8 @@ public sealed class PreferencesTests : HostTest
             Count();
             _disk.Move(from, to);
         }
+
+        public void FlushFolder() => _disk.FlushFolder();
 
         private void Count()
         {

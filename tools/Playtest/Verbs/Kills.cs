@@ -18,6 +18,9 @@ public static class Kills
     private static readonly TimeSpan LongestMatch = TimeSpan.FromMinutes(2);
 
     // What a start prints when it found its saves damaged.
+    // What the analytics file gains once a click on the offer has been handled, after its purchase.
+    private const string OfferPressed = "\"button\":\"offer\"";
+
     private static readonly string[] Complaints = ["[Error]", "damaged", "could not be read", "Wrong format", "cannot be read"];
 
     private enum Moment
@@ -59,6 +62,7 @@ public static class Kills
         var last = SavedProgress.Read(folder);
         var (inWrite, betweenRenames) = (0, 0);
         var kinds = new Dictionary<Moment, int>();
+        var duringPurchase = 0;
         for (var round = 1; round <= rounds; round++)
         {
             var kind = (round % 4) switch { 2 => Moment.Purchase, 3 => Moment.MatchEnd, _ => Moment.Saving };
@@ -69,9 +73,10 @@ public static class Kills
             }
 
             using var game = new LauncherProcess(home, display, build);
+            var offers = game.Events(OfferPressed);
             var killedAt = kind switch
             {
-                Moment.Purchase => KillDuringPurchase(game, folder, random),
+                Moment.Purchase => KillDuringPurchase(game, folder, random, offers),
                 Moment.MatchEnd => KillAtMatchEnd(game, folder, random),
                 _ => KillWhileSaving(game, folder, random),
             };
@@ -87,9 +92,14 @@ public static class Kills
 
             var now = SavedProgress.Read(folder);
             Expect(now.Follows(last, mayEarn: kind == Moment.MatchEnd, costs), $"Round {round}: the progress went from {last} to {now}.");
-            var moment = isBetweenRenames ? "between the renames" : isInWrite ? "while writing" : "between saves";
+
+            // The first save after the offer's click is its purchase's; a purchase that was saved whole has left its outfit.
+            var isDuringPurchase = kind == Moment.Purchase && killedAt.IsOnSave && now.Outfits == last.Outfits;
+            duringPurchase += isDuringPurchase ? 1 : 0;
+            var moment = isDuringPurchase ? "during the purchase, " : "";
+            moment += isBetweenRenames ? "between the renames" : isInWrite ? "while writing" : "between saves";
             var cause = killedAt.IsOnSave ? "on a save" : "by time";
-            report($"{round,3}: {kind,-9} killed {cause,-9} after {killedAt.Time.TotalSeconds,6:F2} s {moment,-20} {now}");
+            report($"{round,3}: {kind,-9} killed {cause,-9} after {killedAt.Time.TotalSeconds,6:F2} s {moment,-42} {now}");
             last = now;
         }
 
@@ -98,7 +108,7 @@ public static class Kills
         Expect(final.EndInGoodOrder() == 0 && !final.Complains(Complaints), $"The last start did not end cleanly:\n{final.Output}");
         Expect(SavedProgress.Read(folder).Follows(last, mayEarn: false, costs), "The last start lost the progress.");
         return $"{rounds} kills ({string.Join(", ", kinds.Select(pair => $"{pair.Value} {pair.Key}"))}): {inWrite} while the new copy was "
-            + $"written, {betweenRenames} between the renames, {rounds - inWrite - betweenRenames} between saves. "
+            + $"written, {betweenRenames} between the renames, {rounds - inWrite - betweenRenames} between saves; {duringPurchase} fell during a purchase. "
             + "Every start found the old progress or the new.";
     }
 
@@ -128,15 +138,18 @@ public static class Kills
     }
 
     // The battle stand faces the Camp's spawn; its menu carries an offer of an outfit bundle that the coins pay for.
-    private static (TimeSpan Time, bool IsOnSave) KillDuringPurchase(LauncherProcess game, string folder, Random random)
+    private static (TimeSpan Time, bool IsOnSave) KillDuringPurchase(LauncherProcess game, string folder, Random random, int offers)
     {
         var clock = Stopwatch.StartNew();
         OpenBattleMenu(game);
+
+        // The menu saves of its own as it opens; once the folder is quiet, the next save is the purchase's.
+        WaitUntilQuiet(folder);
         using var killer = new KillerOnSave(game, folder, random);
         killer.Arm();
 
-        // A click that the menu missed under load is given again.
-        for (var click = 0; click < 4 && !game.HasExited; click++)
+        // A click that the menu missed under load is given again; one that bought was killed on its save.
+        for (var click = 0; click < 4 && !game.HasExited && game.Events(OfferPressed) == offers; click++)
         {
             game.Send("mousemove 940 620 click 1");
             WaitForExit(game, LongestRound / 4);
@@ -175,6 +188,22 @@ public static class Kills
         Expect(isOpen, $"The battle menu did not open:\n{game.Output}");
     }
 
+    // No save file changed for a second and a half, or ten seconds have passed.
+    private static void WaitUntilQuiet(string folder)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            var last = Directory.EnumerateFiles(folder, "preferences.*").Select(File.GetLastWriteTimeUtc).DefaultIfEmpty().Max();
+            if (DateTime.UtcNow - last > TimeSpan.FromSeconds(1.5))
+            {
+                return;
+            }
+
+            Thread.Sleep(100);
+        }
+    }
+
     private static void WaitForKill(LauncherProcess game, TimeSpan patience)
     {
         WaitForExit(game, patience);
@@ -205,18 +234,25 @@ public static class Kills
         }
     }
 
-    /// <summary>Once armed, kills the game a random moment after a save begins: mostly within 3 ms, otherwise within 0.3 s.</summary>
+    /// <summary>
+    /// Once armed, kills the game a random moment after a save begins: mostly within 3 ms, otherwise within 0.3 s. A save that
+    /// begins before the game has told what it is due for leaves the game running.
+    /// </summary>
     private sealed class KillerOnSave : IDisposable
     {
         private readonly FileSystemWatcher _watcher;
         private readonly LauncherProcess _game;
+        private static readonly TimeSpan Hearing = TimeSpan.FromMilliseconds(50);
+
         private readonly TimeSpan _lag;
+        private readonly Func<bool>? _isDue;
         private int _armed;
         private int _fired;
 
-        public KillerOnSave(LauncherProcess game, string folder, Random random)
+        public KillerOnSave(LauncherProcess game, string folder, Random random, Func<bool>? isDue = null)
         {
             _game = game;
+            _isDue = isDue;
             _lag = TimeSpan.FromMilliseconds(random.NextDouble() * (random.Next(4) == 0 ? 300 : 3));
             Directory.CreateDirectory(folder);
             _watcher = new FileSystemWatcher(folder, "preferences.tmp") { NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite };
@@ -240,6 +276,17 @@ public static class Kills
                 while (spin.Elapsed < _lag)
                 {
                     Thread.SpinWait(20);
+                }
+
+                // The game's record of what it is doing may reach the disk a moment behind the save it announces.
+                while (_isDue is not null && !_isDue() && spin.Elapsed < _lag + Hearing)
+                {
+                    Thread.SpinWait(20);
+                }
+
+                if (_isDue is not null && !_isDue())
+                {
+                    return;
                 }
 
                 Interlocked.Exchange(ref _fired, 1);

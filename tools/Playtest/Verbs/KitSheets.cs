@@ -17,7 +17,7 @@ public static class KitSheets
         page.Footer.Spacer();
         page.Footer.Button("TAKE", Icons.Lock).IsInteractable = false;
         page.Footer.DangerButton("Tutorial.Key.Jump", Icons.Exit);
-        page.Footer.Button("Messages.Equip", Icons.Coin);
+        page.Footer.Button("SELECT", Icons.Coin);
         page.Footer.PrimaryButton("SELECT").WithHotkey(Key.Enter);
     });
 
@@ -36,7 +36,7 @@ public static class KitSheets
     {
         var screen = root.FullScreen();
         screen.Counter(Icons.Skull, out _).At(Anchor.TopLeft, 16, 96);
-        screen.HudText("Tutorial.Gunfight.Title", 56).At(Anchor.Center, 0, 160);
+        screen.HudText("GameMode.Gunfight", 56).At(Anchor.Center, 0, 160);
 
         var buttons = screen.Row(16).At(Anchor.Center);
         buttons.HudButton(Icons.Reload).WithHotkey(Key.R).Dial().FillAmount = 0.6f;

@@ -9,14 +9,17 @@ public static class Soak
     {
         var scene = arguments.First<EScene>();
         var seeds = arguments.Number("seeds", 10);
+        var only = arguments.Text("condition") is { } name ? Arguments.ParseName<EVictoryCondition>(name) : (EVictoryCondition?)null;
+        // Tries other times without touching the settings file.
+        var (capture, respawn) = (arguments.Number("capture", 0), arguments.Number("respawn", 0));
         var failures = 0;
-        foreach (var condition in Enum.GetValues<EVictoryCondition>())
+        foreach (var condition in Enum.GetValues<EVictoryCondition>().Where(condition => only is null || condition == only))
         {
             for (var teamSize = 1; teamSize <= GunfightScreens.FacesInRow; teamSize++)
             {
                 foreach (var fights in (bool[])[false, true])
                 {
-                    var results = Enumerable.Range(1, seeds).Select(seed => Play(scene, condition, teamSize, fights, seed)).ToList();
+                    var results = Enumerable.Range(1, seeds).Select(seed => Play(scene, condition, teamSize, fights, seed, capture, respawn)).ToList();
                     failures += results.Count(result => result is null);
                     var lengths = string.Join(" ", results.Select(result => result ?? "FAILED"));
                     Console.WriteLine($"{condition} {teamSize}v{teamSize} {(fights ? "fighting" : "still")}: {lengths}");
@@ -31,23 +34,36 @@ public static class Soak
     }
 
     /// <summary>Returns the length of the match and how it ended, or null when it went wrong.</summary>
-    private static string? Play(EScene scene, EVictoryCondition condition, int teamSize, bool fights, int seed)
+    private static string? Play(EScene scene, EVictoryCondition condition, int teamSize, bool fights, int seed, int capture, int respawn)
     {
         try
         {
             using var game = Scenario.In(scene, new()
             {
                 Seed = seed,
-                Adjust = data => (data.Gunfight.VictoryCondition, data.Gunfight.PlayersTeamSettings.TeamSize) = (condition, teamSize),
+                Adjust = data =>
+                {
+                    (data.Gunfight.VictoryCondition, data.Gunfight.PlayersTeamSettings.TeamSize) = (condition, teamSize);
+                    data.Gunfight.CaptureTheFlagDuration = capture > 0 ? capture : data.Gunfight.CaptureTheFlagDuration;
+                    data.Gunfight.RespawnTime = respawn > 0 ? respawn : data.Gunfight.RespawnTime;
+                },
             });
             using var recorder = new MatchRecorder(game, scene);
-            var conditions = game.Get<IGameOverConditions>();
+            var (conditions, flag) = (game.Get<IGameOverConditions>(), game.Get<ICaptureFlagController>());
+            var (holder, broken) = (EPlayerTeam.None, 0);
+            game.FrameEnded += () =>
+            {
+                broken += holder != EPlayerTeam.None && flag.CurrentCaptureTeam != holder && !conditions.GameIsOver ? 1 : 0;
+                holder = flag.CurrentCaptureTeam;
+            };
             if (fights)
             {
                 game.PlayMatch();
             }
 
             game.WaitUntil(() => conditions.GameIsOver, LongestSeconds);
+            // A hold that an opponent walks into, or that its holders leave, starts again from the full time.
+            Console.Error.WriteLine($"{condition} {teamSize}v{teamSize} {(fights ? "fighting" : "still")} seed {seed}: {broken} holds broken");
             var (report, outcome) = (recorder.Report(TimeSpan.Zero), conditions.GameOverInfo!);
             return report is { StuckBots: 0, GameSeconds: <= LongestSeconds }
                 ? $"{report.GameSeconds:0}s:{(outcome.IsGameWin ? "won" : "lost")}:{outcome.GameOverType}"

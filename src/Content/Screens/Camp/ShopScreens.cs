@@ -30,7 +30,6 @@ public static class ShopScreens
             Container = page.Body.Centered().Grid(Skin.All.Count, 0, 470, 12).Owner,
             BuyButton = page.Footer.PrimaryButton("Shop.Buy").Sized(320, 56),
             SelectButton = select,
-            SelectText = select.Text,
         });
     });
 

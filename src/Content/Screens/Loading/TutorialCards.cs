@@ -38,7 +38,7 @@ public static class TutorialCards
         panel.Picture(picture).Sized(CardPictures.Side, CardPictures.Side);
         var text = panel.Column().Grown().Padded(0, 12);
         text.Caption("Tutorial.Tip").Colored(Theme.Amber);
-        text.Title($"Tutorial.{name}.Title", 30);
+        text.Title(TitleOf(name), 30);
         text.Paragraph($"Tutorial.{name}.Text", 20).Grown();
         foreach (var lesson in lessons)
         {
@@ -52,6 +52,11 @@ public static class TutorialCards
         button.Icon(Icons.Next, 22).Colored(Theme.Ink).At(Anchor.Center, 1);
         return root.Add(new TutorialInstanceView { Button = button.Owner });
     });
+
+    // A mode's card is headed by the mode's own name, as every other screen calls it.
+    private static string TitleOf(string name) => name is nameof(EGameMode.Deathmatch) or nameof(EGameMode.Gunfight)
+        ? GameModeNames.Term(Enum.Parse<EGameMode>(name))
+        : $"Tutorial.{name}.Title";
 
     private sealed record Lesson(string Name, params Key[] Keys);
 }

@@ -62,6 +62,8 @@ public static class MessageScreens
             PriceImage = price.Icon(Icons.Coin, 20),
             PriceText = price.Heading(size: 19),
             EquipText = price.Caption(SkinProductButtonView.EquipTerm).Colored(Theme.Good).Hidden(),
+            EquipColor = Theme.Good,
+            WornColor = Theme.Muted,
             SelectionLine = card.Border(Theme.Amber, 3).Hidden().Owner,
             SelectButton = card.Clickable(),
         });

@@ -1,3 +1,6 @@
+using Core.PlayersCharacter;
+using Game.Deathmatch;
+
 namespace Core.Ai.Buffs;
 
 public enum EAiBuffType

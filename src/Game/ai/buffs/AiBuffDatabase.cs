@@ -1,3 +1,6 @@
+using Core.Assets;
+using Core.Database;
+
 namespace Core.Ai.Buffs;
 
 /// <summary>One step of difficulty in the mode named by <see cref="Id"/>. Damage and resistance are added, the rest are fractions.</summary>

@@ -1,3 +1,5 @@
+using Core.Ai.Behaviours;
+
 namespace Core.Ai.Buffs;
 
 public interface IAiBuffsApplicator

@@ -1,3 +1,6 @@
+using Core.Characters.Bots;
+using Core.PlayersCharacter;
+
 namespace Core.Ai.Buffs;
 
 public interface IAiBuffsFacade

@@ -1,3 +1,6 @@
+using Core.Database;
+using Core.PlayersCharacter;
+
 namespace Core.Ai.Buffs;
 
 /// <summary>Fits each enemy bot to the score as it spawns.</summary>

@@ -1,3 +1,8 @@
+using Core.Ai;
+using Core.Database;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+
 namespace Core.Characters.Bots;
 
 public interface IBotCharacterModelUpdater

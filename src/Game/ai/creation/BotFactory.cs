@@ -1,3 +1,6 @@
+using Core.Ai;
+using Core.Ai.RoundMatching;
+
 namespace Core.Characters.Bots;
 
 public interface IBotFactory

@@ -1,3 +1,5 @@
+using Core.Identifiers;
+
 namespace Core.Characters.Bots;
 
 public interface IBotIdGenerator : IIdGenerator<PlayerId>;

@@ -1,3 +1,6 @@
+using Core.Ai;
+using Core.Database;
+
 namespace Core.Characters.Bots;
 
 /// <summary>Freezes a bot where it stands, and lets it go again. Its senses are switched apart from this.</summary>

@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Core.Ai;
 
 /// <summary>A filler for bots only. What it adds stays until the scene ends.</summary>

@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Core.Ai.Behaviours;
 
 /// <summary>Gives a new bot its blackboard and its own copy of the mode's tree.</summary>

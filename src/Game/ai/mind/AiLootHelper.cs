@@ -1,3 +1,9 @@
+using Core.Database;
+using Core.Game.Common.Interactable;
+using Core.Game.Common.ItemLoots;
+using Core.Inventory;
+using Core.Inventory.Items;
+
 namespace Core.Ai.Behaviours;
 
 public interface IAiLootHelper

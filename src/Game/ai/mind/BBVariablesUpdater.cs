@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Core.Database;
+
 namespace Core.Ai.Behaviours;
 
 /// <summary>A bot fights at the distance that suits the weapon in its hands.</summary>

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Core.Database;
 
 namespace Core.Ai.Behaviours;
 

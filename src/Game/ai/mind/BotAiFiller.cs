@@ -1,3 +1,15 @@
+using Core.Ai.Behaviours;
+using Core.Ai.Movement;
+using Core.Ai.Pathfinding;
+using Core.Ai.Sensors;
+using Core.Characters.Arms;
+using Core.Characters.Weapons;
+using Core.Database;
+using Core.Game.Common.ItemLoots;
+using Core.Inventory.Weapons;
+using Core.PlayersDamage;
+using Engine.Extensions.Runtime.RoutineManager;
+
 namespace Core.Ai;
 
 /// <summary>Gives a bot its memory, its legs and the services that its tree looks up, and runs the tree while the bot lives.</summary>

@@ -1,3 +1,6 @@
+using Core.Database;
+using Game.Common.SpawnPoints;
+
 namespace Core.Ai;
 
 public sealed class DeathmatchBotAiFiller(PlayersContext players, IPointsOfInterestProvider interests) : ABotFiller(players)

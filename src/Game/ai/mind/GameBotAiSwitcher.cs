@@ -1,3 +1,6 @@
+using Core.Ai;
+using Core.Database;
+
 namespace Game.Common.Ai;
 
 /// <summary>The bots' senses work from the start of a match to its end.</summary>

@@ -1,3 +1,7 @@
+using Core.Database;
+using Game.Common.SpawnPoints;
+using Game.Gunfight;
+
 namespace Core.Ai;
 
 /// <summary>What the flag nodes need of the match.</summary>

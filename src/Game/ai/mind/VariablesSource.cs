@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Core.Ai.Behaviours;
 
 /// <summary>The live variables of a bot's blackboard.</summary>

@@ -1,3 +1,8 @@
+using Core.Ai.Movement;
+using Core.Ai.Pathfinding;
+using Core.Ai.Sensors;
+using Core.Inventory;
+
 namespace Core.Ai;
 
 /// <summary>Everything that the AI keeps of one bot.</summary>

@@ -1,3 +1,8 @@
+using Core.Ai.Behaviours;
+using Core.Database;
+using Core.Inventory.Items;
+using Core.PlayersCharacter;
+
 namespace Core.Ai;
 
 public static class AiEntityExtensions

@@ -1,3 +1,7 @@
+using Core.Ai.PreferredWeapons;
+using Core.Database;
+using Orvo.Statistics;
+
 namespace Core.Ai.RoundMatching;
 
 public interface IAiEntityFactory

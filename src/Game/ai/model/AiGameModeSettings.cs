@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Core.Extensions;
 
 namespace Core.Ai;
 

@@ -1,3 +1,6 @@
+using Engine.Logging;
+using Game.Inventory;
+
 namespace Core.Ai;
 
 public sealed class AiModelDatabaseAssets : DownloadSpreadsheetDataAsset

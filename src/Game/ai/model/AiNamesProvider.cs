@@ -1,3 +1,5 @@
+using Game.Common.SpawnPoints;
+
 namespace Core.Ai;
 
 public sealed record AiNamesDatabaseAssets(string[] Names);

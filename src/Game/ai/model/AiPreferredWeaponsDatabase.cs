@@ -1,3 +1,7 @@
+using Core.Assets;
+using Core.Database;
+using Core.Inventory;
+
 namespace Core.Ai.PreferredWeapons;
 
 public sealed record AiPreferredWeaponsData(string Id, ItemId[] PreferredWeapons);

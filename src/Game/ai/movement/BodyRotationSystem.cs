@@ -1,3 +1,9 @@
+using Core.Ai.Sensors;
+using Core.Characters;
+using Core.Characters.Weapons;
+using Core.Database;
+using Core.Vision;
+
 namespace Core.Ai.Movement;
 
 /// <summary>Turns a bot at a limited speed, and points its weapon.</summary>

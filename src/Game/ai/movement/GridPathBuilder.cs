@@ -1,3 +1,5 @@
+using Engine.Extensions.Runtime.RoutineManager;
+
 namespace Core.Ai.Pathfinding;
 
 /// <summary>Asks the scene's path finder for one path at a time.</summary>

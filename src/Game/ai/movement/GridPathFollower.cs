@@ -1,3 +1,8 @@
+using Core.Ai.Movement;
+using Core.Characters;
+using Core.Database;
+using Core.Debugging;
+
 namespace Core.Ai.Pathfinding;
 
 /// <summary>Keeps a bot walking along a path that it renews as it goes. It never turns the body.</summary>

@@ -1,3 +1,6 @@
+using Core.Characters;
+using Core.Database;
+
 namespace Core.Ai.Movement;
 
 /// <summary>Walks a bot straight at a point, for steps too short to need a path.</summary>

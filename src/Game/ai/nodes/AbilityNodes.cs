@@ -1,3 +1,5 @@
+using Core.Abilities;
+
 namespace Core.Ai.Behaviours.Nodes;
 
 public sealed class ActivateAbility : InstantBotAction

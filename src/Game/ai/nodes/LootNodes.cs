@@ -1,3 +1,6 @@
+using Core.Ai.Sensors;
+using Core.Game.Common.Interactable;
+
 namespace Core.Ai.Behaviours.Nodes;
 
 public sealed class FindNearestLoot(Parameter<Vector3> destination, Parameter<InteractableId> target) : InstantBotAction

@@ -1,3 +1,5 @@
+using Core.Ai.Pathfinding;
+
 namespace Core.Ai.Behaviours.Nodes;
 
 /// <summary>Walks a path to where the target was when the node started.</summary>

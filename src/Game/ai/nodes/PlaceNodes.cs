@@ -1,3 +1,5 @@
+using Game.Common.SpawnPoints;
+
 namespace Core.Ai.Behaviours.Nodes;
 
 /// <summary>A point on a flat ring round the bot, walkable or not.</summary>

@@ -1,3 +1,5 @@
+using Core.Ai.Movement;
+
 namespace Core.Ai.Behaviours.Nodes;
 
 /// <summary>A short straight walk, without a path.</summary>

@@ -1,3 +1,5 @@
+using Core.PlayersCharacter;
+
 namespace Core.Ai.Behaviours.Nodes;
 
 public sealed class GetPlayer(Parameter<PlayerId> output) : InstantBotAction

@@ -1,3 +1,6 @@
+using Core.Characters.Arms;
+using Core.Characters.Weapons;
+
 namespace Core.Ai.Behaviours.Nodes;
 
 /// <summary>Pulls the trigger once. On an empty magazine that starts the reload.</summary>

@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+
 namespace Core.Ai.Behaviours.Nodes;
 
 public sealed class HasWeapon : BotCondition

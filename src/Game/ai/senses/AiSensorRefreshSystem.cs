@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Core.Database;
+
 namespace Core.Ai.Sensors;
 
 public interface IAiSensor

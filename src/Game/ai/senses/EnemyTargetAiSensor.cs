@@ -1,3 +1,6 @@
+using Core.Database;
+using Core.PlayersCharacter;
+
 namespace Core.Ai.Sensors;
 
 /// <summary>Makes the nearest living foe that a bot has sensed lately its enemy.</summary>

@@ -1,3 +1,6 @@
+using Core.Database;
+using Core.Vision;
+
 namespace Core.Ai.Sensors;
 
 /// <summary>A bot hears a near shot from any side, but not through a wall.</summary>

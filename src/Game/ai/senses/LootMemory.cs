@@ -1,3 +1,6 @@
+using Core.Database;
+using Core.Game.Common.Interactable;
+
 namespace Core.Ai.Sensors;
 
 public enum EWeaponLootSearchType

@@ -1,3 +1,7 @@
+using Core.Game.Common.ItemLoots;
+using Core.Inventory;
+using Core.Vision;
+
 namespace Core.Ai.Sensors;
 
 public sealed class LootVisionAiSensor(

@@ -1,3 +1,5 @@
+using Core.Vision;
+
 namespace Core.Ai.Sensors;
 
 /// <summary>A wedge ahead of a body, and the little circle round it in which nothing goes unnoticed.</summary>

@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Core.Ai.Sensors;
 
 /// <summary>What a bot knows of one other participant. Times are game time.</summary>

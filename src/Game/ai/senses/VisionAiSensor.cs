@@ -1,3 +1,6 @@
+using Core.Database;
+using Core.Vision;
+
 namespace Core.Ai.Sensors;
 
 public sealed class VisionAiSensor(PlayersContext players, BodySettings settings, IVisionLineRayCast visionLine) : IAiSensor

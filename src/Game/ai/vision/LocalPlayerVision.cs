@@ -1,3 +1,5 @@
+using Game.Common.Installers;
+
 namespace Core.Vision;
 
 /// <summary>What the main camera saw at the end of the last frame.</summary>

@@ -1,3 +1,5 @@
+using Core.PlayersCharacter;
+
 namespace Core.Vision;
 
 /// <summary>Refills a list with one side of a participant's fight. Without a team, it is everyone's enemy, even its own.</summary>

@@ -1,3 +1,6 @@
+using Core.PlayersCharacter;
+using Game.Common.Installers;
+
 namespace Core.Vision;
 
 public interface IPlayerVisibleTeamProvider

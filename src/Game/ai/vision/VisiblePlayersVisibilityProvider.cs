@@ -1,3 +1,5 @@
+using Game.Common.Installers;
+
 namespace Core.Vision;
 
 /// <summary>Who was on screen at the last refresh. The local player cannot be asked for.</summary>

@@ -1,3 +1,6 @@
+using Game.Common.Cameras.Rig.Shake;
+using Game.Common.Input;
+
 namespace Game.Common.Cameras.Rig;
 
 public interface IRigCamera

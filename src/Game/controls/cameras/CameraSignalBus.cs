@@ -1,3 +1,5 @@
+using Engine.SignalBus;
+
 namespace Game.Common.Cameras;
 
 public interface ICameraBus : ISignalBus;

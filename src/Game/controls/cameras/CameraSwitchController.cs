@@ -1,3 +1,6 @@
+using Core.Shared;
+using Game.Common.Cameras.Rig;
+
 namespace Game.Common.Cameras;
 
 public interface ICameraSwitchController

@@ -1,3 +1,8 @@
+using Core.OutlineEffect;
+using Game.Common.Cameras.Rig;
+using Game.Common.Cameras.Rig.Shake;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Installers;
 
 public sealed class CamerasInstaller : Installer

@@ -1,3 +1,5 @@
+using Game.Common.Input;
+
 namespace Game.Common.Cameras;
 
 /// <summary>One of the views that the game switches between.</summary>

@@ -1,3 +1,5 @@
+using Game.Common.Cameras.Rig;
+
 namespace Game.Common.Cameras;
 
 public interface IMainCameraProvider

@@ -1,3 +1,5 @@
+using Game.Common.Input;
+
 namespace Game.Common.Cameras;
 
 /// <summary>A fixed camera that stands in a scene, such as the one at a stand of the Camp.</summary>

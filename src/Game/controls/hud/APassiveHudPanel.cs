@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Windows;
 
 /// <summary>A view that only shows things, and so has no listeners to remove.</summary>

@@ -1,3 +1,5 @@
+using Game.BattleRoyale.Windows;
+
 namespace Game.Common.Windows;
 
 /// <summary>The panels of some slots, shown and hidden together in the order they were bound.</summary>

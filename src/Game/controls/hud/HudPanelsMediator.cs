@@ -1,3 +1,5 @@
+using Core.Game.Common.ItemLoots;
+using Game.BattleRoyale.Windows;
 using static Game.Common.Windows.EPanelType;
 
 namespace Game.Common.Windows;

@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Windows;
 
 /// <summary>The slots of the HUD. Several panels may share one.</summary>

@@ -1,3 +1,6 @@
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows;
 
 public interface IPanelContainer

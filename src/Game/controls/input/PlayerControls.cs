@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+
 namespace Game.Common.Input;
 
 /// <summary>What the player asks of the body and the weapon. The HUD's controls write here and <see cref="IPlayerInput"/> reads.</summary>

@@ -1,3 +1,9 @@
+using Core.Characters;
+using Core.Characters.Arms;
+using Core.Characters.Weapons;
+using Core.Database;
+using Core.QuickAttack.Controllers;
+
 namespace Game.Common.Input;
 
 /// <summary>Turns what the HUD's controls ask into commands for the local player's body and arms, while a HUD state allows it.</summary>

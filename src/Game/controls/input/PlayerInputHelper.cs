@@ -1,3 +1,7 @@
+using Core.Characters;
+using Core.Characters.Arms;
+using Core.Characters.Weapons;
+
 namespace Game.Common.Input;
 
 public interface IPlayerInputHelper

@@ -1,3 +1,5 @@
+using Core.Game.Common.Interactable;
+
 namespace Game.Common.Input;
 
 /// <summary>The commands that open and close a scene's panels.</summary>

@@ -1,3 +1,8 @@
+using Core.OutlineEffect;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+using Core.Shared;
+
 namespace Game.Common.Outlines;
 
 public interface IFriendHighlightOutlineController

@@ -1,3 +1,5 @@
+using Game.Common.Components;
+
 namespace Core.OutlineEffect;
 
 public interface IOutlineEffectController

@@ -1,3 +1,5 @@
+using Core.OutlineEffect;
+
 namespace Game.Common.Outlines;
 
 public sealed class AlarmTimer

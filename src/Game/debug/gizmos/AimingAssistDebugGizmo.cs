@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Game.Common.Input;
+
 namespace Game.Common.Debugging;
 
 public sealed class AimingAssistDebugGizmo(

@@ -1,3 +1,7 @@
+using Core.Characters.Arms;
+using Core.Debugging;
+using Core.Weapons.Aiming;
+
 namespace Game.Common.Debugging;
 
 public sealed class AimingConeDebugGizmo(IArmsContextDatabase arms, ILocalPlayerPlayersInAimProvider inAim)

@@ -1,3 +1,6 @@
+using Core.Ai;
+using Core.Database;
+
 namespace Game.Common.Debugging;
 
 public sealed class PathfindingDebugGizmo(PlayersContext players) : ADebugGizmo("Pathfinding")

@@ -1,3 +1,7 @@
+using Core.Ai;
+using Core.Database;
+using Core.Debugging;
+
 namespace Game.Common.Debugging;
 
 public sealed class SteeringDebugGizmo(PlayersContext players) : ADebugGizmo("Steering")

@@ -1,3 +1,5 @@
+using Orvo.Helpers;
+
 namespace Game.Common.Debugging;
 
 public interface IDebugUpdateable

@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Game.Common.Input;
+
 namespace Game.Common.Debugging;
 
 /// <summary>Keys that reach the controls directly, where no button of the HUD has taken them.</summary>

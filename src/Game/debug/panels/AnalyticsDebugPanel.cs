@@ -1,3 +1,5 @@
+using Orvo.Analytics;
+
 namespace Game.Common.Debugging;
 
 /// <summary>Browses the events recorded since the start.</summary>

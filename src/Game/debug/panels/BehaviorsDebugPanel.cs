@@ -1,3 +1,6 @@
+using Core.Ai;
+using Core.Database;
+
 namespace Game.Common.Debugging;
 
 /// <summary>Writes over each bot the sub-trees that it is running.</summary>

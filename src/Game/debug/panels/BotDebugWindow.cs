@@ -1,3 +1,10 @@
+using Core.Abilities;
+using Core.Ai;
+using Core.Database;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+using Game.Common.Cameras.Rig;
+
 namespace Game.Common.Debugging;
 
 /// <summary>The chosen bot's state, under the "Bots" panel.</summary>

@@ -1,3 +1,15 @@
+using Core.Ai;
+using Core.Ai.Sensors;
+using Core.Database;
+using Core.Vision;
+using Engine.Logging;
+using Game.BattleRoyale.Airplane;
+using Game.Common.Cameras.Rig;
+using Game.Deathmatch;
+using Game.Gunfight;
+using Orvo.DataService;
+using Orvo.Helpers;
+
 namespace Game.Common.Debugging;
 
 public sealed class BotsDebugData

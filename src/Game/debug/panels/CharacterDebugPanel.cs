@@ -1,3 +1,6 @@
+using Core.Database;
+using Core.PlayersCharacter;
+
 namespace Game.Common.Debugging;
 
 public sealed class CharacterDebugPanel(PlayersContext players) : ADebugPanel("Character"), ILocalPlayerAddedListener

@@ -1,3 +1,9 @@
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+using Game.Camp;
+using Orvo.DataService;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Debugging;
 
 public sealed class CheatsDebugPanel(

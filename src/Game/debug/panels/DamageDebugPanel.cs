@@ -1,3 +1,8 @@
+using Core.Database;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+using Orvo.DataService;
+
 namespace Game.Common.Debugging;
 
 public sealed class DamageDebugPanel(PlayersContext players, IDataService data, ILocalPlayerProvider local, ITimeProvider time)

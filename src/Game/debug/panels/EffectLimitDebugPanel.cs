@@ -1,3 +1,5 @@
+using Core.Weapons.BulletEffects;
+
 namespace Game.Common.Debugging;
 
 public sealed class EffectLimitDebugPanel(BulletEffectLimiter.LimitSettings limits) : ADebugPanel("EffectLimit")

@@ -1,3 +1,5 @@
+using Orvo.DataService;
+
 namespace Game.Common.Debugging;
 
 public sealed class GizmosDebugPanel : ADebugPanel

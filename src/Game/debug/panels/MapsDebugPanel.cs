@@ -1,3 +1,6 @@
+using Core.Assets;
+using Orvo.Analytics;
+
 namespace Game.Common.Debugging;
 
 public sealed class MapsDebugPanel(IGameModeSwitcher switcher, IGameModeInfoDatabase modes, IAnalytics analytics) : ADebugPanel("Maps")

@@ -1,3 +1,5 @@
+using Game.Notifications;
+
 namespace Game.Common.Debugging;
 
 public sealed class NotificationsDebugPanel : ADebugPanel

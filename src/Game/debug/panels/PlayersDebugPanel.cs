@@ -1,3 +1,8 @@
+using Core.Database;
+using Core.PlayersCharacter;
+using Game.Common.Cameras.Rig;
+using Game.Common.GameplayStatistics;
+
 namespace Game.Common.Debugging;
 
 public sealed class PlayersDebugPanel(PlayersContext players, TpsCameraController tps, ILocalPlayerProvider local, ICameraSwitchController cameras)

@@ -1,3 +1,5 @@
+using Core.Assets;
+
 namespace Game.Common.Debugging;
 
 public sealed class PoolDebugPanel(IPool pool) : ADebugPanel("Pool status")

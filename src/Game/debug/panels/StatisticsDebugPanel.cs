@@ -1,3 +1,6 @@
+using Engine.Logging;
+using Orvo.Statistics;
+
 namespace Game.Common.Debugging;
 
 public sealed class StatisticsDebugPanel(IDebugStatisticsDatabase statistics) : ADebugPanel("Statistics")

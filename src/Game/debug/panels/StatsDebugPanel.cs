@@ -1,3 +1,5 @@
+using Core.Analytics.Fps;
+
 namespace Game.Common.Debugging;
 
 /// <summary>The frame rate and the memory in use.</summary>

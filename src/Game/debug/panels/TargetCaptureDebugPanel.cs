@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Core.Weapons.TargetCapture;
+
 namespace Game.Common.Debugging;
 
 public sealed class TargetCaptureDebugPanel(ITargetCaptureController capture) : ADebugPanel("Target Capture")

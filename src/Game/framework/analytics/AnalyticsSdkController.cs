@@ -1,3 +1,5 @@
+using Orvo.Analytics;
+
 namespace PluginWrappers.Analytics.AnalyticsSdk;
 
 /// <summary>Hands events, crashes and logged exceptions to the platform's analytics, and tells it when the game pauses.</summary>

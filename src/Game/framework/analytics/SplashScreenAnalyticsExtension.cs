@@ -1,3 +1,5 @@
+using Orvo.Analytics;
+
 namespace Core.Analytics.Extensions;
 
 public static class SplashScreenAnalyticsExtension

@@ -1,3 +1,5 @@
+using Orvo.DataService;
+
 namespace Core.Assets;
 
 public interface IBackgroundDataService

@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Core.Assets.Curves;
 
 public sealed record CurveEntry(string Id, Curve Curve);

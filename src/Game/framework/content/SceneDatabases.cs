@@ -1,3 +1,6 @@
+using Core.Assets.DatabaseAssets;
+using Core.Database;
+
 namespace Core.Assets;
 
 public interface ISceneInfoDatabase

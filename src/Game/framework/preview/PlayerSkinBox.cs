@@ -1,3 +1,5 @@
+using Game.Common.Components;
+
 namespace Game.Common;
 
 /// <summary>The stand on which a skin is previewed. Each skin is made once and kept.</summary>

@@ -1,3 +1,5 @@
+using Engine.PluginWrappers.Cryptography;
+
 namespace Engine.PluginWrappers.SecureData.Prefs;
 
 /// <summary>Preferences whose texts are signed, so that one edited by hand reads as missing. Numbers are not signed.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text.Json;
+using Engine.PluginWrappers.Cryptography;
 
 namespace Engine.PluginWrappers.SecureData;
 

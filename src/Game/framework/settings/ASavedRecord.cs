@@ -1,3 +1,5 @@
+using Orvo.DataService;
+
 namespace Core.Shared;
 
 /// <summary>A service over one saved record, which reaches the device at every change.</summary>

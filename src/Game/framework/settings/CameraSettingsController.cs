@@ -1,3 +1,5 @@
+using Orvo.DataService;
+
 namespace Core.Shared;
 
 public interface ICameraSettings

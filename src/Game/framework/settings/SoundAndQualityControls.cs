@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Core.Shared;
 
 /// <summary>The controls that the Camp's settings and a match's settings share.</summary>

@@ -1,3 +1,5 @@
+using Engine.SignalBus;
+
 namespace Orvo.VazUdivuz;
 
 /// <summary>Asks the windows to go back a step.</summary>

@@ -1,3 +1,9 @@
+using Game.Camp.Windows.Controllers;
+using Game.Common;
+using Game.Common.Windows;
+using Game.Notifications;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp;
 
 /// <summary>Brings the Camp to life: its HUD and music at once, the local player when the map has arrived.</summary>

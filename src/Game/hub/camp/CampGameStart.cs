@@ -1,3 +1,7 @@
+using Game.Camp.SceneTriggers;
+using Game.Camp.Windows.Controllers;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp;
 
 public sealed record CampTrigger(SceneTriggerId TriggerId);

@@ -1,3 +1,5 @@
+using Game.Common.SpawnPoints;
+
 namespace Game.Camp;
 
 /// <summary>Puts the local player on a spawn point of the Camp, and bots somewhere near one.</summary>

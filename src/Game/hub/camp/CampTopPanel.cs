@@ -1,3 +1,10 @@
+using Core.Shared;
+using Core.TradeImplementation;
+using Game.Camp.Windows.Settings;
+using Game.Common.Input;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows;
 
 public sealed class CampTopPanelView : APanelViewTemplate

@@ -1,3 +1,5 @@
+using Game.Common.SpawnPoints;
+
 namespace Game.Camp;
 
 /// <summary>Offers item boxes random spots in a square around the middle of the Camp.</summary>

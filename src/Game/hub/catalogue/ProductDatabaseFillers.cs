@@ -1,3 +1,5 @@
+using Core.Assets;
+
 namespace Core.TradeImplementation;
 
 public sealed class ProductDatabaseSkinsFiller(

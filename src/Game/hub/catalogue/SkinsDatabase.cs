@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Core.TradeImplementation;
 
 /// <summary>One price of a product: so much of a currency, or so many advertisements.</summary>

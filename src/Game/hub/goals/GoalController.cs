@@ -1,3 +1,7 @@
+using Game.Camp.Products.Windows;
+using Game.Camp.SceneTriggers;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Products;
 
 /// <summary>Shows the tank goal while the player is at its stand.</summary>

@@ -1,3 +1,10 @@
+using Core.TradeImplementation;
+using Engine.Logging;
+using Engine.PluginWrappers.Localization;
+using Orvo.Analytics;
+using Orvo.DataService;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Products.Windows;
 
 public enum EGoals

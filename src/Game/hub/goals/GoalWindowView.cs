@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Products.Windows;
 
 public sealed class GoalWindowView : AWindowViewTemplate

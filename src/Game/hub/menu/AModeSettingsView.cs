@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows.Views;
 
 /// <summary>What the set-up windows of all modes have.</summary>

@@ -1,3 +1,7 @@
+using Core.Assets;
+using Game.Common;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows.Controllers;
 
 public interface IGameModeWindowElementBuilder

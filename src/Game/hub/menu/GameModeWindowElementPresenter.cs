@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows.Controllers;
 
 public sealed class GameModeWindowElementView : Component

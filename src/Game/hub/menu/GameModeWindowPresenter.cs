@@ -1,3 +1,13 @@
+using Core.TradeImplementation;
+using Engine.Logging;
+using Engine.PluginWrappers.Localization;
+using Game.Camp.Canvases.Controllers;
+using Game.Camp.Products.Windows;
+using Game.Camp.Windows.Views;
+using Orvo.Analytics;
+using Orvo.Statistics;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows.Controllers;
 
 public sealed class GameModeWindowTransitions(IWindowsController windows)

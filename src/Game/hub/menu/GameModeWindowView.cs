@@ -1,4 +1,7 @@
 using System.Globalization;
+using Game.Camp.Products.Windows;
+using Game.Camp.Windows.Controllers;
+using Orvo.VazUdivuz;
 
 namespace Game.Camp.Windows.Views;
 

@@ -1,3 +1,8 @@
+using Game.Camp.Windows.Views;
+using Game.Gunfight;
+using Orvo.Analytics;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows.Controllers;
 
 public sealed class GunfightSettingsView : AModeSettingsView

@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows.Views;
 
 /// <summary>A toggle that stands for a number.</summary>

@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Windows;
 
 /// <summary>A notice with one button.</summary>

@@ -1,3 +1,8 @@
+using Core.Assets;
+using Core.TradeImplementation;
+using Engine.PluginWrappers.Localization;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Windows;
 
 public sealed record MessageRewardSkin(ProductId Product, Action? Callback = null);

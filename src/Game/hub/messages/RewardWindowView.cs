@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Windows;
 
 public sealed class RewardWindowView : AWindowViewTemplate

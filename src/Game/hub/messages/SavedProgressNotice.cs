@@ -1,3 +1,6 @@
+using Engine.PluginWrappers.Localization;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Windows;
 
 /// <summary>What the player has been told in this run about the saved progress.</summary>
@@ -9,19 +12,21 @@ public sealed class SavedProgressTold
 }
 
 /// <summary>
-/// Tells the player in the Camp, once a run each, that the progress was started afresh because the saves were damaged, and
+/// Tells the player in the Camp, once a run each, that what could not be read of damaged saves was started afresh, and
 /// that it is not being saved. A match is not interrupted: what happens there is told back in the Camp.
 /// </summary>
 public sealed class SavedProgressNotice(IWindowsController windows, ITranslator translator, SavedProgressTold told)
     : IGameModeLoadedListener, IUpdatable
 {
     private bool _isLoaded;
+    private bool _isShowing;
 
     public void OnSceneLoaded(EGameMode gameMode) => _isLoaded = true;
 
     public void Update(float deltaTime)
     {
-        if (!_isLoaded)
+        // The second notice, opened while the first still showed, took its place in the one pop-up before it could be read.
+        if (!_isLoaded || _isShowing)
         {
             return;
         }
@@ -39,7 +44,13 @@ public sealed class SavedProgressNotice(IWindowsController windows, ITranslator 
         }
     }
 
-    private void Show(string term) =>
-        windows.Window<IMessagePopUpWindowPresenter, MessageInfo>().Open(
-            new(translator.Get($"{term}.Caption"), translator.Get($"{term}.Message"), translator.Get("SavedProgress.ButtonLabel")));
+    private void Show(string term)
+    {
+        _isShowing = true;
+        windows.Window<IMessagePopUpWindowPresenter, MessageInfo>().Open(new(
+            translator.Get($"{term}.Caption"),
+            translator.Get($"{term}.Message"),
+            translator.Get("SavedProgress.ButtonLabel"),
+            () => _isShowing = false));
+    }
 }

@@ -1,3 +1,6 @@
+using Core.TradeImplementation;
+using Engine.PluginWrappers.Localization;
+
 namespace Game.Camp.Windows.Controllers;
 
 /// <summary>A bundle's line may name another product. It then stands for the first thing which that product grants.</summary>

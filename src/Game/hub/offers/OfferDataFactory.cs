@@ -1,3 +1,6 @@
+using Core.Assets;
+using Core.TradeImplementation;
+
 namespace Game.Camp.Windows.Controllers;
 
 /// <summary>What the offer banner shows. The discount is in percent.</summary>

@@ -1,3 +1,5 @@
+using Orvo.Statistics;
+
 namespace Game.Camp.Windows.Controllers;
 
 public interface IOfferDataProvider

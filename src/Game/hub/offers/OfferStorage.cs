@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.PluginWrappers.SecureData.Prefs;
 
 namespace Game.Camp.Windows.Controllers;
 

@@ -1,3 +1,5 @@
+using Core.TradeImplementation;
+
 namespace Game.Camp.Windows.Controllers;
 
 public interface IShopBundleProvider

@@ -1,3 +1,7 @@
+using Core.GameStatistics;
+using Engine.PluginWrappers.Advertisings;
+using Engine.PluginWrappers.ShowVideo;
+
 namespace Core.TradeImplementation;
 
 /// <summary>Shows the promotion film or an advertisement, and grants the product once enough of them were watched to the end.</summary>

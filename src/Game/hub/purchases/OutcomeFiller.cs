@@ -1,3 +1,5 @@
+using Game.Camp.Windows.Controllers;
+
 namespace Core.TradeImplementation;
 
 public interface IOutcomeFiller

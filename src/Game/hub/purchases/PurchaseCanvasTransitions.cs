@@ -1,3 +1,7 @@
+using Core.TradeImplementation;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows.Controllers;
 
 public sealed class PurchaseCanvasTransitions(IWindowsController windows)

@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows.Settings;
 
 /// <summary>A window reached from the general settings; both of its buttons lead back there.</summary>

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Engine.PluginWrappers.Localization;
 
 namespace Game.Camp.Windows.Settings;
 

@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows.Settings;
 
 /// <summary>The way back from a page of the controls.</summary>

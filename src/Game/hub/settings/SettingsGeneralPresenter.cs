@@ -1,3 +1,7 @@
+using Core.Shared;
+using Game.Common.Installers;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows.Settings;
 
 public interface ISettingsGeneralController : IWindowPresenter;

@@ -1,3 +1,6 @@
+using Core.Shared;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows.Settings;
 
 public sealed class SettingsGeneralView : AWindowViewTemplate, ISoundAndQualityControls

@@ -1,3 +1,6 @@
+using Engine.PluginWrappers.Localization;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows.Settings;
 
 public interface ISettingsLanguageController : IWindowPresenter;

@@ -1,3 +1,7 @@
+using Core.Shared;
+using Game.Common.ViewFilters;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows.Settings;
 
 public interface ISettingsViewFilterController : IWindowPresenter;

@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows.Settings;
 
 /// <summary>The views of the Camp's settings windows.</summary>

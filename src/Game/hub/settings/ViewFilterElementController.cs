@@ -1,3 +1,8 @@
+using Core.Assets;
+using Engine.PluginWrappers.Localization;
+using Game.Common.ViewFilters;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Windows.Settings;
 
 public sealed class ViewFilterElementView : Component

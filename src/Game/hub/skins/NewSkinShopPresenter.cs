@@ -1,3 +1,9 @@
+using Core.Assets;
+using Core.Shared;
+using Core.TradeImplementation;
+using Engine.PluginWrappers.Localization;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp;
 
 /// <summary>A fitting room that shows any skin on a turntable. It neither sells nor puts one on.</summary>

@@ -1,3 +1,9 @@
+using Core.TradeImplementation;
+using Engine.PluginWrappers.Localization;
+using Game.Common;
+using Game.Common.Components;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp;
 
 public sealed class NewSkinShopView : AWindowViewTemplate

@@ -1,3 +1,7 @@
+using Engine.PluginWrappers.Localization;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Canvases.Controllers;
 
 public interface INotEnoughCurrencyPopUp

@@ -1,3 +1,6 @@
+using Core.Assets;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Windows;
 
 /// <summary>One skin in the shop's list.</summary>
@@ -24,8 +27,14 @@ public sealed class SkinProductButton(SkinProductButtonView view)
         view.EquipText.Owner.IsActive = owned;
     }
 
-    /// <summary>An owned skin says whether it is the one worn, which no other owned skin's card does.</summary>
-    public void SetIsWornState(bool worn) => view.EquipText.Term = worn ? SkinProductButtonView.WornTerm : SkinProductButtonView.EquipTerm;
+    /// <summary>An owned skin says whether it is the one worn, which no other owned skin's card does, and says it more quietly.</summary>
+    // Every owned card said Equip, so the worn one could not be told.
+    public void SetIsWornState(bool worn)
+    {
+        view.EquipText.Term = worn ? SkinProductButtonView.WornTerm : SkinProductButtonView.EquipTerm;
+        view.EquipText.Color = worn ? view.WornColor : view.EquipColor;
+        view.EquipText.IsBold = !worn;
+    }
 
     public void SetName(string text) => view.SkinNameText.Text = text;
 
@@ -57,7 +66,8 @@ public sealed class SkinProductButton(SkinProductButtonView view)
 
 public sealed class SkinProductButtonView : Component
 {
-    public const string EquipTerm = "Messages.Equip";
+    /// <summary>The panel's button says the same for the same act.</summary>
+    public const string EquipTerm = "SELECT";
     public const string WornTerm = "Shop.Worn";
 
     public required Label SkinNameText { get; init; }
@@ -67,4 +77,6 @@ public sealed class SkinProductButtonView : Component
     public required Button SelectButton { get; init; }
     public required SceneObject SelectionLine { get; init; }
     public required Label EquipText { get; init; }
+    public required Color EquipColor { get; init; }
+    public required Color WornColor { get; init; }
 }

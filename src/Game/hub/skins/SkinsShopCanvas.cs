@@ -1,3 +1,7 @@
+using Game.Camp.SceneTriggers;
+using Game.Gunfight.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Canvases;
 
 public sealed class SkinsShopCanvasView : ACanvasView;

@@ -1,3 +1,9 @@
+using Core.Assets;
+using Core.TradeImplementation;
+using Engine.PluginWrappers.Localization;
+using Game.Camp.Windows.Controllers;
+using Game.Common.Windows;
+
 namespace Game.Camp.Canvases.Controllers;
 
 /// <summary>The skins stand's trade: choosing a skin, buying it and putting it on.</summary>
@@ -18,7 +24,6 @@ public sealed class SkinsShopCanvasOperations(
 {
     private readonly Dictionary<SkinProductButton, SkinProduct> _buttons = [];
     private SkinProduct _currentProduct = null!;
-    private PlayerId _wearer;
 
     public void OnLocalPlayerAdded(PlayerAddedSignal signal)
     {
@@ -31,8 +36,7 @@ public sealed class SkinsShopCanvasOperations(
             panel.AttachButton(button);
         }
 
-        _wearer = signal.Player.Id;
-        var worn = profiles.Get(_wearer).Skin;
+        var worn = profiles.Get(signal.Player.Id).Skin;
         _currentProduct = _buttons.Values.FirstOrDefault(skin => skin.Id.Value == worn.Value) ?? _buttons.Values.First();
         panel.SetCallbacks(Select, Buy);
         panel.SetHeaderText(translator.Get("SKINS"));
@@ -91,7 +95,7 @@ public sealed class SkinsShopCanvasOperations(
 
     private void Refresh()
     {
-        var worn = profiles.Get(_wearer).Skin;
+        var worn = profiles.Get(localPlayer.Id).Skin;
         foreach (var (button, skin) in _buttons)
         {
             var (price, priceIcon) = skin.PriceTag(wallet);

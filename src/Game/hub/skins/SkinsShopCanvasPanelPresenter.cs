@@ -1,3 +1,7 @@
+using Game.Common.Windows;
+using Orvo.Analytics;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Canvases.Controllers;
 
 public sealed class SkinsShopCanvasPanelView : APanelViewTemplate
@@ -5,7 +9,6 @@ public sealed class SkinsShopCanvasPanelView : APanelViewTemplate
     public required Button Close { get; init; }
     public required Button BuyButton { get; init; }
     public required Button SelectButton { get; init; }
-    public required Label SelectText { get; init; }
     public required SceneObject Container { get; init; }
     public required Widget Group { get; init; }
     public required Label HeaderText { get; init; }
@@ -14,10 +17,11 @@ public sealed class SkinsShopCanvasPanelView : APanelViewTemplate
     public void SetIsOwnedState(bool owned) => (SelectButton.Owner.IsActive, BuyButton.Owner.IsActive) = (owned, !owned);
 
     /// <summary>The skin already worn cannot be put on again, and its button says so.</summary>
+    // The button read Select whichever owned skin was picked, the worn one too.
     public void SetIsWornState(bool worn)
     {
         SelectButton.IsInteractable = !worn;
-        SelectText.Term = worn ? SkinProductButtonView.WornTerm : "SELECT";
+        SelectButton.Owner.GetInChildren<Label>()!.Term = worn ? SkinProductButtonView.WornTerm : "SELECT";
     }
 
     public void Listen(Action onClose, Action onBuy, Action onSelect)

@@ -1,3 +1,8 @@
+using Game.BattleRoyale.Windows;
+using Game.Camp.SceneTriggers;
+using Game.Gunfight.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Camp.Canvases;
 
 /// <summary>A panel that shows on a stand and can be used in the shop window.</summary>

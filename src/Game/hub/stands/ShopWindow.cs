@@ -1,3 +1,6 @@
+using Game.BattleRoyale.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Gunfight.Windows;
 
 public sealed class ShopWindowView : AWindowViewTemplate, IPanelContainer

@@ -1,3 +1,5 @@
+using Core.Characters;
+
 namespace Game.Camp.Canvases;
 
 /// <summary>Halts the local player when a stand's panel comes into use.</summary>

@@ -1,3 +1,5 @@
+using Core.TradeImplementation;
+
 namespace Core.Trade;
 
 public interface IProduct

@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Core.TradeImplementation;
 
 public interface IProductDatabase : IDatabase<ProductId, IProduct>;

@@ -1,3 +1,5 @@
+using Core.Assets;
+
 namespace Core.TradeImplementation;
 
 /// <summary>A skin in the shop. It grants the wallet entry of its own id, and is never discounted.</summary>

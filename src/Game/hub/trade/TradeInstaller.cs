@@ -1,3 +1,5 @@
+using Game.Camp.Windows.Controllers;
+
 namespace Core.TradeImplementation;
 
 /// <summary>The Camp's economy: catalogue, wallet and purchases.</summary>

@@ -1,3 +1,5 @@
+using Engine.SignalBus;
+
 namespace Core.Trade;
 
 public interface ITradeBus : ISignalBus;

@@ -1,3 +1,5 @@
+using Orvo.DataService;
+
 namespace Core.Trade;
 
 /// <summary>The wallet: currencies, owned skins and counts of watched advertisements. Every change is saved at once.</summary>

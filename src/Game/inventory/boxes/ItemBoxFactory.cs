@@ -1,3 +1,7 @@
+using Core.Assets;
+using Core.Database;
+using Core.Game.Common.Interactable;
+
 namespace Core.Game.Common.ItemBoxes;
 
 public enum EItemBoxType

@@ -1,3 +1,6 @@
+using Core.Game.Common.Interactable;
+using Game.Common.SpawnPoints;
+
 namespace Core.Game.Common.ItemBoxes;
 
 /// <summary>Stands boxes on the map's box points.</summary>

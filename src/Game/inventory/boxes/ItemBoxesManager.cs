@@ -1,3 +1,5 @@
+using Core.Game.Common.Interactable;
+
 namespace Core.Game.Common.ItemBoxes;
 
 public interface IItemBoxesManager

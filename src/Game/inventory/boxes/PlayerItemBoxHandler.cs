@@ -1,3 +1,6 @@
+using Core.Game.Common.Interactable;
+using Core.Game.Common.ItemLoots;
+
 namespace Core.Game.Common.ItemBoxes;
 
 /// <summary>A box opens for whoever touches it, bots too.</summary>

@@ -1,3 +1,5 @@
+using Core.Inventory.Cells;
+
 namespace Core.Inventory;
 
 public interface ICellFilterSelect

@@ -1,3 +1,5 @@
+using Core.Identifiers;
+
 namespace Core.Inventory;
 
 /// <summary>Names one slot among all the containers of a scene.</summary>

@@ -1,3 +1,5 @@
+using Core.Identifiers;
+
 namespace Core.Inventory.Cells;
 
 public interface ICellsDatabase

@@ -1,3 +1,6 @@
+using Core.Inventory.Cells;
+using Core.Inventory.Items;
+
 namespace Core.Inventory;
 
 /// <summary>Changes what named cells hold.</summary>

@@ -1,3 +1,6 @@
+using Core.Identifiers;
+using Core.Inventory.Cells;
+
 namespace Core.Inventory.Containers;
 
 /// <summary>A fixed row of cells.</summary>

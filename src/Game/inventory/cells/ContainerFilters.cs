@@ -1,3 +1,8 @@
+using Core.Inventory.Cells;
+using Core.Inventory.Items;
+using Core.Inventory.Weapons;
+using Game.Inventory;
+
 namespace Core.Inventory;
 
 /// <summary>Weapons stay in the weapon cells, and nothing else gets in.</summary>

@@ -1,3 +1,5 @@
+using Core.Identifiers;
+
 namespace Core.Inventory;
 
 public readonly record struct ContainerId(int Value)

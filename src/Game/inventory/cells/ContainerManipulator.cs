@@ -1,3 +1,6 @@
+using Core.Inventory.Cells;
+using Core.Inventory.Containers;
+
 namespace Core.Inventory;
 
 public interface IContainerManipulator

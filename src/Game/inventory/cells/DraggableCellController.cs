@@ -1,3 +1,5 @@
+using Core.Inventory.Signals;
+
 namespace Core.Inventory;
 
 /// <summary>Turns the gestures on a cell's view into inventory signals.</summary>

@@ -1,3 +1,8 @@
+using Core.Inventory.Cells;
+using Core.Inventory.Signals;
+using Core.Inventory.Weapons;
+using Game.Inventory;
+
 namespace Core.Inventory;
 
 /// <summary>Carries out what the player does to cells on the inventory screens, as far as the filters allow.</summary>

@@ -1,3 +1,7 @@
+using Core.Inventory.Cells;
+using Core.Inventory.Containers;
+using Core.Inventory.Items;
+
 namespace Core.Inventory;
 
 /// <summary>Treats a whole container as a pool of units.</summary>

@@ -1,3 +1,9 @@
+using Core.Inventory;
+using Core.Inventory.Cells;
+using Core.Inventory.Containers;
+using Core.Inventory.Items;
+using Core.Inventory.Signals;
+
 namespace Game.Inventory;
 
 /// <summary>Each kind of ammunition lives in one stack of the backpack, whose size is thus all that can be carried.</summary>

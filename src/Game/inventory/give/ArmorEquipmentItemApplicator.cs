@@ -1,3 +1,6 @@
+using Core.Inventory;
+using Core.Inventory.Weapons;
+
 namespace Game.Inventory.Applicators;
 
 /// <summary>Armour is a larger shield, full when put on.</summary>

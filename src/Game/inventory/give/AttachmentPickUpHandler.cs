@@ -1,3 +1,10 @@
+using Core.Inventory;
+using Core.Inventory.Cells;
+using Core.Inventory.Containers;
+using Core.Inventory.Items;
+using Core.Inventory.Signals;
+using Core.Inventory.Weapons;
+
 namespace Game.Inventory;
 
 /// <summary>Mounts an attachment on the first gun with a free or worse one; what it displaces looks for a place in turn.</summary>

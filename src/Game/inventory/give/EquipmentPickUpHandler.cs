@@ -1,3 +1,10 @@
+using Core.Inventory;
+using Core.Inventory.Cells;
+using Core.Inventory.Containers;
+using Core.Inventory.Items;
+using Core.Inventory.Signals;
+using Core.Inventory.Weapons;
+
 namespace Game.Inventory;
 
 /// <summary>One piece of each type is worn. Only a rarer one replaces it, and the old one is gone.</summary>

@@ -1,3 +1,6 @@
+using Core.Inventory;
+using Core.Inventory.Items;
+
 namespace Game.Inventory;
 
 /// <summary>The one way by which items reach a participant outside the inventory screens.</summary>

@@ -1,3 +1,6 @@
+using Core.Inventory.Items;
+using Game.Inventory;
+
 namespace Core.Inventory;
 
 /// <summary>Tells the applicators of an item's kind what the local player did with it on the inventory screens.</summary>

@@ -1,3 +1,8 @@
+using Core.Inventory;
+using Core.Inventory.Consumables;
+using Core.Inventory.Items;
+using Core.Inventory.Signals;
+
 namespace Game.Inventory;
 
 /// <summary>Consumables and spare attachments go into the backpack, unless they are used on the spot.</summary>

@@ -1,3 +1,5 @@
+using Game.Inventory;
+
 namespace Core.Inventory;
 
 public sealed record StartingInventoryDatabaseAssets(InventoryItem[] StartItems);

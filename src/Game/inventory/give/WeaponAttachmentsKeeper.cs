@@ -1,3 +1,10 @@
+using Core.Game.Common.ItemLoots;
+using Core.Inventory;
+using Core.Inventory.Cells;
+using Core.Inventory.Containers;
+using Core.Inventory.Signals;
+using Core.Inventory.Weapons;
+
 namespace Game.Inventory;
 
 public static class WeaponMounts

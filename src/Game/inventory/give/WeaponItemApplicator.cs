@@ -1,3 +1,8 @@
+using Core.Characters.Arms;
+using Core.Game.Common.ItemLoots;
+using Core.Inventory;
+using Core.Inventory.Weapons;
+
 namespace Game.Inventory.Applicators;
 
 /// <summary>A new weapon comes loaded and goes into the hands; one that leaves is thrown down a step ahead.</summary>

@@ -1,3 +1,8 @@
+using Core.Inventory;
+using Core.Inventory.Containers;
+using Core.Inventory.Items;
+using Core.Inventory.Signals;
+
 namespace Game.Inventory;
 
 /// <summary>A weapon takes a free weapon cell, or else the place of the one in hands, and the attachments that fit it.</summary>

@@ -1,3 +1,5 @@
+using Core.Damageable;
+
 namespace Core.Game.Common.Interactable;
 
 public interface IInteractableDamageableRaycastController

@@ -1,3 +1,6 @@
+using Core.Game.Common.ItemLoots;
+using Game.Common.Input;
+
 namespace Core.Game.Common.Interactable;
 
 public interface IInteractableRaycastListener

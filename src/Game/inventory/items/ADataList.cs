@@ -1,3 +1,7 @@
+using Core.Inventory.Consumables;
+using Core.Inventory.Explosives;
+using Core.Inventory.Weapons;
+
 namespace Core.Inventory.Items;
 
 /// <summary>One table of the <see cref="InventoryDatabase"/>, under a type by which it can be injected.</summary>

@@ -1,3 +1,5 @@
+using Spreadsheets;
+
 namespace Game.Inventory;
 
 /// <summary>A data asset whose tables can be authored in a spreadsheet.</summary>

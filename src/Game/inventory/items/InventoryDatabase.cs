@@ -1,3 +1,8 @@
+using Core.Inventory.Consumables;
+using Core.Inventory.Explosives;
+using Core.Inventory.Items;
+using Core.Inventory.Weapons;
+
 namespace Game.Inventory;
 
 /// <summary>Every item table.</summary>

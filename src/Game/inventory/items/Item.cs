@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Core.Inventory.Items;
 
 /// <summary>The row that every item has: what kind it is and how it stacks.</summary>

@@ -1,3 +1,5 @@
+using Core.Assets;
+
 namespace Core.Inventory.Items;
 
 /// <summary>Copies something from every item's row onto its instance, and so has nothing to take away.</summary>

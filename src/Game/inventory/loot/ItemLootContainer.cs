@@ -1,3 +1,7 @@
+using Core.Database;
+using Core.Game.Common.Interactable;
+using Core.Inventory;
+
 namespace Core.Game.Common.ItemLoots;
 
 /// <summary>What lies in a pile of loot. The pile's view is kept apart, under the same id.</summary>

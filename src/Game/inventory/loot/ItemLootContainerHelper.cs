@@ -1,4 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using Core.Game.Common.Interactable;
+using Core.Inventory;
+using Core.Inventory.Consumables;
+using Core.Inventory.Items;
+using Core.Inventory.Weapons;
 
 namespace Core.Game.Common.ItemLoots;
 

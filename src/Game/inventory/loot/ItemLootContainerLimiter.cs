@@ -1,3 +1,5 @@
+using Core.Game.Common.Interactable;
+
 namespace Core.Game.Common.ItemLoots;
 
 /// <summary>Clears away the oldest dropped weapon when too many lie about.</summary>

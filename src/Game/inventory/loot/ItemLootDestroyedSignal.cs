@@ -1,3 +1,5 @@
+using Engine.SignalBus;
+
 namespace Core.Game.Common.Interactable;
 
 public sealed record ItemLootDestroyedSignal(InteractableId LootId);

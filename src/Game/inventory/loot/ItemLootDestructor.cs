@@ -1,3 +1,6 @@
+using Core.Assets;
+using Core.Game.Common.Interactable;
+
 namespace Core.Game.Common.ItemLoots;
 
 /// <summary>Takes a pile's view away. Its record stays for the listeners to read, and the caller removes it afterwards.</summary>

@@ -1,3 +1,8 @@
+using Core.Assets;
+using Core.Database;
+using Core.Game.Common.Interactable;
+using Core.Inventory;
+
 namespace Core.Game.Common.ItemLoots;
 
 /// <summary>The views of the piles.</summary>

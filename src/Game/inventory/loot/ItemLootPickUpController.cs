@@ -1,3 +1,8 @@
+using Core.Characters.Arms;
+using Core.Inventory.Items;
+using Core.Inventory.Weapons;
+using Game.Inventory;
+
 namespace Core.Game.Common.ItemLoots;
 
 /// <summary>The one rule for taking a pile, whether by touch, by hand or by a bot.</summary>

@@ -1,3 +1,8 @@
+using Core.Game.Common.Interactable;
+using Core.Game.Common.ItemBoxes;
+using Core.Inventory;
+using Game.Common.SpawnPoints;
+
 namespace Core.Game.Common.ItemLoots;
 
 /// <summary>The one way by which loot enters the world.</summary>

@@ -1,3 +1,8 @@
+using Core.Characters.Weapons;
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Core.PlayersDamage;
+
 namespace Core.Game.Common.ItemLoots;
 
 public interface IItemLootSpawnerFromDeadPlayer

@@ -1,3 +1,8 @@
+using Core.Assets;
+using Core.Game.Common.Interactable;
+using Engine.PluginWrappers.Localization;
+using Orvo.VazUdivuz;
+
 namespace Core.Game.Common.ItemLoots;
 
 public sealed class LootPopUpPanelView : APanelViewTemplate

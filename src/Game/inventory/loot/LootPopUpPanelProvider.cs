@@ -1,3 +1,7 @@
+using Core.Game.Common.Interactable;
+using Game.BattleRoyale.Windows;
+using Game.Common.Input;
+
 namespace Core.Game.Common.ItemLoots;
 
 /// <summary>Opens and closes the card that tells what the player is aiming at.</summary>

@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Core.Game.Common.ItemLoots;
 
 public sealed record LootHighlightEffectInfo(EItemRarity Rarity, Color Color);

@@ -1,3 +1,7 @@
+using Core.Game.Common.Interactable;
+using Core.Inventory;
+using Core.Inventory.Items;
+
 namespace Core.Game.Common.ItemLoots;
 
 /// <summary>Makes and stores the records of piles.</summary>

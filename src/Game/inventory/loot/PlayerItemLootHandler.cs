@@ -1,3 +1,6 @@
+using Core.Game.Common.Interactable;
+using Core.PlayersCharacter;
+
 namespace Core.Game.Common.ItemLoots;
 
 /// <summary>Takes up the piles that need only be walked over.</summary>

@@ -1,3 +1,7 @@
+using Core.Inventory;
+using Game.BattleRoyale.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Inventory.Panels;
 
 /// <summary>The inventory screen, which every scene has.</summary>

@@ -1,3 +1,5 @@
+using Engine.SignalBus;
+
 namespace Core.Inventory.Signals;
 
 public sealed record OnSelectSignal(CellId CellId);

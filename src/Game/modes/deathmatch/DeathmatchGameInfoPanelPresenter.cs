@@ -1,3 +1,7 @@
+using Core.PlayersDamage;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Deathmatch;
 
 /// <summary>Keeps the HUD's clock and scores.</summary>

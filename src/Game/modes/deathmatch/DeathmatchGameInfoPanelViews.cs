@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Deathmatch;
 
 /// <summary>The clock between the two scores, the leader's larger, and big digits for the last seconds.</summary>

@@ -1,3 +1,7 @@
+using Game.Common.Input;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Deathmatch;
 
 public sealed class DeathmatchPanelState(IPlayerInput input, IHudPanelsMediator mediator)

@@ -1,3 +1,6 @@
+using Core.PlayersDamage;
+using Game.Common.SpawnPoints;
+
 namespace Game.Deathmatch;
 
 public sealed class DeathmatchPlayerRespawner(IPlayerRespawner respawner, DeathmatchSettings settings) : IPlayerDeadListener

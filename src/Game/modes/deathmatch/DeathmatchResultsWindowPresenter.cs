@@ -1,3 +1,6 @@
+using Game.Common.GameplayStatistics;
+using Orvo.VazUdivuz;
+
 namespace Game.Deathmatch;
 
 /// <param name="Place">From 0.</param>

@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Deathmatch;
 
 public sealed class DeathmatchResultsWindowView : AWindowViewTemplate

@@ -1,3 +1,5 @@
+using Game.Common.Audio;
+
 namespace Game.Deathmatch;
 
 public interface IDeathmatchTimeController : IGameTimeController;

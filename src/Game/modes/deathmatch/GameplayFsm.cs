@@ -1,3 +1,8 @@
+using Core.Analytics.Fps;
+using Game.Common;
+using Game.Common.Windows;
+using Game.GameOver.Teams;
+
 namespace Game.Deathmatch.Gameplay.Fsm;
 
 public enum EGameplayState

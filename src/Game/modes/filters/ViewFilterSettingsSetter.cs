@@ -1,3 +1,5 @@
+using Core.Shared;
+
 namespace Game.Common.ViewFilters;
 
 public interface IViewFilterSettingsSetter;

@@ -1,3 +1,6 @@
+using Core.PlayersDamage;
+using Game.GameOver.Teams;
+
 namespace Game.Gunfight;
 
 public interface IGameOverConditions

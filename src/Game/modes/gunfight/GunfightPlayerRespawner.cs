@@ -1,3 +1,6 @@
+using Core.PlayersDamage;
+using Game.Common.SpawnPoints;
+
 namespace Game.Gunfight;
 
 /// <summary>The fallen return only where the flag alone decides.</summary>

@@ -1,3 +1,5 @@
+using Core.Inventory;
+
 namespace Game.Gunfight;
 
 public enum EVictoryCondition

@@ -1,3 +1,5 @@
+using Core.Abilities;
+
 namespace Game.Common.Loadout;
 
 public interface IBattleRoundStartLoadoutSelector

@@ -1,3 +1,6 @@
+using Game.Deathmatch;
+using Game.Gunfight;
+
 namespace Game.Common.Gameplay;
 
 /// <summary>Gunfight's settings while that is the mode, and Deathmatch's everywhere else.</summary>

@@ -1,3 +1,6 @@
+using Core.Abilities;
+using Orvo.DataService;
+
 namespace Game.Common.Loadout;
 
 public sealed class LoadoutSettingsData

@@ -1,3 +1,7 @@
+using Core.Abilities;
+using Core.Assets;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Loadout;
 
 public sealed class LoadoutWindowElementView : Component

@@ -1,3 +1,7 @@
+using Core.Abilities;
+using Core.Abilities.Database;
+using Core.Assets;
+
 namespace Game.Common.Loadout;
 
 public interface ILoadoutWindowElementBuilder

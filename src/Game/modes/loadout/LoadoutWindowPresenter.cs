@@ -1,3 +1,7 @@
+using Core.Abilities;
+using Core.Abilities.Database;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Loadout;
 
 /// <summary>The last step before a match: one active and one passive ability are chosen, and remembered.</summary>

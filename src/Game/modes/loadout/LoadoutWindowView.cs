@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Loadout;
 
 /// <summary>A scrolling row of tiles, with the name and the description of the one that is marked.</summary>

@@ -1,3 +1,7 @@
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Engine.Logging;
+
 namespace Game.Common.Gameplay;
 
 /// <summary>Decides what everybody starts a team match with.</summary>

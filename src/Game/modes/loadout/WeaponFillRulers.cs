@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Game.Common.Gameplay;
 
 /// <summary>Says which two weapons make no starting pair.</summary>

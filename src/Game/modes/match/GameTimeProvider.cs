@@ -1,10 +1,5 @@
 namespace Game.Common.Gameplay;
 
-public interface ITimeProvider
-{
-    double Realtime { get; }
-}
-
 public interface IGameTimeProvider
 {
     float GameTime { get; }

@@ -1,3 +1,5 @@
+using Engine.SignalBus;
+
 namespace Game.Common.Gameplay;
 
 public interface IGameplayBus : ISignalBus;

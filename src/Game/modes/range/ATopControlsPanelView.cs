@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.FiringRange;
 
 /// <summary>The range's controls at the top of the screen: switch camera, inventory, restock and live targets.</summary>

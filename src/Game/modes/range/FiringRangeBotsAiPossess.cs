@@ -1,3 +1,5 @@
+using Core.Characters.Bots;
+
 namespace Game.FiringRange;
 
 public interface IFiringRangeBotsAiPossess

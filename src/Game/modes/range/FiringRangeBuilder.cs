@@ -1,3 +1,6 @@
+using Game.Common.Windows;
+using Orvo.Analytics;
+
 namespace Game.FiringRange;
 
 /// <summary>Opens the range: there is no match, so the HUD is in play from the start.</summary>

@@ -1,3 +1,5 @@
+using Core.Characters.Bots;
+
 namespace Game.FiringRange;
 
 /// <summary>Stands the bots on their points as still targets, and the local player, who cannot be hurt, on the firing line.</summary>

@@ -1,3 +1,7 @@
+using Core.Characters.Bots;
+using Core.Game.Common.ItemLoots;
+using Game.Common.SpawnPoints;
+
 namespace Game.FiringRange;
 
 /// <summary>Stocks the range. Every call adds to what is already there.</summary>

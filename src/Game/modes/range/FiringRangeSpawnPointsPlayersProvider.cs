@@ -1,3 +1,5 @@
+using Game.Common.SpawnPoints;
+
 namespace Game.FiringRange;
 
 public interface IFiringRangeSpawnPointsPlayersProvider

@@ -1,3 +1,7 @@
+using Game.Common.Input;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.FiringRange;
 
 public sealed class FiringRangeTopPanelView(TopControls controls) : ATopControlsPanelView(controls);

@@ -1,3 +1,6 @@
+using Core.PlayersCharacter;
+using Orvo.DataService;
+
 namespace Game.Common.Gameplay;
 
 /// <summary>Protects a new player in the first few scenes, when the switch for it is on.</summary>

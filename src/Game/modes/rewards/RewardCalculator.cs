@@ -1,3 +1,5 @@
+using Game.Common.GameplayStatistics;
+
 namespace Game.Common.Gameplay;
 
 /// <summary>What a team match pays, in soft currency.</summary>

@@ -1,3 +1,5 @@
+using Game.Common.Installers;
+
 namespace Game.BattleRoyale;
 
 public interface IButtleRoyalTimeController

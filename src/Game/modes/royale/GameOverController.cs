@@ -1,3 +1,6 @@
+using Core.PlayersDamage;
+using Game.Common.GameplayStatistics;
+
 namespace Game.BattleRoyale;
 
 /// <summary>Decides, once, that the match is over: when its time is up or the local player dies.</summary>

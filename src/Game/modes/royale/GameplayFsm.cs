@@ -1,3 +1,13 @@
+using Core.Characters;
+using Core.Characters.Bots;
+using Core.Game.Common.ItemBoxes;
+using Engine.Extensions.Runtime.RoutineManager;
+using Game.BattleRoyale.Airplane;
+using Game.Common.Cameras.Rig;
+using Game.Common.Input;
+using Game.Common.Installers;
+using Game.Common.Windows;
+
 namespace Game.BattleRoyale.Gameplay.Fsm;
 
 public enum EGameplayState

@@ -1,3 +1,5 @@
+using Core.Inventory;
+
 namespace Game.Common.SpawnPoints;
 
 public sealed class TeamPlayerPointView : Component

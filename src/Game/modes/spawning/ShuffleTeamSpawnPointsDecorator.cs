@@ -1,3 +1,5 @@
+using Game.Deathmatch;
+
 namespace Game.Common.SpawnPoints;
 
 /// <summary>Draws, once for the match, which team starts from which end of the map.</summary>

@@ -1,3 +1,5 @@
+using Core.Debugging;
+
 namespace Game.Common.SpawnPoints;
 
 public enum EGizmosFigure

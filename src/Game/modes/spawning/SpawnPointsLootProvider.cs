@@ -1,3 +1,5 @@
+using Core.Inventory;
+
 namespace Game.Common.SpawnPoints;
 
 public interface ISpawnPointsLootProvider

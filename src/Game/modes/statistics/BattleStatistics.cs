@@ -1,3 +1,5 @@
+using Orvo.Statistics;
+
 namespace Core.Analytics;
 
 /// <summary>Opens a session of statistics when a battle begins, and sums it up and saves it when the battle ends.</summary>

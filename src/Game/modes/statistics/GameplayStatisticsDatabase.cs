@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Game.Common.GameplayStatistics;
 
 /// <summary>What one participant has done and suffered in this scene.</summary>

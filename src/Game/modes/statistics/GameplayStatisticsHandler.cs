@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Game.Common.GameplayStatistics;
 
 /// <summary>The head count, as it stood when somebody last joined or died.</summary>

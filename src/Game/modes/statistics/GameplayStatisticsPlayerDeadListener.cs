@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Game.Common.GameplayStatistics;
 
 /// <summary>Credits a kill to whoever dealt the last blow, and an assist to everyone else who hurt the victim lately.</summary>

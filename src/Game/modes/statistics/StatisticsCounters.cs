@@ -1,3 +1,9 @@
+using Core.Abilities;
+using Core.Characters.Weapons;
+using Core.Database;
+using Core.PlayersDamage;
+using Orvo.Statistics;
+
 namespace Core.Analytics;
 
 /// <summary>Counts the local player's kills and deaths.</summary>

@@ -1,3 +1,5 @@
+using Core.Characters;
+
 namespace Game.Common.Gameplay;
 
 public sealed class MatchContext<T> : IFsmContext<T>

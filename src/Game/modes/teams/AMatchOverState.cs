@@ -1,3 +1,6 @@
+using Game.Common.Windows;
+using Game.GameOver.Teams;
+
 namespace Game.Common.Gameplay;
 
 /// <summary>The last phase of a team match: announces the outcome, and shows the result after a pause.</summary>

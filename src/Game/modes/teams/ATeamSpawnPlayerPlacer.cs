@@ -1,3 +1,5 @@
+using Game.Common.SpawnPoints;
+
 namespace Game.Common.Gameplay;
 
 /// <summary>Starts every life at the next spawn point of the participant's side.</summary>

@@ -1,3 +1,11 @@
+using Core.Analytics.Extensions;
+using Core.Game.Common.ItemLoots;
+using Core.Shared;
+using Game.Common.Loadout;
+using Game.Common.SpawnPoints;
+using Game.Common.Windows;
+using Orvo.Analytics;
+
 namespace Game.Common.Gameplay;
 
 /// <summary>The steps by which either team mode gets from a dark screen to a running match.</summary>

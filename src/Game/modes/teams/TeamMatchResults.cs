@@ -1,3 +1,9 @@
+using Core.Analytics.Extensions;
+using Core.Analytics.Fps;
+using Core.TradeImplementation;
+using Orvo.Analytics;
+using Orvo.Statistics;
+
 namespace Game.Common.Gameplay;
 
 /// <summary>The player's record in one mode, over all its matches.</summary>

@@ -1,3 +1,6 @@
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+
 namespace Core.Abilities;
 
 /// <summary>Scales the speed in every direction.</summary>

@@ -1,3 +1,7 @@
+using Core.Abilities.Database;
+using Core.Database;
+using Core.PlayersCharacter;
+
 namespace Core.Abilities;
 
 /// <summary>The round of every active ability: ready, active for a while, cooling down.</summary>

@@ -1,3 +1,7 @@
+using Core.Abilities.Database;
+using Core.Database;
+using Core.PlayersDamage;
+
 namespace Core.Abilities;
 
 /// <summary>The participants' active abilities. A command that does not fit the ability's state does nothing.</summary>

@@ -1,3 +1,7 @@
+using Core.Abilities.Database;
+using Game.Common.Abilities.Hunt;
+using Game.Common.Abilities.Shield;
+
 namespace Core.Abilities;
 
 public sealed class AbilitiesFabric(IAbilityItemsDatabase items, ServiceContainer container)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Core.Database;
 
 namespace Core.Abilities.Database;
 

@@ -1,3 +1,5 @@
+using Engine.SignalBus;
+
 namespace Core.Abilities;
 
 public enum EAbilityState

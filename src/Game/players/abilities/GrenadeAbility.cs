@@ -1,3 +1,6 @@
+using Core.Abilities;
+using Core.Database;
+
 namespace Game.Common.Abilities.Grenade;
 
 /// <summary>Has no effect, and <see cref="AbilitiesFabric"/> does not offer it.</summary>

@@ -1,3 +1,5 @@
+using Core.Abilities.Database;
+
 namespace Core.Abilities;
 
 public interface IAbility

@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Core.PlayersCharacter;
 
 /// <summary>A unique aura that survives death, which is what every aura of the game is.</summary>

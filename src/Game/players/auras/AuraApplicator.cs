@@ -1,3 +1,7 @@
+using Core.Abilities;
+using Core.Abilities.Database;
+using Core.Database;
+
 namespace Core.PlayersCharacter;
 
 /// <summary>Queues auras on characters; the observer carries the change out in its next pass.</summary>

@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Core.PlayersCharacter;
 
 // An active aura hears these signals about every participant, so each hook checks for its own target.

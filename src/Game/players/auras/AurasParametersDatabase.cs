@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Core.PlayersCharacter.Database;
 
 public sealed class AuraParameters

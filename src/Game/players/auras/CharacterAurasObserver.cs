@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Core.PlayersCharacter;
 
 /// <summary>Activates, removes and refreshes the auras of the living, and passes signals on to the auras that want them.</summary>

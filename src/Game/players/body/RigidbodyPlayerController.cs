@@ -1,3 +1,5 @@
+using Orvo.Helpers;
+
 namespace Core.Players;
 
 /// <summary>A participant's physics: pushes the body where it wants to go, holds it to the ground, and makes it jump and fall.</summary>

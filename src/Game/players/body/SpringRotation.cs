@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Engine.Logging;
+
 namespace Core.Players;
 
 public interface ISpringRotation

@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Core.PlayersCharacter;
 
 /// <summary>A buff that is labelled by its class and its one or two modifiers.</summary>

@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Core.PlayersCharacter;
 
 /// <summary>A buff with a countdown that its owner drives. It applies whatever the countdown says, until the owner removes it.</summary>

@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Core.PlayersCharacter;
 
 public sealed class SpeedBuff(float multiplier) : ABuff(multiplier)

@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Core.PlayersCharacter;
 
 /// <summary>Edits buffable stats for as long as it is in a character's list.</summary>

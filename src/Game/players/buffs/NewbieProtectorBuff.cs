@@ -1,3 +1,6 @@
+using Core.PlayersDamage;
+using Game.Common;
+
 namespace Core.PlayersCharacter;
 
 /// <summary>Toughens a new player during the first matches.</summary>

@@ -1,3 +1,5 @@
+using Game.Common.Cameras.Rig;
+
 namespace Core.Players;
 
 public interface ICameraLinker

@@ -1,3 +1,5 @@
+using Core.Characters.Arms;
+
 namespace Core.Players;
 
 /// <summary>Shows the local player's hands or its whole body, whichever the current camera calls for.</summary>

@@ -1,3 +1,7 @@
+using Core.Characters;
+using Core.PlayersDamage;
+using Core.Shared;
+
 namespace Core.Players;
 
 /// <summary>Picks the camera from the local player's life and movement: first person on foot, from behind when gliding or dead.</summary>

@@ -1,3 +1,5 @@
+using Core.Game.Common.Interactable;
+
 namespace Core.Players;
 
 public interface IPlayerCollisionListener

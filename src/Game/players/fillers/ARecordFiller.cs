@@ -1,3 +1,9 @@
+using Core.Characters;
+using Core.Characters.Weapons;
+using Core.Database;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+
 namespace Core.Players;
 
 /// <summary>A filler that keeps one record for each participant in one store.</summary>

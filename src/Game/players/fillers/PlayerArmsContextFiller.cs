@@ -1,3 +1,9 @@
+using Core.Characters.Arms;
+using Core.Characters.Weapons;
+using Core.Characters.Weapons.ShotEffects;
+using Core.Database;
+using Core.PlayersCharacter;
+
 namespace Core.Players;
 
 /// <summary>Builds a participant's arms context, and keeps it pointing at the right views as skin and camera change.</summary>

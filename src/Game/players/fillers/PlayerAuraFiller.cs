@@ -1,3 +1,5 @@
+using Core.PlayersCharacter;
+
 namespace Core.Players;
 
 public sealed class PlayerAuraFiller(IAuraApplicator auras) : IPlayerFiller

@@ -1,3 +1,5 @@
+using Core.Characters.Arms;
+
 namespace Core.Players;
 
 /// <summary>Puts a new participant's body into the scene, with its contacts and sounds, and the local player's cameras and hands.</summary>

@@ -1,3 +1,6 @@
+using Core.Inventory;
+using Core.Inventory.Containers;
+
 namespace Core.Players;
 
 public sealed class PlayerInventoryFiller(IPlayerInventoryDatabase inventories, IContainersFactory containers) : IPlayerFiller

@@ -1,3 +1,5 @@
+using Game.Common.Input;
+
 namespace Core.Players;
 
 /// <summary>Takes the local player out of a team match that has ended.</summary>

@@ -1,3 +1,6 @@
+using Core.Characters;
+using Core.Characters.Bots;
+
 namespace Core.Players;
 
 /// <summary>Shows a participant's body and lets it move, or hides and halts it.</summary>

@@ -1,3 +1,6 @@
+using Core.Characters.Arms;
+using Core.PlayersDamage;
+
 namespace Core.Players;
 
 /// <summary>Starts a participant's arms with each life and stops them at its end.</summary>

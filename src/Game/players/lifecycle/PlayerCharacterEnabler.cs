@@ -1,3 +1,6 @@
+using Core.Characters;
+using Core.PlayersDamage;
+
 namespace Core.Players;
 
 /// <summary>Starts every life from the same stats.</summary>

@@ -1,4 +1,12 @@
 using System.Collections;
+using Core.Inventory;
+using Core.Inventory.Containers;
+using Core.Inventory.Weapons;
+using Engine.Extensions.Runtime.RoutineManager;
+using Game.Common.Input;
+using Game.Common.Loadout;
+using Game.Common.Windows;
+using Game.Inventory;
 
 namespace Core.Players;
 

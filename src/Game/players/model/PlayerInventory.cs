@@ -1,3 +1,5 @@
+using Core.Inventory;
+
 namespace Core.Players;
 
 /// <summary>The five containers that a participant carries.</summary>

@@ -1,3 +1,6 @@
+using Core.Ai;
+using Core.Shared;
+
 namespace Core.Players;
 
 public interface IProfileLocalPlayerProvider

@@ -1,3 +1,5 @@
+using Game.Common.Input;
+
 namespace Core.Characters;
 
 /// <summary>A state of a body on its feet, which it leaves for a fall from a ledge, the water, a jump or another gait.</summary>

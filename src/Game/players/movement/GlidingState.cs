@@ -1,3 +1,5 @@
+using Game.Common.Input;
+
 namespace Core.Characters;
 
 /// <summary>A steered descent: looking sideways turns, looking down dives. It moves the body directly, not by forces.</summary>

@@ -1,3 +1,5 @@
+using Game.Common.Input;
+
 namespace Core.Characters;
 
 public sealed class GroundState(GlidingSettings gliding, ICharacterContextHelper helper)

@@ -1,3 +1,6 @@
+using Game.Common.Cameras.Rig.Shake;
+using Game.Common.Input;
+
 namespace Core.Characters;
 
 public sealed class JumpingState(GlidingSettings gliding, ICharacterContextHelper helper, IShakeCameraController shakeCamera)

@@ -1,3 +1,6 @@
+using Core.PlayersCharacter;
+using Game.Common.Input;
+
 namespace Core.Characters;
 
 /// <summary>Runs straight ahead until told to stop. The extra speed is the aura's, and lasts only as long as the stamina.</summary>

@@ -1,3 +1,7 @@
+using Core.Assets;
+using Core.Assets.DatabaseAssets;
+using Engine.Logging;
+
 namespace Core.Characters;
 
 /// <summary>Nobody swims: a body in the water is dropped onto the land that lies towards the middle of the map.</summary>

@@ -1,3 +1,5 @@
+using Engine.SignalBus;
+
 namespace Core.Players;
 
 /// <summary>Called after every <see cref="IPlayerAddedListener"/>, so all of the local player's records exist.</summary>

@@ -1,3 +1,5 @@
+using Engine.SignalBus;
+
 namespace Core.Players;
 
 /// <summary>A participant has joined. It has no team yet, and is enabled on the next frame.</summary>

@@ -1,3 +1,5 @@
+using Engine.SignalBus;
+
 namespace Core.Players;
 
 /// <summary>A participant begins a life: its first, or one after a respawn.</summary>

@@ -1,3 +1,9 @@
+using Core.Abilities;
+using Core.Characters.Weapons;
+using Core.Game.Common.Interactable;
+using Core.PlayersDamage;
+using Engine.SignalBus;
+
 namespace Core.Players;
 
 public interface IPlayerBus : ISignalBus;

@@ -1,3 +1,5 @@
+using Engine.SignalBus;
+
 namespace Core.Players;
 
 public sealed record SkinChangedSignal(PlayerId PlayerId, SkinId SkinId, EPlayerType PlayerType);

@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Core.PlayersCharacter;
 
 /// <summary>A participant's stats, with the damage, auras and buffs that act on them.</summary>

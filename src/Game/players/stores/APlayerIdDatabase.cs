@@ -1,3 +1,6 @@
+using Core.Database;
+using Core.Extensions;
+
 namespace Core.Players;
 
 /// <summary>One kind of record for every participant, in the order in which they joined. A missing id throws.</summary>

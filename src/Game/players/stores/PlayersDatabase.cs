@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Core.Players;
 
 public interface IPlayersDatabase : IPlayerIdDatabase<Player>;

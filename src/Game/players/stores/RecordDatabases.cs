@@ -1,3 +1,9 @@
+using Core.Characters;
+using Core.Characters.Arms;
+using Core.Characters.Weapons;
+using Core.Database;
+using Core.PlayersCharacter;
+
 namespace Core.Players;
 
 public interface IBodyDatabase : IPlayerIdDatabase<Body>;

@@ -1,3 +1,6 @@
+using Core.PlayersCharacter;
+using Engine.Logging;
+
 namespace Core.Players;
 
 public interface ILocalPlayerTeamProvider

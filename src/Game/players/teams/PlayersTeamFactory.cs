@@ -1,3 +1,6 @@
+using Core.Ai;
+using Core.Characters.Bots;
+
 namespace Core.Players;
 
 public interface IPlayersTeamFactory

@@ -1,3 +1,5 @@
+using Engine.Extensions.Audio.Animations;
+
 namespace Core.Players;
 
 /// <summary>A participant's body object and everything built on it. The builders fill it, and refill it when the skin changes.</summary>

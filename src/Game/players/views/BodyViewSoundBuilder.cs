@@ -1,3 +1,6 @@
+using Engine.Extensions.Audio.Animations;
+using Game.Common.Audio;
+
 namespace Core.Players;
 
 public interface IBodyViewSoundBuilder

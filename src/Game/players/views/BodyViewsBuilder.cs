@@ -1,3 +1,8 @@
+using Core.Assets;
+using Core.Characters.Arms;
+using Game.Common.Components;
+using Orvo.Helpers;
+
 namespace Core.Players;
 
 public interface IBodyViewsBuilder

@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Core.Players;
 
 /// <summary>Takes a dead participant's body out of the way of the living, and puts it back when it is enabled.</summary>

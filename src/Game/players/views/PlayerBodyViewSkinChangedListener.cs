@@ -1,3 +1,6 @@
+using Core.Characters.Arms;
+using Core.Damageable;
+
 namespace Core.Players;
 
 /// <summary>

@@ -1,4 +1,6 @@
 using System.Collections;
+using Core.Shared;
+using Engine.Extensions.Runtime.RoutineManager;
 
 namespace Core.Players;
 

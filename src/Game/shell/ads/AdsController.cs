@@ -1,3 +1,5 @@
+using Game.Common.Installers;
+
 namespace Engine.PluginWrappers.Advertisings;
 
 /// <summary>The kinds of advertisement that the kit can offer.</summary>

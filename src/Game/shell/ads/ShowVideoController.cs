@@ -1,3 +1,5 @@
+using Core.Shared;
+
 namespace Engine.PluginWrappers.ShowVideo;
 
 /// <summary>The film about our other game, which stands in for a rewarded advertisement once.</summary>

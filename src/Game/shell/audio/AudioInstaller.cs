@@ -1,3 +1,5 @@
+using Game.Common.Audio;
+
 namespace Engine.Extensions.Audio;
 
 public sealed class AudioInstaller : Installer

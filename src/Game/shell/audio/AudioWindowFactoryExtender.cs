@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Engine.Extensions.Audio;
 
 /// <summary>Gives a voice to the widgets that are switched on within a new view, whose own root is still off.</summary>

@@ -1,16 +1,6 @@
+using Orvo.DataService;
+
 namespace Engine.Extensions.Audio;
-
-/// <summary>The player's two volumes, from 0 to 1. Setting one applies and saves it.</summary>
-public interface IAudioSettingsController
-{
-    float MusicVolume { get; set; }
-
-    float SoundVolume { get; set; }
-
-    bool MusicIsEnabled { get; }
-
-    bool SoundIsEnabled { get; }
-}
 
 public sealed class DefaultAudioSettingsController(IDataService dataService, DefaultAudioSettingsController.Settings settings)
     : IAudioSettingsController, IInitializable

@@ -1,3 +1,7 @@
+using Core.Database;
+using Core.Inventory.Weapons;
+using Game.Common.Audio;
+
 namespace Engine.Extensions.Audio;
 
 /// <summary>An id may hold several entries; <c>Get</c> draws one of them at random.</summary>

@@ -1,3 +1,5 @@
+using Core.Inventory;
+
 namespace Game.Common.Audio;
 
 /// <summary>The naming scheme of the game's sounds.</summary>

@@ -1,3 +1,5 @@
+using Core.GameMode.SceneTutorial;
+
 namespace Game.Common.Windows;
 
 public interface ILoadScreenPresenter

@@ -1,3 +1,5 @@
+using Core.Assets;
+
 namespace Core.GameMode.SceneTutorial;
 
 public interface ISceneTutorialFactory

@@ -1,3 +1,5 @@
+using Core.Shared;
+
 namespace Engine.PluginWrappers.Localization;
 
 /// <summary>The name of the language that the player chose; null before the first choice.</summary>

@@ -1,3 +1,5 @@
+using Core.Shared;
+
 namespace Game.Notifications;
 
 public interface INotificationBuilder

@@ -1,3 +1,5 @@
+using Game.Common;
+
 namespace Game.Notifications;
 
 /// <summary>Hands out fire times that lie apart and outside the night; the smallest date when there is none.</summary>

@@ -1,3 +1,5 @@
+using Game.Common;
+
 namespace Game.Notifications;
 
 public enum NotificationType

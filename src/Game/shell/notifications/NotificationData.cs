@@ -1,3 +1,5 @@
+using Engine.PluginWrappers.Localization;
+
 namespace Game.Notifications;
 
 /// <summary>One planned notification.</summary>

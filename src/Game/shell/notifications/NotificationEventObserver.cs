@@ -1,3 +1,5 @@
+using Engine.PluginWrappers.Localization;
+
 namespace Game.Notifications;
 
 /// <summary>Tells when the plan of notifications may be out of date.</summary>

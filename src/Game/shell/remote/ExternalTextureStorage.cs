@@ -1,3 +1,5 @@
+using Engine.PluginWrappers.SecureData.Prefs;
+
 namespace Engine.PluginWrappers.ExternalProvider;
 
 /// <param name="Time">When it was stored, by the local clock.</param>

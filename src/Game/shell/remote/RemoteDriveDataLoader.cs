@@ -1,4 +1,6 @@
 using System.Collections;
+using Engine.Extensions.Runtime.RoutineManager;
+using Game.Common.Installers;
 
 namespace Engine.PluginWrappers.ExternalProvider;
 

@@ -1,3 +1,5 @@
+using Orvo.DataService;
+
 namespace Game.Common;
 
 public interface IFasterGameRunABTestProvider

@@ -1,4 +1,7 @@
 using System.Collections;
+using Core.Analytics.Extensions;
+using Engine.Extensions.Runtime.RoutineManager;
+using Orvo.Analytics;
 
 namespace Game.Common.Initialization;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Game.Common.Windows;
 
 namespace Game.Common.Initialization;
 

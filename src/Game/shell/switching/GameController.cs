@@ -1,3 +1,6 @@
+using Game.Common.Loadout;
+using Orvo.VazUdivuz;
+
 namespace Core.GameMode;
 
 /// <summary>How windows start, restart and leave a mode.</summary>

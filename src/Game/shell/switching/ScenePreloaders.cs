@@ -1,3 +1,7 @@
+using Core.Ai;
+using Core.Shared;
+using Game.Common.Resources;
+
 namespace Core.GameMode.SceneSwitcher;
 
 public interface IScenePreloader

@@ -1,4 +1,7 @@
 using System.Collections;
+using Core.Assets.DatabaseAssets;
+using Engine.Extensions.Runtime.RoutineManager;
+using Game.Common.Windows;
 
 namespace Core.GameMode.SceneSwitcher;
 

@@ -1,3 +1,5 @@
+using Game.Common.Resources;
+
 namespace Core.GameMode.SceneSwitcher;
 
 public interface ISkinPreloader

@@ -1,3 +1,7 @@
+using Core.Characters.Weapons;
+using Core.Inventory.Consumables;
+using Core.PlayersCharacter;
+
 namespace Core.Characters.Arms;
 
 /// <summary>One participant's side of the arms state machine.</summary>

@@ -1,3 +1,7 @@
+using Core.Inventory;
+using Core.Inventory.Consumables;
+using Core.Inventory.Signals;
+
 namespace Core.Characters.Arms;
 
 public interface IItemHelper

@@ -1,3 +1,6 @@
+using Core.Inventory;
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Arms;
 
 /// <summary>How input, the give rules and the bots ask a participant's arms to fire, change or discard a weapon.</summary>

@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Core.Explosions;
+
 namespace Core.Weapons.Bullets;
 
 /// <summary>Sets off a weapon's explosive wherever its bullet ends.</summary>

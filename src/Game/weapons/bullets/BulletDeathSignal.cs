@@ -1,3 +1,6 @@
+using Core.Inventory.Weapons;
+using Engine.SignalBus;
+
 namespace Core.Characters.Weapons;
 
 public enum EBulletDeathReason

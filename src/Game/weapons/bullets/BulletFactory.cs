@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Core.Weapons.Bullets;
 
 public interface IBulletFactory

@@ -1,3 +1,6 @@
+using Core.PlayersDamage;
+using Engine.Logging;
+
 namespace Core.Weapons.Bullets;
 
 public interface IBulletHitPublisher

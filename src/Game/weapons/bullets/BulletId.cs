@@ -1,3 +1,5 @@
+using Core.Identifiers;
+
 namespace Core.Weapons.Bullets;
 
 /// <summary>Unique within a scene, and never used twice.</summary>

@@ -1,3 +1,5 @@
+using Core.Assets;
+
 namespace Core.Weapons.Bullets;
 
 /// <summary>Gathers the frame's contacts, hands them out, and only then removes the dead bullets.</summary>

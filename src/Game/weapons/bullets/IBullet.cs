@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+
 namespace Core.Weapons.Bullets;
 
 public enum EBulletLifeState

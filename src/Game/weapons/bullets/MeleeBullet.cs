@@ -1,3 +1,7 @@
+using Core.Characters.Weapons;
+using Core.Damageable;
+using Core.Inventory.Weapons;
+
 namespace Core.Weapons.Bullets;
 
 /// <summary>A strike: after the weapon's wind-up it hits, once each, the participants within reach of the attacker.</summary>

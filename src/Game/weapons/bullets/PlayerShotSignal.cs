@@ -1,3 +1,6 @@
+using Core.Inventory;
+using Engine.SignalBus;
+
 namespace Core.Characters.Weapons;
 
 /// <summary>Sent once for a shot, however many pellets it has.</summary>

@@ -1,3 +1,6 @@
+using Core.Damageable;
+using Core.Inventory.Weapons;
+
 namespace Core.Weapons.Bullets;
 
 /// <summary>A bullet that arrives in the instant it is fired, and lives on only while its streak shows.</summary>

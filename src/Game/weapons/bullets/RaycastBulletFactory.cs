@@ -1,3 +1,8 @@
+using Core.Assets;
+using Core.Damageable;
+using Core.Inventory.Weapons;
+using Core.Weapons.BulletEffects;
+
 namespace Core.Weapons.Bullets;
 
 /// <summary>Turns a weapon's kind of projectile into a bullet with its view.</summary>

@@ -1,3 +1,7 @@
+using Core.Characters.Weapons;
+using Core.Damageable;
+using Core.Inventory.Weapons;
+
 namespace Core.Weapons.Bullets;
 
 /// <summary>A rocket or a bolt: each frame it tests the stretch it is about to fly.</summary>

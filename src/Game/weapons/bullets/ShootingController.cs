@@ -1,3 +1,7 @@
+using Core.Characters.Weapons;
+using Core.Inventory;
+using Core.Inventory.Weapons;
+
 namespace Core.Weapons.Bullets;
 
 public interface IShootingModifier

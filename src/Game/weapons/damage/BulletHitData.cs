@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Core.PlayersDamage;
 
 /// <summary>One bullet's hit on a participant.</summary>

@@ -1,3 +1,5 @@
+using Core.PlayersCharacter;
+
 namespace Core.PlayersDamage;
 
 public interface IDamageController

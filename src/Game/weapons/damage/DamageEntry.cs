@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Core.PlayersDamage;
 
 /// <summary>One damage event: queued on its target, then kept in the target's history.</summary>

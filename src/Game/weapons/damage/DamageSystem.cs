@@ -1,3 +1,6 @@
+using Core.Database;
+using Core.PlayersCharacter;
+
 namespace Core.PlayersDamage;
 
 public sealed class DamageSystem(PlayersContext players, IDamageApplicator applicator) : IUpdatable

@@ -1,3 +1,5 @@
+using Core.Weapons.Bullets;
+
 namespace Core.PlayersDamage;
 
 /// <summary>Queues the damage of every bullet hit that is allowed to hurt.</summary>

@@ -1,3 +1,6 @@
+using Core.Database;
+using Core.PlayersCharacter;
+
 namespace Core.PlayersDamage;
 
 /// <summary>Announces when the local player's health passes from one band into another.</summary>

@@ -1,3 +1,5 @@
+using Engine.SignalBus;
+
 namespace Core.PlayersDamage;
 
 public sealed record PlayerDamageSignal(PlayerId TargetId, DamageEntry Damage);

@@ -1,3 +1,6 @@
+using Core.Database;
+using Core.PlayersCharacter;
+
 namespace Core.PlayersDamage;
 
 /// <summary>Declares dead whoever has run out of health, and names the killer.</summary>

@@ -1,3 +1,7 @@
+using Core.Assets;
+using Core.Inventory.Weapons;
+using Core.Weapons.BulletEffects;
+
 namespace Core.Characters.Weapons.ShotEffects;
 
 /// <summary>Keeps one pooled flash and one casing for the ammunition in hand, and moves them to the weapon at each shot.</summary>

@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Core.Characters.Weapons.ShotEffects;
 
 /// <summary>Shows the flash and the casing of one participant's shots. Disposing it returns what it has taken from the pool.</summary>

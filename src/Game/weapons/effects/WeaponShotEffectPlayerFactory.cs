@@ -1,3 +1,7 @@
+using Core.Assets;
+using Core.Weapons;
+using Core.Weapons.BulletEffects;
+
 namespace Core.Characters.Weapons.ShotEffects;
 
 public interface IWeaponShotEffectFactory

@@ -1,3 +1,6 @@
+using Core.Assets;
+using Core.Inventory.Items;
+
 namespace Core.Characters.Arms;
 
 public interface IItemSpawner

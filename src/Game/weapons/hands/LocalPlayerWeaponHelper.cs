@@ -1,3 +1,7 @@
+using Core.Characters.Arms;
+using Core.Inventory;
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Weapons;
 
 /// <summary>The local player's weapons. The properties need one in the hands: ask <see cref="HasWeapon"/> first.</summary>

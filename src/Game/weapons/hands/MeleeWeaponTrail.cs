@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Weapons;
 
 /// <summary>Draws a melee weapon's trail for as long as <see cref="EmitTime"/> lasts.</summary>

@@ -1,3 +1,6 @@
+using Core.Inventory;
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Weapons;
 
 /// <summary>Questions about a participant's two weapons: the one in hands, and the other.</summary>

@@ -1,3 +1,6 @@
+using Core.Inventory.Weapons;
+using Engine.SignalBus;
+
 namespace Core.Characters.Weapons;
 
 /// <summary>A weapon was drawn, or the hands were emptied for a throw.</summary>

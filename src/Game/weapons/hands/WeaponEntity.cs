@@ -1,3 +1,9 @@
+using Core.Characters.Arms.Strategies;
+using Core.Characters.Weapons.ShotEffects;
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Core.Weapons.Accuracy;
+
 namespace Core.Characters.Weapons;
 
 /// <summary>The steps of reloading shell by shell.</summary>

@@ -1,3 +1,7 @@
+using Core.Characters.Arms.Strategies;
+using Core.Inventory.Weapons;
+using Core.Weapons.Accuracy;
+
 namespace Core.Characters.Weapons;
 
 public interface IWeaponEntityHelper

@@ -1,3 +1,5 @@
+using Core.Assets;
+
 namespace Core.Characters.Arms;
 
 public interface IWeaponHandsSpawner

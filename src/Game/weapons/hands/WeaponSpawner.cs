@@ -1,3 +1,8 @@
+using Core.Assets;
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+using Engine.Extensions.Audio.Animations;
+
 namespace Core.Characters.Arms;
 
 public interface IWeaponSpawner

@@ -1,3 +1,5 @@
+using Core.Inventory.Items;
+
 namespace Core.Inventory.Weapons;
 
 public enum EWeaponAttachmentType

@@ -1,3 +1,6 @@
+using Core.Inventory.Items;
+using Core.Inventory.Weapons;
+
 namespace Core.Inventory.Consumables;
 
 public enum EConsumableType

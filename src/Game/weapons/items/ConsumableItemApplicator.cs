@@ -1,3 +1,5 @@
+using Core.PlayersCharacter;
+
 namespace Core.Inventory.Consumables;
 
 public interface IConsumableItemApplicator

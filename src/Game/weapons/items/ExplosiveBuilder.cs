@@ -1,3 +1,7 @@
+using Core.Assets.Curves;
+using Core.Inventory.Items;
+using Core.Inventory.Weapons;
+
 namespace Core.Inventory.Explosives;
 
 public sealed class ExplosiveBuilder(IExplosiveItemsDatabase explosives, IExplosiveInstanceDatabase instances, ICurveDatabase curves)

@@ -1,3 +1,5 @@
+using Core.Inventory.Items;
+
 namespace Core.Inventory.Explosives;
 
 public sealed record ExplosiveInstance(ItemInstanceId TargetInstanceId, float Radius, float Damage, Curve Curve) : IExtensionInstance;

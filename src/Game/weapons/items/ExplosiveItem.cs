@@ -1,3 +1,5 @@
+using Core.Inventory.Items;
+
 namespace Core.Inventory.Explosives;
 
 public sealed class ExplosiveItem : AItemExtension

@@ -1,3 +1,7 @@
+using Core.Inventory.Cells;
+using Core.Inventory.Containers;
+using Core.Inventory.Signals;
+
 namespace Core.Inventory.Weapons;
 
 /// <summary>Questions about the weapons and ammunition that a participant carries.</summary>

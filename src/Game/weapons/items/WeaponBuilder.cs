@@ -1,3 +1,7 @@
+using Core.Assets.Curves;
+using Core.Inventory.Items;
+using Core.Weapons;
+
 namespace Core.Inventory.Weapons;
 
 /// <summary>Gives every new weapon item its <see cref="WeaponInstance"/>, with an empty magazine.</summary>

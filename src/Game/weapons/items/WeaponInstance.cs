@@ -1,3 +1,5 @@
+using Core.Inventory.Items;
+
 namespace Core.Inventory.Weapons;
 
 /// <summary>One physical weapon: its row's values, and what changes while it is carried.</summary>

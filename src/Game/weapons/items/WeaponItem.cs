@@ -1,3 +1,5 @@
+using Core.Inventory.Items;
+
 namespace Core.Inventory.Weapons;
 
 /// <summary>All that a designer sets about one weapon. Of a list of one quantity only the first value is read.</summary>

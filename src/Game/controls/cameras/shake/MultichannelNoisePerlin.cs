@@ -1,3 +1,6 @@
+using Engine.Logging;
+using Game.Common.Cameras.Rig.Shake;
+
 namespace Game.Common.Cameras.Rig.Behaviours;
 
 /// <summary>A noise stage that keeps time but leaves the picture alone.</summary>

@@ -1,3 +1,5 @@
+using Game.Common.Cameras.Rig.Shake;
+
 namespace Game.Common.Cameras.Rig.Behaviours;
 
 public interface INoiseModifier

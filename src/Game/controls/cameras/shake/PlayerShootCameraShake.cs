@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Core.Database;
+
 namespace Game.Common.Cameras.Rig.Shake;
 
 public sealed class PlayerShootCameraShake(IShakeCameraController shaker, PlayersContext players)

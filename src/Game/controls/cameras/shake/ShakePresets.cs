@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Game.Common.Cameras.Rig;
 
 public interface IShakeCameraItem

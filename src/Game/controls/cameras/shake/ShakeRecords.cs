@@ -1,3 +1,5 @@
+using Game.Common.Cameras.Rig.Behaviours;
+
 namespace Game.Common.Cameras.Rig.Shake;
 
 /// <summary>A shake that is under way.</summary>

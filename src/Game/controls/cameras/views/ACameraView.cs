@@ -1,3 +1,6 @@
+using Game.Common.Cameras.Rig.Behaviours;
+using Game.Common.Cameras.Rig.Shake;
+
 namespace Game.Common.Cameras.Rig;
 
 public interface ICameraView

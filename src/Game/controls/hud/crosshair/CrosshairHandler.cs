@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Game.Common.Windows;
+
 namespace Game.Common.Ui.Crosshair;
 
 public sealed class CrosshairPanelView : APassivePanelView;

@@ -1,3 +1,7 @@
+using Core.Database;
+using Core.Inventory.Weapons;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Ui.Crosshair;
 
 public sealed record CrosshairData(EWeaponType WeaponType, Template<CrosshairView> CrosshairView);

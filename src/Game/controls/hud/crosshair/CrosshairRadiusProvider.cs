@@ -1,3 +1,5 @@
+using Core.Characters.Weapons;
+
 namespace Game.Common.Ui.Crosshair;
 
 public interface ICrosshairRadiusProvider

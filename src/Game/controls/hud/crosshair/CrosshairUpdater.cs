@@ -1,3 +1,9 @@
+using Core.Damageable;
+using Core.Database;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+using Game.Common.Ui.CharacterIndicators;
+
 namespace Game.Common.Ui.Crosshair;
 
 /// <summary>Lets the current crosshair show the spread, the target, and the local player's hits and kills.</summary>

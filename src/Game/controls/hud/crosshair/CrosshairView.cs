@@ -1,3 +1,8 @@
+using Core.Inventory.Weapons;
+using Game.Common.Ui.CharacterIndicators;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Ui.Crosshair;
 
 public sealed class CrosshairView : APassivePanelView

@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Ui.WorldPositions;
 
 public interface IMarkerPool<T>

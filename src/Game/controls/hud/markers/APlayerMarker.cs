@@ -1,3 +1,6 @@
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Ui.WorldPositions;
 
 /// <summary>A widget that floats over a participant, and rises and shrinks with the distance.</summary>

@@ -1,3 +1,5 @@
+using Game.Common.Windows;
+
 namespace Game.Common.Ui.CharacterIndicators;
 
 /// <summary>Holds the death markers and the damage numbers.</summary>

@@ -1,3 +1,6 @@
+using Core.Database;
+using Core.Vision;
+
 namespace Game.Common.Ui.WorldPositions;
 
 public sealed class WorldPositionToScreenVisibilityChecker(IWorldPositionToScreenDatabase markers, ILocalPlayerVision vision) : IUpdatable

@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Game.Common.Ui.TeamUiStyles;
 
 /// <summary>The sprites of one team's plates and death markers.</summary>

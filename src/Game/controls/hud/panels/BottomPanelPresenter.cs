@@ -1,3 +1,12 @@
+using Core.Assets;
+using Core.Characters.Weapons;
+using Core.Inventory;
+using Core.Inventory.Signals;
+using Core.PlayersCharacter;
+using Game.Common.Input;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows;
 
 /// <summary>Shows the local player's weapons, ammunition, health, shield and stamina.</summary>

@@ -1,3 +1,7 @@
+using Core.Inventory;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows;
 
 public sealed class BottomPanelView : APanelViewTemplate

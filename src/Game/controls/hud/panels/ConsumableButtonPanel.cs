@@ -1,3 +1,11 @@
+using Core.Characters.Arms;
+using Core.Inventory;
+using Core.Inventory.Consumables;
+using Core.Inventory.Signals;
+using Core.PlayersDamage;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows;
 
 public sealed class ConsumableButtonPanelView : APanelViewTemplate

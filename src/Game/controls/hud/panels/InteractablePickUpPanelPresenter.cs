@@ -1,3 +1,9 @@
+using Core.Game.Common.Interactable;
+using Core.Game.Common.ItemLoots;
+using Game.Common.Input;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows;
 
 /// <summary>Takes the weapon that lies under a double tap.</summary>

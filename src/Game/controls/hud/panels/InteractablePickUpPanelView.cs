@@ -1,3 +1,6 @@
+using Game.Common.Input;
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows;
 
 /// <summary>An unseen layer behind the HUD that reports double taps. Its key stands for one at the centre of the screen.</summary>

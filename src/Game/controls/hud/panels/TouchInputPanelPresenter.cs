@@ -1,3 +1,7 @@
+using Game.Common.Input;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows;
 
 /// <summary>Feeds the move and look axes. A second touch of the stick, or the sprint key, sprints.</summary>

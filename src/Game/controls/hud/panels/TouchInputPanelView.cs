@@ -1,3 +1,6 @@
+using Game.Common.Input;
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows;
 
 /// <summary>Holds the stick and the pad, and moves the player by W, A, S and D while the stick is left alone.</summary>

@@ -1,3 +1,7 @@
+using Core.PlayersDamage;
+using Game.Common.Ui.CharacterIndicators;
+using Game.Common.Ui.WorldPositions;
+
 namespace Game.Common.Ui.DamagePopups;
 
 public interface IDamagePopupPool : IMarkerPool<DamagePopupPanelPresenter>;

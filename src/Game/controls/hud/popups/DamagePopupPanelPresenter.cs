@@ -1,3 +1,6 @@
+using Game.Common.Ui.WorldPositions;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Ui.DamagePopups;
 
 /// <summary>The number over one victim. A hit during its run adds to it and starts the run over.</summary>

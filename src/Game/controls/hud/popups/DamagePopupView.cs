@@ -1,3 +1,6 @@
+using Game.Common.Ui.WorldPositions;
+using Game.Common.Windows;
+
 namespace Game.Common.Ui.DamagePopups;
 
 /// <summary>A rising number. Its curves run over the progress of a run, from 0 to 1.</summary>

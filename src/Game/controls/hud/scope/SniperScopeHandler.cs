@@ -1,3 +1,7 @@
+using Core.Characters.Weapons;
+using Game.Common.Ui.CharacterIndicators;
+using Game.Common.Ui.TargetCaptureIndicators;
+
 namespace Game.Common.Windows;
 
 public sealed class SniperScopePanelView : APassivePanelView

@@ -1,3 +1,7 @@
+using Core.Database;
+using Core.Inventory;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Windows;
 
 public sealed class SniperScopeView : APassivePanelView

@@ -1,3 +1,7 @@
+using Game.BattleRoyale.Windows.Settings;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows;
 
 public sealed class SettingsButtonPanelView : APanelViewTemplate

@@ -1,3 +1,12 @@
+using Core.Analytics.Extensions;
+using Core.Analytics.Fps;
+using Core.Shared;
+using Engine.PluginWrappers.Localization;
+using Game.Common.Outlines;
+using Game.Common.Windows;
+using Orvo.Analytics;
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows.Settings;
 
 public sealed class SettingsGeneralWindowTransitions(IWindowsController windows)

@@ -1,3 +1,6 @@
+using Core.Shared;
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows.Settings;
 
 public sealed class SettingsGeneralWindowView : AWindowViewTemplate, ISoundAndQualityControls

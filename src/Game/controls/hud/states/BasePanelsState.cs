@@ -1,3 +1,6 @@
+using Game.Common.Input;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Windows;
 
 public interface IPanelsFsmState : Orvo.Fsm.IFsmState<EPanelsFsmState>

@@ -1,3 +1,7 @@
+using Game.BattleRoyale.Windows;
+using Game.Camp.SceneTriggers;
+using Game.Common.Input;
+using Orvo.VazUdivuz;
 using static Game.Common.Windows.EPanelType;
 
 namespace Game.Common.Windows;

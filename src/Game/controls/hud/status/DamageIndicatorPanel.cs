@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Game.Common.Windows;
 
 public sealed class DamageIndicatorPanelView : APassivePanelView

@@ -1,4 +1,6 @@
 using System.Collections;
+using Engine.Logging;
+using Orvo.VazUdivuz;
 
 namespace Game.Common.Windows;
 

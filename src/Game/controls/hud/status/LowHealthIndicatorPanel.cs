@@ -1,3 +1,6 @@
+using Core.PlayersDamage;
+using Engine.Logging;
+
 namespace Game.Common.Windows;
 
 public sealed class LowHealthIndicatorPanelView : APassivePanelView

@@ -1,3 +1,7 @@
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+using Core.PlayersDamage;
+
 namespace Game.Common.Windows;
 
 public sealed class ScreenHighlightPanelView : APassivePanelView

@@ -1,3 +1,5 @@
+using Core.PlayersCharacter;
+
 namespace Game.Common.Windows;
 
 public sealed class StaminaPanelPresenter(ISoundController sounds)

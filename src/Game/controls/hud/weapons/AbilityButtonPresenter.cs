@@ -1,3 +1,8 @@
+using Core.Abilities;
+using Core.Assets;
+using Core.Database;
+using Core.PlayersCharacter;
+
 namespace Game.Common.Windows;
 
 /// <summary>Starts and stops the local player's active ability, and counts its cooldown down.</summary>

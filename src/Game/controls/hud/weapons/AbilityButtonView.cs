@@ -1,3 +1,6 @@
+using Core.Abilities;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Windows;
 
 public interface IAbilityButtonViewProvider

@@ -1,3 +1,9 @@
+using Core.Characters.Weapons;
+using Core.Database;
+using Core.Inventory.Weapons;
+using Core.PlayersCharacter;
+using Core.Weapons;
+
 namespace Game.Common.Ui.QuickAction.Controllers;
 
 /// <summary>Announces when an enemy comes within reach of a blow with the local player's gun, and when none is any more.</summary>

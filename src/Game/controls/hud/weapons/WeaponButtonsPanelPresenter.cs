@@ -1,3 +1,10 @@
+using Core.Characters.Weapons;
+using Core.Database;
+using Core.Inventory.Weapons;
+using Core.PlayersCharacter;
+using Game.Common.Input;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Windows;
 
 /// <summary>The buttons that work the weapon; which of them show depends on the weapon and its fire mode.</summary>

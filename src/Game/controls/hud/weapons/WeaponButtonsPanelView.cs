@@ -1,3 +1,7 @@
+using Core.Inventory.Weapons;
+using Game.Common.Input;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Windows;
 
 public sealed class WeaponButtonsPanelView : APanelViewTemplate, IAbilityButtonViewProvider

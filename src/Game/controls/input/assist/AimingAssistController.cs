@@ -1,3 +1,9 @@
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+using Core.PlayersCharacter;
+using Core.Vision;
+using Orvo.Helpers;
+
 namespace Game.Common.Input;
 
 /// <summary>The enemies near the local player's line of aim, in three nested zones from red, the widest, to green.</summary>

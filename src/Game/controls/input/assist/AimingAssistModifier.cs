@@ -1,3 +1,6 @@
+using Core.Inventory.Weapons;
+using Core.Weapons;
+
 namespace Game.Common.AimingModifiers;
 
 /// <summary>A change to a participant that lasts while it aims.</summary>

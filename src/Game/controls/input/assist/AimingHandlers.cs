@@ -1,3 +1,9 @@
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+using Core.Weapons;
+using Core.Weapons.Accuracy;
+using Core.Weapons.Auras;
+
 namespace Game.Common.AimingModifiers;
 
 /// <summary>Slows the local player down and applies the modifiers for as long as it aims.</summary>

@@ -1,3 +1,5 @@
+using Game.Common.Components;
+
 namespace Game.Common.Input;
 
 /// <summary>The fire button: its touches also reach the look pad.</summary>

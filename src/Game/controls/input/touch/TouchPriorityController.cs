@@ -1,3 +1,5 @@
+using Engine.Logging;
+
 namespace Game.Common.Input;
 
 public interface ITouchPriorityController

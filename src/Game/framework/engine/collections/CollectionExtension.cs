@@ -2,8 +2,6 @@ namespace Core.Extensions;
 
 public static class CollectionExtension
 {
-    private static readonly List<WeaponItem> _weaponItems = [];
-
     public static void Shuffle<T>(this IList<T> items)
     {
         for (var i = 0; i < items.Count; i++)
@@ -14,14 +12,6 @@ public static class CollectionExtension
     }
 
     public static T RandomElem<T>(this IReadOnlyList<T> items) => items[Rng.Play.Range(0, items.Count)];
-
-    /// <summary>Picks one of any sequence of weapons, through a list that is reused, and so not from within another pick.</summary>
-    public static WeaponItem RandomElem(this IEnumerable<WeaponItem> items)
-    {
-        _weaponItems.Clear();
-        _weaponItems.AddRange(items);
-        return _weaponItems.RandomElem();
-    }
 
     public static bool IsEmpty<T>(this IEnumerable<T> sequence) => !sequence.Any();
 

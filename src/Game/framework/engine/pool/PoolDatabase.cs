@@ -1,3 +1,5 @@
+using Game.Common.Resources;
+
 namespace Core.Assets;
 
 /// <summary>Templates that the pool spawns by name. Names are unique across all lists.</summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Engine.Extensions.Runtime.RoutineManager;
 
 namespace Engine.Extensions.Runtime.TimeProvider;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Orvo.DataService;
 
 namespace Core.DataService;
 

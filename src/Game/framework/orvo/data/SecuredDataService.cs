@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 using System.Text.Json;
+using Engine.Logging;
 
 namespace Orvo.DataService;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Orvo.DataService;
 
 namespace Orvo.Statistics;
 

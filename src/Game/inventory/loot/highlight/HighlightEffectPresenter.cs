@@ -1,3 +1,6 @@
+using Core.Assets;
+using Core.Game.Common.Interactable;
+
 namespace Core.Game.Common.ItemLoots;
 
 public interface IHighlightEffectPresenter

@@ -1,3 +1,6 @@
+using Core.Assets;
+using Core.Game.Common.Interactable;
+
 namespace Core.Game.Common.ItemLoots;
 
 /// <summary>Gives weapon piles, and no others, a glow in the colour of their rarity.</summary>

@@ -1,3 +1,6 @@
+using Core.Database;
+using Core.Game.Common.Interactable;
+
 namespace Core.Game.Common.ItemLoots;
 
 public interface IHighlightEffectDatabase : IDatabase<InteractableId, IHighlightEffectPresenter>;

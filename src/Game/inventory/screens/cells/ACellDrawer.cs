@@ -1,3 +1,7 @@
+using Core.Inventory;
+using Core.Inventory.Cells;
+using Core.Inventory.Items;
+
 namespace Game.Inventory.Panels;
 
 public interface ICellDrawer

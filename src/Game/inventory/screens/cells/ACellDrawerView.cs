@@ -1,3 +1,6 @@
+using Core.Inventory;
+using Orvo.VazUdivuz;
+
 namespace Game.Inventory.Panels;
 
 public interface ICellDrawerView

@@ -1,3 +1,8 @@
+using Core.Inventory;
+using Core.Inventory.Containers;
+using Core.Inventory.Signals;
+using Orvo.VazUdivuz;
+
 namespace Game.Inventory.Panels;
 
 public interface ICellContainerView : IPanelViewTemplate

@@ -1,3 +1,10 @@
+using Core.Inventory;
+using Core.Inventory.Cells;
+using Core.Inventory.Items;
+using Core.Inventory.Signals;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Inventory.Panels;
 
 public sealed class DraggablePanelView : APanelViewTemplate

@@ -1,3 +1,5 @@
+using Core.Inventory;
+
 namespace Game.Inventory.Panels;
 
 /// <summary>Something that a dragged stack can be let go on.</summary>

@@ -1,3 +1,7 @@
+using Core.Inventory;
+using Core.Inventory.Cells;
+using Core.Inventory.Items;
+
 namespace Game.Inventory.Panels;
 
 /// <summary>One pip of a backpack cell, which stands for one pack.</summary>

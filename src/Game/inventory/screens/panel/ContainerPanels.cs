@@ -1,3 +1,6 @@
+using Core.Inventory.Containers;
+using Game.Inventory.Panels;
+
 namespace Game.BattleRoyale.Windows;
 
 public sealed class InventoryItemsPanelView : ACellContainerView;

@@ -1,3 +1,6 @@
+using Core.Inventory;
+using Core.Inventory.Containers;
+
 namespace Game.BattleRoyale.Windows;
 
 /// <summary>Puts the rules of what may be dragged where in force while the inventory is open.</summary>

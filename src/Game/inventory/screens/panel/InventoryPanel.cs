@@ -1,3 +1,6 @@
+using Game.Common.Input;
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows;
 
 public sealed class InventoryPanelView : APanelViewTemplate

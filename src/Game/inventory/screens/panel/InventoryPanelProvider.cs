@@ -1,3 +1,5 @@
+using Game.Common.Input;
+
 namespace Game.BattleRoyale.Windows;
 
 /// <summary>Opens and closes the inventory on the HUD's requests.</summary>

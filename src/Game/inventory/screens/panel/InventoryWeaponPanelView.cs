@@ -1,3 +1,5 @@
+using Game.Inventory.Panels;
+
 namespace Game.BattleRoyale.Windows;
 
 /// <summary>A weapon cell, drawn large, with the attachment cells of a gun.</summary>

@@ -1,3 +1,10 @@
+using Core.Assets;
+using Core.Inventory;
+using Core.Inventory.Items;
+using Core.Inventory.Weapons;
+using Engine.PluginWrappers.Localization;
+using Game.Inventory;
+
 namespace Game.BattleRoyale.Windows;
 
 /// <param name="Ammunition">The rounds in magazine and backpack together; null for a melee weapon.</param>

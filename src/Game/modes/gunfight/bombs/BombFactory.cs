@@ -1,3 +1,9 @@
+using Core.Assets;
+using Core.Explosions;
+using Core.Game.Common.Interactable;
+using Core.Inventory;
+using Core.Inventory.Weapons;
+
 namespace Game.Gunfight;
 
 public interface IBombFactory

@@ -1,3 +1,7 @@
+using Core.Explosions;
+using Core.Inventory;
+using Game.Common.SpawnPoints;
+
 namespace Game.Gunfight;
 
 public interface IBombItem

@@ -1,3 +1,5 @@
+using Core.Inventory;
+
 namespace Game.Gunfight;
 
 /// <param name="ItemId">The explosive that every bomb is made of.</param>

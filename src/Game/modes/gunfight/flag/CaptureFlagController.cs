@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Game.Gunfight;
 
 public interface ICaptureFlagController

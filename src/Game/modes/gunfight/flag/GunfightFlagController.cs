@@ -1,3 +1,6 @@
+using Core.Damageable;
+using Core.PlayersDamage;
+
 namespace Game.Gunfight;
 
 public interface IGunfightFlagController

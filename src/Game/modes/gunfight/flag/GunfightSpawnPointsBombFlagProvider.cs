@@ -1,3 +1,5 @@
+using Game.Common.SpawnPoints;
+
 namespace Game.Gunfight;
 
 public interface ISpawnPointsBombProvider

@@ -1,3 +1,9 @@
+using Core.Analytics.Extensions;
+using Core.Assets;
+using Engine.PluginWrappers.Localization;
+using Orvo.Analytics;
+using Orvo.VazUdivuz;
+
 namespace Game.Gunfight.Windows;
 
 public sealed class GunfightBattleResultsWindowView : AWindowViewTemplate

@@ -1,3 +1,7 @@
+using Core.PlayersDamage;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Gunfight.Windows;
 
 public interface IGunfightGameInfoPanelPresenter

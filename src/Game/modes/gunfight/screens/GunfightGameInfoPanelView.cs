@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.Gunfight.Windows;
 
 /// <summary>One side's faces; it needs an image for every member.</summary>

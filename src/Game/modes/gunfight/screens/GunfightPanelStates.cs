@@ -1,3 +1,7 @@
+using Game.Common.Input;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Gunfight.Windows;
 
 public sealed class GunfightPanelState(IPlayerInput input, IHudPanelsMediator mediator, IGunfightGameInfoPanelPresenter info)

@@ -1,3 +1,5 @@
+using Game.FiringRange;
+
 namespace Game.Gunfight.Windows;
 
 /// <summary>The team matches' copy of the range's top controls. No presenter takes it, so it is never shown.</summary>

@@ -1,3 +1,6 @@
+using Core.Characters.Arms;
+using Game.Common.Windows;
+
 namespace Game.Gunfight.Gameplay.Fsm;
 
 /// <summary>The fight for the flag.</summary>

@@ -1,3 +1,6 @@
+using Game.Common.Windows;
+using Game.GameOver.Teams;
+
 namespace Game.Gunfight.Gameplay.Fsm;
 
 public sealed class GameOverState(IGameplayBus bus, IPanelsFsm panels, IGameOverConditions conditions, GunfightSettings settings)

@@ -1,3 +1,6 @@
+using Core.Analytics.Fps;
+using Game.Common.Windows;
+
 namespace Game.Gunfight.Gameplay.Fsm;
 
 /// <summary>The fight before there is a flag: timed in Dominate, skipped in Capture, the whole match in Destroy.</summary>

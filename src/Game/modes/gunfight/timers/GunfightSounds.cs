@@ -1,3 +1,5 @@
+using Game.Common.Audio;
+
 namespace Game.Gunfight;
 
 public interface IGunfightTimeSoundController : IGameTimeSoundController;

@@ -1,3 +1,5 @@
+using Game.Common.SpawnPoints;
+
 namespace Game.BattleRoyale.Airplane;
 
 public interface IAirplaneController

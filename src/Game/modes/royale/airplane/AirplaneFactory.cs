@@ -1,3 +1,5 @@
+using Core.Characters;
+
 namespace Game.BattleRoyale.Airplane;
 
 public interface IAirplaneFactory

@@ -1,3 +1,5 @@
+using Core.Debugging;
+
 namespace Game.BattleRoyale.Airplane;
 
 /// <summary>Holds a map's flight, and draws its zone and plan for a developer.</summary>

@@ -1,3 +1,7 @@
+using Game.Common.Input;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows;
 
 // No scene binds these two panels, so the player neither looks about from the airplane nor chooses when to jump.

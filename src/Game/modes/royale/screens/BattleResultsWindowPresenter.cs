@@ -1,3 +1,12 @@
+using Core.GameStatistics;
+using Core.Shared;
+using Core.TradeImplementation;
+using Engine.PluginWrappers.Advertisings;
+using Engine.PluginWrappers.Localization;
+using Engine.PluginWrappers.ShowVideo;
+using Game.Common.GameplayStatistics;
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows;
 
 public interface IBattleResultsWindow

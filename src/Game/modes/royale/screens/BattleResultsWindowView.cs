@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows;
 
 public sealed class BattleResultsWindowView : AWindowViewTemplate

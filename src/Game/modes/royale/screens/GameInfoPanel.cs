@@ -1,3 +1,7 @@
+using Game.Common.GameplayStatistics;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows;
 
 /// <summary>Shows how many are alive, the player's kills and the round's clock.</summary>

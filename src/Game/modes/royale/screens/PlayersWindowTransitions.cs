@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Game.BattleRoyale.Windows;
 
 /// <summary>The way back from the window of the match's players.</summary>

@@ -1,3 +1,9 @@
+using Core.Abilities;
+using Core.Abilities.Database;
+using Core.Ai;
+using Core.Database;
+using Game.Common.Audio;
+
 namespace Game.Common.Abilities.Hunt;
 
 /// <summary>Makes its owner faster, and lets it sense enemies through walls: the player by outlines, a bot by its vision.</summary>

@@ -1,3 +1,8 @@
+using Core.Database;
+using Core.OutlineEffect;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+
 namespace Game.Common.Abilities.Hunt;
 
 /// <summary>Outlines the living enemies near the local player while it hunts.</summary>

@@ -1,3 +1,6 @@
+using Core.Abilities.Database;
+using Core.PlayersCharacter;
+
 namespace Core.Abilities;
 
 public sealed record PassiveAbilityData(AbilityId AbilityId, int Level);

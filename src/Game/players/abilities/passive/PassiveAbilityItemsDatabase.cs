@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Core.Abilities.Database;
 
 public sealed class PassiveAbilitiesDatabaseAsset

@@ -1,3 +1,8 @@
+using Core.Abilities;
+using Core.Abilities.Database;
+using Core.Characters.Weapons;
+using Core.Database;
+using Game.Common.Input;
 using static Core.Abilities.Database.EAbilityParameter;
 
 namespace Game.Common.Abilities.Shield;

@@ -1,3 +1,9 @@
+using Core.Assets;
+using Core.Explosions;
+using Core.PlayersDamage;
+using Core.Weapons.BulletEffects;
+using Core.Weapons.Bullets;
+
 namespace Game.Common.Abilities.Shield;
 
 /// <summary>Lets a shield be seen and heard to take a hit: one bullet a frame, and every blast.</summary>

@@ -1,3 +1,5 @@
+using Game.Common.Audio;
+
 namespace Game.Common.Abilities.Shield;
 
 public sealed class ShieldAbilitySoundPlayer(ISoundPlayerWithFade player, ISoundDatabase database, ISoundController sounds)

@@ -1,3 +1,10 @@
+using Core.Explosions;
+using Core.Explosions.Damage;
+using Core.Inventory.Explosives;
+using Core.Inventory.Weapons;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+
 namespace Game.Common.Abilities.Shield;
 
 public sealed class ShieldAbilityDamageWeaponCalculator(IDamageWeaponCalculator baseCalculator, ShieldAbilityHelper helper)

@@ -1,3 +1,5 @@
+using Core.Assets;
+
 namespace Game.Common.Abilities.Shield;
 
 /// <summary>The names of the shield's pool templates.</summary>

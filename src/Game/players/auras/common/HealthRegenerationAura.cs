@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Core.PlayersCharacter;
 
 /// <summary>Heals in ticks, once its character has gone unhurt for a while.</summary>

@@ -1,3 +1,5 @@
+using Core.PlayersCharacter.Database;
+
 namespace Core.PlayersCharacter;
 
 /// <summary>Trades stamina for speed, and ends itself when the stamina is gone.</summary>

@@ -1,3 +1,5 @@
+using Core.Abilities.Database;
+
 namespace Core.PlayersCharacter;
 
 public interface IPassiveAbilityAura : IAura

@@ -1,3 +1,5 @@
+using Core.Abilities;
+using Core.PlayersDamage;
 using static Core.Abilities.Database.EPassiveAbilityParameter;
 
 namespace Core.PlayersCharacter;

@@ -1,3 +1,4 @@
+using Core.Abilities.Database;
 using static Core.Abilities.Database.EPassiveAbilityParameter;
 
 namespace Core.PlayersCharacter;

@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Game.Common.Audio;
 
 public sealed class PlayerDeathSoundPlayer(

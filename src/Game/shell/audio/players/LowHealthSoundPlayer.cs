@@ -1,3 +1,6 @@
+using Core.PlayersDamage;
+using Engine.Logging;
+
 namespace Game.Common.Audio;
 
 /// <summary>At critical health, dims everything else and lets the player hear himself breathe.</summary>

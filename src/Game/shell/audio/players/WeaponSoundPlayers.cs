@@ -1,3 +1,7 @@
+using Core.Characters.Weapons;
+using Core.Explosions;
+using Core.Weapons.Bullets;
+
 namespace Game.Common.Audio;
 
 public sealed class PlayerShotSoundPlayer(ISoundController sounds, IPlayerPositionHelper positions, ISoundIdProvider ids)

@@ -1,4 +1,12 @@
+using Core.Assets;
+using Game.BattleRoyale;
+using Game.BattleRoyale.Airplane;
 using Game.BattleRoyale.Gameplay.Fsm;
+using Game.BattleRoyale.Windows;
+using Game.Common.Cameras.Rig;
+using Game.Common.Input;
+using Game.Common.SpawnPoints;
+using Game.Common.Windows;
 using AirplaneState = Game.BattleRoyale.Gameplay.Fsm.AirplaneState;
 using GameOverState = Game.BattleRoyale.Gameplay.Fsm.GameOverState;
 

@@ -1,3 +1,11 @@
+using Core.Assets;
+using Core.Inventory;
+using Game.BattleRoyale;
+using Game.BattleRoyale.Airplane;
+using Game.Common.Cameras.Rig;
+using Game.Common.SpawnPoints;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Installers;
 
 public sealed class BattleRoyaleTemplatesInstaller : Installer

@@ -1,3 +1,6 @@
+using Game.BattleRoyale.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Installers;
 
 /// <summary>The windows and panels that only Battle Royale has.</summary>

@@ -1,3 +1,16 @@
+using Core.Assets;
+using Game.Camp;
+using Game.Camp.Canvases;
+using Game.Camp.Canvases.Controllers;
+using Game.Camp.Products;
+using Game.Camp.Products.Windows;
+using Game.Camp.SceneTriggers;
+using Game.Camp.Windows;
+using Game.Camp.Windows.Controllers;
+using Game.Common.SpawnPoints;
+using Game.Common.Windows;
+using Game.Gunfight.Windows;
+
 namespace Game.Common.Installers;
 
 public sealed class CampInstaller : Installer

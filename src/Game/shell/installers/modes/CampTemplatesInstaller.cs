@@ -1,3 +1,9 @@
+using Core.Inventory;
+using Game.Camp;
+using Game.Camp.Products;
+using Game.Camp.SceneTriggers;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Installers;
 
 public sealed class CampTemplatesInstaller : Installer

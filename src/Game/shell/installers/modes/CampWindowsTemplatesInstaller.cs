@@ -1,3 +1,14 @@
+using Game.Camp;
+using Game.Camp.Canvases;
+using Game.Camp.Canvases.Controllers;
+using Game.Camp.Products.Windows;
+using Game.Camp.Windows;
+using Game.Camp.Windows.Controllers;
+using Game.Camp.Windows.Views;
+using Game.Common.Windows;
+using Game.Gunfight.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Installers;
 
 /// <summary>The windows and panels that only the Camp has.</summary>

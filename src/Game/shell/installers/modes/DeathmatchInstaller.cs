@@ -1,3 +1,11 @@
+using Core.Ai;
+using Core.Ai.Buffs;
+using Core.Assets;
+using Game.Common.Ai;
+using Game.Common.Outlines;
+using Game.Common.SpawnPoints;
+using Game.Common.Windows;
+using Game.Deathmatch;
 using Game.Deathmatch.Gameplay.Fsm;
 using GameOverState = Game.Deathmatch.Gameplay.Fsm.GameOverState;
 

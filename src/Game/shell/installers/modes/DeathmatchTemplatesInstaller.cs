@@ -1,3 +1,5 @@
+using Core.Inventory;
+
 namespace Game.Common.Installers;
 
 public sealed class DeathmatchTemplatesInstaller : Installer

@@ -1,3 +1,7 @@
+using Game.Deathmatch;
+using Game.Gunfight.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Installers;
 
 public sealed class DeathmatchWindowsTemplatesInstaller : Installer

@@ -1,3 +1,9 @@
+using Core.Assets;
+using Game.BattleRoyale;
+using Game.Common.SpawnPoints;
+using Game.Common.Windows;
+using Game.FiringRange;
+
 namespace Game.Common.Installers;
 
 public sealed class FiringRangeInstaller : Installer

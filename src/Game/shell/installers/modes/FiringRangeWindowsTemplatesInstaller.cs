@@ -1,3 +1,6 @@
+using Game.FiringRange;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Installers;
 
 /// <summary>The windows and panels that only the Firing Range has.</summary>

@@ -1,4 +1,12 @@
+using Core.Ai;
+using Core.Assets;
+using Game.Common.Ai;
+using Game.Common.Outlines;
+using Game.Common.SpawnPoints;
+using Game.Common.Windows;
+using Game.Gunfight;
 using Game.Gunfight.Gameplay.Fsm;
+using Game.Gunfight.Windows;
 using GameOverState = Game.Gunfight.Gameplay.Fsm.GameOverState;
 
 namespace Game.Common.Installers;

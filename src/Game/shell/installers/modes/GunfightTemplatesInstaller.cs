@@ -1,3 +1,7 @@
+using Core.Inventory;
+using Game.Gunfight;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Installers;
 
 public sealed class GunfightTemplatesInstaller : Installer

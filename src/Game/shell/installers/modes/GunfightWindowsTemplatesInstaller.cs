@@ -1,3 +1,6 @@
+using Game.Gunfight.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Installers;
 
 public sealed class GunfightWindowsTemplatesInstaller : Installer

@@ -1,3 +1,8 @@
+using Game.BattleRoyale.Windows;
+using Game.BattleRoyale.Windows.Settings;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Installers;
 
 /// <summary>What every match has and the Camp has not: the settings window with its button, and the full-screen fade.</summary>

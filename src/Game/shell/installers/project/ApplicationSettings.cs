@@ -1,3 +1,5 @@
+using Engine.Extensions.Runtime.TimeProvider;
+
 namespace Game.Common.Installers;
 
 public sealed class ApplicationSettings

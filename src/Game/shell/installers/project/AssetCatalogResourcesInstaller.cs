@@ -1,4 +1,5 @@
 using System.Collections;
+using Game.Common.Resources;
 
 namespace Game.Common.Installers;
 

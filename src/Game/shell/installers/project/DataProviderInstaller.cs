@@ -1,3 +1,12 @@
+using Core.DataService;
+using Engine.PluginWrappers.Cryptography;
+using Engine.PluginWrappers.ExternalProvider;
+using Engine.PluginWrappers.SecureData;
+using Engine.PluginWrappers.SecureData.Prefs;
+using Game.Common.Resources;
+using Game.Common.Windows;
+using Orvo.DataService;
+
 namespace Game.Common.Installers;
 
 /// <summary>What scrambles and signs saved data. Changing the save password or the signing salt resets every player's progress.</summary>

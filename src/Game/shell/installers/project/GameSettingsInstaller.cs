@@ -1,3 +1,21 @@
+using Core.Ai;
+using Core.Assets;
+using Core.Assets.DatabaseAssets;
+using Core.Characters;
+using Core.Characters.Arms;
+using Core.Game.Common.ItemLoots;
+using Core.OutlineEffect;
+using Core.PlayersDamage;
+using Core.Weapons;
+using Core.Weapons.BulletEffects;
+using Core.Weapons.Bullets;
+using Game.Common.Abilities.Shield;
+using Game.Common.Input;
+using Game.Common.ViewFilters;
+using Game.Common.Windows;
+using Game.Deathmatch;
+using Game.Gunfight;
+
 namespace Game.Common.Installers;
 
 /// <summary>The game's tuning records.</summary>

@@ -1,3 +1,5 @@
+using Game.Notifications;
+
 namespace Game.Common.Installers;
 
 public sealed class NotificationInstaller : Installer

@@ -1,3 +1,10 @@
+using Core.Analytics.Fps;
+using Engine.PluginWrappers.Advertisings;
+using Engine.PluginWrappers.Localization;
+using Engine.PluginWrappers.ShowVideo;
+using Orvo.Analytics;
+using PluginWrappers.Analytics.AnalyticsSdk;
+
 namespace Game.Common.Installers;
 
 public sealed class PluginInstaller : Installer

@@ -1,3 +1,6 @@
+using Engine.PluginWrappers.ShowVideo;
+using PluginWrappers.Analytics.AnalyticsSdk;
+
 namespace Game.Common.Installers;
 
 /// <summary>The application's identifiers at the advertising service.</summary>

@@ -1,3 +1,13 @@
+using Core.Assets;
+using Core.GameMode.SceneTutorial;
+using Core.GameStatistics;
+using Core.Shared;
+using Engine.Extensions.Runtime.RoutineManager;
+using Engine.Extensions.Runtime.TimeProvider;
+using Game.Common.Resources;
+using Game.Common.Windows;
+using Orvo.Statistics;
+
 namespace Game.Common.Installers;
 
 /// <summary>The first installer of the project context: the saved settings must load before anything that writes to them starts.</summary>

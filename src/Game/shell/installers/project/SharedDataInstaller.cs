@@ -1,3 +1,11 @@
+using Core.Abilities.Database;
+using Core.Ai;
+using Core.Ai.Buffs;
+using Core.Ai.PreferredWeapons;
+using Core.Assets.Curves;
+using Core.PlayersCharacter.Database;
+using Game.Common.Audio;
+
 namespace Game.Common.Installers;
 
 /// <summary>The sound services and the data tables that every scene reads.</summary>

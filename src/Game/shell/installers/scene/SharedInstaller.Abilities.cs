@@ -1,3 +1,7 @@
+using Game.Common.Abilities.Hunt;
+using Game.Common.Abilities.Shield;
+using Game.Common.Loadout;
+
 namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller

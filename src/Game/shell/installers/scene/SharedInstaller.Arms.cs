@@ -1,3 +1,15 @@
+using Core.Characters.Arms;
+using Core.Characters.Arms.Strategies;
+using Core.Characters.Weapons;
+using Core.Characters.Weapons.ShotEffects;
+using Core.Inventory.Weapons;
+using Core.QuickAttack.Controllers;
+using Core.Weapons.Accuracy;
+using Core.Weapons.Aiming;
+using Core.Weapons.Auras;
+using Core.Weapons.TargetCapture;
+using Game.Common.AimingModifiers;
+
 namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller

@@ -1,3 +1,5 @@
+using Core.Characters;
+
 namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller

@@ -1,3 +1,7 @@
+using Core.Analytics.Fps;
+using Core.Game.Common.Interactable;
+using Core.TradeImplementation;
+
 namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller

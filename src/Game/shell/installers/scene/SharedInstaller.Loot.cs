@@ -1,3 +1,7 @@
+using Core.Game.Common.Interactable;
+using Core.Game.Common.ItemBoxes;
+using Core.Game.Common.ItemLoots;
+
 namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller

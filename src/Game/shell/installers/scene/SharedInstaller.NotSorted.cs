@@ -1,3 +1,8 @@
+using Core.Assets;
+using Core.Assets.Curves;
+using Core.Game.Common.Interactable;
+using Game.Common.ViewFilters;
+
 namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller

@@ -1,3 +1,5 @@
+using Game.Common.GameplayStatistics;
+
 namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller

@@ -1,3 +1,14 @@
+using Core.Vision;
+using Game.BattleRoyale.Windows;
+using Game.Common.Input;
+using Game.Common.Ui.CharacterIndicators;
+using Game.Common.Ui.Crosshair;
+using Game.Common.Ui.DamagePopups;
+using Game.Common.Ui.TargetCaptureIndicators;
+using Game.Common.Ui.TeamUiStyles;
+using Game.Common.Ui.WorldPositions;
+using Game.Common.Windows;
+
 namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller

@@ -1,3 +1,9 @@
+using Core.Damageable;
+using Core.Explosions;
+using Core.Weapons.BulletEffects;
+using Core.Weapons.Bullets;
+using Game.Common.Audio;
+
 namespace Game.Common.Installers;
 
 public sealed partial class SharedInstaller

@@ -1,3 +1,5 @@
+using Engine.Extensions.Runtime.RoutineManager;
+
 namespace Game.Common.Installers;
 
 /// <summary>The services that the Camp and every match have in common. The steps lie in the files beside this one.</summary>

@@ -1,3 +1,13 @@
+using Core.Game.Common.ItemLoots;
+using Game.BattleRoyale.Windows;
+using Game.Common.Loadout;
+using Game.Common.Ui.CharacterIndicators;
+using Game.Common.Ui.Crosshair;
+using Game.Common.Ui.TargetCaptureIndicators;
+using Game.Common.Windows;
+using Game.Inventory.Panels;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Installers;
 
 /// <summary>The windows and HUD panels that the Camp and every match have in common.</summary>

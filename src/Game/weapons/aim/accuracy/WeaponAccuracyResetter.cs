@@ -1,3 +1,6 @@
+using Core.Characters;
+using Core.Characters.Weapons;
+
 namespace Core.Weapons.Accuracy;
 
 public interface IWeaponAccuracyResetter

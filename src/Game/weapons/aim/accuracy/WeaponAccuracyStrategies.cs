@@ -1,3 +1,7 @@
+using Core.Characters;
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+
 namespace Core.Weapons.Accuracy;
 
 public enum EWeaponAccuracyType

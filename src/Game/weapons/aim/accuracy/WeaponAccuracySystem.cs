@@ -1,3 +1,6 @@
+using Core.Characters;
+using Core.Characters.Weapons;
+
 namespace Core.Weapons.Accuracy;
 
 /// <summary>Brings every participant's recoil, and then its spread, up to date.</summary>

@@ -1,3 +1,5 @@
+using Core.Characters.Weapons;
+
 namespace Core.Weapons.Accuracy;
 
 public interface IWeaponRecoilHelper

@@ -1,3 +1,8 @@
+using Core.Characters.Weapons;
+using Core.Database;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+
 namespace Core.Weapons.Auras;
 
 /// <summary>Slows a participant down by the weight of the weapon in its hands.</summary>

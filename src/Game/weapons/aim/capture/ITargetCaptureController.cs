@@ -1,3 +1,5 @@
+using Core.Characters.Weapons;
+
 namespace Core.Weapons.TargetCapture;
 
 /// <summary>How far the lock on one participant has come.</summary>

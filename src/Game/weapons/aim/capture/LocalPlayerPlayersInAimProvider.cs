@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Core.PlayersDamage;
+
 namespace Core.Weapons.Aiming;
 
 public interface ILocalPlayerPlayersInAimProvider

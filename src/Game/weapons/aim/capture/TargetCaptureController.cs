@@ -1,3 +1,8 @@
+using Core.Characters.Weapons;
+using Core.Database;
+using Core.Inventory.Weapons;
+using Core.PlayersDamage;
+
 namespace Core.Weapons.TargetCapture;
 
 /// <summary>Locks on to an enemy that stays in aim for long enough, at most one for each round loaded. A lock outlasts the aim.</summary>

@@ -1,3 +1,9 @@
+using Core.Characters.Arms;
+using Core.Characters.Weapons;
+using Core.Database;
+using Core.PlayersCharacter;
+using Core.Weapons.Aiming;
+
 namespace Core.Weapons.TargetCapture;
 
 /// <summary>

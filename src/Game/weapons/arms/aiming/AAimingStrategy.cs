@@ -1,3 +1,7 @@
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+using Game.Common.Windows;
+
 namespace Core.Characters.Arms.Strategies;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Core.Characters.Weapons;
+using Core.Inventory;
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Arms.Strategies;
 
 /// <summary>How one kind of weapon is brought to the eye.</summary>

@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Engine.Logging;
+
 namespace Core.Characters.Arms.Strategies;
 
 /// <summary>Brings a weapon back to the eye after a reload that took it away.</summary>

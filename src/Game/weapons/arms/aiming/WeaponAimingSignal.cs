@@ -1,3 +1,5 @@
+using Engine.SignalBus;
+
 namespace Core.Characters.Weapons;
 
 public sealed record WeaponAimingSignal(PlayerId PlayerId, WeaponEntity WeaponEntity, bool IsSniper, bool IsAiming);

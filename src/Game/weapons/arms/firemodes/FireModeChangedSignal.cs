@@ -1,3 +1,7 @@
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Engine.SignalBus;
+
 namespace Core.Characters.Weapons;
 
 public sealed record FireModeChangedSignal(ItemInstanceId WeaponId, EWeaponFireMode Previous, EWeaponFireMode Current);

@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Weapons;
 
 /// <summary>The local player's trigger.</summary>

@@ -1,3 +1,7 @@
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Orvo.DataService;
+
 namespace Core.Characters.Weapons;
 
 /// <summary>The fire mode that the player last chose for each kind of weapon, kept on the device.</summary>

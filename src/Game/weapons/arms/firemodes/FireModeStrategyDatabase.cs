@@ -1,3 +1,6 @@
+using Core.Characters.Arms;
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Weapons;
 
 public sealed class FireModeStrategyDatabase(SmartFireModeStrategy smart, SprayFireModeStrategy spray, SingleFireModeStrategy single)

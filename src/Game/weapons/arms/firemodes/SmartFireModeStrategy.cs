@@ -1,3 +1,5 @@
+using Core.Damageable;
+
 namespace Core.Characters.Weapons;
 
 /// <summary>Ignores the button, and fires once an enemy in range has been under the crosshair for a moment.</summary>

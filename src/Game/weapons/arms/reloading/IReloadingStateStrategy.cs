@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Arms.Strategies;
 
 /// <summary>How one kind of weapon is reloaded.</summary>

@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Arms.Strategies;
 
 /// <summary>Changes the whole magazine. No round moves until the very end.</summary>

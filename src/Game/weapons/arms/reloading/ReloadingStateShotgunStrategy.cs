@@ -1,3 +1,7 @@
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+using Game.Common.Audio;
+
 namespace Core.Characters.Arms.Strategies;
 
 /// <summary>Loads shell by shell. Firing, changing or discarding the weapon ends it after the shell in hand.</summary>

@@ -1,3 +1,6 @@
+using Core.Inventory.Weapons;
+using Engine.Logging;
+
 namespace Core.Characters.Arms.Strategies;
 
 public sealed class ReloadingStateStrategyDatabase(

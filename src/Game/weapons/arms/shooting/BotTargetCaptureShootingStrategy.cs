@@ -1,3 +1,9 @@
+using Core.Ai;
+using Core.Characters.Weapons;
+using Core.Database;
+using Core.Weapons.Accuracy;
+using Core.Weapons.Bullets;
+
 namespace Core.Characters.Arms.Strategies;
 
 /// <summary>A bot needs no lock: each of its rockets homes on its enemy by a chance that grows with its skill.</summary>

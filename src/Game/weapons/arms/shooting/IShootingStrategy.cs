@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Core.Inventory;
+
 namespace Core.Characters.Arms.Strategies;
 
 /// <summary>How one kind of weapon fires. Each round sets the context's pause to the time until the next.</summary>

@@ -1,3 +1,8 @@
+using Core.Characters.Weapons;
+using Core.Weapons.Accuracy;
+using Core.Weapons.Bullets;
+using Game.Common.Input;
+
 namespace Core.Characters.Arms.Strategies;
 
 /// <summary>Bends the local player's bullets towards an enemy in the inner zones of the aim assist.</summary>

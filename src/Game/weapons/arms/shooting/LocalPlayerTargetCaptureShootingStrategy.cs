@@ -1,3 +1,8 @@
+using Core.Characters.Weapons;
+using Core.Weapons.Accuracy;
+using Core.Weapons.Bullets;
+using Core.Weapons.TargetCapture;
+
 namespace Core.Characters.Arms.Strategies;
 
 /// <summary>Sends one homing rocket at each target that the local player has locked, or one straight ahead.</summary>

@@ -1,3 +1,8 @@
+using Core.Characters.Weapons;
+using Core.Extensions;
+using Core.Inventory.Weapons;
+using Core.Weapons.Bullets;
+
 namespace Core.Characters.Arms.Strategies;
 
 /// <summary>Swings a melee weapon, or the butt of a gun. The strike lands after the weapon's melee delay.</summary>

@@ -1,3 +1,6 @@
+using Core.Characters.Arms;
+using Core.Database;
+
 namespace Core.QuickAttack.Controllers;
 
 public interface IQuickAttackHandler

@@ -1,3 +1,5 @@
+using Core.Characters.Weapons;
+
 namespace Core.Characters.Arms.Strategies;
 
 /// <summary>Lets a gun strike with its butt in the frame of the quick-attack command.</summary>

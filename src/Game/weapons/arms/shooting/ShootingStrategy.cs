@@ -1,3 +1,8 @@
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+using Core.Weapons.Accuracy;
+using Core.Weapons.Bullets;
+
 namespace Core.Characters.Arms.Strategies;
 
 /// <summary>Fires a gun straight along its holder's aim, in single rounds or in bursts.</summary>

@@ -1,3 +1,6 @@
+using Core.Inventory;
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Arms.Strategies;
 
 public sealed class ShootingStrategyDatabase(

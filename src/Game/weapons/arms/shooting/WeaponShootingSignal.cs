@@ -1,3 +1,6 @@
+using Core.Inventory.Weapons;
+using Engine.SignalBus;
+
 namespace Core.Characters.Weapons;
 
 public sealed record WeaponShootingSignal(PlayerId PlayerId, WeaponInstance Weapon);

@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Arms;
 
 /// <summary>A weapon is held ready. Left alone for long enough, the hands look it over.</summary>

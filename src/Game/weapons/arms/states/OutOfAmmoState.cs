@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Arms;
 
 /// <summary>The trigger was pulled with nothing in the magazine or the backpack. It lasts until there is something again.</summary>

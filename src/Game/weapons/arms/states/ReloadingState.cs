@@ -1,3 +1,5 @@
+using Core.Characters.Weapons;
+
 namespace Core.Characters.Arms;
 
 public sealed class ReloadingState(IAimingHelper aiming, IPlayerBus bus) : AArmsState(EArmsState.Reloading)

@@ -1,3 +1,5 @@
+using Core.PlayersCharacter;
+
 namespace Core.Characters.Arms;
 
 /// <summary>Puts the weapon away; faster when it is empty or its holder is under fire.</summary>

@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Arms;
 
 /// <summary>Lasts from the first round until the pause after the last has run out.</summary>

@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Arms;
 
 /// <summary>Empties the hands of a weapon that has left the inventory, and chooses the one that is left.</summary>

@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+
 namespace Core.Characters.Arms;
 
 /// <summary>Draws the chosen weapon, or bare hands when it is no longer carried.</summary>

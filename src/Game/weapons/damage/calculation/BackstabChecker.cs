@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Core.PlayersDamage;
 
 public interface IBackstabChecker

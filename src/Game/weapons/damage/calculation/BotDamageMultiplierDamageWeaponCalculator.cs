@@ -1,3 +1,8 @@
+using Core.Ai;
+using Core.Database;
+using Core.Inventory.Weapons;
+using Core.PlayersCharacter;
+
 namespace Core.PlayersDamage;
 
 /// <summary>Scales what bots do to each other, apart from what they do to the player.</summary>

@@ -1,3 +1,6 @@
+using Core.Inventory.Weapons;
+using Core.PlayersCharacter;
+
 namespace Core.PlayersDamage;
 
 public interface IDamageWeaponEvaluator

@@ -1,3 +1,6 @@
+using Core.Inventory.Weapons;
+using Core.PlayersCharacter;
+
 namespace Core.PlayersDamage;
 
 /// <summary>Prices a hit by distance, by the limb it struck and by what protects that limb.</summary>

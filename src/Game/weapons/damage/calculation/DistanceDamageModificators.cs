@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Core.PlayersDamage;
 
 /// <summary>The share of its damage that a weapon keeps at a distance.</summary>

@@ -1,3 +1,5 @@
+using Core.Database;
+
 namespace Core.Damageable;
 
 public interface IDamageableDatabase : IDatabase<DamageableId, IDamageable>;

@@ -1,3 +1,5 @@
+using Core.Identifiers;
+
 namespace Core.Damageable;
 
 public readonly record struct DamageableId(int Value)

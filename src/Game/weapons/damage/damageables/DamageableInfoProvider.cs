@@ -1,3 +1,7 @@
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+using Core.PlayersCharacter;
+
 namespace Core.Damageable;
 
 /// <summary>Whose a damageable is, and whether the local player could hurt it now.</summary>

@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Game.Common.Ui.CharacterIndicators;
+
 namespace Core.Damageable;
 
 /// <summary>Turns what the aim ray sees into the state of the crosshair.</summary>

@@ -1,3 +1,5 @@
+using Core.Damageable;
+
 namespace Game.Common.Ui.CharacterIndicators;
 
 public enum ECrosshairState

@@ -1,3 +1,5 @@
+using Core.Damageable;
+
 namespace Core.Players;
 
 public sealed class PlayerDamageableFiller(IBodyViewDatabase bodyViews, IDamageableFactory damageables) : IPlayerFiller

@@ -1,3 +1,6 @@
+using Core.Inventory.Explosives;
+using Core.PlayersCharacter;
+
 namespace Core.Explosions.Damage;
 
 public interface IDamageExplosionCalculator

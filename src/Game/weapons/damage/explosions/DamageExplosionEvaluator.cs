@@ -1,3 +1,7 @@
+using Core.Inventory.Explosives;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+
 namespace Core.Explosions.Damage;
 
 public interface IDamageExplosionEvaluator

@@ -1,3 +1,9 @@
+using Core.Database;
+using Core.Inventory;
+using Core.Inventory.Explosives;
+using Core.Inventory.Weapons;
+using Core.Weapons.Bullets;
+
 namespace Core.Explosions;
 
 /// <summary>A blast's reach of one participant, from the epicentre to the centre of the body.</summary>

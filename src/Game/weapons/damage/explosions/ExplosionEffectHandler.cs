@@ -1,4 +1,6 @@
 using System.Collections;
+using Core.Assets;
+using Core.Inventory.Weapons;
 
 namespace Core.Explosions;
 

@@ -1,3 +1,6 @@
+using Core.Inventory.Explosives;
+using Core.PlayersDamage;
+
 namespace Core.Explosions.Damage;
 
 /// <summary>Queues a blast's damage for everyone it reached and is allowed to hurt.</summary>

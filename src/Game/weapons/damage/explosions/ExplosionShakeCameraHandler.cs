@@ -1,3 +1,6 @@
+using Core.Inventory.Weapons;
+using Game.Common.Cameras.Rig.Shake;
+
 namespace Core.Explosions;
 
 /// <summary>Shakes the camera by how near to the player a blast is. A bomb is felt in full everywhere.</summary>

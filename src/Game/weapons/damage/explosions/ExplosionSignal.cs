@@ -1,3 +1,7 @@
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Engine.SignalBus;
+
 namespace Core.Explosions;
 
 /// <summary>A blast. A bomb's has an empty owner, no weapon and a zero direction.</summary>

@@ -1,3 +1,7 @@
+using Core.Inventory;
+using Core.Inventory.Explosives;
+using Core.Inventory.Weapons;
+
 namespace Core.Explosions;
 
 public interface IExplosionsController

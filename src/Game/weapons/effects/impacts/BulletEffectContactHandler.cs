@@ -1,3 +1,6 @@
+using Core.PlayersDamage;
+using Core.Weapons.Bullets;
+
 namespace Core.Weapons.BulletEffects;
 
 /// <summary>Shows the frame's impacts, and remembers each victim's last wounds to show them again at its death.</summary>

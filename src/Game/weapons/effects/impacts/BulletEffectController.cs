@@ -1,3 +1,7 @@
+using Core.Assets;
+using Core.Inventory.Weapons;
+using Core.Weapons.Bullets;
+
 namespace Core.Weapons.BulletEffects;
 
 /// <summary>Chooses and shows what a contact leaves on a surface or a body.</summary>

@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Core.Weapons.BulletEffects;
 
 /// <summary>The pool templates that show each kind of ammunition at work. An empty name shows nothing.</summary>

@@ -1,3 +1,5 @@
+using Core.Weapons.Bullets;
+
 namespace Core.Weapons.BulletEffects;
 
 public interface IPenetrationBulletsProjector

@@ -1,3 +1,8 @@
+using Game.Common.Components;
+using Game.Common.Installers;
+using Game.Common.Ui.TeamUiStyles;
+using Game.Common.Ui.WorldPositions;
+
 namespace Game.Common.Ui.CharacterIndicators;
 
 /// <summary>Marks the place where someone fell out of sight.</summary>

@@ -1,3 +1,10 @@
+using Core.Assets;
+using Core.PlayersDamage;
+using Core.Vision;
+using Game.Common.Installers;
+using Game.Common.Ui.TeamUiStyles;
+using Game.Common.Ui.WorldPositions;
+
 namespace Game.Common.Ui.CharacterIndicators;
 
 public sealed class CharacterDeathIndicatorFactory(IPool pool, UiSettings settings, ITeamUiStyleDatabase styles)

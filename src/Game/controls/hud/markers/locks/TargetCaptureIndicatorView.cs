@@ -1,3 +1,6 @@
+using Core.Characters.Weapons;
+using Game.Common.Ui.WorldPositions;
+
 namespace Game.Common.Ui.TargetCaptureIndicators;
 
 /// <summary>How the frame looks when a lock begins, and when it is complete.</summary>

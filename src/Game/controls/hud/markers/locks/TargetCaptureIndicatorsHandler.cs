@@ -1,3 +1,9 @@
+using Core.Assets;
+using Core.Characters.Weapons;
+using Core.Weapons.TargetCapture;
+using Game.Common.Ui.WorldPositions;
+using Game.Common.Windows;
+
 namespace Game.Common.Ui.TargetCaptureIndicators;
 
 public sealed class TargetCaptureIndicatorsPanelView : APassivePanelView;

@@ -1,3 +1,6 @@
+using Game.Common.Ui.TeamUiStyles;
+using Game.Common.Ui.WorldPositions;
+
 namespace Game.Common.Ui.CharacterIndicators;
 
 /// <summary>The plate over a participant: health, name, team and abilities.</summary>

@@ -1,3 +1,9 @@
+using Core.Abilities;
+using Core.Assets;
+using Core.PlayersDamage;
+using Core.Vision;
+using Engine.PluginWrappers.Localization;
+
 namespace Game.Common.Ui.CharacterIndicators;
 
 /// <summary>Keeps a plate over every other participant for as long as it lives.</summary>

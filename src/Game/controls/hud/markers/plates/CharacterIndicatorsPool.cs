@@ -1,3 +1,8 @@
+using Core.Assets;
+using Game.Common.Ui.TeamUiStyles;
+using Game.Common.Ui.WorldPositions;
+using Game.Common.Windows;
+
 namespace Game.Common.Ui.CharacterIndicators;
 
 public sealed class CharacterIndicatorsPanelView : APassivePanelView;

@@ -1,3 +1,6 @@
+using Game.Common.Ui.Crosshair;
+using Game.Common.Ui.TargetCaptureIndicators;
+
 namespace Game.Common.Ui.CharacterIndicators;
 
 /// <summary>

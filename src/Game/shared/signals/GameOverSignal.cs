@@ -14,6 +14,3 @@ public interface IGameOverListener
 {
     void OnGameOver(GameOverSignal signal);
 }
-
-public sealed class GameOverSignalHandler(IGameplayBusSubscriber bus, List<IGameOverListener> listeners)
-    : ASignalHandler<GameOverSignal, IGameOverListener>(bus, listeners, (l, s) => l.OnGameOver(s));

@@ -1,3 +1,11 @@
+using Core.Assets;
+using Core.Weapons.BulletEffects;
+using Game.Common.Ui.Crosshair;
+using Game.Common.Ui.DamagePopups;
+using Game.Common.Ui.TeamUiStyles;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Game.Common.Resources;
 
 /// <summary>The content that every scene shares. It is loaded at start and added to the running project context.</summary>

@@ -1,3 +1,5 @@
+using Core.PlayersDamage;
+
 namespace Core.Characters;
 
 public sealed record CharacterModelDatabaseAssets(CharacterModel[] Characters);

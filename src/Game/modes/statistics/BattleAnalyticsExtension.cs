@@ -1,3 +1,6 @@
+using Core.Analytics.Fps;
+using Orvo.Analytics;
+
 namespace Core.Analytics.Extensions;
 
 /// <summary>Builds the events at both ends of a battle; the caller flushes them.</summary>

@@ -1,0 +1,8 @@
+namespace Game.Common.Gameplay;
+
+public sealed record GameStartSignal;
+
+public interface IGameStartListener
+{
+    void OnGameStart(GameStartSignal signal);
+}

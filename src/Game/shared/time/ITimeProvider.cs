@@ -1,0 +1,6 @@
+namespace Game.Common.Gameplay;
+
+public interface ITimeProvider
+{
+    double Realtime { get; }
+}
