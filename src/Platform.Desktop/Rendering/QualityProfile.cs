@@ -17,24 +17,26 @@ internal sealed record QualityProfile(
     bool SmoothsEdges = false,
     bool MoversCastShadows = true,
     bool KeepsNearDetail = true,
-    bool SoftensShadows = true)
+    bool SoftensShadows = false)
 {
     private static readonly QualityProfile[] OnCard =
     [
         new(0.75f, 1024, 0.6f),
-        new(1, 2048, 1, SmoothsEdges: true),
-        new(1, 4096, 1.5f, Samples: 4),
+        new(1, 2048, 1, SmoothsEdges: true, SoftensShadows: true),
+        new(1, 4096, 1.5f, Samples: 4, SoftensShadows: true),
     ];
 
     private static readonly QualityProfile[] InSoftware =
     [
         // In software every triangle costs the processor, and the shadows of people and their guns are drawn again every frame.
-        new(0.5f, 1024, 0.35f, MoversCastShadows: false, KeepsNearDetail: false, SoftensShadows: false),
-        new(1, 1280, 0.65f),
-        new(1, 2048, 1, SmoothsEdges: true),
+        new(0.5f, 1024, 0.35f, MoversCastShadows: false, KeepsNearDetail: false),
+        new(1, 1280, 0.65f, SoftensShadows: true),
+        new(1, 2048, 1, SmoothsEdges: true, SoftensShadows: true),
     ];
 
     public bool DrawsStraightToWindow => this is { Scale: 1, Samples: 0, SmoothsEdges: false };
 
-    public static QualityProfile Of(QualityLevel level) => (GraphicsCard.IsSoftware ? InSoftware : OnCard)[(int)level];
+    public static QualityProfile Of(QualityLevel level) => Of(level, GraphicsCard.IsSoftware);
+
+    public static QualityProfile Of(QualityLevel level, bool inSoftware) => (inSoftware ? InSoftware : OnCard)[(int)level];
 }

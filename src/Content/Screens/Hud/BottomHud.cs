@@ -50,10 +50,14 @@ public static class BottomHud
     });
 
     /// <summary>A low glass button with its key beside its icon.</summary>
-    public static Button Chip(this IUiPart parent, Sprite icon, Key key, Color? color = null)
+    public static Button Chip(this IUiPart parent, Sprite icon, Key key, Color? color = null) => parent.Chip(icon, key, out _, color);
+
+    /// <summary>The same, handing back the printed key, for a view that shows it only at times.</summary>
+    public static Button Chip(this IUiPart parent, Sprite icon, Key key, out Image keyCap, Color? color = null)
     {
         var face = parent.Card(Theme.Glass).AsRow().Padded(8, 0).Tall(ChipHeight);
-        var button = face.Controlled(new Button()).WithHotkey(key);
+        var button = face.Controlled(new Button()).WithHotkey(key, isPrinted: false);
+        keyCap = button.KeyCap(key, 20);
         face.Icon(icon, 22).Colored(color ?? Theme.Text);
         return button;
     }

@@ -11,7 +11,7 @@ public static class WeaponHud
         var chips = screen.Row().At(Anchor.BottomRight, BottomHud.Edge, BottomHud.ChipLine);
         var aim = chips.Chip(Icons.Aim, Key.MouseRight).Hidden();
         var reload = chips.Chip(Icons.Reload, Key.R).Hidden();
-        var fireMode = chips.Chip(Icons.Bullets, Key.B).Hidden();
+        var fireMode = chips.Chip(Icons.Bullets, Key.B, out var fireModeKey).Hidden();
         return root.Add(new WeaponButtonsPanelView
         {
             ShotButton = screen.HudButton(new PassThroughButton(), Icons.Bullet, 104).At(Anchor.BottomRight, 104, 232)
@@ -22,9 +22,7 @@ public static class WeaponHud
             FireModeButton = fireMode,
             FireModeButtonImage = fireMode.Glyph,
             FireModeName = fireMode.Caption("FireMode.Spray").Colored(Theme.Text),
-
-            // A chip prints its key before its icon.
-            FireModeKey = fireMode.Owner.Children[0],
+            FireModeKey = fireModeKey.Owner,
             FireModeSprites = new(SmartFireModeSprite: Icons.Eye, SprayFireModeSprite: Icons.Bullets, SingleFireModeSprite: Icons.Bullet),
             QuickAttackButtonLeft = screen.HudButton(Icons.Knife).At(Anchor.Left, BottomHud.Edge, 60).Hidden(),
             QuickAttackButtonRight = screen.HudButton(Icons.Knife).At(Anchor.Right, BottomHud.Edge, 60).Hidden(),

@@ -51,8 +51,8 @@ float sunlit(vec3 n)
 #ifdef SOFT_SHADOWS
     // Two looks a texel apart along the diagonal, each already blended over four texels, soften the stairs of rows and columns
     // alike for half the price of four.
-    vec2 step = vec2(0.7) / vec2(textureSize(shadowMap, 0));
-    return (texture(shadowMap, at + vec3(step, 0.0)) + texture(shadowMap, at - vec3(step, 0.0))) * 0.5;
+    vec2 offset = vec2(0.7) / vec2(textureSize(shadowMap, 0));
+    return (texture(shadowMap, at + vec3(offset, 0.0)) + texture(shadowMap, at - vec3(offset, 0.0))) * 0.5;
 #else
     return texture(shadowMap, at);
 #endif

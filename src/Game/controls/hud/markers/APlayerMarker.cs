@@ -13,6 +13,9 @@ public abstract class APlayerMarkerView : APassivePanelView
 
     protected Widget Widget => field ??= Owner.Get<Widget>();
 
+    /// <summary>The participant that the marker follows.</summary>
+    public PlayerId Target { get; set; }
+
     public Vector3 GetOffset(float distance) => Offset + distance * OffsetByDistanceFactor;
 
     public void SetVisible(bool isVisible) => Owner.IsActive = isVisible;
@@ -58,7 +61,7 @@ public abstract class APlayerMarker<TView>(TView view, EPointVisibility visibili
     /// <summary>Follows this participant from now on, unseen until the next verdict on its visibility.</summary>
     public void AnchorTo(PlayerId id)
     {
-        TargetId = id;
+        TargetId = View.Target = id;
         SetVisible(false);
     }
 

@@ -32,6 +32,7 @@ public sealed class WeaponButtonsPanelView : APanelViewTemplate, IAbilityButtonV
     /// <summary>Fists and blades have no fire mode; a gun with one mode shows it, and the key only where there is a choice.</summary>
     public void ShowFireModes(EWeaponFireMode? available)
     {
+        // Fists and blades showed a fire mode, AUTO, that they do not have.
         FireModeButton.Owner.IsActive = available is not null;
         FireModeKey.IsActive = available is { } modes && BitOperations.PopCount((uint)modes) > 1;
     }

@@ -20,6 +20,7 @@ public sealed record IndicatorAnimationSettings
 public sealed class TargetCaptureIndicatorView : APlayerMarkerView
 {
     private Vector2? _sizeAtCreation;
+    private Vector2? _hintRest;
 
     /// <summary>The share of its scale that the frame loses with each metre.</summary>
     public float SizeDeltaFactor { get; init; } = 0.03f;
@@ -28,6 +29,18 @@ public sealed class TargetCaptureIndicatorView : APlayerMarkerView
 
     /// <summary>The hint that takes the frame's place when the lock has problems.</summary>
     public required Label Text { get; init; }
+
+    /// <summary>Pixels by which the hint is lowered, out of the way of the plates and frames over it.</summary>
+    public float HintDrop
+    {
+        get;
+        set
+        {
+            field = value;
+            var rest = _hintRest ??= Text.AnchoredPosition;
+            Text.AnchoredPosition = rest - new Vector2(0, value / Canvas.ScaleFactor);
+        }
+    }
 
     public required Widget IndicatorArea { get; init; }
     public IndicatorAnimationSettings AnimationSettings { get; init; } = new();

@@ -5,17 +5,26 @@ namespace Game.Common.Ui.CharacterIndicators;
 
 /// <summary>
 /// Of plates that crowd together on the screen, only the nearest shows its name: names laid over one another read as none. A plate
-/// that would sit on the crosshair from above is raised clear of it; one whose bar would lie on a nearer plate, on the crosshair or on a
-/// lock frame steps out of sight altogether, and so does the hint of a lock that would lie on any of them.
+/// that would sit on the crosshair is raised clear above it, so that the one being shot keeps its health in sight; a plate whose bar
+/// would lie on a nearer plate's bar steps out of sight, and the rest only lose their names. The hint of a lock steps down out of
+/// the way of what it would cover, since it tells why the launcher will not fire.
 /// It runs after the markers have been placed, and its verdict is applied when they are placed in the next frame.
 /// </summary>
 public sealed class PlateDeclutter : Component
 {
-    private const float CrosshairArmLength = 20;
+    private const float Clearance = 2;
+
+    /// <summary>Enough steps for a hint to pass a plate, a frame and the crosshair.</summary>
+    private const int HintSteps = 4;
 
     private readonly List<CharacterIndicatorView> _plates = [];
     private readonly List<Rect> _named = [];
+    private readonly List<Rect> _bars = [];
+    private readonly List<(Rect Box, PlayerId Target)> _frames = [];
     private readonly List<TargetCaptureIndicatorView> _locks = [];
+
+    private CrosshairView? _crosshair;
+    private TargetCaptureIndicatorsPanelView? _lockPanel;
 
     protected override int UpdateOrder => UpdateOrders.Mediators + 1;
 
@@ -33,57 +42,140 @@ public sealed class PlateDeclutter : Component
         }
 
         _named.Clear();
+        _bars.Clear();
         Rect? aim = null;
-        if (Owner.Parent?.FindInChildren<CrosshairView>() is { CrosshairObject.IsActive: true } crosshair)
+        if (Kept(ref _crosshair) is { CrosshairObject.IsActive: true } crosshair)
         {
-            // The arms stand outside the area, on its rim.
-            var area = crosshair.CrosshairArea.ScreenRect;
-            var arm = CrosshairArmLength * Canvas.ScaleFactor;
-            aim = new Rect(area.X - arm, area.Y - arm, area.Width + 2 * arm, area.Height + 2 * arm);
+            aim = Extent(crosshair);
             _named.Add(aim.Value);
         }
 
-        foreach (var plate in _plates)
+        for (var i = 0; i < _plates.Count; i++)
         {
-            plate.Lift = LiftOver(plate, aim);
+            _plates[i].Lift = LiftOver(_plates[i], aim);
         }
 
-        _locks.Clear();
-        if (Owner.Parent?.FindInChildren<TargetCaptureIndicatorsPanelView>() is { } locks)
+        GatherLocks();
+        for (var i = 0; i < _plates.Count; i++)
         {
-            foreach (var marker in locks.Owner.Children)
+            Judge(_plates[i]);
+        }
+
+        for (var i = 0; i < _locks.Count; i++)
+        {
+            var frame = _locks[i];
+            if (frame.Text.Owner.IsActive)
             {
-                if (marker.IsActive && marker.Find<TargetCaptureIndicatorView>() is { } frame)
+                var hint = frame.Text.ScreenRect;
+                var rest = hint with { Y = hint.Y + frame.HintDrop };
+                frame.HintDrop = DropOf(rest);
+                _named.Add(rest with { Y = rest.Y - frame.HintDrop });
+            }
+        }
+    }
+
+    /// <summary>
+    /// What was found once is kept, and looked for again only when it goes or is switched off, as a crosshair is with its weapon.
+    /// </summary>
+    private T? Kept<T>(ref T? found) where T : Component
+    {
+        if (found is not { IsDestroyed: false, Owner.IsActiveInScene: true })
+        {
+            found = Owner.Parent?.FindInChildren<T>();
+        }
+
+        return found;
+    }
+
+    private void GatherLocks()
+    {
+        _locks.Clear();
+        _frames.Clear();
+        if (Kept(ref _lockPanel) is not { } panel)
+        {
+            return;
+        }
+
+        var markers = panel.Owner.Children;
+        for (var i = 0; i < markers.Count; i++)
+        {
+            if (markers[i].IsActive && markers[i].Find<TargetCaptureIndicatorView>() is { } frame)
+            {
+                _locks.Add(frame);
+                if (frame.IndicatorArea.Owner.IsActive)
                 {
-                    _locks.Add(frame);
-                    if (frame.IndicatorArea.Owner.IsActive)
-                    {
-                        _named.Add(frame.IndicatorArea.ScreenRect);
-                    }
+                    _frames.Add((frame.IndicatorArea.ScreenRect, frame.Target));
                 }
             }
         }
+    }
 
-        foreach (var plate in _plates)
+    /// <summary>
+    /// A bar on a nearer bar hides its plate; anything else in the way of the name, the frames of other targets among them, only
+    /// hides the name. A plate's own target's frame is not in its way.
+    /// </summary>
+    private void Judge(CharacterIndicatorView plate)
+    {
+        var bar = Raised(plate.BarBox, plate);
+        plate.IsCovered = plate.IsCrowded = Meets(_bars, bar);
+        if (plate.IsCovered)
         {
-            var box = Raised(plate.IsNear ? plate.NameBox : plate.BarBox, plate);
-            plate.IsCrowded = IsTaken(box);
-            plate.IsCovered = plate.IsCrowded && IsTaken(Raised(plate.BarBox, plate));
-            if (!plate.IsCovered)
+            return;
+        }
+
+        var shown = Raised(plate.IsNear ? plate.NameBox : plate.BarBox, plate);
+        plate.IsCrowded = Meets(_named, shown) || MeetsFrameOfAnother(shown, plate.Target);
+        _bars.Add(bar);
+        _named.Add(plate.IsCrowded ? bar : shown);
+    }
+
+    /// <summary>How far the hint must be lowered to stand clear of what is already on the screen beneath its resting place.</summary>
+    private float DropOf(Rect rest)
+    {
+        var place = rest;
+        for (var step = 0; step < HintSteps && Overlapped(place) is { } taken; step++)
+        {
+            place = place with { Y = taken.Y - place.Height - Clearance };
+        }
+
+        return rest.Y - place.Y;
+    }
+
+    private Rect? Overlapped(Rect box)
+    {
+        for (var i = 0; i < _named.Count; i++)
+        {
+            if (Overlap(_named[i], box))
             {
-                _named.Add(plate.IsCrowded ? Raised(plate.BarBox, plate) : box);
+                return _named[i];
             }
         }
 
-        foreach (var frame in _locks)
+        for (var i = 0; i < _frames.Count; i++)
         {
-            var hint = frame.Text.ScreenRect;
-            frame.Text.Opacity = IsTaken(hint) ? 0 : 1;
-            if (frame.Text.Owner.IsActive)
+            if (Overlap(_frames[i].Box, box))
             {
-                _named.Add(hint);
+                return _frames[i].Box;
             }
         }
+
+        return null;
+    }
+
+    /// <summary>The box around what the crosshair draws: the arms stand outside the area, a launcher's farther than a rifle's.</summary>
+    public static Rect Extent(CrosshairView crosshair)
+    {
+        var (min, max) = (crosshair.CrosshairArea.ScreenRect.Min, crosshair.CrosshairArea.ScreenRect.Max);
+        for (var i = 0; i < crosshair.Images.Count; i++)
+        {
+            if (crosshair.Images[i].Owner.IsActiveInScene)
+            {
+                var box = crosshair.Images[i].ScreenRect;
+                (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+            }
+        }
+
+        return Rect.Between(min, max);
     }
 
     /// <summary>
@@ -91,17 +183,46 @@ public sealed class PlateDeclutter : Component
     /// </summary>
     private static Rect Raised(Rect box, CharacterIndicatorView plate) => box with { Y = box.Y - plate.LastLift + plate.Lift };
 
-    /// <summary>How far a plate whose foot lies over the crosshair's middle must rise to clear it; nothing for the rest.</summary>
+    /// <summary>How far a plate that would touch the crosshair must rise to stand clear above it; nothing for the rest.</summary>
     private static float LiftOver(CharacterIndicatorView plate, Rect? aim)
     {
         plate.LastLift = plate.Lift;
-        var box = plate.NameBox with { Y = plate.NameBox.Y - plate.Lift };
-        if (aim is not { } cross || box.Y < cross.Center.Y || cross.Intersection(box) is not { Width: > 0, Height: > 0 })
+        var shown = plate.IsNear ? plate.NameBox : plate.BarBox;
+        var box = shown with { Y = shown.Y - plate.Lift };
+        if (aim is not { } cross || !Overlap(cross, box))
         {
             return 0;
         }
 
-        return cross.Y + cross.Height - box.Y + 2;
+        return cross.Y + cross.Height - box.Y + Clearance;
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.Intersection(b) is { Width: > 0, Height: > 0 };
+
+    private static bool Meets(List<Rect> taken, Rect box)
+    {
+        for (var i = 0; i < taken.Count; i++)
+        {
+            if (Overlap(taken[i], box))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool MeetsFrameOfAnother(Rect box, PlayerId target)
+    {
+        for (var i = 0; i < _frames.Count; i++)
+        {
+            if (_frames[i].Target != target && Overlap(_frames[i].Box, box))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Keeps the list nearest first; a handful of plates needs no more than this.</summary>
@@ -114,18 +235,5 @@ public sealed class PlateDeclutter : Component
         }
 
         _plates.Insert(index, plate);
-    }
-
-    private bool IsTaken(Rect box)
-    {
-        foreach (var named in _named)
-        {
-            if (named.Intersection(box) is { Width: > 0, Height: > 0 })
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }
