@@ -21,7 +21,9 @@ public static class Png
 
     /// <summary>Null for anything damaged, cut short, too large or of another kind.</summary>
     public static Texture? TryDecode(byte[] file) =>
-        file.AsSpan().StartsWith(Signature) && PictureFile.TryDecode(file, LongestSide) is { } picture
+        // Mends a damaged file read as other pixels (a cached picture then stays damaged): the library checks no chunk's checksum.
+        file.AsSpan().StartsWith(Signature) && PngChunks.AreWhole(file, Signature.Length)
+            && PictureFile.TryDecode(file, LongestSide) is { } picture
             ? new(picture.Width, picture.Height, picture.Data)
             : null;
 }
