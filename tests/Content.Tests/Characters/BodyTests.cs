@@ -89,6 +89,10 @@ public sealed class BodyTests : HostTest
         var animator = Bodies.Template(Skin.All[0]).Instantiate().GetInChildren<Animator>();
         animator.Parameters.SetInteger(AnimatorIds.WeaponTypeInteger, (int)HoldType.Rifle);
         Play(animator, seconds: 1);
+
+        // A first reload settles what is made once (the reload's own states and curves); the second is the steady cost.
+        animator.Parameters.SetTrigger(AnimatorIds.ReloadTrigger);
+        Play(animator, seconds: 3);
         var before = GC.GetAllocatedBytesForCurrentThread();
         animator.Parameters.SetTrigger(AnimatorIds.ReloadTrigger);
         Play(animator, seconds: 3);
