@@ -174,6 +174,9 @@ public static class Kills
             game.SendUntil("mousemove 640 660 click 1 sleep 0.5", LongestMatch, "\"event\":\"battle_start\"", "\"map\":\"Gunfight"),
             $"The Gunfight did not start:\n{game.Output}");
         Thread.Sleep(TimeSpan.FromSeconds(6));
+
+        // The match waits behind its loading card until the card is clicked away; a second click is a shot.
+        game.Send("mousemove 640 360 click 1 sleep 2 click 1");
         using var killer = new KillerOnSave(game, folder, random);
         killer.Arm();
         WaitForKill(game, LongestMatch);
