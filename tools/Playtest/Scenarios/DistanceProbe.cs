@@ -17,7 +17,7 @@ public sealed record DistanceReport(string File, double? Floor, double? FloorAft
 /// </summary>
 public sealed class DistanceProbe : IDisposable
 {
-    private const int Channels = 2;
+    private const int Channels = MixTap.Channels;
     private const int ShotsEach = 9;
     private static readonly float[] Distances = [10, 40];
 
@@ -25,20 +25,14 @@ public sealed class DistanceProbe : IDisposable
     private const float GapSeconds = 0.4f;
 
     private readonly Scenario _game;
-    private readonly string _path;
-    private readonly SoftwareMixer _mixer;
-    private readonly WaveWriter _file;
-    private readonly float[] _buffer = new float[Channels * (int)MathF.Round(Scenario.FrameSeconds * SoundClip.SampleRate)];
+    private readonly MixTap _tap;
     private readonly List<(float Peak, double Squares)> _buffers = [];
     private readonly List<SoundClip> _started = [];
 
     public DistanceProbe(Scenario game, string path)
     {
-        (_game, _path) = (game, Path.GetFullPath(path));
-        _file = new WaveWriter(_path, Channels);
-        _mixer = game.Host.Sound.ConnectSpeakers();
-        game.Host.Sound.Started += OnStarted;
-        game.FrameEnded += OnFrame;
+        _game = game;
+        _tap = new MixTap(game, path, OnFrame, OnStarted);
     }
 
     /// <summary>Plays every shot in turn and measures each, then tells what that came to.</summary>
@@ -85,24 +79,17 @@ public sealed class DistanceProbe : IDisposable
         var last = _buffers.Count;
         _game.WaitSeconds(1);
         others.AddRange(_started.Select(clip => clip.ToString()));
-        return new(_path, floor, Peak(last, _buffers.Count - last), others, weapons);
+        return new(_tap.File, floor, Peak(last, _buffers.Count - last), others, weapons);
     }
 
-    public void Dispose()
-    {
-        _game.FrameEnded -= OnFrame;
-        _game.Host.Sound.Started -= OnStarted;
-        _file.Dispose();
-    }
+    public void Dispose() => _tap.Dispose();
 
     private void OnStarted(SoundSource source, SoundClip clip) => _started.Add(clip);
 
-    private void OnFrame()
+    private void OnFrame(float[] buffer)
     {
-        _mixer.Fill(_buffer);
-        _file.Write(_buffer);
         var (peak, squares) = (0f, 0d);
-        foreach (var sample in _buffer)
+        foreach (var sample in buffer)
         {
             peak = Math.Max(peak, Math.Abs(sample));
             squares += sample * sample;
@@ -116,7 +103,7 @@ public sealed class DistanceProbe : IDisposable
     private double? Peak(int first, int count) => Decibels(_buffers.Skip(first).Take(count).Max(buffer => buffer.Peak));
 
     private double? Rms(int first, int count) =>
-        Decibels(Math.Sqrt(_buffers.Skip(first).Take(count).Sum(buffer => buffer.Squares) / (count * _buffer.Length)));
+        Decibels(Math.Sqrt(_buffers.Skip(first).Take(count).Sum(buffer => buffer.Squares) / (count * _tap.FrameSamples)));
 
     private static double? Median(IEnumerable<double?> values) =>
         values.Select(value => value ?? double.NegativeInfinity).Order().ElementAt(ShotsEach / 2) is var middle && double.IsFinite(middle)

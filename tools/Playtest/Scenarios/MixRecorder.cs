@@ -19,12 +19,12 @@ public sealed record MixReport(
 public sealed record ShotLevels(int ShotsAt10, double? PeakAt10Db, int ShotsAt40, double? PeakAt40Db);
 
 /// <summary>
-/// Mixes every frame's sound through the game's own mixer, as the speakers would, and writes it as it goes to a 16-bit stereo WAV
-/// file. Every clip is made before it starts, so that a run quicker than real time hears each sound at its moment.
+/// Records what the speakers would play during a match and measures it. Every clip is made before it starts, so that a run
+/// quicker than real time hears each sound at its moment.
 /// </summary>
 public sealed class MixRecorder : IDisposable
 {
-    private const int Channels = 2;
+    private const int Channels = MixTap.Channels;
 
     // A shot is heard alone when no other sound that reaches the listener started this long before it, nor with it. Its peak is
     // read from what was played until the next such sound starts, at most this long. A gun that fires in bursts is heard alone
@@ -38,11 +38,7 @@ public sealed class MixRecorder : IDisposable
 
     private static readonly (float Near, float Far)[] Rings = [(7, 13), (32, 48)];
 
-    private readonly Scenario _game;
-    private readonly string _path;
-    private readonly SoftwareMixer _mixer;
-    private readonly WaveWriter _file;
-    private readonly float[] _buffer = new float[Channels * (int)MathF.Round(Scenario.FrameSeconds * SoundClip.SampleRate)];
+    private readonly MixTap _tap;
 
     // What is kept of the match: the sum of squares of each whole second, and the peak of each frame's buffer.
     private readonly List<double> _secondSums = [];
@@ -53,14 +49,7 @@ public sealed class MixRecorder : IDisposable
     private double _secondSum;
     private long _frames;
 
-    public MixRecorder(Scenario game, string path)
-    {
-        (_game, _path) = (game, Path.GetFullPath(path));
-        _file = new WaveWriter(_path, Channels);
-        _mixer = game.Host.Sound.ConnectSpeakers();
-        game.Host.Sound.Started += OnStarted;
-        game.FrameEnded += OnFrame;
-    }
+    public MixRecorder(Scenario game, string path) => _tap = new MixTap(game, path, OnFrame, OnStarted);
 
     public MixReport Report()
     {
@@ -77,21 +66,16 @@ public sealed class MixRecorder : IDisposable
             .DefaultIfEmpty()
             .Max();
         return new(
-            _path,
+            _tap.File,
             Math.Round(_frames / (double)SoundClip.SampleRate, 1),
-            Math.Round(_mixer.LimitedFrames / (double)Math.Max(1, _mixer.Frames), 5),
-            Decibels(_mixer.Peak),
+            Math.Round(_tap.Mixer.LimitedFrames / (double)Math.Max(1, _tap.Mixer.Frames), 5),
+            Decibels(_tap.Mixer.Peak),
             Decibels(Level(_secondSums.Sum() + _secondSum, _frames)),
             Decibels(loudestThree),
             shots);
     }
 
-    public void Dispose()
-    {
-        _game.FrameEnded -= OnFrame;
-        _game.Host.Sound.Started -= OnStarted;
-        _file.Dispose();
-    }
+    public void Dispose() => _tap.Dispose();
 
     private void OnStarted(SoundSource source, SoundClip clip)
     {
@@ -110,17 +94,15 @@ public sealed class MixRecorder : IDisposable
         }
     }
 
-    private void OnFrame()
+    private void OnFrame(float[] buffer)
     {
-        _mixer.Fill(_buffer);
-        _file.Write(_buffer);
         var peak = 0f;
-        for (var i = 0; i < _buffer.Length; i += Channels)
+        for (var i = 0; i < buffer.Length; i += Channels)
         {
             for (var channel = 0; channel < Channels; channel++)
             {
-                peak = Math.Max(peak, Math.Abs(_buffer[i + channel]));
-                _secondSum += _buffer[i + channel] * _buffer[i + channel];
+                peak = Math.Max(peak, Math.Abs(buffer[i + channel]));
+                _secondSum += buffer[i + channel] * buffer[i + channel];
             }
 
             if (++_frames % SoundClip.SampleRate == 0)
