@@ -159,7 +159,7 @@ public sealed class LayeringTests
         return relative.StartsWith("..", StringComparison.Ordinal) || slash < 0 ? null : relative[..slash];
     }
 
-    private static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {
