@@ -45,6 +45,7 @@ public sealed class LayeringTests
         Assert.True(unplaced.Count == 0, "Folders that the table does not place: " + string.Join(", ", unplaced));
 
         var wrong = new SortedSet<string>(StringComparer.Ordinal);
+        var unnamed = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var tree in compilation.SyntaxTrees)
         {
             var from = FolderOf(game, tree.FilePath);
@@ -54,24 +55,67 @@ public sealed class LayeringTests
             }
 
             var model = compilation.GetSemanticModel(tree);
-            foreach (var name in tree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>())
+            var root = tree.GetRoot();
+            var named = root.DescendantNodes().OfType<UsingDirectiveSyntax>()
+                .Where(u => u.Alias == null && u.StaticKeyword == default).Select(u => u.Name!.ToString()).ToHashSet();
+            foreach (var name in root.DescendantNodes().OfType<SimpleNameSyntax>())
             {
                 var info = model.GetSymbolInfo(name);
-                if (DeclaringType(info.Symbol ?? info.CandidateSymbols.FirstOrDefault()) is not { } type)
+                var symbol = info.Symbol ?? info.CandidateSymbols.FirstOrDefault();
+                if (DeclaringType(symbol) is not { } type)
                 {
                     continue;
                 }
 
                 var declaredIn = type.Locations.FirstOrDefault(l => l.IsInSource)?.SourceTree?.FilePath;
                 var to = declaredIn == null ? null : FolderOf(game, declaredIn);
-                if (to != null && to != from && !allowed[from].Contains(to))
+                if (to == null || to == from)
                 {
-                    wrong.Add($"{Path.GetRelativePath(game, tree.FilePath)} uses {type.Name} of {to}");
+                    continue;
+                }
+
+                var file = Path.GetRelativePath(game, tree.FilePath);
+                if (!allowed[from].Contains(to))
+                {
+                    wrong.Add($"{file} uses {type.Name} of {to}");
+                }
+
+                if (to != Shared && FoundByNamespace(name, symbol) && !named.Contains(type.ContainingNamespace.ToDisplayString()))
+                {
+                    unnamed.Add($"{file} finds {type.Name} of {to} without a using of {type.ContainingNamespace.ToDisplayString()}");
                 }
             }
         }
 
         Assert.True(wrong.Count == 0, $"Arrows that the table does not allow ({wrong.Count}):\n" + string.Join('\n', wrong));
+        Assert.True(unnamed.Count == 0, $"Types of other folders that a file reaches through its own or an enclosing namespace ({unnamed.Count}):\n"
+            + string.Join('\n', unnamed));
+    }
+
+    /// <summary>
+    /// Whether a name reaches its type or extension through the namespaces in scope: a type by its bare name (not after a
+    /// qualifier, not an alias, not a type nested in one in scope, not `var`), or an extension method.
+    /// </summary>
+    private static bool FoundByNamespace(SimpleNameSyntax name, ISymbol? symbol)
+    {
+        if (symbol is IMethodSymbol { ReducedFrom: not null })
+        {
+            return true;
+        }
+
+        if (name.Parent is QualifiedNameSyntax q && q.Right == name || name.Parent is MemberAccessExpressionSyntax m && m.Name == name
+            || name.Parent is AliasQualifiedNameSyntax || name.IsVar)
+        {
+            return false;
+        }
+
+        // An attribute's name binds to its constructor.
+        if (symbol is IMethodSymbol { MethodKind: MethodKind.Constructor } constructor && name.Parent is AttributeSyntax)
+        {
+            symbol = constructor.ContainingType;
+        }
+
+        return symbol is INamedTypeSymbol { ContainingType: null };
     }
 
     [Theory]

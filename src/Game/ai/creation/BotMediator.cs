@@ -1,4 +1,5 @@
 using Core.Ai;
+using Core.Characters;
 using Core.Database;
 using Core.Players;
 

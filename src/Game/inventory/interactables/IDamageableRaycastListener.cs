@@ -1,3 +1,5 @@
+using Core.Damageable;
+
 namespace Core.Damageable;
 
 /// <summary>Hears what the aim ray finds, at each of its casts.</summary>

@@ -1,5 +1,6 @@
 using Core.Players;
 using Core.PlayersCharacter;
+using Game.Common;
 using Orvo.DataService;
 
 namespace Game.Common.Gameplay;

@@ -1,3 +1,5 @@
+using Game.Common;
+
 namespace Game.Common.Windows;
 
 /// <summary>A bar that follows the two scene loads of a switch: the first from 30 to 60 %, the second from 60 to 90 %.</summary>

@@ -1,3 +1,5 @@
+using Game.Common;
+
 namespace Game.Common.Windows;
 
 public sealed class LoadScreenView : SceneBehaviourView, IClickReceiver

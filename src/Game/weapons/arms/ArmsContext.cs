@@ -1,3 +1,4 @@
+using Core.Characters;
 using Core.Characters.Weapons;
 using Core.Inventory.Consumables;
 using Core.Players;

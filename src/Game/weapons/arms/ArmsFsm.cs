@@ -1,3 +1,4 @@
+using Core.Characters;
 using Core.Players;
 
 namespace Core.Characters.Arms;

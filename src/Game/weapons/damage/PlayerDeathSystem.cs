@@ -1,6 +1,7 @@
 using Core.Database;
 using Core.Players;
 using Core.PlayersCharacter;
+using Core.PlayersDamage;
 
 namespace Core.PlayersDamage;
 

@@ -1,4 +1,6 @@
+using Core.Inventory;
 using Core.Inventory.Items;
+using Core.Inventory.Weapons;
 
 namespace Core.Inventory.Weapons;
 

@@ -1,3 +1,4 @@
+using Core.Inventory;
 using Core.PlayersCharacter;
 
 namespace Core.Inventory.Consumables;

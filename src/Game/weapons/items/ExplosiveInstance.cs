@@ -1,3 +1,4 @@
+using Core.Inventory;
 using Core.Inventory.Items;
 
 namespace Core.Inventory.Explosives;

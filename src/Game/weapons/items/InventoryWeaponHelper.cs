@@ -1,3 +1,4 @@
+using Core.Inventory;
 using Core.Inventory.Cells;
 using Core.Inventory.Containers;
 using Core.Inventory.Signals;

@@ -1,3 +1,4 @@
+using Core.Inventory;
 using Engine.Extensions.Audio;
 using Game.Common.Cameras;
 

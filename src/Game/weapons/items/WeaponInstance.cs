@@ -1,3 +1,4 @@
+using Core.Inventory;
 using Core.Inventory.Items;
 using Game.Common.Cameras;
 

@@ -1,3 +1,4 @@
+using Core.Extensions;
 using Core.Inventory.Weapons;
 
 namespace Core.Extensions;

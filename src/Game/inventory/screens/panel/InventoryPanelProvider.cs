@@ -1,3 +1,4 @@
+using Game.BattleRoyale.Windows;
 using Game.Common.Input;
 
 namespace Game.BattleRoyale.Windows;

@@ -1,3 +1,4 @@
+using Game.BattleRoyale.Windows;
 using Game.Common.Input;
 using Game.Common.Windows;
 using Orvo.VazUdivuz;

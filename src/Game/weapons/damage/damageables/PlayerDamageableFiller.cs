@@ -1,4 +1,5 @@
 using Core.Damageable;
+using Core.Players;
 
 namespace Core.Players;
 
