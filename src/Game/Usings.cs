@@ -1,15 +1,29 @@
-// The words that several of the game's subsystems share: the types of the shared folder, each by name. Every other type of
-// the game is reached through a using line of the file that needs it. The match timer's names win over those of the
-// implicitly imported System.Threading.
+// The words that several of the game's subsystems share: the types of the shared folder, each by name. Every other type of the
+// game is reached through a using line of the file that needs it. The match timer's names win over those of the implicitly
+// imported System.Threading. A generic type has no alias: a file that uses one names its namespace.
+global using AbilityId = Core.Abilities.AbilityId;
+global using AiId = Core.Ai.AiId;
 global using CameraId = Game.Common.Cameras.CameraId;
+global using CellId = Core.Inventory.CellId;
+global using ContainerId = Core.Inventory.ContainerId;
 global using DebugSettings = Game.Common.Debugging.DebugSettings;
+global using DeferredSignal = Game.Common.Input.DeferredSignal;
+global using ECharacterStatus = Core.PlayersDamage.ECharacterStatus;
 global using ECurrencyType = Core.Trade.ECurrencyType;
 global using EDebugType = Game.Common.Debugging.EDebugType;
 global using EGameMode = Core.GameMode.EGameMode;
 global using EGameOverType = Game.Common.Gameplay.EGameOverType;
+global using EHealthLevel = Core.PlayersDamage.EHealthLevel;
+global using EItemType = Core.Inventory.EItemType;
+global using EPanelsFsmState = Game.Common.Windows.EPanelsFsmState;
+global using EPlayerTeam = Core.Players.EPlayerTeam;
+global using EPlayerType = Core.Players.EPlayerType;
 global using ERoundFinishReason = Core.Analytics.ERoundFinishReason;
 global using ERoundResult = Core.Analytics.ERoundResult;
 global using EScene = Core.GameMode.SceneSwitcher.EScene;
+global using EWeaponFireMode = Core.Inventory.Weapons.EWeaponFireMode;
+global using EWeaponProjectile = Core.Inventory.Weapons.EWeaponProjectile;
+global using EWeaponType = Core.Inventory.Weapons.EWeaponType;
 global using GameOverSignal = Game.Common.Gameplay.GameOverSignal;
 global using GameStartSignal = Game.Common.Gameplay.GameStartSignal;
 global using IApplicationPauseListener = Engine.Mediators.IApplicationPauseListener;
@@ -23,7 +37,12 @@ global using ILateUpdatable = Engine.Mediators.ILateUpdatable;
 global using ITimeProvider = Game.Common.Gameplay.ITimeProvider;
 global using ITimer = Game.Common.Timers.ITimer;
 global using IUpdatable = Engine.Mediators.IUpdatable;
+global using InteractableId = Core.Game.Common.Interactable.InteractableId;
+global using ItemId = Core.Inventory.ItemId;
+global using ItemInstanceId = Core.Inventory.ItemInstanceId;
 global using PlayerId = Core.Players.PlayerId;
 global using ProductId = Core.Trade.ProductId;
+global using SkinId = Core.Players.SkinId;
+global using SoundId = Engine.Extensions.Audio.SoundId;
 global using Timer = Game.Common.Timers.Timer;
 global using TradeItemId = Core.Trade.TradeItemId;

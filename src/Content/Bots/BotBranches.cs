@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Core.Ai.Behaviours;
-using Core.Game.Common.Interactable;
 
 namespace Content.Bots;
 

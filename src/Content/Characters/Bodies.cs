@@ -1,6 +1,5 @@
 using Core.OutlineEffect;
 using Core.Players;
-using Engine.Extensions.Audio;
 using Engine.Extensions.Audio.Animations;
 using Game.Common.Components;
 

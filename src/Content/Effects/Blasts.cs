@@ -1,5 +1,4 @@
 using Core.Explosions;
-using Core.Inventory;
 
 namespace Content.Effects;
 

@@ -2,7 +2,6 @@ using Content.Effects;
 using Content.Kit;
 using Content.Weapons;
 using Core.Assets;
-using Core.Inventory;
 
 namespace Content;
 

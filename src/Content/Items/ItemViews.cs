@@ -2,7 +2,6 @@ using Content.Effects;
 using Content.Maps;
 using Content.Sounds;
 using Core.Assets;
-using Core.Inventory;
 using Core.Inventory.Explosives;
 using Core.Inventory.Installers;
 using Core.Inventory.Items;

@@ -1,4 +1,3 @@
-using Core.Players;
 using Game.Common.SpawnPoints;
 
 namespace Content.Maps;

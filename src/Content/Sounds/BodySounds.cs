@@ -1,6 +1,4 @@
 using Content.Kit.Sound;
-using Core.Players;
-using Engine.Extensions.Audio;
 
 namespace Content.Sounds;
 

@@ -1,5 +1,4 @@
 using Content.Kit.Sound;
-using Core.Inventory;
 using Core.Inventory.Weapons;
 using Engine.Extensions.Audio;
 using Game.Common.Audio;

@@ -2,7 +2,6 @@ using Content.Cameras;
 using Content.Characters;
 using Content.Effects;
 using Core.Characters.Weapons;
-using Core.Inventory;
 using Core.Inventory.Weapons;
 using Core.Players;
 

@@ -14,9 +14,10 @@ public sealed partial class GlobalUsingsTests
     public void TheGamesGlobalUsingsAliasEachTypeOfTheSharedFolderByItsOwnName()
     {
         var game = Path.Combine(LayeringTests.RepositoryRoot(), "src", "Game");
+        // An alias cannot name an open generic type; a file that uses one names its namespace.
         var types = Directory.EnumerateFiles(Path.Combine(game, "shared"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(f => Parse(f).Members.OfType<BaseNamespaceDeclarationSyntax>())
-            .SelectMany(ns => ns.Members.OfType<BaseTypeDeclarationSyntax>().Select(t => $"{t.Identifier.Text} = {ns.Name}.{t.Identifier.Text}"))
+            .SelectMany(ns => ns.Members.Select(NameOf).OfType<string>().Select(t => $"{t} = {ns.Name}.{t}"))
             .Order(StringComparer.Ordinal);
         var usings = Parse(Path.Combine(game, "Usings.cs")).Usings;
         Assert.All(usings, u => Assert.True(u.GlobalKeyword != default && u.Alias != null, $"Not a global alias: {u}"));
@@ -34,9 +35,9 @@ public sealed partial class GlobalUsingsTests
         foreach (var file in files)
         {
             var relative = Path.GetRelativePath(repo, file);
-            // The platform's projects and their tests keep lists of their own.
+            // The platform's projects and the platform's own tests keep lists of their own.
             if (lists.Contains(relative) || relative.StartsWith(Path.Combine("src", "Platform"), StringComparison.Ordinal)
-                || relative.StartsWith(Path.Combine("tests", "Platform"), StringComparison.Ordinal))
+                || relative.StartsWith(Path.Combine("tests", "Platform.Tests") + Path.DirectorySeparatorChar, StringComparison.Ordinal))
             {
                 continue;
             }
@@ -47,7 +48,7 @@ public sealed partial class GlobalUsingsTests
             }
             else if (Path.GetExtension(file) is ".csproj" or ".props" or ".targets")
             {
-                found.AddRange(UsingItem().Matches(File.ReadAllText(file)).Select(m => m.Groups[1].Value)
+                found.AddRange(UsingItem().Matches(File.ReadAllText(file)).Select(m => m.Groups[2].Value)
                     .Where(n => !BuildUsings.Contains(n)).Select(n => $"{relative}: <Using Include=\"{n}\" />"));
             }
         }
@@ -55,8 +56,34 @@ public sealed partial class GlobalUsingsTests
         Assert.True(found.Count == 0, "Global usings outside the two lists:\n" + string.Join('\n', found));
     }
 
+    [Theory]
+    [InlineData("<Using Include=\"Game.Common\" />", "Game.Common")]
+    [InlineData("<Using Include='Game.Common' />", "Game.Common")]
+    [InlineData("<Using  Include = \"Core.Players\" Static=\"true\" />", "Core.Players")]
+    [InlineData("<Using Remove=\"System.Net.Http\" />", "")]
+    public void AUsingItemIsFoundWithEitherQuote(string item, string found) =>
+        Assert.Equal(found, string.Join(' ', UsingItem().Matches(item).Select(m => m.Groups[2].Value)));
+
+    [Theory]
+    [InlineData("public enum EColor { Red }", "EColor")]
+    [InlineData("public delegate void Hit(int damage);", "Hit")]
+    [InlineData("public readonly record struct Id(int Value);", "Id")]
+    [InlineData("public sealed class Signal<T> { }", null)]
+    [InlineData("public delegate void Hit<T>(T damage);", null)]
+    public void TheSharedFolderCountsEveryTypeThatAnAliasCanName(string declaration, string? name) =>
+        Assert.Equal(name, NameOf(CSharpSyntaxTree.ParseText(declaration).GetCompilationUnitRoot().Members.Single()));
+
+    /// <summary>The name of a type or delegate that an alias can name; null for a generic one or another member.</summary>
+    private static string? NameOf(MemberDeclarationSyntax member) => member switch
+    {
+        TypeDeclarationSyntax { TypeParameterList: not null } or DelegateDeclarationSyntax { TypeParameterList: not null } => null,
+        BaseTypeDeclarationSyntax type => type.Identifier.Text,
+        DelegateDeclarationSyntax d => d.Identifier.Text,
+        _ => null,
+    };
+
     private static CompilationUnitSyntax Parse(string file) => CSharpSyntaxTree.ParseText(File.ReadAllText(file)).GetCompilationUnitRoot();
 
-    [GeneratedRegex("<Using Include=\"([^\"]+)\"")]
+    [GeneratedRegex("""<Using\s+Include\s*=\s*(["'])([^"']+)\1""")]
     private static partial Regex UsingItem();
 }

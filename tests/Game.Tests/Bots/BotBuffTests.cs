@@ -2,7 +2,6 @@ using Core.Ai;
 using Core.Ai.Buffs;
 using Core.Characters;
 using Core.Database;
-using Core.Players;
 using Core.PlayersCharacter;
 using Game.Deathmatch;
 using Playtest;

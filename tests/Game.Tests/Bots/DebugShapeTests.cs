@@ -1,5 +1,4 @@
 using Core.Debugging;
-using Core.Players;
 using Core.Vision;
 using Game.Common.Debugging;
 using Game.Common.SpawnPoints;

@@ -1,5 +1,4 @@
 using Core.Explosions;
-using Core.Inventory;
 using Core.Inventory.Explosives;
 using Core.Inventory.Weapons;
 using Core.Players;

@@ -1,5 +1,4 @@
 using Core.Assets;
-using Core.Inventory.Weapons;
 using Core.Players;
 using Game.BattleRoyale.Airplane;
 using Game.Camp;

@@ -1,6 +1,5 @@
 using Core.Game.Common.Interactable;
 using Core.Game.Common.ItemLoots;
-using Core.Inventory;
 using Core.Inventory.Containers;
 
 namespace Game.Tests;

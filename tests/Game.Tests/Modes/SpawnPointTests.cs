@@ -1,5 +1,3 @@
-using Core.Inventory;
-using Core.Players;
 using Game.Common.SpawnPoints;
 using Tests;
 

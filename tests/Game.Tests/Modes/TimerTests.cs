@@ -1,4 +1,3 @@
-using Core.Players;
 using Game.Gunfight;
 
 namespace Game.Tests;

@@ -1,6 +1,5 @@
 using Core.Characters.Arms;
 using Core.Characters.Weapons;
-using Core.Inventory.Weapons;
 using Core.Players;
 using Core.PlayersCharacter;
 using Core.Weapons.Accuracy;

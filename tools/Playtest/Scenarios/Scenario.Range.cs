@@ -1,7 +1,6 @@
 using Core.Characters.Bots;
 using Core.Characters.Weapons;
 using Core.Game.Common.ItemLoots;
-using Core.Inventory;
 using Core.Inventory.Weapons;
 using Core.Players;
 using Core.PlayersCharacter;

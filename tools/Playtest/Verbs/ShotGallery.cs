@@ -1,5 +1,4 @@
 using Core.Characters.Weapons;
-using Core.Inventory;
 using Core.Players;
 using Core.Weapons.TargetCapture;
 using Game.Inventory;

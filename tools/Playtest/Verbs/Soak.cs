@@ -1,5 +1,4 @@
 using Content.Screens;
-using Core.Players;
 using Game.Gunfight;
 
 namespace Playtest;

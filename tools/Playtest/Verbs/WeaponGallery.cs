@@ -1,7 +1,6 @@
 using Content;
 using Content.Characters;
 using Content.Weapons;
-using Core.Inventory;
 using Core.Players;
 using static Core.Players.AnimatorIds;
 

@@ -1,5 +1,3 @@
-using Core.Players;
-
 namespace Content.Characters;
 
 /// <summary>One of the people of Brakmoor: a look, and the clothes and kit modelled over the common body.</summary>

@@ -1,5 +1,4 @@
 using Core.Assets;
-using Core.Players;
 using Engine.PluginWrappers.Localization;
 using Game.Gunfight.Windows;
 using static Platform.Ui.Silhouette;

@@ -1,4 +1,3 @@
-using Core.Inventory.Weapons;
 using Game.Common.Ui.Crosshair;
 using Game.Common.Ui.DamagePopups;
 using static Platform.Ui.Silhouette;

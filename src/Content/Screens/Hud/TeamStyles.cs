@@ -1,4 +1,3 @@
-using Core.Players;
 using Game.Common.Ui.TeamUiStyles;
 using static Platform.Ui.Silhouette;
 

@@ -1,5 +1,4 @@
 using Content.Characters;
-using Core.Inventory;
 using Core.Inventory.Weapons;
 
 namespace Content.Weapons;

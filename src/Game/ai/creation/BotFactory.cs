@@ -1,4 +1,3 @@
-using Core.Ai;
 using Core.Ai.RoundMatching;
 using Core.Players;
 

@@ -1,7 +1,6 @@
 using Core.Database;
 using Core.Game.Common.Interactable;
 using Core.Game.Common.ItemLoots;
-using Core.Inventory;
 using Core.Inventory.Items;
 using Core.Players;
 

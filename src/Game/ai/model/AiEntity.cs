@@ -1,7 +1,6 @@
 using Core.Ai.Movement;
 using Core.Ai.Pathfinding;
 using Core.Ai.Sensors;
-using Core.Inventory;
 using Core.Players;
 
 namespace Core.Ai;

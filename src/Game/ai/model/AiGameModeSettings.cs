@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
 using Core.Extensions;
-using Core.Players;
 
 namespace Core.Ai;
 

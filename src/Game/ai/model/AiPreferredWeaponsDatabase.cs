@@ -1,6 +1,5 @@
 using Core.Assets;
 using Core.Database;
-using Core.Inventory;
 
 namespace Core.Ai.PreferredWeapons;
 

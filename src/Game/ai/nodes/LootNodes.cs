@@ -1,5 +1,4 @@
 using Core.Ai.Sensors;
-using Core.Game.Common.Interactable;
 
 namespace Core.Ai.Behaviours.Nodes;
 

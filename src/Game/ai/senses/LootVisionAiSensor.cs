@@ -1,5 +1,4 @@
 using Core.Game.Common.ItemLoots;
-using Core.Inventory;
 using Core.Players;
 using Core.Vision;
 

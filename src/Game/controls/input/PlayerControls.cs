@@ -1,5 +1,4 @@
 using Core.Characters.Weapons;
-using Core.Inventory.Weapons;
 
 namespace Game.Common.Input;
 

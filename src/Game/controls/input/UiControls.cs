@@ -1,5 +1,3 @@
-using Core.Game.Common.Interactable;
-
 namespace Game.Common.Input;
 
 /// <summary>The commands that open and close a scene's panels.</summary>

@@ -3,7 +3,6 @@ using Core.Ai;
 using Core.Database;
 using Core.Players;
 using Core.PlayersCharacter;
-using Core.PlayersDamage;
 using Game.Common.Cameras;
 using Game.Common.Cameras.Rig;
 

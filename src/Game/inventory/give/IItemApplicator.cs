@@ -1,5 +1,3 @@
-using Core.Inventory;
-
 namespace Game.Inventory;
 
 /// <summary>Reacts when an item of one kind enters or leaves a participant's inventory.</summary>

@@ -1,6 +1,5 @@
 using Core.Characters.Arms;
 using Core.Game.Common.ItemLoots;
-using Core.Inventory;
 using Core.Inventory.Weapons;
 using Core.Players;
 

@@ -1,6 +1,4 @@
 using Core.Database;
-using Core.Game.Common.Interactable;
-using Core.Inventory;
 
 namespace Core.Game.Common.ItemLoots;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Core.Game.Common.Interactable;
 using Core.Inventory;
 using Core.Inventory.Consumables;
 using Core.Inventory.Items;

@@ -1,7 +1,6 @@
 using Core.Assets;
 using Core.Database;
 using Core.Game.Common.Interactable;
-using Core.Inventory;
 
 namespace Core.Game.Common.ItemLoots;
 

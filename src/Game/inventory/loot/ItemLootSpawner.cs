@@ -1,6 +1,5 @@
 using Core.Game.Common.Interactable;
 using Core.Game.Common.ItemBoxes;
-using Core.Inventory;
 using Core.Players;
 using Game.Common.SpawnPoints;
 

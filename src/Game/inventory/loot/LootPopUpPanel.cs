@@ -1,5 +1,4 @@
 using Core.Assets;
-using Core.Game.Common.Interactable;
 using Engine.PluginWrappers.Localization;
 using Orvo.VazUdivuz;
 

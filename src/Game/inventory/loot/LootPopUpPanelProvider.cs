@@ -1,4 +1,3 @@
-using Core.Game.Common.Interactable;
 using Game.BattleRoyale.Windows;
 using Game.Common.Input;
 

@@ -1,5 +1,4 @@
 using Core.Game.Common.Interactable;
-using Core.Inventory;
 using Core.Inventory.Items;
 
 namespace Core.Game.Common.ItemLoots;

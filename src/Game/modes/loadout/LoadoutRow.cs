@@ -1,5 +1,3 @@
-using Core.Abilities;
-
 namespace Game.Common.Loadout;
 
 /// <summary>A scrolling row of ability tiles. A click hands the tile's ability to the row's handler, then marks the tile.</summary>

@@ -1,4 +1,3 @@
-using Core.Abilities;
 using Orvo.DataService;
 
 namespace Game.Common.Loadout;

@@ -1,4 +1,3 @@
-using Core.Abilities;
 using Core.Assets;
 using Core.Players;
 using Orvo.VazUdivuz;

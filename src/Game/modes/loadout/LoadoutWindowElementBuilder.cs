@@ -1,4 +1,3 @@
-using Core.Abilities;
 using Core.Abilities.Database;
 using Core.Assets;
 

@@ -1,4 +1,3 @@
-using Core.Players;
 using Core.PlayersDamage;
 using Engine.Mediators;
 using Game.Common.GameplayStatistics;

@@ -1,6 +1,3 @@
-using Core.Inventory;
-using Core.Players;
-
 namespace Game.Common.SpawnPoints;
 
 public sealed class TeamPlayerPointView : Component

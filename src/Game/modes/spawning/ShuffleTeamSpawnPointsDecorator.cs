@@ -1,4 +1,3 @@
-using Core.Players;
 using Game.Deathmatch;
 
 namespace Game.Common.SpawnPoints;

@@ -1,5 +1,4 @@
 using Core.Debugging;
-using Core.Players;
 
 namespace Game.Common.SpawnPoints;
 

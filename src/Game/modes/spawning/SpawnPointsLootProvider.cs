@@ -1,5 +1,3 @@
-using Core.Inventory;
-
 namespace Game.Common.SpawnPoints;
 
 public interface ISpawnPointsLootProvider

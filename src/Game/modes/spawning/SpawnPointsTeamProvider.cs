@@ -1,5 +1,3 @@
-using Core.Players;
-
 namespace Game.Common.SpawnPoints;
 
 public interface ISpawnPointsTeamProvider

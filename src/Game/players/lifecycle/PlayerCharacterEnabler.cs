@@ -1,5 +1,4 @@
 using Core.Characters;
-using Core.PlayersDamage;
 
 namespace Core.Players;
 

@@ -1,5 +1,3 @@
-using Core.Inventory;
-
 namespace Core.Players;
 
 /// <summary>The five containers that a participant carries.</summary>

@@ -1,4 +1,3 @@
-using Core.Players;
 using Core.PlayersDamage;
 
 namespace Core.PlayersCharacter;

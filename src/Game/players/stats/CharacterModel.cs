@@ -1,12 +1,5 @@
 namespace Core.PlayersDamage;
 
-public enum ECharacterStatus
-{
-    Dead,
-    Alive,
-    Expire,
-}
-
 /// <summary>A full set of fighting stats, together with the live health, shield and stamina.</summary>
 public sealed class CharacterModel
 {

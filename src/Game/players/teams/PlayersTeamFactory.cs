@@ -1,4 +1,3 @@
-using Core.Ai;
 using Core.Characters.Bots;
 
 namespace Core.Players;

@@ -1,5 +1,3 @@
-using Core.Inventory;
-using Core.Players;
 using Engine.Extensions.Audio;
 
 namespace Game.Common.Audio;

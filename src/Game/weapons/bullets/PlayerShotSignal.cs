@@ -1,4 +1,3 @@
-using Core.Inventory;
 using Core.Players;
 using Engine.SignalBus;
 

@@ -1,5 +1,4 @@
 using Core.Characters.Weapons;
-using Core.Inventory;
 using Core.Inventory.Weapons;
 using Core.Players;
 

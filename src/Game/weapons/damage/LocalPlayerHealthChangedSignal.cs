@@ -3,14 +3,6 @@ using Engine.SignalBus;
 
 namespace Core.PlayersDamage;
 
-public enum EHealthLevel
-{
-    Normal,
-    Low,
-    Critical,
-    ZeroDeath,
-}
-
 public readonly record struct LocalPlayerHealthChangedSignal(EHealthLevel NewHealthLevel);
 
 public interface IPlayerHealthLevelChangedListener

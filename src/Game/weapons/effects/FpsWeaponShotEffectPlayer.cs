@@ -1,5 +1,3 @@
-using Core.Inventory.Weapons;
-
 namespace Core.Characters.Weapons.ShotEffects;
 
 /// <summary>Plays the effects that are built into the first-person model.</summary>

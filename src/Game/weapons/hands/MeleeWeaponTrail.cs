@@ -1,4 +1,3 @@
-using Core.Inventory.Weapons;
 using Core.Players;
 using Game.Common.Cameras;
 

@@ -1,6 +1,5 @@
 using Core.Characters.Arms.Strategies;
 using Core.Characters.Weapons.ShotEffects;
-using Core.Inventory;
 using Core.Inventory.Weapons;
 using Core.Weapons.Accuracy;
 

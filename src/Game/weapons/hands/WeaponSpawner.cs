@@ -1,6 +1,5 @@
 using Core.Assets;
 using Core.Characters.Weapons;
-using Core.Inventory.Weapons;
 using Core.Players;
 using Engine.Extensions.Audio.Animations;
 

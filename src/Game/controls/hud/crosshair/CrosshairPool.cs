@@ -1,5 +1,4 @@
 using Core.Database;
-using Core.Inventory.Weapons;
 using Orvo.VazUdivuz;
 
 namespace Game.Common.Ui.Crosshair;

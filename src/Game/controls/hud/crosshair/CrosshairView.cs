@@ -1,4 +1,3 @@
-using Core.Inventory.Weapons;
 using Game.Common.Ui.CharacterIndicators;
 using Game.Common.Windows;
 using Orvo.VazUdivuz;

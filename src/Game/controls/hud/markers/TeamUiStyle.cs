@@ -1,5 +1,4 @@
 using Core.Database;
-using Core.Players;
 
 namespace Game.Common.Ui.TeamUiStyles;
 

@@ -1,6 +1,5 @@
 using Core.Assets;
 using Core.Characters.Weapons;
-using Core.Inventory;
 using Core.Inventory.Signals;
 using Core.Players;
 using Core.PlayersCharacter;

@@ -1,4 +1,3 @@
-using Core.Inventory;
 using Game.Common.Windows;
 using Orvo.VazUdivuz;
 

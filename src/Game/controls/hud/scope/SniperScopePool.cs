@@ -1,5 +1,4 @@
 using Core.Database;
-using Core.Inventory;
 using Orvo.VazUdivuz;
 
 namespace Game.Common.Windows;

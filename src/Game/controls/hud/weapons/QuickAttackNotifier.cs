@@ -1,6 +1,5 @@
 using Core.Characters.Weapons;
 using Core.Database;
-using Core.Inventory.Weapons;
 using Core.Players;
 using Core.PlayersCharacter;
 using Core.Weapons;

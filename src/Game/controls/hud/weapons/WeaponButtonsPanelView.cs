@@ -1,4 +1,3 @@
-using Core.Inventory.Weapons;
 using Game.Common.Input;
 using Orvo.VazUdivuz;
 

@@ -1,5 +1,4 @@
 using Core.Characters.Weapons;
-using Core.Inventory.Weapons;
 using Core.Players;
 using Core.Weapons;
 using Core.Weapons.Accuracy;

@@ -1,4 +1,3 @@
-using Core.Inventory;
 using Core.Inventory.Containers;
 using Core.Inventory.Signals;
 using Orvo.VazUdivuz;

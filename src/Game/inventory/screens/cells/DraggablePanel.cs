@@ -1,4 +1,3 @@
-using Core.Inventory;
 using Core.Inventory.Cells;
 using Core.Inventory.Items;
 using Core.Inventory.Signals;

@@ -1,5 +1,3 @@
-using Core.Inventory;
-
 namespace Game.Inventory.Panels;
 
 /// <summary>Something that a dragged stack can be let go on.</summary>

@@ -1,7 +1,6 @@
 using Core.Assets;
 using Core.Explosions;
 using Core.Game.Common.Interactable;
-using Core.Inventory;
 using Core.Inventory.Weapons;
 
 namespace Game.Gunfight;

@@ -1,5 +1,4 @@
 using Core.Explosions;
-using Core.Inventory;
 using Game.Common.SpawnPoints;
 
 namespace Game.Gunfight;

@@ -1,5 +1,3 @@
-using Core.Inventory;
-
 namespace Game.Gunfight;
 
 /// <param name="ItemId">The explosive that every bomb is made of.</param>

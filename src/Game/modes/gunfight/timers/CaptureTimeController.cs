@@ -1,4 +1,3 @@
-using Core.Players;
 using Game.Common.Timers;
 
 namespace Game.Gunfight;

@@ -1,5 +1,3 @@
-using Core.Inventory;
-using Core.Inventory.Weapons;
 using Core.Players;
 using Engine.SignalBus;
 

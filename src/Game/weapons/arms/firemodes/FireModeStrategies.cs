@@ -1,5 +1,3 @@
-using Core.Inventory.Weapons;
-
 namespace Core.Characters.Weapons;
 
 /// <summary>What a fire mode makes of the button. Each heeds only the calls that it has a use for.</summary>

@@ -1,5 +1,3 @@
-using Core.Inventory.Weapons;
-
 namespace Core.Characters.Arms.Strategies;
 
 /// <summary>How one kind of weapon is reloaded.</summary>

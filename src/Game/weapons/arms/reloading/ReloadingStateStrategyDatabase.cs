@@ -1,4 +1,3 @@
-using Core.Inventory.Weapons;
 using Engine.Logging;
 
 namespace Core.Characters.Arms.Strategies;

@@ -1,5 +1,4 @@
 using Core.Characters.Weapons;
-using Core.Inventory;
 
 namespace Core.Characters.Arms.Strategies;
 

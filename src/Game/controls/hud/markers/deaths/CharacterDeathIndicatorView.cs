@@ -1,4 +1,3 @@
-using Core.Players;
 using Game.Common.Components;
 using Game.Common.Installers;
 using Game.Common.Ui.TeamUiStyles;

@@ -11,15 +11,3 @@ public readonly record struct ItemInstanceId(ItemId TargetItemId, int Id)
 
     public override string ToString() => $"InstanceOf({TargetItemId})[{Id}]";
 }
-
-public interface IItemInstanceIdGenerator
-{
-    ItemInstanceId Next(ItemId itemId);
-}
-
-public sealed class ItemInstanceIdGenerator : IItemInstanceIdGenerator
-{
-    private int _last = 1000;
-
-    public ItemInstanceId Next(ItemId itemId) => new(itemId, _last++);
-}

@@ -1,5 +1,3 @@
-using Core.Identifiers;
-
 namespace Core.Inventory;
 
 public readonly record struct ContainerId(int Value)
@@ -9,11 +7,4 @@ public readonly record struct ContainerId(int Value)
     public static implicit operator int(ContainerId id) => id.Value;
 
     public override string ToString() => $"@{Value}";
-}
-
-public sealed class ContainerIdGenerator : IIdGenerator<ContainerId>
-{
-    private int _last;
-
-    public ContainerId Next() => new(_last++);
 }

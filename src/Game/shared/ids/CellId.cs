@@ -1,5 +1,3 @@
-using Core.Identifiers;
-
 namespace Core.Inventory;
 
 /// <summary>Names one slot among all the containers of a scene.</summary>
@@ -15,11 +13,4 @@ public readonly record struct CellId(int Value)
     public static implicit operator int(CellId id) => id.Value;
 
     public override string ToString() => $"Cell[{Value}]";
-}
-
-public sealed class CellIdGenerator : IIdGenerator<CellId>
-{
-    private int _last;
-
-    public CellId Next() => new(_last++);
 }

@@ -1,0 +1,8 @@
+namespace Core.PlayersDamage;
+
+public enum ECharacterStatus
+{
+    Dead,
+    Alive,
+    Expire,
+}

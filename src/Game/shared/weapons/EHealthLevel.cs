@@ -1,0 +1,9 @@
+namespace Core.PlayersDamage;
+
+public enum EHealthLevel
+{
+    Normal,
+    Low,
+    Critical,
+    ZeroDeath,
+}
