@@ -6,6 +6,7 @@ using Core.Characters;
 using Core.Players;
 using Core.PlayersCharacter;
 using Core.PlayersDamage;
+using Game.Common.Gameplay;
 
 namespace Playtest;
 
