@@ -6,7 +6,8 @@ public static class BotTrees
     // Bots no longer leave alone, all match long, a player who stands by the spawn while they fight each other.
     public static BehaviourTree Deathmatch { get; } = Tree("Deathmatch", bot => [bot.Combat(), bot.Seek(), bot.Chase(), bot.Loot(), bot.Patrol()]);
 
-    public static BehaviourTree Gunfight { get; } = Tree("Gunfight", bot => [bot.Storm(), bot.Combat(), bot.Flag(), bot.Chase(), bot.Loot(), bot.Patrol()]);
+    public static BehaviourTree Gunfight { get; } = Tree("Gunfight", bot =>
+        [bot.Storm(), bot.Hold(), bot.Combat(), bot.Flag(Side(Distillery.Alpha), Side(Distillery.Bravo)), bot.Chase(), bot.Loot(), bot.Patrol()]);
 
     public static BehaviourTree BattleRoyale { get; } =
         Tree("BattleRoyale", bot => [bot.Combat(), bot.Loot(), bot.Chase(), bot.Scavenge(IslandStreets()), bot.Wander()]);
@@ -30,6 +31,10 @@ public static class BotTrees
 
         return table;
     }
+
+    private static MapMarkers Distillery => MapScenes.Of(EScene.GunfightDay).Markers;
+
+    private static Vector3 Side(MapPoint[] spawns) => spawns.Aggregate(Vector3.Zero, (sum, point) => sum + point.Position) / spawns.Length;
 
     private static Vector3[] IslandStreets() => [.. MapScenes.Of(EScene.BattleRoyale).Markers.Boxes.Select(point => point.Position)];
 
