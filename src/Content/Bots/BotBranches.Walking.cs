@@ -1,5 +1,8 @@
+using Core.Ai.Behaviours;
 using Core.Ai.Behaviours.Nodes;
 using Core.Ai.Sensors;
+using Core.Players;
+using Core.PlayersCharacter;
 
 namespace Content.Bots;
 

@@ -1,3 +1,4 @@
+using Content.Maps;
 using Core.Ai;
 using Core.Ai.Behaviours.Nodes;
 
