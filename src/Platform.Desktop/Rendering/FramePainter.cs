@@ -21,6 +21,7 @@ internal sealed unsafe class FramePainter
     private RenderTarget? _portraitTarget;
     private ShadowMap? _portraitShadows;
     private int _portraitsTaken;
+    private bool _stillsSoftenShadows = !GraphicsCard.IsSoftware;
     private (Stage Stage, int Level, QualityProfile Quality)? _preparedFor;
 
     public FramePainter()
@@ -39,6 +40,10 @@ internal sealed unsafe class FramePainter
     {
         var stage = host.Stage;
         var quality = QualityProfile.Of(stage.Quality);
+
+        // Portraits and cameras' pictures soften shadows as the view does, so that they share its shader programs: in software
+        // each program holds one to two megabytes of the driver's, and a second set for them cost some 25 MB.
+        _stillsSoftenShadows = quality.SoftensShadows || !GraphicsCard.IsSoftware;
         if (_shadows?.Size != quality.ShadowSize || _preparedFor?.Stage != stage)
         {
             _shadows?.Dispose();
@@ -83,7 +88,7 @@ internal sealed unsafe class FramePainter
     {
         using var target = RenderTarget.Picture(width, height);
         Compose(camera);
-        _world.Paint(_shot, target, isTransparent ? Color.Clear : camera.Background, _shadows!, hasShadows: true);
+        _world.Paint(_shot, target, isTransparent ? Color.Clear : camera.Background, _shadows!, hasShadows: true, _stillsSoftenShadows);
         _shot.Clear();
         return PixelMaths.Shrink(target.ReadPixels(), width, height, 1);
     }
@@ -141,7 +146,8 @@ internal sealed unsafe class FramePainter
             if (camera.Target is { } picture)
             {
                 Compose(camera);
-                _world.Paint(_shot, _store.Pictures[picture], camera.Background, shadows, hasShadows: camera.Subject is null);
+                _world.Paint(
+                    _shot, _store.Pictures[picture], camera.Background, shadows, hasShadows: camera.Subject is null, _stillsSoftenShadows);
             }
         }
     }
@@ -182,7 +188,7 @@ internal sealed unsafe class FramePainter
             shadows.UseOnlyFar();
         }
 
-        _world.Paint(_shot, target, portrait.IsOutdoors ? null : Color.Clear, shadows, hasShadows: true);
+        _world.Paint(_shot, target, portrait.IsOutdoors ? null : Color.Clear, shadows, hasShadows: true, _stillsSoftenShadows);
         return PixelMaths.Shrink(target.ReadPixels(), portrait.Width, portrait.Height, oversize);
     });
 }

@@ -66,10 +66,11 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     {
         var material = draw.Material;
         var shader = _shaders[kind];
+
         shader.Use();
         shader.Set("modelToSun", draw.World * WorldToSun);
         shader.Set("tint", (material.Color * draw.Tint).ToVector());
-        shader.Set("finish", new Vector4(material.Emission, material.Gloss, material.Blend == Blend.Additive ? 0 : 1, 0));
+        shader.Set("finish", new Vector4(material.Emission, Math.Max(material.Gloss, 0), material.Blend == Blend.Additive ? 0 : 1, 0));
         if (kind.IsTextured)
         {
             var upright = store.Bind(material.Texture!);

@@ -1,8 +1,11 @@
 namespace Platform.Desktop.Rendering;
 
-/// <summary>What tells one variant of the surface shader from another.</summary>
+/// <summary>
+/// What tells one variant of the surface shader from another. Gloss is a number, not a variant: a matte surface pays a few
+/// sums for a highlight of nothing, where a variant of its own costs the driver over a megabyte in software.
+/// </summary>
 internal readonly record struct SurfaceKind(
-    bool IsLit, bool IsTextured, bool IsGlossy, bool IsWater, bool IsCutout, bool IsBlended, int Lamps, bool HasSoftShadows)
+    bool IsLit, bool IsTextured, bool IsWater, bool IsCutout, bool IsBlended, int Lamps, bool HasSoftShadows)
 {
     /// <summary>The numbers of lamps that there are variants for.</summary>
     public static ReadOnlySpan<int> LampSteps => [0, 1, 3, LampSet.MostPerDraw];
@@ -10,7 +13,6 @@ internal readonly record struct SurfaceKind(
     public static SurfaceKind Of(Material material, bool isLit, int lamps, bool hasSoftShadows) => new(
         isLit,
         material is { Texture: not null, IsWater: false },
-        isLit && material is { Gloss: > 0, IsWater: false },
         material.IsWater,
         material.Blend == Blend.Cutout,
         !material.IsSolid,
@@ -28,7 +30,7 @@ internal sealed class SurfaceShaders
     {
         (string Name, bool IsOn)[] switches =
         [
-            ("LIT", kind.IsLit), ("TEXTURED", kind.IsTextured), ("GLOSSY", kind.IsGlossy), ("WATER", kind.IsWater),
+            ("LIT", kind.IsLit), ("TEXTURED", kind.IsTextured), ("WATER", kind.IsWater),
             ("CUTOUT", kind.IsCutout), ("BLENDED", kind.IsBlended),
             ($"LAMPS {kind.Lamps}", true), ("SOFT_SHADOWS", kind.HasSoftShadows),
         ];
