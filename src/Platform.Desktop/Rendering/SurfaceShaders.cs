@@ -1,8 +1,9 @@
 namespace Platform.Desktop.Rendering;
 
 /// <summary>
-/// What tells one variant of the surface shader from another. Gloss is a number, not a variant: a matte surface pays a few
-/// sums for a highlight of nothing, where a variant of its own costs the driver over a megabyte in software.
+/// What tells one variant of the surface shader from another. In software each variant holds over a megabyte of the driver's,
+/// so gloss is a number rather than a variant (a matte surface adds a highlight of nothing), and what is seen through, which
+/// covers few pixels, shares the textured variants (a plain one samples a white texel) and has them for no lamps or all.
 /// </summary>
 internal readonly record struct SurfaceKind(
     bool IsLit, bool IsTextured, bool IsWater, bool IsCutout, bool IsBlended, int Lamps, bool HasSoftShadows)
@@ -12,11 +13,13 @@ internal readonly record struct SurfaceKind(
 
     public static SurfaceKind Of(Material material, bool isLit, int lamps, bool hasSoftShadows) => new(
         isLit,
-        material is { Texture: not null, IsWater: false },
+        !material.IsWater && (material.Texture is not null || !material.IsSolid),
         material.IsWater,
         material.Blend == Blend.Cutout,
         !material.IsSolid,
-        !isLit || material.IsWater ? 0 : LampSteps[LampSteps.IndexOfAnyInRange(lamps, int.MaxValue)],
+        !isLit || material.IsWater || lamps == 0 ? 0
+        : !material.IsSolid ? LampSet.MostPerDraw
+        : LampSteps[LampSteps.IndexOfAnyInRange(lamps, int.MaxValue)],
         hasSoftShadows && isLit && !material.IsWater);
 }
 

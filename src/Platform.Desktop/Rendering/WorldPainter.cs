@@ -40,7 +40,7 @@ internal sealed unsafe class WorldPainter
 
         _lamps.Choose(shot);
         _draws.Begin(shot);
-        _effects.AddTo(_draws, shot, constants.AirLight, target.Height);
+        _effects.AddTo(_draws, shot, constants.AirLight, target.ViewHeight);
         _draws.Sort();
 
         target.Clear(background ?? Color.Black);
