@@ -106,14 +106,13 @@ vec3 lighted(vec3 albedo, vec3 n, vec3 view)
     float upward = n.y * air.skyLight.w + n.z * air.groundLight.w;
     vec3 ambient = mix(air.groundLight.rgb, air.skyLight.rgb, upward * 0.5 + 0.5) * (side * (1.0 - air.horizon.w * (1.0 - lit)));
     vec3 light = albedo * albedo * (sun + ambient + lampLight(n) + finish.x);
-#ifdef GLOSSY
+    // A matte surface has no gloss, and adds nothing here.
     float gloss = finish.y;
     float off = 1.0 - saturate(dot(n, normalize(vec3(0.0, 0.0, -1.0) - view)));
     float highlight = 1.0 / (1.0 + off * (12.0 + 200.0 * gloss * gloss));
     float grazing = 1.0 - saturate(-dot(n, view));
     grazing *= grazing;
     light += gloss * (sun * (highlight * highlight * 0.55) + ambient * (0.03 + 0.5 * grazing * grazing));
-#endif
     return develop(light);
 }
 
