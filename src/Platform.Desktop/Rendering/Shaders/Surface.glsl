@@ -15,6 +15,7 @@ BETWEEN_STAGES vec2 uv;
 uniform mat4 modelToSun;
 uniform vec4 tint;
 uniform vec4 uvShift;
+uniform vec4 finish; // w: how much narrower the first-person hands are drawn than the world, 1 for the world
 
 void main()
 {
@@ -32,10 +33,11 @@ void main()
     uv = worldOffset.xz + sunToWorld[3].xz;
 #endif
     gl_Position = vec4(mat3x4(sunToClip) * position) + vec4(0.0, 0.0, sunToClip[3].z, 0.0);
+    gl_Position.xy *= finish.w;
 }
 #else
 uniform sampler2DShadow shadowMap;
-uniform vec4 finish; // emission, gloss, 0 if additive
+uniform vec4 finish; // emission, gloss, 0 if additive, the hands' lens
 #if LAMPS > 0
 uniform vec4 lamps[LAMPS * 2]; // position and 1 / range squared; colour
 #endif
