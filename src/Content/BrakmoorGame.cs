@@ -1,3 +1,8 @@
+using Content.Screens;
+using Content.Sounds;
+using Content.Texts;
+using Core.Assets;
+
 namespace Content;
 
 /// <summary>The one way into the game, for the launcher and for scripts alike.</summary>

@@ -1,3 +1,6 @@
+using Content.Characters;
+using Core.Players;
+
 namespace Content;
 
 /// <summary>

@@ -1,3 +1,42 @@
+using Content.Bots;
+using Content.Cameras;
+using Content.Sounds;
+using Core.Abilities.Database;
+using Core.Ai;
+using Core.Ai.Buffs;
+using Core.Ai.PreferredWeapons;
+using Core.Assets;
+using Core.Assets.Curves;
+using Core.Assets.DatabaseAssets;
+using Core.Characters;
+using Core.Characters.Arms;
+using Core.Game.Common.ItemLoots;
+using Core.GameMode;
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Core.OutlineEffect;
+using Core.Players;
+using Core.PlayersCharacter.Database;
+using Core.PlayersDamage;
+using Core.TradeImplementation;
+using Core.Weapons;
+using Core.Weapons.BulletEffects;
+using Core.Weapons.Bullets;
+using Engine.Extensions.Audio;
+using Game.BattleRoyale.Airplane;
+using Game.Common;
+using Game.Common.Cameras;
+using Game.Common.Cameras.Rig;
+using Game.Common.Gameplay;
+using Game.Common.Input;
+using Game.Common.Installers;
+using Game.Common.ViewFilters;
+using Game.Common.Windows;
+using Game.Deathmatch;
+using Game.Gunfight;
+using Game.Inventory;
+using Game.Notifications;
+
 namespace Content;
 
 /// <summary>Every data file of the game, read afresh for each start so that a script can change its own copy.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Platform.Devices;
 
 namespace Platform.Desktop;
 

@@ -1,3 +1,8 @@
+using Content.Screens;
+using Engine.PluginWrappers.Localization;
+using Orvo.VazUdivuz;
+using Playtest;
+
 namespace Tests;
 
 public sealed class ScreenKitTests

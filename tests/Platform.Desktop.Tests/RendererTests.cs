@@ -1,4 +1,5 @@
 using Platform.Desktop.Rendering;
+using Tests;
 
 namespace Platform.Desktop.Tests;
 

@@ -1,3 +1,5 @@
+using Engine.PluginWrappers.Localization;
+
 namespace Playtest;
 
 /// <summary>The words after the verb: plain ones, <c>--name value</c> pairs and <c>--flag</c>s.</summary>

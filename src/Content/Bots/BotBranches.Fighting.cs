@@ -1,3 +1,5 @@
+using Core.Ai.Behaviours.Nodes;
+
 namespace Content.Bots;
 
 internal sealed partial class BotBranches

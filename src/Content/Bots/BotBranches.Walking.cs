@@ -1,3 +1,6 @@
+using Core.Ai.Behaviours.Nodes;
+using Core.Ai.Sensors;
+
 namespace Content.Bots;
 
 internal sealed partial class BotBranches

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Core.Ai.Behaviours;
+using Core.Game.Common.Interactable;
 
 namespace Content.Bots;
 

@@ -1,3 +1,6 @@
+using Core.Ai;
+using Core.Ai.Behaviours.Nodes;
+
 namespace Content.Bots;
 
 /// <summary>What bots care about in each mode, the most urgent first.</summary>

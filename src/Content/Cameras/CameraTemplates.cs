@@ -1,3 +1,9 @@
+using Core.OutlineEffect;
+using Game.Common.Cameras;
+using Game.Common.Cameras.Rig;
+using Game.Common.Cameras.Rig.Behaviours;
+using Game.Common.Installers;
+
 namespace Content.Cameras;
 
 /// <summary>The main camera and the views that it can take.</summary>

@@ -1,3 +1,9 @@
+using Core.OutlineEffect;
+using Core.Players;
+using Engine.Extensions.Audio;
+using Engine.Extensions.Audio.Animations;
+using Game.Common.Components;
+
 namespace Content.Characters;
 
 /// <summary>Builds a skin into a participant's body, or into a figure that is only looked at.</summary>

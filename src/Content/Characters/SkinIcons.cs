@@ -1,3 +1,5 @@
+using Core.Assets;
+
 namespace Content.Characters;
 
 /// <summary>A picture of each skin, taken from its model, under the skin's id.</summary>

@@ -1,3 +1,6 @@
+using Core.Explosions;
+using Core.Inventory;
+
 namespace Content.Effects;
 
 /// <summary>Explosions: a flash and a shock ring, a fireball that cools into smoke, flying debris, and a scorch that stays.</summary>

@@ -1,3 +1,6 @@
+using Content.Kit;
+using Core.Weapons.Bullets;
+
 namespace Content.Effects;
 
 /// <summary>Bullets in flight: streaks, bolts and the rocket.</summary>

@@ -1,3 +1,5 @@
+using Core.Assets;
+
 namespace Content.Effects;
 
 /// <summary>Every pooled effect of shooting. Tables/BulletEffects.json says which ammunition and surface shows which.</summary>

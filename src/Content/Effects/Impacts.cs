@@ -1,3 +1,5 @@
+using Core.Weapons.BulletEffects;
+
 namespace Content.Effects;
 
 /// <summary>What flies up where a bullet strikes.</summary>

@@ -1,3 +1,5 @@
+using Core.Game.Common.ItemLoots;
+
 namespace Content.Effects;
 
 /// <summary>The beam, halo and rising motes over a weapon that lies about. The game gives them the colour of its rarity.</summary>

@@ -1,3 +1,6 @@
+using Content.Kit;
+using Core.Weapons.BulletEffects;
+
 namespace Content.Effects;
 
 /// <summary>What stays on a surface for a while after a hit.</summary>

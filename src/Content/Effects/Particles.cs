@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.Effects;
 
 /// <summary>The kinds of particle that effects are mixed from; a recipe adjusts them with <c>with</c>.</summary>

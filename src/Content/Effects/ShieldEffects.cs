@@ -1,3 +1,7 @@
+using Content.Kit;
+using Core.Weapons.BulletEffects;
+using Game.Common.Abilities.Shield;
+
 namespace Content.Effects;
 
 /// <summary>The shield ability's barrier: a curved honeycomb of light, nearly clear where its owner looks through it.</summary>

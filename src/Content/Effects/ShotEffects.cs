@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+
 namespace Content.Effects;
 
 /// <summary>What leaves a gun with its bullet. Each recipe throws along the +Z of the point it is put on, and waits to be played.</summary>

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.Effects;
 
 /// <summary>

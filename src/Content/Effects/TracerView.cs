@@ -1,3 +1,5 @@
+using Core.Weapons.Bullets;
+
 namespace Content.Effects;
 
 /// <summary>Adds to an instant bullet a streak that races from the gun to where the bullet already is.</summary>

@@ -1,3 +1,9 @@
+using Content.Effects;
+using Content.Kit;
+using Content.Weapons;
+using Core.Assets;
+using Core.Inventory;
+
 namespace Content;
 
 /// <summary>Every item as it lies on the ground and as it is pictured, and the boxes that items come in.</summary>

@@ -1,3 +1,13 @@
+using Content.Effects;
+using Content.Maps;
+using Content.Sounds;
+using Core.Assets;
+using Core.Inventory;
+using Core.Inventory.Explosives;
+using Core.Inventory.Installers;
+using Core.Inventory.Items;
+using Core.Inventory.Weapons;
+
 namespace Content;
 
 /// <summary>Ties every item to its pooled models, which are named after its id.</summary>

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content;
 
 /// <summary>Everything that is carried and is no weapon. Each stands on the origin and shows its front to +Z.</summary>

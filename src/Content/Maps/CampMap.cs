@@ -1,3 +1,5 @@
+using Content.Kit;
+using Content.Screens;
 using static Content.Kit.Compass;
 
 namespace Content.Maps;

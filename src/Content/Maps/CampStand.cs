@@ -1,3 +1,6 @@
+using Content.Kit;
+using Content.Screens;
+
 namespace Content.Maps;
 
 /// <summary>A booth of the Camp, with a ring on the ground in front of it that the player steps into.</summary>

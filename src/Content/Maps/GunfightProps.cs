@@ -1,3 +1,6 @@
+using Content.Kit;
+using Game.Gunfight;
+
 namespace Content.Maps;
 
 /// <summary>The flag and the bombs of a Gunfight. Neither is solid, so both can stand on any open ground.</summary>

@@ -1,3 +1,7 @@
+using Content.Effects;
+using Content.Kit;
+using Content.Weapons;
+
 namespace Content.Maps;
 
 /// <summary>A view of a map that shows it well, for the tour and for the map's picture in menus.</summary>

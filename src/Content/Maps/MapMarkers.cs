@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.Maps;
 
 /// <summary>A place on a floor of a map, and a heading.</summary>

@@ -1,3 +1,6 @@
+using Core.Players;
+using Game.Common.SpawnPoints;
+
 namespace Content.Maps;
 
 /// <summary>Turns a map's markers into the views that the spawn-point providers look for.</summary>

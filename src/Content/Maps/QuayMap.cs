@@ -1,3 +1,4 @@
+using Content.Kit;
 using static Content.Kit.Compass;
 
 namespace Content.Maps;

@@ -1,3 +1,12 @@
+using Content.Cameras;
+using Content.Maps;
+using Content.Screens;
+using Game.BattleRoyale;
+using Game.BattleRoyale.Airplane;
+using Game.Common.Cameras.Rig;
+using Game.Common.Installers;
+using Game.Common.SpawnPoints;
+
 namespace Content;
 
 public static class BattleRoyaleContext

@@ -1,3 +1,8 @@
+using Content.Screens;
+using Core.TradeImplementation;
+using Game.Camp.Windows.Settings;
+using Game.Common.Installers;
+
 namespace Content;
 
 public static class CampContext

@@ -1,3 +1,15 @@
+using Content.Cameras;
+using Content.Screens;
+using Core.Characters;
+using Core.Inventory.Installers;
+using Game.Common.Debugging;
+using Game.Common.Installers;
+using Game.Common.Ui.CharacterIndicators;
+using Game.Common.Ui.Crosshair;
+using Game.Common.Ui.TargetCaptureIndicators;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+
 namespace Content;
 
 /// <summary>One scene for each mode that holds its services and nothing else. The map is loaded beside it.</summary>

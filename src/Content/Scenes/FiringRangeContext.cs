@@ -1,3 +1,6 @@
+using Content.Screens;
+using Game.Common.Installers;
+
 namespace Content;
 
 public static class FiringRangeContext

@@ -1,3 +1,7 @@
+using Content.Maps;
+using Content.Screens;
+using Game.Common.Installers;
+
 namespace Content;
 
 public static class GunfightContext

@@ -1,3 +1,5 @@
+using Content.Maps;
+
 namespace Content;
 
 /// <summary>Every map, under the name that Tables/Scenes.json gives as its <c>SceneWithMap</c>.</summary>

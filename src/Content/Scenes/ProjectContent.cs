@@ -1,3 +1,7 @@
+using Content.Effects;
+using Content.Screens;
+using Game.Common.Installers;
+
 namespace Content;
 
 /// <summary>The installers of the project context, filled with their content.</summary>

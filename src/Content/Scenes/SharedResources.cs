@@ -1,3 +1,12 @@
+using Content.Characters;
+using Content.Effects;
+using Content.Maps;
+using Content.Screens;
+using Content.Weapons;
+using Core.Weapons.BulletEffects;
+using Game.Common.Resources;
+using Game.Common.ViewFilters;
+
 namespace Content;
 
 /// <summary>The content that every scene shares. Template names and icon ids are unique across all lists.</summary>

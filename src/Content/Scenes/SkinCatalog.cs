@@ -1,3 +1,6 @@
+using Content.Characters;
+using Game.Common.Resources;
+
 namespace Content;
 
 /// <summary>Puts every skin's body template into the asset catalog, from which a scene switch preloads those it needs.</summary>

@@ -1,3 +1,7 @@
+using Content.Screens;
+using Game.Common.Initialization;
+using Game.Common.Installers;
+
 namespace Content;
 
 /// <summary>The two scenes that every run begins with, in the order of their build indices.</summary>

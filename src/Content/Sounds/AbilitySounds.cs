@@ -1,3 +1,5 @@
+using Content.Kit.Sound;
+
 namespace Content.Sounds;
 
 /// <summary>The shield's field and the hunter's sharpened senses.</summary>

@@ -1,3 +1,7 @@
+using Content.Kit.Sound;
+using Core.Players;
+using Engine.Extensions.Audio;
+
 namespace Content.Sounds;
 
 /// <summary>What a person sounds like: boots, gear, breath, and each skin's own voice.</summary>

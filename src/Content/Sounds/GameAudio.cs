@@ -1,3 +1,6 @@
+using Engine.Extensions.Audio;
+using Game.Common.Audio;
+
 namespace Content.Sounds;
 
 /// <summary>Puts the sound bank, the pools of sources and the mixer groups together.</summary>

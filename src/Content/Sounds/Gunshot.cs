@@ -1,3 +1,5 @@
+using Content.Kit.Sound;
+
 namespace Content.Sounds;
 
 /// <summary>A firearm's report: the crack at the muzzle, the blast with its thump, and the tail rolling off the walls.</summary>

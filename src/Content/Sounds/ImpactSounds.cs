@@ -1,3 +1,5 @@
+using Content.Kit.Sound;
+
 namespace Content.Sounds;
 
 /// <summary>Bullets arriving, by the tag of what they hit, and the blast of every explosion.</summary>

@@ -1,3 +1,5 @@
+using Content.Kit.Sound;
+
 namespace Content.Sounds;
 
 /// <summary>The handling of each weapon. Moments are shares of the whole sound, which ends just before the reload does.</summary>

@@ -1,3 +1,5 @@
+using Content.Kit.Sound;
+
 namespace Content.Sounds;
 
 /// <summary>Every weapon's voice. A blow is heard only when it lands, so the melee sounds are hits.</summary>

@@ -1,3 +1,5 @@
+using Content.Kit.Sound;
+
 namespace Content.Sounds;
 
 /// <summary>What the game itself has to say: buttons, timers, a kill, and the end of a match.</summary>

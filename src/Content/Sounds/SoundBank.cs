@@ -1,3 +1,9 @@
+using Content.Kit.Sound;
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Engine.Extensions.Audio;
+using Game.Common.Audio;
+
 namespace Content.Sounds;
 
 /// <summary>Every sound of the game. No sample is made until something asks for it.</summary>

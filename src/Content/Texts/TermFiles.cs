@@ -1,3 +1,5 @@
+using Engine.PluginWrappers.Localization;
+
 namespace Content.Texts;
 
 /// <summary>The game's texts: a folder per language under <c>Data/Terms</c>, with a file of terms per feature.</summary>

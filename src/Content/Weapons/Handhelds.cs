@@ -1,3 +1,4 @@
+using Content.Kit;
 using static Content.Weapons.Finish;
 
 namespace Content.Weapons;

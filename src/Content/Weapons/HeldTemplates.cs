@@ -1,3 +1,11 @@
+using Content.Cameras;
+using Content.Characters;
+using Content.Effects;
+using Core.Characters.Weapons;
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Core.Players;
+
 namespace Content.Weapons;
 
 /// <summary>The pooled models of whatever the hands hold: every weapon in first and third person, and the usable items.</summary>

@@ -1,5 +1,6 @@
 using Core.Inventory;
 using Core.Inventory.Weapons;
+using Game.Common.Gameplay;
 using Orvo.Helpers;
 
 namespace Game.Common.Debugging;

@@ -1,3 +1,9 @@
+using Content.Characters;
+using Content.Weapons;
+using Core.Players;
+using Engine.Extensions.Audio.Animations;
+using Tests;
+
 namespace Content.Tests;
 
 public sealed class BodyTests : HostTest

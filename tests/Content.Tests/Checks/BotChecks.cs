@@ -1,3 +1,5 @@
+using Core.Ai;
+
 namespace Content.Tests;
 
 public sealed class BotChecks

@@ -1,3 +1,5 @@
+using Game.Common.Cameras;
+
 namespace Content.Tests;
 
 public sealed class CameraChecks

@@ -1,3 +1,5 @@
+using Playtest;
+
 namespace Content.Tests;
 
 /// <summary>The base of the checks that look for content which is named somewhere but does not exist. Each gets a running Camp.</summary>

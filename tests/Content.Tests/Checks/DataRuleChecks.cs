@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Content.Tests;
 
 /// <summary>Data that reads well but means nothing playable is refused before the game starts, naming the file, the field and the rule.</summary>

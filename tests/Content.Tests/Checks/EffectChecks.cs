@@ -1,3 +1,13 @@
+using Content.Characters;
+using Core.Assets;
+using Core.Explosions;
+using Core.Inventory.Weapons;
+using Core.Weapons;
+using Core.Weapons.BulletEffects;
+using Core.Weapons.Bullets;
+using Engine.Extensions.Audio;
+using Game.Common.Audio;
+
 namespace Content.Tests;
 
 public sealed class EffectChecks : ContentCheck

@@ -1,3 +1,6 @@
+using Content.Screens;
+using Core.Inventory.Weapons;
+
 namespace Content.Tests;
 
 public sealed class HudChecks : ContentCheck

@@ -1,3 +1,10 @@
+using Core.Assets;
+using Core.Game.Common.Interactable;
+using Core.Game.Common.ItemLoots;
+using Core.Inventory;
+using Core.Inventory.Items;
+using Core.Inventory.Weapons;
+
 namespace Content.Tests;
 
 public sealed class ItemChecks : ContentCheck

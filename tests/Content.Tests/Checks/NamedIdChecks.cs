@@ -1,4 +1,7 @@
 using System.Reflection;
+using Core.Inventory.Items;
+using Engine.Extensions.Audio;
+using Engine.Extensions.Audio.Animations;
 
 namespace Content.Tests;
 

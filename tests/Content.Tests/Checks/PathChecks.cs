@@ -1,3 +1,6 @@
+using Content.Maps;
+using Tests;
+
 namespace Content.Tests;
 
 public sealed class PathChecks : HostTest

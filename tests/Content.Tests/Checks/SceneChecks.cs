@@ -1,3 +1,6 @@
+using Orvo.VazUdivuz;
+using Playtest;
+
 namespace Content.Tests;
 
 public sealed class SceneChecks

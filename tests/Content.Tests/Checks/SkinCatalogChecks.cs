@@ -1,3 +1,8 @@
+using Core.Ai;
+using Core.Assets;
+using Core.GameMode.SceneSwitcher;
+using Game.Common.Resources;
+
 namespace Content.Tests;
 
 public sealed class SkinCatalogChecks : ContentCheck

@@ -1,3 +1,6 @@
+using Content.Screens;
+using Core.Assets;
+
 namespace Content.Tests;
 
 public sealed class TemplateChecks : ContentCheck

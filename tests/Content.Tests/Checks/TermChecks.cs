@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Content.Texts;
+using Engine.PluginWrappers.Localization;
 
 namespace Content.Tests;
 

@@ -1,3 +1,7 @@
+using Content.Maps;
+using Game.Common.SpawnPoints;
+using Tests;
+
 namespace Content.Tests;
 
 public sealed class MapLayoutTests : HostTest

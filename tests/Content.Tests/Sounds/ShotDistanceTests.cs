@@ -1,3 +1,6 @@
+using Core.Inventory.Weapons;
+using Playtest;
+
 namespace Content.Tests;
 
 public sealed class ShotDistanceTests

@@ -1,4 +1,11 @@
-using System.Numerics;
+using Content.Kit;
+using Content.Kit.Sound;
+using Content.Sounds;
+using Core.Ai;
+using Core.Inventory.Weapons;
+using Engine.Extensions.Audio;
+using Game.Common.Audio;
+using Playtest;
 
 namespace Content.Tests;
 

@@ -1,3 +1,14 @@
+using Core.Abilities;
+using Core.OutlineEffect;
+using Core.Players;
+using Core.Shared;
+using Game.Common.Abilities.Shield;
+using Game.Common.Cameras;
+using Game.Common.Input;
+using Game.Common.Outlines;
+using Game.Common.Ui.CharacterIndicators;
+using Game.Inventory;
+
 namespace Game.Tests;
 
 public sealed class AbilityTests : BulletTest

@@ -1,3 +1,9 @@
+using Core.Abilities;
+using Core.GameMode;
+using Game.Common.Abilities.Hunt;
+using Game.Common.Loadout;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class LoadoutTests

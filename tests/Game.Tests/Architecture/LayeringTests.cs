@@ -21,8 +21,6 @@ public sealed class LayeringTests
         global using System.Numerics;
         global using System.Threading;
         global using System.Threading.Tasks;
-        global using ITimer = Game.Common.Timers.ITimer;
-        global using Timer = Game.Common.Timers.Timer;
         """;
 
     // Members that a source generator completes; the generators do not run here.
@@ -141,9 +139,7 @@ public sealed class LayeringTests
     private static CSharpCompilation Compile(string repo, string game)
     {
         var options = new CSharpParseOptions(LanguageVersion.Latest, DocumentationMode.None);
-        // The game leaves out the whole list of its namespaces, which only the projects above it link.
         var files = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
-            .Where(f => Path.GetRelativePath(game, f) != "Namespaces.cs")
             .Append(Path.Combine(repo, "src", "Platform", "Usings.cs"));
         var trees = files.Select(f => CSharpSyntaxTree.ParseText(File.ReadAllText(f), options, f))
             .Append(CSharpSyntaxTree.ParseText(ImplicitUsings, options, "ImplicitUsings.cs"));
@@ -163,7 +159,7 @@ public sealed class LayeringTests
         return relative.StartsWith("..", StringComparison.Ordinal) || slash < 0 ? null : relative[..slash];
     }
 
-    private static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {

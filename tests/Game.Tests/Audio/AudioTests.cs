@@ -1,3 +1,8 @@
+using Content.Screens;
+using Engine.Extensions.Audio;
+using Orvo.VazUdivuz;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class AudioTests

@@ -1,3 +1,5 @@
+using Engine.Extensions.Audio;
+
 namespace Game.Tests;
 
 public sealed class LowHealthSoundTests : YardTest

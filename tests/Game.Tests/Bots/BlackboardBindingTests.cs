@@ -1,3 +1,6 @@
+using Core.Ai.Behaviours;
+using Tests;
+
 namespace Game.Tests;
 
 public sealed class BlackboardBindingTests : HostTest

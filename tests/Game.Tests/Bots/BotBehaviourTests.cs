@@ -1,3 +1,16 @@
+using Core.Ai;
+using Core.Characters;
+using Core.Characters.Arms;
+using Core.Characters.Bots;
+using Core.Characters.Weapons;
+using Core.Database;
+using Core.Game.Common.ItemLoots;
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Core.Players;
+using Game.Inventory;
+using Playtest;
+
 namespace Game.Tests;
 
 /// <summary>One live bot and the player on the Firing Range.</summary>

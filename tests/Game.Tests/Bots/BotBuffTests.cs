@@ -1,3 +1,12 @@
+using Core.Ai;
+using Core.Ai.Buffs;
+using Core.Characters;
+using Core.Database;
+using Core.Players;
+using Core.PlayersCharacter;
+using Game.Deathmatch;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class BotBuffTests

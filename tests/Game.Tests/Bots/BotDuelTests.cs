@@ -1,3 +1,11 @@
+using Core.Ai;
+using Core.Characters;
+using Core.Characters.Bots;
+using Core.Database;
+using Core.Players;
+using Core.PlayersCharacter;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class BotDuelTests

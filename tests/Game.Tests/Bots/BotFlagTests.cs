@@ -1,3 +1,8 @@
+using Core.Ai;
+using Core.Database;
+using Game.Gunfight;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class BotFlagTests

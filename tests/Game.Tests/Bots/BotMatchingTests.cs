@@ -1,3 +1,8 @@
+using Core.Ai;
+using Core.Ai.RoundMatching;
+using Orvo.Statistics;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class BotMatchingTests

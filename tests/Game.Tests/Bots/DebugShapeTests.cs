@@ -1,3 +1,10 @@
+using Core.Debugging;
+using Core.Players;
+using Core.Vision;
+using Game.Common.Debugging;
+using Game.Common.SpawnPoints;
+using Tests;
+
 namespace Game.Tests;
 
 public sealed class DebugShapeTests : HostTest

@@ -1,3 +1,5 @@
+using Core.Weapons.BulletEffects;
+
 namespace Game.Tests;
 
 public sealed class BulletEffectLimiterTests

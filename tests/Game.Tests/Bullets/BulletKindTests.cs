@@ -1,3 +1,7 @@
+using Core.Players;
+using Core.Weapons.BulletEffects;
+using Core.Weapons.Bullets;
+
 namespace Game.Tests;
 
 public sealed class BulletKindTests : BulletTest

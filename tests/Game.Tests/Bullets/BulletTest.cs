@@ -1,3 +1,13 @@
+using Core.Characters.Weapons;
+using Core.Explosions;
+using Core.Inventory.Items;
+using Core.Inventory.Weapons;
+using Core.Players;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+using Core.Weapons.BulletEffects;
+using Core.Weapons.Bullets;
+
 namespace Game.Tests;
 
 /// <summary>The yard, with shots fired along exact lines and a record of what they did.</summary>

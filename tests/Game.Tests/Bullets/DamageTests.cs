@@ -1,3 +1,8 @@
+using Core.Damageable;
+using Core.Players;
+using Core.PlayersDamage;
+using Game.Common.Ui.CharacterIndicators;
+
 namespace Game.Tests;
 
 public sealed class DamageTests : BulletTest

@@ -1,3 +1,12 @@
+using Core.Explosions;
+using Core.Inventory;
+using Core.Inventory.Explosives;
+using Core.Inventory.Weapons;
+using Core.Players;
+using Core.Weapons.Bullets;
+using Game.Common.Cameras;
+using Game.Common.Cameras.Rig.Shake;
+
 namespace Game.Tests;
 
 public sealed class ExplosionTests : BulletTest

@@ -1,3 +1,5 @@
+using Game.Common.Cameras;
+
 namespace Game.Tests;
 
 public sealed class CameraBlendTests

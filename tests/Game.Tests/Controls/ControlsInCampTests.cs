@@ -1,3 +1,9 @@
+using Core.Characters;
+using Game.BattleRoyale.Windows;
+using Game.Common.Cameras.Rig.Shake;
+using Game.Common.Input;
+using Playtest;
+
 namespace Game.Tests;
 
 /// <summary>Keyboard, mouse and touch controls in the running Camp.</summary>

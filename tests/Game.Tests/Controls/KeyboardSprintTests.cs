@@ -1,3 +1,6 @@
+using Game.Common.Input;
+using Tests;
+
 namespace Game.Tests;
 
 public sealed class KeyboardSprintTests : HostTest

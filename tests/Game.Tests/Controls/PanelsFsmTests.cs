@@ -1,3 +1,4 @@
+using Game.Common.Windows;
 using static Game.Common.Windows.EPanelsFsmState;
 
 namespace Game.Tests;

@@ -1,3 +1,7 @@
+using Game.Common.Cameras;
+using Game.Common.Input;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class DebugControlsTests

@@ -1,3 +1,10 @@
+using Core.Assets;
+using Core.Inventory.Weapons;
+using Core.Players;
+using Game.BattleRoyale.Airplane;
+using Game.Camp;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class DebugMenuTests

@@ -1,4 +1,8 @@
 using System.Collections;
+using Core.Extensions;
+using Game.Inventory;
+using Orvo.Helpers;
+using Tests;
 
 namespace Game.Tests;
 

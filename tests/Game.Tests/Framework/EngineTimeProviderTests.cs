@@ -1,6 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Engine.Extensions.Runtime.RoutineManager;
+using Engine.Extensions.Runtime.TimeProvider;
+using Tests;
 
 namespace Game.Tests;
 

@@ -1,3 +1,8 @@
+using Core.ProjectDisposable;
+using Engine.Extensions.Runtime.RoutineManager;
+using Engine.Mediators;
+using Tests;
+
 namespace Game.Tests;
 
 public sealed class MediatorTests : HostTest

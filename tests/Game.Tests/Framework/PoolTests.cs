@@ -1,3 +1,7 @@
+using Core.Assets;
+using Game.Common.Resources;
+using Tests;
+
 namespace Game.Tests;
 
 public sealed class PoolTests : HostTest

@@ -1,3 +1,5 @@
+using Engine.SignalBus;
+
 namespace Game.Tests;
 
 public sealed class SignalBusTests

@@ -1,3 +1,9 @@
+using Core.Assets;
+using Core.Assets.Curves;
+using Core.Extensions;
+using Engine.Logging;
+using Tests;
+
 namespace Game.Tests;
 
 public sealed class StoreTests : HostTest

@@ -1,3 +1,12 @@
+using Content.Maps;
+using Game.Camp.Windows.Settings;
+using Game.Camp.Windows.Views;
+using Game.Common;
+using Game.Common.Gameplay;
+using Game.Deathmatch;
+using Game.Gunfight;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class BattleMenuTests

@@ -1,3 +1,12 @@
+using Content.Maps;
+using Core.Shared;
+using Core.Trade;
+using Engine.PluginWrappers.Localization;
+using Engine.PluginWrappers.SecureData.Prefs;
+using Game.Camp.Windows.Settings;
+using Game.Common.ViewFilters;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class CampSettingsTests : IDisposable

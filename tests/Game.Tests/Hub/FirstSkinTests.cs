@@ -1,3 +1,8 @@
+using Content;
+using Game.Common.Gameplay;
+using Game.Common.GameplayStatistics;
+using Playtest;
+
 namespace Game.Tests;
 
 /// <summary>What a newcomer's first matches pay, against the cheapest skin that coins buy.</summary>

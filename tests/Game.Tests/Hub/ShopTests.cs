@@ -1,3 +1,22 @@
+using Content.Maps;
+using Content.Screens;
+using Core.GameStatistics;
+using Core.Shared;
+using Core.Trade;
+using Core.TradeImplementation;
+using Engine.PluginWrappers.Localization;
+using Game.Camp;
+using Game.Camp.Canvases.Controllers;
+using Game.Camp.Products.Windows;
+using Game.Camp.Windows.Controllers;
+using Game.Camp.Windows.Views;
+using Game.Common;
+using Game.Common.Windows;
+using Orvo.DataService;
+using Orvo.Statistics;
+using Orvo.VazUdivuz;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class ShopTests : IDisposable

@@ -1,3 +1,7 @@
+using Content;
+using Content.Maps;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class StandLeavingTests

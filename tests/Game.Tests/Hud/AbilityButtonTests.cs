@@ -1,3 +1,9 @@
+using Core.Abilities;
+using Core.Abilities.Database;
+using Core.Database;
+using Core.Players;
+using Game.Common.Windows;
+
 namespace Game.Tests;
 
 public sealed class AbilityButtonTests : ArmsTest

@@ -1,3 +1,13 @@
+using Core.Characters.Arms;
+using Core.Characters.Weapons;
+using Core.Players;
+using Game.BattleRoyale.Windows;
+using Game.Common.Ui.CharacterIndicators;
+using Game.Common.Ui.Crosshair;
+using Game.Common.Ui.DamagePopups;
+using Game.Common.Windows;
+using Game.Inventory;
+
 namespace Game.Tests;
 
 public sealed class HudFeedbackTests : ArmsTest

@@ -1,3 +1,8 @@
+using Core.Characters.Arms;
+using Core.Game.Common.ItemLoots;
+using Game.BattleRoyale.Windows;
+using Game.Common.Windows;
+
 namespace Game.Tests;
 
 /// <summary>Each key presses its control of the HUD, and the bottom panel shows what came of it.</summary>

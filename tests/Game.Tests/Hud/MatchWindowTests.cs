@@ -1,3 +1,8 @@
+using Core.Shared;
+using Game.BattleRoyale.Windows.Settings;
+using Game.Common.Windows;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class MatchWindowTests : IDisposable

@@ -1,3 +1,9 @@
+using Core.Characters.Weapons;
+using Core.Weapons.TargetCapture;
+using Game.Common.Ui.CharacterIndicators;
+using Game.Common.Ui.Crosshair;
+using Game.Common.Ui.TargetCaptureIndicators;
+
 namespace Game.Tests;
 
 /// <summary>A target's plate makes room for the crosshair and for the lock frames, and the hint of a lock for the plates.</summary>

@@ -1,3 +1,8 @@
+using Core.Assets;
+using Core.Players;
+using Game.Common.Ui.CharacterIndicators;
+using Game.Common.Ui.WorldPositions;
+
 namespace Game.Tests;
 
 public sealed class PlateTests : BulletTest

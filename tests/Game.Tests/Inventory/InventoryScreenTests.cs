@@ -1,3 +1,10 @@
+using Core.Characters.Arms;
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Game.BattleRoyale.Windows;
+using Game.Common.Windows;
+using Game.Inventory.Panels;
+
 namespace Game.Tests;
 
 public sealed class InventoryScreenTests : LootTest

@@ -1,3 +1,8 @@
+using Core.Game.Common.Interactable;
+using Core.Game.Common.ItemLoots;
+using Core.Inventory;
+using Core.Inventory.Containers;
+
 namespace Game.Tests;
 
 /// <summary>The yard, with the means to lay loot out and to look into the player's inventory.</summary>

@@ -1,3 +1,18 @@
+using Core.Assets;
+using Core.Characters.Arms;
+using Core.Damageable;
+using Core.Game.Common.Interactable;
+using Core.Game.Common.ItemBoxes;
+using Core.Game.Common.ItemLoots;
+using Core.Inventory;
+using Core.Inventory.Containers;
+using Core.Inventory.Weapons;
+using Core.Players;
+using Core.PlayersDamage;
+using Game.Common.Cameras;
+using Game.Inventory;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class LootTests : LootTest

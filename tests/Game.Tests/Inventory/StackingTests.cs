@@ -1,3 +1,7 @@
+using Core.Inventory;
+using Core.Inventory.Cells;
+using Core.Inventory.Containers;
+using Core.Inventory.Items;
 using CsCheck;
 
 namespace Game.Tests;

@@ -1,3 +1,15 @@
+using Content.Kit;
+using Core.Characters;
+using Core.Characters.Bots;
+using Core.Game.Common.ItemBoxes;
+using Core.Players;
+using Core.PlayersCharacter;
+using Core.Trade;
+using Core.TradeImplementation;
+using Game.BattleRoyale.Windows;
+using Game.Common.Windows;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class BattleRoyaleTests

@@ -1,3 +1,12 @@
+using Core.Ai;
+using Core.Ai.Buffs;
+using Core.Database;
+using Core.GameMode;
+using Core.Players;
+using Game.Common.Gameplay;
+using Game.Deathmatch;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class DeathmatchTests

@@ -1,3 +1,10 @@
+using Content;
+using Core.Ai;
+using Core.Characters.Bots;
+using Core.Database;
+using Core.Players;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class FiringRangeTests : IDisposable

@@ -1,3 +1,15 @@
+using Core.Characters;
+using Core.Characters.Bots;
+using Core.Players;
+using Core.PlayersCharacter;
+using Core.Trade;
+using Core.TradeImplementation;
+using Game.Common.Gameplay;
+using Game.Common.GameplayStatistics;
+using Game.Gunfight;
+using Game.Gunfight.Windows;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class GunfightTests

@@ -1,3 +1,8 @@
+using Core.Players;
+using Game.Deathmatch;
+using Game.Gunfight;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class MatchOpeningTests

@@ -1,3 +1,8 @@
+using Core.Inventory;
+using Core.Players;
+using Game.Common.SpawnPoints;
+using Tests;
+
 namespace Game.Tests;
 
 public sealed class SpawnPointTests : HostTest

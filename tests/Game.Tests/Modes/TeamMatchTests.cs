@@ -1,3 +1,9 @@
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Game.Common.Gameplay;
+using Orvo.Statistics;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class TeamMatchTests

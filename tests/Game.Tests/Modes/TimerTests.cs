@@ -1,3 +1,6 @@
+using Core.Players;
+using Game.Gunfight;
+
 namespace Game.Tests;
 
 public sealed class TimerTests

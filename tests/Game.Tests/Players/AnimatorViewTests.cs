@@ -1,3 +1,7 @@
+using Content.Characters;
+using Core.Players;
+using Tests;
+
 namespace Game.Tests;
 
 public sealed class AnimatorViewTests : HostTest

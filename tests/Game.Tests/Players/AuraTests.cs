@@ -1,3 +1,7 @@
+using Core.Abilities;
+using Core.Abilities.Database;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
 using static Core.Abilities.Database.EPassiveAbilityParameter;
 
 namespace Game.Tests;

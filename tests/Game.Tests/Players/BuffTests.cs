@@ -1,3 +1,6 @@
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+
 namespace Game.Tests;
 
 public sealed class BuffTests : StatsTest

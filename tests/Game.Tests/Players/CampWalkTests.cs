@@ -1,4 +1,8 @@
 using System.Diagnostics;
+using Core.Assets;
+using Core.Characters;
+using Core.Players;
+using Playtest;
 
 namespace Game.Tests;
 

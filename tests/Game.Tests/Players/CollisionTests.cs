@@ -1,3 +1,6 @@
+using Core.Game.Common.Interactable;
+using Core.Players;
+
 namespace Game.Tests;
 
 public sealed class CollisionTests : YardTest

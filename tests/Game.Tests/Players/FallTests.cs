@@ -1,3 +1,6 @@
+using Content.Characters;
+using Core.Players;
+
 namespace Game.Tests;
 
 public sealed class FallTests : BulletTest

@@ -1,3 +1,13 @@
+using Core.Characters;
+using Core.Characters.Arms;
+using Core.Characters.Bots;
+using Core.Inventory;
+using Core.Inventory.Containers;
+using Core.Inventory.Weapons;
+using Core.Players;
+using Core.PlayersDamage;
+using Game.Inventory;
+
 namespace Game.Tests;
 
 public sealed class LifecycleTests : YardTest

@@ -1,3 +1,5 @@
+using Core.Characters;
+
 namespace Game.Tests;
 
 public sealed class MovementTests : YardTest

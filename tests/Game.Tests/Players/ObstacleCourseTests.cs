@@ -1,3 +1,7 @@
+using Content;
+using Core.Players;
+using Tests;
+
 namespace Game.Tests;
 
 /// <summary>The game's own controller and tuning against the shapes that maps are made of.</summary>

@@ -1,3 +1,10 @@
+using Content.Characters;
+using Core.Players;
+using Core.Shared;
+using Engine.Extensions.Audio;
+using Game.Common.Audio;
+using Game.Inventory;
+
 namespace Game.Tests;
 
 public sealed class SkinSwitchTests : YardTest

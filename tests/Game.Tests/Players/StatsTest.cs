@@ -1,3 +1,13 @@
+using Content;
+using Core.Abilities.Database;
+using Core.Characters;
+using Core.Players;
+using Core.PlayersCharacter;
+using Core.PlayersCharacter.Database;
+using Core.PlayersDamage;
+using Game.Common.Installers;
+using Tests;
+
 namespace Game.Tests;
 
 /// <summary>The stats, aura and buff services on the shipped data, with participants that have no bodies.</summary>

@@ -1,3 +1,8 @@
+using Core.Characters;
+using Core.Players;
+using Game.Common.Cameras;
+using Playtest;
+
 namespace Game.Tests;
 
 /// <summary>The real game, with the player stood empty-handed on a bare floor high above the Camp, facing +Z.</summary>

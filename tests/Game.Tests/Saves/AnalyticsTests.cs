@@ -1,4 +1,12 @@
 using System.Text.Json.Nodes;
+using Core.Analytics;
+using Core.Analytics.Extensions;
+using Core.Analytics.Fps;
+using Orvo.Analytics;
+using Orvo.DataService;
+using Orvo.Statistics;
+using PluginWrappers.Analytics.AnalyticsSdk;
+using Tests;
 
 namespace Game.Tests;
 

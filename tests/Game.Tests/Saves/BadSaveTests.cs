@@ -1,6 +1,10 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Core.Shared;
+using Engine.PluginWrappers.Localization;
+using Orvo.DataService;
+using Playtest;
 
 namespace Game.Tests;
 

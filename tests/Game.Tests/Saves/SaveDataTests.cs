@@ -1,5 +1,14 @@
 using System.Text;
 using System.Text.Json;
+using Core.DataService;
+using Core.GameStatistics;
+using Core.Shared;
+using Engine.PluginWrappers.Cryptography;
+using Engine.PluginWrappers.SecureData;
+using Engine.PluginWrappers.SecureData.Prefs;
+using Orvo.DataService;
+using Orvo.Statistics;
+using Tests;
 
 namespace Game.Tests;
 

@@ -1,3 +1,7 @@
+using Engine.PluginWrappers.Advertisings;
+using Engine.PluginWrappers.ShowVideo;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class AdvertisementTests

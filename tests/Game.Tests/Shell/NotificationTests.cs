@@ -1,3 +1,8 @@
+using Engine.PluginWrappers.Localization;
+using Game.Common;
+using Game.Notifications;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class NotificationTests

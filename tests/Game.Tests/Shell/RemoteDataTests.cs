@@ -1,6 +1,12 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Engine.Extensions.Runtime.RoutineManager;
+using Engine.PluginWrappers.ExternalProvider;
+using Engine.PluginWrappers.SecureData.Prefs;
+using Game.Common.Installers;
+using Orvo.Spreadsheets;
+using Playtest;
 
 namespace Game.Tests;
 

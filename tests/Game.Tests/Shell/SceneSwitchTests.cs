@@ -1,3 +1,5 @@
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class SceneSwitchTests

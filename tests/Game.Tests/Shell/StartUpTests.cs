@@ -1,4 +1,19 @@
 using System.Text.Json.Nodes;
+using Core.Ai;
+using Core.Assets;
+using Core.GameMode;
+using Core.GameMode.SceneSwitcher;
+using Core.GameMode.SceneTutorial;
+using Core.Shared;
+using Engine.PluginWrappers.Localization;
+using Game.Common;
+using Game.Common.Initialization;
+using Game.Common.Resources;
+using Game.Common.Windows;
+using Orvo.Analytics;
+using Orvo.DataService;
+using Orvo.Statistics;
+using Playtest;
 
 namespace Game.Tests;
 

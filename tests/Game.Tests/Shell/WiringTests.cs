@@ -1,3 +1,14 @@
+using Core.Abilities;
+using Core.Ai;
+using Core.Ai.Behaviours;
+using Core.Players;
+using Core.Weapons.Accuracy;
+using Game.Common.Audio;
+using Game.Common.Debugging;
+using Game.Common.Gameplay;
+using Game.Gunfight;
+using Playtest;
+
 namespace Game.Tests;
 
 /// <summary>The installers' order is the order in which a participant is built and listeners are called.</summary>

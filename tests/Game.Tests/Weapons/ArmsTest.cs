@@ -1,3 +1,13 @@
+using Core.Characters.Arms;
+using Core.Inventory;
+using Core.Inventory.Consumables;
+using Core.Inventory.Containers;
+using Core.Inventory.Weapons;
+using Core.Players;
+using Core.PlayersCharacter;
+using Game.Common.Input;
+using Game.Inventory;
+
 namespace Game.Tests;
 
 /// <summary>The yard, with the means to arm the player, to work its weapon's controls, and to stand targets up.</summary>

@@ -1,3 +1,6 @@
+using Core.Weapons.Bullets;
+using Game.Common.Cameras;
+
 namespace Game.Tests;
 
 /// <summary>Shots whose path begins among other things: a wall or a foe along the barrel, or the shooter's own limbs.</summary>

@@ -1,5 +1,9 @@
 using Content.Characters;
 using Content.Weapons;
+using Core.Characters.Arms;
+using Core.Characters.Weapons.ShotEffects;
+using Core.Players;
+using Game.Common.Cameras;
 
 namespace Game.Tests;
 

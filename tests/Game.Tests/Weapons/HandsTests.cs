@@ -1,3 +1,11 @@
+using Core.Characters.Arms;
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+using Core.Players;
+using Core.PlayersDamage;
+using Game.Common.Input;
+using Game.Inventory;
+
 namespace Game.Tests;
 
 public sealed class HandsTests : ArmsTest

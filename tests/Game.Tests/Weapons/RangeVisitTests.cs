@@ -1,3 +1,12 @@
+using Core.Characters.Arms;
+using Core.Characters.Weapons;
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Core.Players;
+using Core.PlayersDamage;
+using Game.Inventory;
+using Playtest;
+
 namespace Game.Tests;
 
 public sealed class RangeVisitTests

@@ -1,3 +1,5 @@
+using Core.Characters.Arms;
+
 namespace Game.Tests;
 
 public sealed class ReloadingTests : ArmsTest

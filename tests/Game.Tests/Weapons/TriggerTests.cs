@@ -1,3 +1,12 @@
+using Core.Characters.Arms;
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+using Core.Players;
+using Core.PlayersCharacter;
+using Core.Weapons.Accuracy;
+using Core.Weapons.TargetCapture;
+using Game.Common.Input;
+
 namespace Game.Tests;
 
 public sealed class TriggerTests : ArmsTest

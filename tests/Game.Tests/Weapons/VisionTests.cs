@@ -1,3 +1,5 @@
+using Core.Vision;
+
 namespace Game.Tests;
 
 public sealed class VisionTests

@@ -1,3 +1,6 @@
+using Core.Players;
+using Core.PlayersCharacter;
+using Playtest;
 using Xunit.Abstractions;
 
 namespace Game.Tests;

@@ -1,3 +1,12 @@
+using Content.Screens;
+using Core.Assets;
+using Core.Trade;
+using Core.TradeImplementation;
+using Engine.PluginWrappers.Localization;
+using Game.Common.Windows;
+using Orvo.VazUdivuz;
+using Playtest;
+
 namespace Tests;
 
 public sealed class MessageWindowTests : IDisposable

@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Tests;
 
 public sealed class NavigationStackTests

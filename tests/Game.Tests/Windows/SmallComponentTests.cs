@@ -1,3 +1,7 @@
+using Content.Screens;
+using Game.Common;
+using Game.Common.Components;
+
 namespace Tests;
 
 public sealed class SmallComponentTests : HostTest

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Runtime;
+using Tests;
 
 namespace Platform.Tests;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tests;
 
 namespace Platform.Tests.Drawing;
 

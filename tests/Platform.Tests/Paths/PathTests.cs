@@ -1,3 +1,5 @@
+using Tests;
+
 namespace Platform.Tests;
 
 public sealed class PathTests : HostTest

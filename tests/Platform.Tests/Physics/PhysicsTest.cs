@@ -1,3 +1,5 @@
+using Tests;
+
 namespace Platform.Tests;
 
 /// <summary>Builds small levels.</summary>

@@ -1,3 +1,10 @@
+using Content;
+using Core.Assets;
+using Core.Shared;
+using Core.Trade;
+using Engine.PluginWrappers.Localization;
+using Orvo.DataService;
+
 namespace Playtest;
 
 /// <summary>

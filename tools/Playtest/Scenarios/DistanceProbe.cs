@@ -1,3 +1,7 @@
+using Core.Inventory.Weapons;
+using Engine.Extensions.Audio;
+using Game.Common.Audio;
+
 namespace Playtest;
 
 /// <summary>What one weapon's shots left at the speakers, in dBFS, from straight ahead at 10 m and at 40 m, and the gap.</summary>

@@ -1,3 +1,7 @@
+using Content.Maps;
+using Game.Common.Gameplay;
+using Game.Deathmatch;
+
 namespace Playtest;
 
 /// <summary>What a new player does first: stand, menus, a short match, a replay, and back to the Camp with the pay.</summary>

@@ -1,3 +1,8 @@
+using Core.Players;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
+using Game.Deathmatch;
+
 namespace Playtest;
 
 /// <summary>

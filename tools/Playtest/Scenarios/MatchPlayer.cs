@@ -1,3 +1,10 @@
+using Core.Characters;
+using Core.Characters.Weapons;
+using Core.Game.Common.ItemLoots;
+using Core.Inventory.Weapons;
+using Core.Players;
+using Core.PlayersCharacter;
+
 namespace Playtest;
 
 /// <summary>Plays a match through keys and mouse: fights whom it sees, fetches a gun when it has none, and else heads for the action.</summary>

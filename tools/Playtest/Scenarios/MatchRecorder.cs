@@ -1,6 +1,11 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using Content;
+using Core.Characters;
+using Core.Players;
+using Core.PlayersCharacter;
+using Core.PlayersDamage;
 
 namespace Playtest;
 

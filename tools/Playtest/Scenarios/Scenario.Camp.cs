@@ -1,3 +1,5 @@
+using Content.Maps;
+
 namespace Playtest;
 
 // The stands of the Camp.

@@ -1,3 +1,9 @@
+using Content.Screens;
+using Core.Characters.Weapons;
+using Core.Database;
+using Game.Common.Cameras;
+using Game.Common.Input;
+
 namespace Playtest;
 
 // Aiming with the mouse.

@@ -1,3 +1,7 @@
+using Game.BattleRoyale.Windows.Settings;
+using Game.Common.Gameplay;
+using Game.Gunfight;
+
 namespace Playtest;
 
 // Whole matches.

@@ -1,3 +1,11 @@
+using Core.Characters.Bots;
+using Core.Characters.Weapons;
+using Core.Game.Common.ItemLoots;
+using Core.Inventory;
+using Core.Inventory.Weapons;
+using Core.Players;
+using Core.PlayersCharacter;
+
 namespace Playtest;
 
 // A visit to the Firing Range.

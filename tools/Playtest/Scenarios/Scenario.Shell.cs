@@ -1,3 +1,7 @@
+using Content;
+using Core.Assets.DatabaseAssets;
+using Game.Common.Windows;
+
 namespace Playtest;
 
 // From the launch to a playable scene, and the services found there.

@@ -1,3 +1,10 @@
+using Core.Characters.Arms;
+using Core.Characters.Weapons;
+using Core.Inventory.Weapons;
+using Core.Players;
+using Core.PlayersCharacter;
+using Core.Weapons.TargetCapture;
+
 namespace Playtest;
 
 // Fighting with the weapon in hands.

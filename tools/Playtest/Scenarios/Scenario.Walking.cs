@@ -1,3 +1,7 @@
+using Core.Characters;
+using Core.Players;
+using Game.Common.Windows;
+
 namespace Playtest;
 
 // Getting about on foot.

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Content;
+using Engine.PluginWrappers.Localization;
 
 namespace Playtest;
 

@@ -1,3 +1,6 @@
+using Content;
+using Engine.PluginWrappers.Localization;
+
 namespace Playtest;
 
 /// <summary>How a <see cref="Scenario"/> starts the game.</summary>

@@ -1,3 +1,6 @@
+using Engine.SignalBus;
+using Game.Common.Input;
+
 namespace Playtest;
 
 /// <summary>

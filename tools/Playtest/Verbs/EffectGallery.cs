@@ -1,3 +1,9 @@
+using Content.Kit;
+using Core.Assets;
+using Core.Explosions;
+using Core.Inventory.Weapons;
+using Core.Weapons.BulletEffects;
+
 namespace Playtest;
 
 /// <summary>Every effect of shooting as a strip: the same effect side by side, each copy older than the one on its left.</summary>

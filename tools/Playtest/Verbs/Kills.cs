@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Content;
 
 namespace Playtest;
 

@@ -1,3 +1,7 @@
+using Content.Characters;
+using Content.Screens;
+using Game.Common.Windows;
+
 namespace Playtest;
 
 /// <summary>Everything that the screen kit makes, side by side: to judge the theme by, and to copy from.</summary>

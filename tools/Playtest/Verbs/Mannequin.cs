@@ -1,3 +1,7 @@
+using Content.Characters;
+using Content.Kit;
+using Core.Players;
+
 namespace Playtest;
 
 /// <summary>A figure for the gallery, played forward by hand.</summary>

@@ -1,3 +1,5 @@
+using Content;
+
 namespace Playtest;
 
 /// <summary>Presses, clicks and walks at random through the whole game. It fails on an error, and on a screen that it cannot leave.</summary>

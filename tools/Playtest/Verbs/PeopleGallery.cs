@@ -1,3 +1,6 @@
+using Content.Characters;
+using Content.Kit;
+using Core.Players;
 using static Core.Players.AnimatorIds;
 
 namespace Playtest;

@@ -1,3 +1,9 @@
+using Core.Characters.Weapons;
+using Core.Inventory;
+using Core.Players;
+using Core.Weapons.TargetCapture;
+using Game.Inventory;
+
 namespace Playtest;
 
 /// <summary>Each kind of bullet on its way to a target of the Firing Range, fired from the hip by the shooter who holds its gun.</summary>

@@ -1,3 +1,7 @@
+using Content.Screens;
+using Core.Players;
+using Game.Gunfight;
+
 namespace Playtest;
 
 /// <summary>Plays every kind of Gunfight over many seeds, fighting and standing still, and fails if one drags on or a bot sticks.</summary>

@@ -1,3 +1,6 @@
+using Content.Kit.Sound;
+using Content.Sounds;
+
 namespace Playtest;
 
 /// <summary>The gallery's sounds: one WAV file for every take.</summary>

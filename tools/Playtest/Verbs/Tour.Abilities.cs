@@ -1,3 +1,12 @@
+using Content.Kit;
+using Core.Abilities;
+using Core.Characters.Weapons;
+using Core.GameMode;
+using Core.Players;
+using Core.Weapons.TargetCapture;
+using Game.Common.Loadout;
+using Game.Inventory;
+
 namespace Playtest;
 
 public static partial class Tour

@@ -1,3 +1,5 @@
+using Core.Characters.Bots;
+
 namespace Playtest;
 
 public static partial class Tour

@@ -1,3 +1,10 @@
+using Content.Maps;
+using Core.Trade;
+using Game.Camp;
+using Game.Camp.Windows.Controllers;
+using Game.Camp.Windows.Settings;
+using Orvo.VazUdivuz;
+
 namespace Playtest;
 
 // The windows of the Camp, reached on foot.

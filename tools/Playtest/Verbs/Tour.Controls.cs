@@ -1,3 +1,5 @@
+using Game.BattleRoyale.Windows;
+
 namespace Playtest;
 
 public static partial class Tour

@@ -1,3 +1,5 @@
+using Game.Common.Debugging;
+
 namespace Playtest;
 
 public static partial class Tour

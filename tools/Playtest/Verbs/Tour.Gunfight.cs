@@ -1,3 +1,7 @@
+using Core.Characters.Bots;
+using Core.Players;
+using Game.Gunfight;
+
 namespace Playtest;
 
 public static partial class Tour

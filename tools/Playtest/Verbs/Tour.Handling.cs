@@ -1,3 +1,5 @@
+using Game.Inventory;
+
 namespace Playtest;
 
 public static partial class Tour

@@ -1,3 +1,7 @@
+using Core.Players;
+using Game.Common.Windows;
+using Game.Inventory;
+
 namespace Playtest;
 
 public static partial class Tour

@@ -1,3 +1,13 @@
+using Content.Characters;
+using Content.Screens;
+using Core.GameMode.SceneTutorial;
+using Core.Shared;
+using Engine.PluginWrappers.Localization;
+using Game.Common.Initialization;
+using Game.Common.Windows;
+using Orvo.DataService;
+using Orvo.VazUdivuz;
+
 namespace Playtest;
 
 // The screens that belong to no one scene. Each is checked as it is pictured.

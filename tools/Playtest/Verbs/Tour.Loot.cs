@@ -1,3 +1,8 @@
+using Core.Game.Common.ItemBoxes;
+using Core.Inventory.Items;
+using Game.BattleRoyale.Windows;
+using Game.Inventory;
+
 namespace Playtest;
 
 public static partial class Tour

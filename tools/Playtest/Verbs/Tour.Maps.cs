@@ -1,3 +1,6 @@
+using Content;
+using Content.Maps;
+
 namespace Playtest;
 
 public static partial class Tour

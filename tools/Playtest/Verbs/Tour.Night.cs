@@ -1,3 +1,6 @@
+using Core.Characters.Bots;
+using Core.Players;
+
 namespace Playtest;
 
 public static partial class Tour

@@ -1,3 +1,9 @@
+using Core.Characters.Bots;
+using Core.Characters.Weapons;
+using Core.Explosions;
+using Core.Weapons.TargetCapture;
+using Game.Inventory;
+
 namespace Playtest;
 
 public static partial class Tour

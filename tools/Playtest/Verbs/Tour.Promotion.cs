@@ -1,3 +1,6 @@
+using Engine.PluginWrappers.Advertisings;
+using Engine.PluginWrappers.ShowVideo;
+
 namespace Playtest;
 
 public static partial class Tour

@@ -1,3 +1,6 @@
+using Core.Characters;
+using Core.Players;
+
 namespace Playtest;
 
 public static partial class Tour

@@ -1,3 +1,9 @@
+using Content.Characters;
+using Content.Kit;
+using Content.Maps;
+using Game.BattleRoyale.Airplane;
+using Game.Common.Debugging;
+
 namespace Playtest;
 
 public static partial class Tour

@@ -1,3 +1,6 @@
+using Core.Characters.Arms;
+using Core.Inventory.Weapons;
+
 namespace Playtest;
 
 public static partial class Tour

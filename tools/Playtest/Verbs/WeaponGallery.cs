@@ -1,3 +1,8 @@
+using Content;
+using Content.Characters;
+using Content.Weapons;
+using Core.Inventory;
+using Core.Players;
 using static Core.Players.AnimatorIds;
 
 namespace Playtest;

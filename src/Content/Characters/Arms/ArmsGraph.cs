@@ -1,3 +1,4 @@
+using Content.Weapons;
 using static Core.Players.AnimatorIds;
 
 namespace Content.Characters;

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.Characters;
 
 /// <summary>The sleeves and gloved hands of a look. Each piece is modelled in its own bone's space, running along +Z.</summary>

@@ -1,3 +1,6 @@
+using Content.Weapons;
+using Core.Players;
+
 namespace Content.Characters;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Content.Characters;
 
 /// <summary>What the upper body does on top of its <see cref="Stance"/>.</summary>

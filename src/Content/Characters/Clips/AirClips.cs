@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Content.Characters;
 
 /// <summary>A long fall, and the glide under a canopy.</summary>

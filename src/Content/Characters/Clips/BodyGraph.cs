@@ -1,3 +1,5 @@
+using Core.Players;
+using Engine.Extensions.Audio.Animations;
 using static Core.Players.AnimatorIds;
 
 namespace Content.Characters;

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Content.Characters;
 
 /// <summary>Solves a <see cref="BodyPose"/> into bones. They all hang straight under the model, so posing costs one write each.</summary>

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Content.Characters;
 
 /// <summary>

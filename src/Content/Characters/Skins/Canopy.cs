@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.Characters;
 
 /// <summary>The striped wing that a body glides under. Its origin lies between the shoulders.</summary>

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.Characters;
 
 /// <summary>A region of a body; it decides which bones carry what is modelled there.</summary>

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Content.Characters;
 
 /// <summary>One of the people of Brakmoor: a look, and the clothes and kit modelled over the common body.</summary>

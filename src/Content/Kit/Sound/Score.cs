@@ -1,3 +1,5 @@
+using Engine.Extensions.Audio;
+
 namespace Content.Kit.Sound;
 
 /// <summary>An instrument's place in the mix: its level, its side (-1 is left) and how much of it fills the hall.</summary>

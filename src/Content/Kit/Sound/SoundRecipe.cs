@@ -1,3 +1,5 @@
+using Engine.Extensions.Audio;
+
 namespace Content.Kit.Sound;
 
 /// <summary>A named sound: how long and how loud it is, and how it is made on a blank track.</summary>

@@ -1,3 +1,7 @@
+using Content.Kit;
+using Core.Players;
+using Game.BattleRoyale.Airplane;
+
 namespace Content.Maps;
 
 /// <summary>The crews' high-winged freighter, 20 m long and 28 m across.</summary>

@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.Maps;
 
 /// <summary>The island's shape: its coast, hills, roads and woods. The sea lies at height 0.</summary>

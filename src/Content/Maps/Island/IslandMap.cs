@@ -1,3 +1,4 @@
+using Content.Kit;
 using static Content.Maps.IslandGround;
 
 namespace Content.Maps;

@@ -1,3 +1,5 @@
+using Game.BattleRoyale.Windows;
+
 namespace Content.Screens;
 
 public static class BattleRoyaleScreens

@@ -1,3 +1,7 @@
+using Game.Camp.Products.Windows;
+using Game.Camp.Windows.Controllers;
+using Game.Camp.Windows.Views;
+
 namespace Content.Screens;
 
 /// <summary>The battle menu and its tiles.</summary>

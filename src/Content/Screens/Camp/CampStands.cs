@@ -1,3 +1,9 @@
+using Content.Maps;
+using Game.Camp;
+using Game.Camp.Products;
+using Game.Camp.SceneTriggers;
+using Game.Gunfight.Windows;
+
 namespace Content.Screens;
 
 /// <summary>The working parts of the Camp's booths. They belong to the Camp's services, which start before the map arrives.</summary>

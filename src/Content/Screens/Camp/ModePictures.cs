@@ -1,3 +1,5 @@
+using Content.Maps;
+
 namespace Content.Screens;
 
 /// <summary>Pictures of the modes, taken on their maps.</summary>

@@ -1,3 +1,8 @@
+using Game.Camp.Windows.Controllers;
+using Game.Camp.Windows.Views;
+using Game.Common.Gameplay;
+using Game.Gunfight;
+
 namespace Content.Screens;
 
 /// <summary>The windows in which a match is set up.</summary>

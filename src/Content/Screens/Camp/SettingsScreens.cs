@@ -1,3 +1,7 @@
+using Core.Assets;
+using Game.Camp.Windows.Settings;
+using Game.Common.ViewFilters;
+
 namespace Content.Screens;
 
 /// <summary>The Camp's settings, and the two windows behind them.</summary>

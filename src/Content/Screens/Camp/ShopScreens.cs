@@ -1,3 +1,13 @@
+using Content.Characters;
+using Content.Maps;
+using Game.Camp;
+using Game.Camp.Canvases;
+using Game.Camp.Canvases.Controllers;
+using Game.Camp.Products.Windows;
+using Game.Common;
+using Game.Common.Cameras;
+using Game.Common.Components;
+
 namespace Content.Screens;
 
 /// <summary>The skins stand, the fitting room and the goal window.</summary>

@@ -1,3 +1,5 @@
+using Game.Deathmatch;
+
 namespace Content.Screens;
 
 /// <summary>The clock and the scores at the top of the screen.</summary>

@@ -1,3 +1,5 @@
+using Game.Deathmatch;
+
 namespace Content.Screens;
 
 /// <summary>The outcome over the two sides' tables, with the player's record, the reward and the ways on.</summary>

@@ -1,3 +1,7 @@
+using Core.Assets;
+using Core.Players;
+using Engine.PluginWrappers.Localization;
+using Game.Gunfight.Windows;
 using static Platform.Ui.Silhouette;
 
 namespace Content.Screens;

@@ -1,3 +1,6 @@
+using Game.BattleRoyale.Windows;
+using Game.Common.Windows;
+
 namespace Content.Screens;
 
 /// <summary>The two lower corners: the body at the left, the weapon at the right.</summary>

@@ -1,3 +1,5 @@
+using Game.Camp.Windows;
+
 namespace Content.Screens;
 
 public static class CampTopPanel

@@ -1,3 +1,6 @@
+using Game.BattleRoyale.Windows;
+using Game.Common.Input;
+
 namespace Content.Screens;
 
 /// <summary>The main window and the panels that move the player.</summary>

@@ -1,3 +1,6 @@
+using Core.Inventory.Weapons;
+using Game.Common.Ui.Crosshair;
+using Game.Common.Ui.DamagePopups;
 using static Platform.Ui.Silhouette;
 
 namespace Content.Screens;

@@ -1,3 +1,6 @@
+using Game.FiringRange;
+using Game.Gunfight.Windows;
+
 namespace Content.Screens;
 
 public static class FiringRangeTopPanel

@@ -1,3 +1,5 @@
+using Core.Game.Common.ItemLoots;
+
 namespace Content.Screens;
 
 /// <summary>The card under the crosshair that names the weapon it rests on.</summary>

@@ -1,3 +1,7 @@
+using Game.BattleRoyale.Windows;
+using Game.BattleRoyale.Windows.Settings;
+using Game.Common.Installers;
+
 namespace Content.Screens;
 
 /// <summary>The buttons at the top of a match's HUD, and the settings behind one of them.</summary>

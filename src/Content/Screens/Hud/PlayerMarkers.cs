@@ -1,3 +1,7 @@
+using Game.Common.Components;
+using Game.Common.Ui.CharacterIndicators;
+using Game.Common.Ui.TargetCaptureIndicators;
+
 namespace Content.Screens;
 
 /// <summary>What floats over people: plates, death markers and lock-on frames.</summary>

@@ -1,3 +1,5 @@
+using Game.Common.Windows;
+
 namespace Content.Screens;
 
 /// <summary>What is seen through each sniper weapon.</summary>

@@ -1,3 +1,6 @@
+using Game.Common.Ui.CharacterIndicators;
+using Game.Common.Windows;
+
 namespace Content.Screens;
 
 /// <summary>What tints the whole screen or points at an attacker. None of it takes the pointer.</summary>

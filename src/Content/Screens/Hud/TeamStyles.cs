@@ -1,3 +1,5 @@
+using Core.Players;
+using Game.Common.Ui.TeamUiStyles;
 using static Platform.Ui.Silhouette;
 
 namespace Content.Screens;

@@ -1,3 +1,7 @@
+using Game.BattleRoyale.Windows;
+using Game.Common.Input;
+using Game.Common.Windows;
+
 namespace Content.Screens;
 
 /// <summary>The buttons that work the weapon and the ability. Those that only a thumb needs appear with the cursor.</summary>

@@ -1,3 +1,5 @@
+using Core.Inventory.Weapons;
+using Game.Inventory.Panels;
 using static Platform.Ui.Silhouette;
 
 namespace Content.Screens;

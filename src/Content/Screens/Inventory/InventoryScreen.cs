@@ -1,3 +1,6 @@
+using Game.BattleRoyale.Windows;
+using Game.Inventory.Panels;
+
 namespace Content.Screens;
 
 /// <summary>Two weapon slots at the left; the backpack, the equipment and the bin at the right.</summary>

@@ -1,3 +1,6 @@
+using Core.Assets;
+using Core.Inventory.Weapons;
+
 namespace Content.Screens;
 
 /// <summary>What a backpack cell shows behind an item: a glow and a rim in the colour of its rarity.</summary>

@@ -1,3 +1,5 @@
+using Engine.Extensions.Audio;
+
 namespace Content.Screens;
 
 /// <summary>Buttons that click audibly and show hover, press and disabled.</summary>

@@ -1,3 +1,4 @@
+using Core.Assets;
 using static Platform.Ui.Silhouette;
 
 namespace Content.Screens;

@@ -1,3 +1,5 @@
+using Orvo.VazUdivuz;
+
 namespace Content.Screens;
 
 /// <summary>The canvas under which a scene's windows and panels are made.</summary>

@@ -1,3 +1,6 @@
+using Game.Common.Components;
+using Game.Common.Windows;
+
 namespace Content.Screens;
 
 /// <summary>The screen that covers a scene switch: the coast, room for a tutorial card, and a bar that gives way to the tap hint.</summary>

@@ -1,3 +1,5 @@
+using Game.Common.Windows;
+
 namespace Content.Screens;
 
 /// <summary>The first picture: the name over the coast, and a bar.</summary>

@@ -1,3 +1,7 @@
+using Core.Assets;
+using Core.GameMode.SceneTutorial;
+using Game.Camp.Windows.Controllers;
+
 namespace Content.Screens;
 
 /// <summary>The cards of the loading screen. A card's name is its background name, and the stem of its terms.</summary>

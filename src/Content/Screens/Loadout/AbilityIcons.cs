@@ -1,3 +1,6 @@
+using Core.Abilities;
+using Core.Assets;
+using Game.Common.Loadout;
 using static Platform.Ui.Silhouette;
 
 namespace Content.Screens;

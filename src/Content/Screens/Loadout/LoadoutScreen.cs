@@ -1,3 +1,5 @@
+using Game.Common.Loadout;
+
 namespace Content.Screens;
 
 public static class LoadoutScreen

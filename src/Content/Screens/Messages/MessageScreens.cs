@@ -1,3 +1,5 @@
+using Game.Common.Windows;
+
 namespace Content.Screens;
 
 /// <summary>The small windows that shops and settings share.</summary>

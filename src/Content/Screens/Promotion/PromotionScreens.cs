@@ -1,3 +1,6 @@
+using Engine.PluginWrappers.Advertisings;
+using Engine.PluginWrappers.ShowVideo;
+
 namespace Content.Screens;
 
 /// <summary>The house advertisement, and the screen on which the film about our other game plays.</summary>

@@ -1,3 +1,6 @@
+using Content.Kit.Sound;
+using Engine.Extensions.Audio;
+
 namespace Content.Sounds;
 
 /// <summary>A slow air in three-time: the harp alone, then a whistle over it, a brighter middle, and the tune again on bells.</summary>

@@ -1,3 +1,6 @@
+using Content.Kit.Sound;
+using Engine.Extensions.Audio;
+
 namespace Content.Sounds;
 
 /// <summary>A driving piece: bass and drums, a horn call, a wider chorus, and a half-time stretch that builds up again.</summary>

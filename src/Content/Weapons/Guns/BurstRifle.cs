@@ -1,3 +1,6 @@
+using Content.Characters;
+using Content.Kit;
+using Core.Inventory.Weapons;
 using static Content.Weapons.Finish;
 
 namespace Content.Weapons;

@@ -1,3 +1,7 @@
+using Content.Characters;
+using Core.Inventory;
+using Core.Inventory.Weapons;
+
 namespace Content.Weapons;
 
 /// <summary>

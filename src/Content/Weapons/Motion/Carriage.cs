@@ -1,3 +1,6 @@
+using Content.Characters;
+using Core.Players;
+
 namespace Content.Weapons;
 
 /// <summary>How breath and stride move whatever is carried in front of the eye. One cycle of a gait is two steps.</summary>

@@ -1,3 +1,5 @@
+using Content.Characters;
+
 namespace Content.Weapons;
 
 /// <summary>Carrying, aiming and firing a gun. The first four clips place it; the others add to that.</summary>

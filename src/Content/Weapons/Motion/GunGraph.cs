@@ -1,3 +1,5 @@
+using Content.Characters;
+using Core.Inventory.Weapons;
 using static Core.Players.AnimatorIds;
 
 namespace Content.Weapons;

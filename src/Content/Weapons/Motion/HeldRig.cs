@@ -1,3 +1,5 @@
+using Content.Characters;
+
 namespace Content.Weapons;
 
 /// <summary>A first-person gun or item at one moment. All but <paramref name="Frame"/> is in the frame's space.</summary>

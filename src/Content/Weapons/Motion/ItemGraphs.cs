@@ -1,3 +1,4 @@
+using Content.Characters;
 using static Core.Players.AnimatorIds;
 
 namespace Content.Weapons;

@@ -1,3 +1,6 @@
+using Content.Characters;
+using Content.Sounds;
+
 namespace Content.Weapons;
 
 /// <summary>Reloading, in step with <see cref="ReloadSounds"/>: magazine out at 12 %, home at 54 %, the action worked by 80 %.</summary>

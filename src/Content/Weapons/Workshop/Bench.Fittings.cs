@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.Weapons;
 
 // The fittings that most guns share. All of them suit the same hand.

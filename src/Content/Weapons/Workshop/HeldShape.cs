@@ -1,3 +1,5 @@
+using Content.Kit;
+
 namespace Content.Weapons;
 
 /// <summary>The meshes of something held: in three parts that move for the first person, and in one piece for everyone else.</summary>

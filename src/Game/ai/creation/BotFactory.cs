@@ -1,5 +1,6 @@
 using Core.Ai;
 using Core.Ai.RoundMatching;
+using Core.Players;
 
 namespace Core.Characters.Bots;
 

@@ -1,5 +1,6 @@
 using Core.Ai;
 using Core.Database;
+using Core.Players;
 
 namespace Core.Characters.Bots;
 

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Core.Characters.Bots;
 
 /// <summary>Live lists of the scene's bots.</summary>

@@ -1,4 +1,5 @@
 using Core.Database;
+using Core.Players;
 
 namespace Core.Ai;
 

@@ -3,6 +3,7 @@ using Core.Game.Common.Interactable;
 using Core.Game.Common.ItemLoots;
 using Core.Inventory;
 using Core.Inventory.Items;
+using Core.Players;
 
 namespace Core.Ai.Behaviours;
 

@@ -7,6 +7,7 @@ using Core.Characters.Weapons;
 using Core.Database;
 using Core.Game.Common.ItemLoots;
 using Core.Inventory.Weapons;
+using Core.Players;
 using Core.PlayersDamage;
 using Engine.Extensions.Runtime.RoutineManager;
 

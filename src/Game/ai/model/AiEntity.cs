@@ -2,6 +2,7 @@ using Core.Ai.Movement;
 using Core.Ai.Pathfinding;
 using Core.Ai.Sensors;
 using Core.Inventory;
+using Core.Players;
 
 namespace Core.Ai;
 

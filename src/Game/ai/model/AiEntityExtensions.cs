@@ -1,6 +1,7 @@
 using Core.Ai.Behaviours;
 using Core.Database;
 using Core.Inventory.Items;
+using Core.Players;
 using Core.PlayersCharacter;
 
 namespace Core.Ai;

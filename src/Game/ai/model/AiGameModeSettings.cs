@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Core.Extensions;
+using Core.Players;
 
 namespace Core.Ai;
 

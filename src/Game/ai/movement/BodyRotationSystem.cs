@@ -2,6 +2,7 @@ using Core.Ai.Sensors;
 using Core.Characters;
 using Core.Characters.Weapons;
 using Core.Database;
+using Core.Players;
 using Core.Vision;
 
 namespace Core.Ai.Movement;

@@ -2,6 +2,7 @@ using Core.Ai.Movement;
 using Core.Characters;
 using Core.Database;
 using Core.Debugging;
+using Core.Players;
 
 namespace Core.Ai.Pathfinding;
 

@@ -1,5 +1,6 @@
 using Core.Characters;
 using Core.Database;
+using Core.Players;
 
 namespace Core.Ai.Movement;
 

@@ -1,4 +1,5 @@
 using Core.Database;
+using Core.Players;
 using Core.PlayersCharacter;
 
 namespace Core.Ai.Sensors;

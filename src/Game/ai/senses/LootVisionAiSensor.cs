@@ -1,5 +1,6 @@
 using Core.Game.Common.ItemLoots;
 using Core.Inventory;
+using Core.Players;
 using Core.Vision;
 
 namespace Core.Ai.Sensors;

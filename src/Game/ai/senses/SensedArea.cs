@@ -1,3 +1,4 @@
+using Core.Players;
 using Core.Vision;
 
 namespace Core.Ai.Sensors;

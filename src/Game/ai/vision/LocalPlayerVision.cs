@@ -1,3 +1,5 @@
+using Core.Players;
+using Game.Common.Cameras;
 using Game.Common.Installers;
 
 namespace Core.Vision;

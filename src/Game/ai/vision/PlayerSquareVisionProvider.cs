@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Core.Vision;
 
 public interface IPlayerSquareVision

@@ -1,3 +1,4 @@
+using Core.Players;
 using Core.PlayersCharacter;
 
 namespace Core.Vision;

@@ -1,4 +1,5 @@
 using Core.OutlineEffect;
+using Game.Common.Cameras;
 using Game.Common.Cameras.Rig;
 using Game.Common.Cameras.Rig.Shake;
 using Orvo.VazUdivuz;

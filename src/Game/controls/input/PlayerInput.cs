@@ -2,6 +2,7 @@ using Core.Characters;
 using Core.Characters.Arms;
 using Core.Characters.Weapons;
 using Core.Database;
+using Core.Players;
 using Core.QuickAttack.Controllers;
 
 namespace Game.Common.Input;

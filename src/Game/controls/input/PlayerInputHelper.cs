@@ -1,6 +1,8 @@
 using Core.Characters;
 using Core.Characters.Arms;
 using Core.Characters.Weapons;
+using Core.Players;
+using Game.Common.Cameras;
 
 namespace Game.Common.Input;
 

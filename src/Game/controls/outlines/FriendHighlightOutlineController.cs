@@ -1,7 +1,9 @@
 using Core.OutlineEffect;
+using Core.Players;
 using Core.PlayersCharacter;
 using Core.PlayersDamage;
 using Core.Shared;
+using Engine.Mediators;
 
 namespace Game.Common.Outlines;
 

@@ -1,6 +1,7 @@
 using Core.Ai;
 using Core.Database;
 using Core.Debugging;
+using Core.Players;
 
 namespace Game.Common.Debugging;
 

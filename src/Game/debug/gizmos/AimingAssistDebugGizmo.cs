@@ -1,4 +1,6 @@
 using Core.Characters.Weapons;
+using Core.Players;
+using Game.Common.Cameras;
 using Game.Common.Input;
 
 namespace Game.Common.Debugging;

@@ -1,5 +1,6 @@
 using Core.Characters.Arms;
 using Core.Debugging;
+using Core.Players;
 using Core.Weapons.Aiming;
 
 namespace Game.Common.Debugging;

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Game.Common.Debugging;
 
 public sealed class BodyDebugPanel(IBodyViewDatabase views) : ADebugPanel("Body"), ILocalPlayerAddedListener

@@ -1,8 +1,10 @@
 using Core.Abilities;
 using Core.Ai;
 using Core.Database;
+using Core.Players;
 using Core.PlayersCharacter;
 using Core.PlayersDamage;
+using Game.Common.Cameras;
 using Game.Common.Cameras.Rig;
 
 namespace Game.Common.Debugging;

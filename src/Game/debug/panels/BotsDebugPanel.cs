@@ -1,9 +1,11 @@
 using Core.Ai;
 using Core.Ai.Sensors;
 using Core.Database;
+using Core.Players;
 using Core.Vision;
 using Engine.Logging;
 using Game.BattleRoyale.Airplane;
+using Game.Common.Cameras;
 using Game.Common.Cameras.Rig;
 using Game.Deathmatch;
 using Game.Gunfight;

@@ -1,3 +1,4 @@
+using Core.Players;
 using Core.PlayersCharacter;
 using Core.PlayersDamage;
 using Game.Camp;

@@ -1,5 +1,7 @@
 using Core.Database;
+using Core.Players;
 using Core.PlayersCharacter;
+using Game.Common.Cameras;
 using Game.Common.Cameras.Rig;
 using Game.Common.GameplayStatistics;
 

@@ -1,3 +1,4 @@
+using Engine.Mediators;
 using Orvo.Analytics;
 
 namespace PluginWrappers.Analytics.AnalyticsSdk;

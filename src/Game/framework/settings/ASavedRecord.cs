@@ -1,3 +1,4 @@
+using Engine.Mediators;
 using Orvo.DataService;
 
 namespace Core.Shared;

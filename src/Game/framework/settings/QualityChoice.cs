@@ -1,3 +1,5 @@
+using Engine.Mediators;
+
 namespace Core.Shared;
 
 /// <summary>The graphics quality level that the player chose, as the settings windows show and change it.</summary>

@@ -1,3 +1,6 @@
+using Core.Players;
+using Engine.Extensions.Audio;
+using Engine.Mediators;
 using Game.Camp.Windows.Controllers;
 using Game.Common;
 using Game.Common.Windows;

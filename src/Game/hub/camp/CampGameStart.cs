@@ -1,3 +1,4 @@
+using Engine.Mediators;
 using Game.Camp.SceneTriggers;
 using Game.Camp.Windows.Controllers;
 using Orvo.VazUdivuz;

@@ -1,6 +1,8 @@
 using Core.Shared;
+using Core.Trade;
 using Core.TradeImplementation;
 using Game.Camp.Windows.Settings;
+using Game.Common.Cameras;
 using Game.Common.Input;
 using Game.Common.Windows;
 using Orvo.VazUdivuz;

@@ -1,4 +1,6 @@
 using Core.Assets;
+using Core.Trade;
+using Engine.Mediators;
 
 namespace Core.TradeImplementation;
 

@@ -1,4 +1,6 @@
 using Core.Database;
+using Core.Trade;
+using Engine.Mediators;
 
 namespace Core.TradeImplementation;
 

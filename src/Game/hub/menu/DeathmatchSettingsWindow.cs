@@ -1,4 +1,6 @@
+using Core.GameMode;
 using Game.Camp.Windows.Views;
+using Game.Common.Gameplay;
 using Game.Deathmatch;
 using Orvo.Analytics;
 using Orvo.VazUdivuz;

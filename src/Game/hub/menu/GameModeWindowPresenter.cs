@@ -1,3 +1,5 @@
+using Core.Players;
+using Core.Trade;
 using Core.TradeImplementation;
 using Engine.Logging;
 using Engine.PluginWrappers.Localization;

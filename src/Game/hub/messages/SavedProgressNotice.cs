@@ -1,3 +1,4 @@
+using Engine.Mediators;
 using Engine.PluginWrappers.Localization;
 using Orvo.VazUdivuz;
 

@@ -1,3 +1,4 @@
+using Core.Trade;
 using Core.TradeImplementation;
 using Engine.PluginWrappers.Localization;
 

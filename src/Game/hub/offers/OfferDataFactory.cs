@@ -1,4 +1,5 @@
 using Core.Assets;
+using Core.Trade;
 using Core.TradeImplementation;
 
 namespace Game.Camp.Windows.Controllers;

@@ -1,4 +1,5 @@
 using Core.GameStatistics;
+using Core.Trade;
 using Engine.PluginWrappers.Advertisings;
 using Engine.PluginWrappers.ShowVideo;
 

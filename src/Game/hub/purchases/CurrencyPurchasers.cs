@@ -1,3 +1,5 @@
+using Core.Trade;
+
 namespace Core.TradeImplementation;
 
 /// <summary>Takes every selected price from the wallet, or none of them.</summary>

@@ -1,3 +1,5 @@
+using Core.Trade;
+
 namespace Core.TradeImplementation;
 
 /// <summary>A product's prices, with its discount taken off.</summary>

@@ -1,3 +1,4 @@
+using Core.Trade;
 using Core.TradeImplementation;
 using Game.Common.Windows;
 using Orvo.VazUdivuz;

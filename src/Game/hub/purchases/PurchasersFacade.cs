@@ -1,3 +1,5 @@
+using Core.Trade;
+
 namespace Core.TradeImplementation;
 
 /// <summary>Takes one kind of payment.</summary>

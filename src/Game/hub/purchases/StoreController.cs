@@ -1,3 +1,5 @@
+using Core.Trade;
+
 namespace Core.TradeImplementation;
 
 public interface IStore

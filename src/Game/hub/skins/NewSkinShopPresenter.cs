@@ -1,4 +1,5 @@
 using Core.Assets;
+using Core.GameMode.SceneSwitcher;
 using Core.Shared;
 using Core.TradeImplementation;
 using Engine.PluginWrappers.Localization;

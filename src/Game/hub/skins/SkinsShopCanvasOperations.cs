@@ -1,4 +1,6 @@
 using Core.Assets;
+using Core.Players;
+using Core.Trade;
 using Core.TradeImplementation;
 using Engine.PluginWrappers.Localization;
 using Game.Camp.Windows.Controllers;

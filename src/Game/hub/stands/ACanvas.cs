@@ -1,5 +1,6 @@
 using Game.BattleRoyale.Windows;
 using Game.Camp.SceneTriggers;
+using Game.Common.Cameras;
 using Game.Gunfight.Windows;
 using Orvo.VazUdivuz;
 

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Game.Camp.SceneTriggers;
 
 public interface IStandLeaver

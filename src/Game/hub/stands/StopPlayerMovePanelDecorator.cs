@@ -1,4 +1,5 @@
 using Core.Characters;
+using Core.Players;
 
 namespace Game.Camp.Canvases;
 

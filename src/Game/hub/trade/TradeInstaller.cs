@@ -1,3 +1,4 @@
+using Core.Trade;
 using Game.Camp.Windows.Controllers;
 
 namespace Core.TradeImplementation;

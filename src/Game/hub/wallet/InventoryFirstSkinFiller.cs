@@ -1,3 +1,6 @@
+using Core.Players;
+using Core.Trade;
+
 namespace Core.TradeImplementation;
 
 /// <summary>Sees to it that the player owns the skin they are wearing.</summary>

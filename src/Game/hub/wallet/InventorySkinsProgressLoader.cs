@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Core.Trade;
+using Engine.Mediators;
 using Engine.PluginWrappers.SecureData.Prefs;
 
 namespace Core.TradeImplementation;

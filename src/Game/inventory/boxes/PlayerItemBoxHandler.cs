@@ -1,5 +1,6 @@
 using Core.Game.Common.Interactable;
 using Core.Game.Common.ItemLoots;
+using Core.Players;
 
 namespace Core.Game.Common.ItemBoxes;
 

@@ -1,6 +1,7 @@
 using Core.Inventory.Cells;
 using Core.Inventory.Signals;
 using Core.Inventory.Weapons;
+using Core.Players;
 using Game.Inventory;
 
 namespace Core.Inventory;

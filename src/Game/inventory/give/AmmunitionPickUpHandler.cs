@@ -3,6 +3,7 @@ using Core.Inventory.Cells;
 using Core.Inventory.Containers;
 using Core.Inventory.Items;
 using Core.Inventory.Signals;
+using Core.Players;
 
 namespace Game.Inventory;
 

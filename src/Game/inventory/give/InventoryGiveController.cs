@@ -1,5 +1,6 @@
 using Core.Inventory;
 using Core.Inventory.Items;
+using Core.Players;
 
 namespace Game.Inventory;
 

@@ -1,4 +1,5 @@
 using Core.Inventory.Items;
+using Core.Players;
 using Game.Inventory;
 
 namespace Core.Inventory;

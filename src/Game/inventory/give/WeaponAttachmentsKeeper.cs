@@ -4,6 +4,7 @@ using Core.Inventory.Cells;
 using Core.Inventory.Containers;
 using Core.Inventory.Signals;
 using Core.Inventory.Weapons;
+using Core.Players;
 
 namespace Game.Inventory;
 

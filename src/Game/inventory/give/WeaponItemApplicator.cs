@@ -2,6 +2,7 @@ using Core.Characters.Arms;
 using Core.Game.Common.ItemLoots;
 using Core.Inventory;
 using Core.Inventory.Weapons;
+using Core.Players;
 
 namespace Game.Inventory.Applicators;
 

@@ -2,6 +2,7 @@ using Core.Inventory;
 using Core.Inventory.Containers;
 using Core.Inventory.Items;
 using Core.Inventory.Signals;
+using Core.Players;
 
 namespace Game.Inventory;
 

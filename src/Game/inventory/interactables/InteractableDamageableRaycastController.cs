@@ -1,4 +1,6 @@
 using Core.Damageable;
+using Core.Players;
+using Game.Common.Cameras;
 
 namespace Core.Game.Common.Interactable;
 

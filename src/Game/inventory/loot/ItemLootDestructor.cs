@@ -1,5 +1,6 @@
 using Core.Assets;
 using Core.Game.Common.Interactable;
+using Core.Players;
 
 namespace Core.Game.Common.ItemLoots;
 

@@ -1,6 +1,7 @@
 using Core.Characters.Arms;
 using Core.Inventory.Items;
 using Core.Inventory.Weapons;
+using Core.Players;
 using Game.Inventory;
 
 namespace Core.Game.Common.ItemLoots;

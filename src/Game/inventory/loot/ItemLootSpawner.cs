@@ -1,6 +1,7 @@
 using Core.Game.Common.Interactable;
 using Core.Game.Common.ItemBoxes;
 using Core.Inventory;
+using Core.Players;
 using Game.Common.SpawnPoints;
 
 namespace Core.Game.Common.ItemLoots;

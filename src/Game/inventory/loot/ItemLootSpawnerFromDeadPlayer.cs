@@ -1,7 +1,9 @@
 using Core.Characters.Weapons;
 using Core.Inventory;
 using Core.Inventory.Weapons;
+using Core.Players;
 using Core.PlayersDamage;
+using Game.Common.Gameplay;
 
 namespace Core.Game.Common.ItemLoots;
 

@@ -1,4 +1,5 @@
 using Core.Game.Common.Interactable;
+using Core.Players;
 using Core.PlayersCharacter;
 
 namespace Core.Game.Common.ItemLoots;

@@ -1,4 +1,6 @@
+using Core.Players;
 using Core.PlayersDamage;
+using Engine.Mediators;
 using Game.Common.Windows;
 using Orvo.VazUdivuz;
 

@@ -1,3 +1,5 @@
+using Core.Players;
+using Game.Common.Gameplay;
 using Game.Common.GameplayStatistics;
 using Orvo.VazUdivuz;
 

@@ -1,3 +1,4 @@
+using Game.Common.Gameplay;
 using Orvo.VazUdivuz;
 
 namespace Game.Deathmatch;

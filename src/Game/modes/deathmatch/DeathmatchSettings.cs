@@ -1,3 +1,6 @@
+using Core.Players;
+using Game.Common.Gameplay;
+
 namespace Game.Deathmatch;
 
 /// <summary>The rules of the next Deathmatch, some of which the player chooses in the Camp. Times are in seconds.</summary>

@@ -1,4 +1,6 @@
+using Engine.Extensions.Audio;
 using Game.Common.Audio;
+using Game.Common.Timers;
 
 namespace Game.Deathmatch;
 

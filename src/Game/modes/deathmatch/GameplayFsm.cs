@@ -1,5 +1,8 @@
 using Core.Analytics.Fps;
+using Core.Players;
+using Engine.Mediators;
 using Game.Common;
+using Game.Common.Gameplay;
 using Game.Common.Windows;
 using Game.GameOver.Teams;
 

@@ -1,4 +1,5 @@
 using Core.Shared;
+using Engine.Mediators;
 
 namespace Game.Common.ViewFilters;
 

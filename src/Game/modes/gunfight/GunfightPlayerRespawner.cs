@@ -1,4 +1,6 @@
+using Core.Players;
 using Core.PlayersDamage;
+using Game.Common.Gameplay;
 using Game.Common.SpawnPoints;
 
 namespace Game.Gunfight;

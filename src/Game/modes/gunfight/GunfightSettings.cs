@@ -1,4 +1,6 @@
 using Core.Inventory;
+using Core.Players;
+using Game.Common.Gameplay;
 
 namespace Game.Gunfight;
 

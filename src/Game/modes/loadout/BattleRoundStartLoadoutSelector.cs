@@ -1,4 +1,5 @@
 using Core.Abilities;
+using Core.Players;
 
 namespace Game.Common.Loadout;
 

@@ -1,3 +1,4 @@
+using Core.Players;
 using Game.Deathmatch;
 using Game.Gunfight;
 

@@ -1,5 +1,6 @@
 using Core.Abilities;
 using Core.Assets;
+using Core.Players;
 using Orvo.VazUdivuz;
 
 namespace Game.Common.Loadout;

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Game.Common.Gameplay;
 
 /// <summary>Takes everybody out of a Battle Royale whose time has run out.</summary>

@@ -1,3 +1,6 @@
+using Engine.Extensions.Audio;
+using Engine.Mediators;
+
 namespace Game.Common.Gameplay;
 
 /// <summary>Starts the match music a breath after the scene has come up.</summary>

@@ -1,3 +1,4 @@
+using Engine.Mediators;
 using Game.Common.Windows;
 using Orvo.Analytics;
 

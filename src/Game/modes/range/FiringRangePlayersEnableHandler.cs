@@ -1,4 +1,5 @@
 using Core.Characters.Bots;
+using Core.Players;
 
 namespace Game.FiringRange;
 

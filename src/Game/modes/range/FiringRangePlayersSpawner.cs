@@ -1,5 +1,6 @@
 using Core.Characters.Bots;
 using Core.Game.Common.ItemLoots;
+using Core.Players;
 using Game.Common.SpawnPoints;
 
 namespace Game.FiringRange;

@@ -1,3 +1,5 @@
+using Engine.Mediators;
+using Game.Common.Gameplay;
 using Game.Common.Installers;
 
 namespace Game.BattleRoyale;

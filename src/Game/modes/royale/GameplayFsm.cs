@@ -1,9 +1,13 @@
 using Core.Characters;
 using Core.Characters.Bots;
 using Core.Game.Common.ItemBoxes;
+using Core.Players;
 using Engine.Extensions.Runtime.RoutineManager;
+using Engine.Mediators;
 using Game.BattleRoyale.Airplane;
+using Game.Common.Cameras;
 using Game.Common.Cameras.Rig;
+using Game.Common.Gameplay;
 using Game.Common.Input;
 using Game.Common.Installers;
 using Game.Common.Windows;

@@ -1,3 +1,6 @@
+using Engine.Extensions.Audio;
+using Engine.Mediators;
+
 namespace Game.BattleRoyale;
 
 /// <summary>The alarm of the round's last seconds. A level is the seconds left at which it begins.</summary>

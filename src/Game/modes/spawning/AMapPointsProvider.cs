@@ -1,3 +1,5 @@
+using Engine.Mediators;
+
 namespace Game.Common.SpawnPoints;
 
 /// <summary>Reads one view of the map when the map arrives, which is the only additive load.</summary>

@@ -1,4 +1,5 @@
 using Core.Inventory;
+using Core.Players;
 
 namespace Game.Common.SpawnPoints;
 

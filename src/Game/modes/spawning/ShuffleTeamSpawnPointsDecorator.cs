@@ -1,3 +1,4 @@
+using Core.Players;
 using Game.Deathmatch;
 
 namespace Game.Common.SpawnPoints;

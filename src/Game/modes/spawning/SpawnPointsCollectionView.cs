@@ -1,4 +1,5 @@
 using Core.Debugging;
+using Core.Players;
 
 namespace Game.Common.SpawnPoints;
 

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Game.Common.SpawnPoints;
 
 public interface ISpawnPointsTeamProvider

@@ -1,3 +1,4 @@
+using Core.Players;
 using Orvo.Statistics;
 
 namespace Core.Analytics;

@@ -1,6 +1,7 @@
 using Core.Abilities;
 using Core.Characters.Weapons;
 using Core.Database;
+using Core.Players;
 using Core.PlayersDamage;
 using Orvo.Statistics;
 

@@ -1,4 +1,5 @@
 using Core.Characters;
+using Engine.Mediators;
 
 namespace Game.Common.Gameplay;
 

@@ -1,5 +1,7 @@
+using Core.Analytics;
 using Core.Analytics.Extensions;
 using Core.Game.Common.ItemLoots;
+using Core.Players;
 using Core.Shared;
 using Game.Common.Loadout;
 using Game.Common.SpawnPoints;

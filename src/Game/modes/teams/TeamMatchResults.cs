@@ -1,5 +1,8 @@
+using Core.Analytics;
 using Core.Analytics.Extensions;
 using Core.Analytics.Fps;
+using Core.GameMode;
+using Core.Trade;
 using Core.TradeImplementation;
 using Orvo.Analytics;
 using Orvo.Statistics;

@@ -1,5 +1,6 @@
 using Core.Abilities.Database;
 using Core.Database;
+using Core.Players;
 using Core.PlayersDamage;
 
 namespace Core.Abilities;

@@ -1,5 +1,6 @@
 using Core.Abilities;
 using Core.Database;
+using Core.Players;
 
 namespace Game.Common.Abilities.Grenade;
 

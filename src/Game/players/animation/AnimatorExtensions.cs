@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Core.Extensions;
 
 public static class AnimatorExtensions

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Core.PlayersCharacter;
 
 /// <summary>Carries out the queued buff changes, and recomputes the stats of each character that had any.</summary>

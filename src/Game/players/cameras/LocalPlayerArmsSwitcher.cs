@@ -1,4 +1,5 @@
 using Core.Characters.Arms;
+using Game.Common.Cameras;
 
 namespace Core.Players;
 

@@ -1,6 +1,7 @@
 using Core.Characters;
 using Core.PlayersDamage;
 using Core.Shared;
+using Game.Common.Cameras;
 
 namespace Core.Players;
 

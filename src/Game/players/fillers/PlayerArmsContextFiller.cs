@@ -3,6 +3,7 @@ using Core.Characters.Weapons;
 using Core.Characters.Weapons.ShotEffects;
 using Core.Database;
 using Core.PlayersCharacter;
+using Game.Common.Cameras;
 
 namespace Core.Players;
 

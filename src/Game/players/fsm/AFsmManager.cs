@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Core.Characters;
 
 /// <summary>Drives one state machine for every participant, and starts the contexts that are new or were reset.</summary>

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Core.Characters;
 
 public interface ICharacterState : IFsmState<ECharacterState, CharacterContext>;

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Core.Characters;
 
 public interface ICharacterFsm : IFsm<ECharacterState, ICharacterState, CharacterContext>;

@@ -1,3 +1,4 @@
+using Core.Players;
 using Game.Common.Input;
 
 namespace Core.Characters;

@@ -1,3 +1,4 @@
+using Engine.Extensions.Audio;
 using Engine.Extensions.Audio.Animations;
 using Game.Common.Audio;
 

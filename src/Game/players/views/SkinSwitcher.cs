@@ -1,4 +1,5 @@
 using System.Collections;
+using Core.GameMode.SceneSwitcher;
 using Core.Shared;
 using Engine.Extensions.Runtime.RoutineManager;
 

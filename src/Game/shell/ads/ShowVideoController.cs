@@ -1,4 +1,5 @@
 using Core.Shared;
+using Engine.Mediators;
 
 namespace Engine.PluginWrappers.ShowVideo;
 

@@ -1,4 +1,6 @@
 using Core.Inventory;
+using Core.Players;
+using Engine.Extensions.Audio;
 
 namespace Game.Common.Audio;
 

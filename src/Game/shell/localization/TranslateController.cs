@@ -1,3 +1,5 @@
+using Engine.Mediators;
+
 namespace Engine.PluginWrappers.Localization;
 
 /// <summary>Named as the folders of terms are.</summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using Core.Analytics.Extensions;
+using Core.GameMode;
 using Engine.Extensions.Runtime.RoutineManager;
 using Orvo.Analytics;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Mediators;
 using Engine.PluginWrappers.SecureData.Prefs;
 
 namespace Core.GameStatistics;

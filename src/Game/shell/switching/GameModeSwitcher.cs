@@ -1,5 +1,6 @@
 using Core.Assets;
 using Core.Extensions;
+using Core.GameMode.SceneSwitcher;
 using Orvo.Analytics;
 
 namespace Core.GameMode;

@@ -1,5 +1,6 @@
 using Core.Characters.Weapons;
 using Core.Inventory.Consumables;
+using Core.Players;
 using Core.PlayersCharacter;
 
 namespace Core.Characters.Arms;

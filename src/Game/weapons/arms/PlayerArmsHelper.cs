@@ -1,5 +1,6 @@
 using Core.Inventory;
 using Core.Inventory.Weapons;
+using Core.Players;
 
 namespace Core.Characters.Arms;
 

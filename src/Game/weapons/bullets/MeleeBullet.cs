@@ -1,6 +1,7 @@
 using Core.Characters.Weapons;
 using Core.Damageable;
 using Core.Inventory.Weapons;
+using Core.Players;
 
 namespace Core.Weapons.Bullets;
 

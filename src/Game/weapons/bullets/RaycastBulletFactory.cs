@@ -1,7 +1,9 @@
 using Core.Assets;
 using Core.Damageable;
 using Core.Inventory.Weapons;
+using Core.Players;
 using Core.Weapons.BulletEffects;
+using Engine.Mediators;
 
 namespace Core.Weapons.Bullets;
 

@@ -1,6 +1,8 @@
 using Core.Characters.Weapons;
 using Core.Damageable;
 using Core.Inventory.Weapons;
+using Core.Players;
+using Engine.Mediators;
 
 namespace Core.Weapons.Bullets;
 

@@ -1,6 +1,7 @@
 using Core.Characters.Weapons;
 using Core.Inventory;
 using Core.Inventory.Weapons;
+using Core.Players;
 
 namespace Core.Weapons.Bullets;
 

@@ -1,4 +1,5 @@
 using Core.Inventory.Weapons;
+using Core.Players;
 
 namespace Core.PlayersDamage;
 

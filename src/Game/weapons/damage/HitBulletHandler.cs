@@ -1,3 +1,4 @@
+using Core.Players;
 using Core.Weapons.Bullets;
 
 namespace Core.PlayersDamage;

@@ -1,5 +1,6 @@
 using Core.Assets;
 using Core.Inventory.Weapons;
+using Core.Players;
 using Core.Weapons.BulletEffects;
 
 namespace Core.Characters.Weapons.ShotEffects;

@@ -1,6 +1,8 @@
 using Core.Assets;
+using Core.Players;
 using Core.Weapons;
 using Core.Weapons.BulletEffects;
+using Game.Common.Cameras;
 
 namespace Core.Characters.Weapons.ShotEffects;
 

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Core.Characters.Weapons;
 
 /// <summary>A barrel reaches out of its holder's capsule, and so into walls and past whoever stands close.</summary>

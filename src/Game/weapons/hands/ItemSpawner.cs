@@ -1,5 +1,6 @@
 using Core.Assets;
 using Core.Inventory.Items;
+using Core.Players;
 
 namespace Core.Characters.Arms;
 

@@ -1,6 +1,7 @@
 using Core.Characters.Arms;
 using Core.Inventory;
 using Core.Inventory.Weapons;
+using Core.Players;
 
 namespace Core.Characters.Weapons;
 

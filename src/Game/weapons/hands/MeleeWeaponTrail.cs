@@ -1,4 +1,6 @@
 using Core.Inventory.Weapons;
+using Core.Players;
+using Game.Common.Cameras;
 
 namespace Core.Characters.Weapons;
 

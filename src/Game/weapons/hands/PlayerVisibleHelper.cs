@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Core.Characters.Arms;
 
 public interface IPlayerVisibleHelper

@@ -1,5 +1,6 @@
 using Core.Characters.Arms.Strategies;
 using Core.Inventory.Weapons;
+using Core.Players;
 using Core.Weapons.Accuracy;
 
 namespace Core.Characters.Weapons;

@@ -1,4 +1,5 @@
 using Core.Assets;
+using Core.Players;
 
 namespace Core.Characters.Arms;
 

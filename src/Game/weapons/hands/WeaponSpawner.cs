@@ -1,6 +1,7 @@
 using Core.Assets;
 using Core.Characters.Weapons;
 using Core.Inventory.Weapons;
+using Core.Players;
 using Engine.Extensions.Audio.Animations;
 
 namespace Core.Characters.Arms;

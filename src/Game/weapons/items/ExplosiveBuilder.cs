@@ -1,6 +1,7 @@
 using Core.Assets.Curves;
 using Core.Inventory.Items;
 using Core.Inventory.Weapons;
+using Engine.Mediators;
 
 namespace Core.Inventory.Explosives;
 

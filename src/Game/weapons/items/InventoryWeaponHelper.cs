@@ -1,6 +1,7 @@
 using Core.Inventory.Cells;
 using Core.Inventory.Containers;
 using Core.Inventory.Signals;
+using Core.Players;
 
 namespace Core.Inventory.Weapons;
 

@@ -1,3 +1,6 @@
+using Engine.Extensions.Audio;
+using Game.Common.Cameras;
+
 namespace Core.Inventory.Weapons;
 
 /// <summary>What is seen and heard of a weapon.</summary>

@@ -1,4 +1,5 @@
 using Core.Inventory.Items;
+using Game.Common.Cameras;
 
 namespace Core.Inventory.Weapons;
 

@@ -1,3 +1,4 @@
+using Core.Players;
 using Game.Common.Cameras.Rig.Behaviours;
 using Game.Common.Cameras.Rig.Shake;
 

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Game.Common.Cameras.Rig;
 
 public sealed class FpsCameraBehaviour : ACameraView;

@@ -1,4 +1,6 @@
 using Core.Characters.Weapons;
+using Core.Players;
+using Game.Common.Cameras;
 
 namespace Game.Common.Ui.Crosshair;
 

@@ -1,5 +1,6 @@
 using Core.Damageable;
 using Core.Database;
+using Core.Players;
 using Core.PlayersCharacter;
 using Core.PlayersDamage;
 using Game.Common.Ui.CharacterIndicators;

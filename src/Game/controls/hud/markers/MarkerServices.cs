@@ -1,5 +1,7 @@
 using Core.Database;
+using Core.Players;
 using Core.Vision;
+using Game.Common.Cameras;
 
 namespace Game.Common.Ui.WorldPositions;
 

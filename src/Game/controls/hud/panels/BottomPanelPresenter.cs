@@ -2,6 +2,7 @@ using Core.Assets;
 using Core.Characters.Weapons;
 using Core.Inventory;
 using Core.Inventory.Signals;
+using Core.Players;
 using Core.PlayersCharacter;
 using Game.Common.Input;
 using Game.Common.Windows;

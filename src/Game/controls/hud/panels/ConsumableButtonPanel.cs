@@ -2,6 +2,7 @@ using Core.Characters.Arms;
 using Core.Inventory;
 using Core.Inventory.Consumables;
 using Core.Inventory.Signals;
+using Core.Players;
 using Core.PlayersDamage;
 using Game.Common.Windows;
 using Orvo.VazUdivuz;

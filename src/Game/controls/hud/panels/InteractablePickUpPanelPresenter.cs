@@ -1,5 +1,7 @@
 using Core.Game.Common.Interactable;
 using Core.Game.Common.ItemLoots;
+using Core.Players;
+using Game.Common.Cameras;
 using Game.Common.Input;
 using Game.Common.Windows;
 using Orvo.VazUdivuz;

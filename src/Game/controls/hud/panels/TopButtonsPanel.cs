@@ -1,3 +1,4 @@
+using Game.Common.Cameras;
 using Game.Common.Input;
 using Game.Common.Windows;
 using Orvo.VazUdivuz;

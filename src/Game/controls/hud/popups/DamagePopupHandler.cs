@@ -1,3 +1,4 @@
+using Core.Players;
 using Core.PlayersDamage;
 using Game.Common.Ui.CharacterIndicators;
 using Game.Common.Ui.WorldPositions;

@@ -1,4 +1,5 @@
 using Core.Characters.Weapons;
+using Core.Players;
 using Game.Common.Ui.CharacterIndicators;
 using Game.Common.Ui.TargetCaptureIndicators;
 

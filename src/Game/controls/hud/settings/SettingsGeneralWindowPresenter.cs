@@ -1,3 +1,4 @@
+using Core.Analytics;
 using Core.Analytics.Extensions;
 using Core.Analytics.Fps;
 using Core.Shared;

@@ -1,3 +1,4 @@
+using Core.Players;
 using Core.PlayersDamage;
 
 namespace Game.Common.Windows;

@@ -1,4 +1,5 @@
 using Core.PlayersCharacter;
+using Engine.Extensions.Audio;
 
 namespace Game.Common.Windows;
 

@@ -1,6 +1,7 @@
 using Core.Abilities;
 using Core.Assets;
 using Core.Database;
+using Core.Players;
 using Core.PlayersCharacter;
 
 namespace Game.Common.Windows;

@@ -1,7 +1,9 @@
 using Core.Characters.Weapons;
 using Core.Inventory.Weapons;
+using Core.Players;
 using Core.PlayersCharacter;
 using Core.Vision;
+using Game.Common.Cameras;
 using Orvo.Helpers;
 
 namespace Game.Common.Input;

@@ -1,4 +1,5 @@
 using Core.Inventory.Weapons;
+using Core.Players;
 using Core.Weapons;
 
 namespace Game.Common.AimingModifiers;

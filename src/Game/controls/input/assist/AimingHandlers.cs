@@ -1,5 +1,6 @@
 using Core.Characters.Weapons;
 using Core.Inventory.Weapons;
+using Core.Players;
 using Core.Weapons;
 using Core.Weapons.Accuracy;
 using Core.Weapons.Auras;

@@ -1,5 +1,6 @@
 using Core.Inventory;
 using Core.Inventory.Containers;
+using Core.Players;
 
 namespace Game.BattleRoyale.Windows;
 

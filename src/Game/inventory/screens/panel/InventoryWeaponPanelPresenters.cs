@@ -2,6 +2,7 @@ using Core.Inventory;
 using Core.Inventory.Cells;
 using Core.Inventory.Containers;
 using Core.Inventory.Signals;
+using Core.Players;
 using Orvo.VazUdivuz;
 
 namespace Game.BattleRoyale.Windows;

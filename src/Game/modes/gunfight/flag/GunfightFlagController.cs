@@ -1,5 +1,7 @@
 using Core.Damageable;
+using Core.Players;
 using Core.PlayersDamage;
+using Engine.Mediators;
 
 namespace Game.Gunfight;
 

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Game.Gunfight;
 
 /// <summary>The flag in the world.</summary>

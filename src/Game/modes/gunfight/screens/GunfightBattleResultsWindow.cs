@@ -1,6 +1,7 @@
 using Core.Analytics.Extensions;
 using Core.Assets;
 using Engine.PluginWrappers.Localization;
+using Game.Common.Gameplay;
 using Orvo.Analytics;
 using Orvo.VazUdivuz;
 

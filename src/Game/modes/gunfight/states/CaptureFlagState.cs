@@ -1,4 +1,6 @@
 using Core.Characters.Arms;
+using Core.Players;
+using Game.Common.Gameplay;
 using Game.Common.Windows;
 
 namespace Game.Gunfight.Gameplay.Fsm;

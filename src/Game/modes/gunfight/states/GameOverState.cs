@@ -1,3 +1,4 @@
+using Game.Common.Gameplay;
 using Game.Common.Windows;
 using Game.GameOver.Teams;
 

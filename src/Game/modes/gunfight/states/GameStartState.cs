@@ -1,3 +1,5 @@
+using Game.Common.Gameplay;
+
 namespace Game.Gunfight.Gameplay.Fsm;
 
 /// <summary>Sets the stage while the screen fades in.</summary>

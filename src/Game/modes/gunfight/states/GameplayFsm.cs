@@ -1,3 +1,5 @@
+using Game.Common.Gameplay;
+
 namespace Game.Gunfight.Gameplay.Fsm;
 
 public enum EGameplayState

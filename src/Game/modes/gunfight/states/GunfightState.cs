@@ -1,4 +1,5 @@
 using Core.Analytics.Fps;
+using Game.Common.Gameplay;
 using Game.Common.Windows;
 
 namespace Game.Gunfight.Gameplay.Fsm;

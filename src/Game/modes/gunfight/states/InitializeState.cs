@@ -1,3 +1,6 @@
+using Engine.Mediators;
+using Game.Common.Gameplay;
+
 namespace Game.Gunfight.Gameplay.Fsm;
 
 /// <summary>Waits in the dark for the map and the start weapons.</summary>

@@ -1,3 +1,6 @@
+using Core.Players;
+using Game.Common.Timers;
+
 namespace Game.Gunfight;
 
 public interface IFlagCaptureListener

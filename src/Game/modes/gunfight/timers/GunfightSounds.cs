@@ -1,3 +1,5 @@
+using Core.Players;
+using Engine.Extensions.Audio;
 using Game.Common.Audio;
 
 namespace Game.Gunfight;

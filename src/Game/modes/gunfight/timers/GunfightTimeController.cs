@@ -1,3 +1,5 @@
+using Game.Common.Timers;
+
 namespace Game.Gunfight;
 
 public interface IGunfightTimeController : IGameTimeController;

@@ -1,4 +1,6 @@
 using Core.Characters;
+using Core.Players;
+using Engine.Mediators;
 
 namespace Game.BattleRoyale.Airplane;
 

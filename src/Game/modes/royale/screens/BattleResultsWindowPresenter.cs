@@ -1,9 +1,14 @@
+using Core.GameMode;
 using Core.GameStatistics;
+using Core.Players;
 using Core.Shared;
+using Core.Trade;
 using Core.TradeImplementation;
+using Engine.Mediators;
 using Engine.PluginWrappers.Advertisings;
 using Engine.PluginWrappers.Localization;
 using Engine.PluginWrappers.ShowVideo;
+using Game.Common.Gameplay;
 using Game.Common.GameplayStatistics;
 using Orvo.VazUdivuz;
 

@@ -1,3 +1,5 @@
+using Core.Players;
+using Engine.Mediators;
 using Game.Common.GameplayStatistics;
 using Game.Common.Windows;
 using Orvo.VazUdivuz;

@@ -2,6 +2,8 @@ using Core.Abilities;
 using Core.Abilities.Database;
 using Core.Ai;
 using Core.Database;
+using Core.Players;
+using Engine.Extensions.Audio;
 using Game.Common.Audio;
 
 namespace Game.Common.Abilities.Hunt;

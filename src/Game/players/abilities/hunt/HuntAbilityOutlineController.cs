@@ -1,5 +1,6 @@
 using Core.Database;
 using Core.OutlineEffect;
+using Core.Players;
 using Core.PlayersCharacter;
 using Core.PlayersDamage;
 

@@ -1,4 +1,5 @@
 using Core.Abilities.Database;
+using Core.Players;
 using Core.PlayersCharacter;
 
 namespace Core.Abilities;

@@ -2,6 +2,7 @@ using Core.Abilities;
 using Core.Abilities.Database;
 using Core.Characters.Weapons;
 using Core.Database;
+using Core.Players;
 using Game.Common.Input;
 using static Core.Abilities.Database.EAbilityParameter;
 

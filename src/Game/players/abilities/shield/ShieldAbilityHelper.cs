@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Core.Abilities;
 using Core.Database;
+using Core.Players;
 using Core.PlayersCharacter;
 
 namespace Game.Common.Abilities.Shield;

@@ -1,3 +1,4 @@
+using Engine.Extensions.Audio;
 using Game.Common.Audio;
 
 namespace Game.Common.Abilities.Shield;

@@ -1,4 +1,5 @@
 using Core.Abilities;
+using Core.Players;
 using Core.PlayersDamage;
 using static Core.Abilities.Database.EPassiveAbilityParameter;
 

@@ -1,4 +1,5 @@
 using Core.Abilities.Database;
+using Core.Players;
 using static Core.Abilities.Database.EPassiveAbilityParameter;
 
 namespace Core.PlayersCharacter;

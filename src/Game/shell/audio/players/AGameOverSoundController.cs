@@ -1,3 +1,5 @@
+using Engine.Extensions.Audio;
+
 namespace Game.Common.Audio;
 
 /// <summary>Quietens a match when it ends, and plays the jingle of victory or defeat after a delay.</summary>

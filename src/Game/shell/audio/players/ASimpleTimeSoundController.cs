@@ -1,3 +1,5 @@
+using Engine.Extensions.Audio;
+
 namespace Game.Common.Audio;
 
 public interface IGameTimeSoundController

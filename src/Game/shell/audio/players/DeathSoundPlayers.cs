@@ -1,4 +1,6 @@
+using Core.Players;
 using Core.PlayersDamage;
+using Engine.Extensions.Audio;
 
 namespace Game.Common.Audio;
 

@@ -1,5 +1,7 @@
 using Core.PlayersDamage;
+using Engine.Extensions.Audio;
 using Engine.Logging;
+using Engine.Mediators;
 
 namespace Game.Common.Audio;
 

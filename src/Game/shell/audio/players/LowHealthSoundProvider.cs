@@ -1,3 +1,6 @@
+using Core.Players;
+using Engine.Extensions.Audio;
+
 namespace Game.Common.Audio;
 
 /// <summary>How each skin breathes when near death.</summary>

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Game.Common.Audio;
 
 /// <summary>Where a participant's sounds come from.</summary>

@@ -1,3 +1,6 @@
+using Core.Players;
+using Engine.Extensions.Audio;
+
 namespace Game.Common.Audio;
 
 /// <summary>Plays one sound at a time that swells and dies away, such as the loop of an ability.</summary>

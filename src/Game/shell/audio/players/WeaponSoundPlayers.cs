@@ -1,6 +1,7 @@
 using Core.Characters.Weapons;
 using Core.Explosions;
 using Core.Weapons.Bullets;
+using Engine.Extensions.Audio;
 
 namespace Game.Common.Audio;
 

@@ -4,6 +4,7 @@ using Game.BattleRoyale.Airplane;
 using Game.BattleRoyale.Gameplay.Fsm;
 using Game.BattleRoyale.Windows;
 using Game.Common.Cameras.Rig;
+using Game.Common.Gameplay;
 using Game.Common.Input;
 using Game.Common.SpawnPoints;
 using Game.Common.Windows;

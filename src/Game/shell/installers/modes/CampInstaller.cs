@@ -1,4 +1,5 @@
 using Core.Assets;
+using Core.Players;
 using Game.Camp;
 using Game.Camp.Canvases;
 using Game.Camp.Canvases.Controllers;
@@ -7,6 +8,7 @@ using Game.Camp.Products.Windows;
 using Game.Camp.SceneTriggers;
 using Game.Camp.Windows;
 using Game.Camp.Windows.Controllers;
+using Game.Common.Cameras;
 using Game.Common.SpawnPoints;
 using Game.Common.Windows;
 using Game.Gunfight.Windows;

@@ -1,7 +1,10 @@
 using Core.Ai;
 using Core.Ai.Buffs;
 using Core.Assets;
+using Core.Players;
 using Game.Common.Ai;
+using Game.Common.Debugging;
+using Game.Common.Gameplay;
 using Game.Common.Outlines;
 using Game.Common.SpawnPoints;
 using Game.Common.Windows;

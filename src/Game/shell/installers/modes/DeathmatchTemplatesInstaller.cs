@@ -1,4 +1,5 @@
 using Core.Inventory;
+using Game.Common.Gameplay;
 
 namespace Game.Common.Installers;
 

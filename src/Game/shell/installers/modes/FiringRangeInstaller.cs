@@ -1,5 +1,6 @@
 using Core.Assets;
 using Game.BattleRoyale;
+using Game.Common.Gameplay;
 using Game.Common.SpawnPoints;
 using Game.Common.Windows;
 using Game.FiringRange;

@@ -1,6 +1,9 @@
 using Core.Ai;
 using Core.Assets;
+using Core.Players;
 using Game.Common.Ai;
+using Game.Common.Debugging;
+using Game.Common.Gameplay;
 using Game.Common.Outlines;
 using Game.Common.SpawnPoints;
 using Game.Common.Windows;

@@ -1,4 +1,5 @@
 using Core.Inventory;
+using Game.Common.Gameplay;
 using Game.Gunfight;
 using Orvo.VazUdivuz;
 

@@ -1,3 +1,4 @@
+using Core.Analytics;
 using Core.Analytics.Fps;
 using Engine.PluginWrappers.Advertisings;
 using Engine.PluginWrappers.Localization;

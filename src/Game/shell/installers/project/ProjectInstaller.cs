@@ -1,9 +1,12 @@
 using Core.Assets;
+using Core.GameMode;
+using Core.GameMode.SceneSwitcher;
 using Core.GameMode.SceneTutorial;
 using Core.GameStatistics;
 using Core.Shared;
 using Engine.Extensions.Runtime.RoutineManager;
 using Engine.Extensions.Runtime.TimeProvider;
+using Engine.Mediators;
 using Game.Common.Resources;
 using Game.Common.Windows;
 using Orvo.Statistics;

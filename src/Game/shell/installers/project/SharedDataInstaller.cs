@@ -4,6 +4,7 @@ using Core.Ai.Buffs;
 using Core.Ai.PreferredWeapons;
 using Core.Assets.Curves;
 using Core.PlayersCharacter.Database;
+using Engine.Extensions.Audio;
 using Game.Common.Audio;
 
 namespace Game.Common.Installers;

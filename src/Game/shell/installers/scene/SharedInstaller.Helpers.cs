@@ -1,6 +1,9 @@
 using Core.Analytics.Fps;
 using Core.Game.Common.Interactable;
+using Core.GameMode;
+using Core.Trade;
 using Core.TradeImplementation;
+using Game.Common.Gameplay;
 
 namespace Game.Common.Installers;
 

@@ -1,6 +1,7 @@
 using Core.Assets;
 using Core.Assets.Curves;
 using Core.Game.Common.Interactable;
+using Game.Common.Gameplay;
 using Game.Common.ViewFilters;
 
 namespace Game.Common.Installers;

@@ -1,4 +1,7 @@
+using Core.Players;
 using Engine.Extensions.Runtime.RoutineManager;
+using Engine.Mediators;
+using Game.Common.Gameplay;
 
 namespace Game.Common.Installers;
 

@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Core.Weapons.Accuracy;
 
 /// <summary>A participant's present spread, in degrees.</summary>

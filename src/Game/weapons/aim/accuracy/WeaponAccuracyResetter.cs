@@ -1,5 +1,6 @@
 using Core.Characters;
 using Core.Characters.Weapons;
+using Core.Players;
 
 namespace Core.Weapons.Accuracy;
 

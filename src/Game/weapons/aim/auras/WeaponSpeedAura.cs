@@ -1,5 +1,6 @@
 using Core.Characters.Weapons;
 using Core.Database;
+using Core.Players;
 using Core.PlayersCharacter;
 using Core.PlayersDamage;
 

@@ -1,4 +1,5 @@
 using Core.Characters.Weapons;
+using Core.Players;
 
 namespace Core.Weapons.TargetCapture;
 

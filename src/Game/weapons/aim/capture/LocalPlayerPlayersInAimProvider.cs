@@ -1,4 +1,5 @@
 using Core.Characters.Weapons;
+using Core.Players;
 using Core.PlayersDamage;
 
 namespace Core.Weapons.Aiming;

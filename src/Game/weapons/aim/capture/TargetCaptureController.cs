@@ -1,6 +1,7 @@
 using Core.Characters.Weapons;
 using Core.Database;
 using Core.Inventory.Weapons;
+using Core.Players;
 using Core.PlayersDamage;
 
 namespace Core.Weapons.TargetCapture;

@@ -1,6 +1,7 @@
 using Core.Characters.Arms;
 using Core.Characters.Weapons;
 using Core.Database;
+using Core.Players;
 using Core.PlayersCharacter;
 using Core.Weapons.Aiming;
 

@@ -1,3 +1,4 @@
+using Core.Players;
 using Engine.SignalBus;
 
 namespace Core.Characters.Weapons;

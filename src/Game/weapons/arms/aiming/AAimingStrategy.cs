@@ -1,5 +1,7 @@
 using Core.Characters.Weapons;
 using Core.Inventory.Weapons;
+using Core.Players;
+using Game.Common.Cameras;
 using Game.Common.Windows;
 
 namespace Core.Characters.Arms.Strategies;

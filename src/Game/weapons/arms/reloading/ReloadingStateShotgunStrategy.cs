@@ -1,5 +1,6 @@
 using Core.Characters.Weapons;
 using Core.Inventory.Weapons;
+using Engine.Extensions.Audio;
 using Game.Common.Audio;
 
 namespace Core.Characters.Arms.Strategies;

@@ -1,4 +1,5 @@
 using Core.Inventory.Weapons;
+using Core.Players;
 using Engine.SignalBus;
 
 namespace Core.Characters.Weapons;

@@ -1,4 +1,5 @@
 using Core.Characters.Weapons;
+using Core.Players;
 using Core.Weapons.Accuracy;
 using Core.Weapons.Bullets;
 using Game.Common.Input;

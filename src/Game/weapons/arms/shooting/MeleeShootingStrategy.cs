@@ -1,6 +1,7 @@
 using Core.Characters.Weapons;
 using Core.Extensions;
 using Core.Inventory.Weapons;
+using Core.Players;
 using Core.Weapons.Bullets;
 
 namespace Core.Characters.Arms.Strategies;

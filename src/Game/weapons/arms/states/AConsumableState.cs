@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Core.Characters.Arms;
 
 /// <summary>Holds a consumable for its whole use time, then applies it. An interrupted use costs nothing and gives nothing.</summary>

@@ -1,5 +1,6 @@
 using Core.Characters.Weapons;
 using Core.Inventory.Weapons;
+using Core.Players;
 
 namespace Core.Characters.Arms;
 

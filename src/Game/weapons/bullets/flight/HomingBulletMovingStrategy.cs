@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Core.Weapons.Bullets;
 
 public sealed class HomingBulletMovingSettings

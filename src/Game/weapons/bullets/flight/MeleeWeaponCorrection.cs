@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Core.Weapons.Bullets;
 
 /// <summary>Lets a strike follow the attacker's aim through its wind-up.</summary>

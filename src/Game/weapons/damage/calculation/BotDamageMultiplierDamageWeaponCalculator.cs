@@ -1,6 +1,7 @@
 using Core.Ai;
 using Core.Database;
 using Core.Inventory.Weapons;
+using Core.Players;
 using Core.PlayersCharacter;
 
 namespace Core.PlayersDamage;

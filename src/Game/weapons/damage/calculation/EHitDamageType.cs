@@ -1,3 +1,5 @@
+using Core.Players;
+
 namespace Core.PlayersDamage;
 
 public enum EHitDamageType

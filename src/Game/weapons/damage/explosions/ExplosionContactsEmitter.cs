@@ -2,6 +2,7 @@ using Core.Database;
 using Core.Inventory;
 using Core.Inventory.Explosives;
 using Core.Inventory.Weapons;
+using Core.Players;
 using Core.Weapons.Bullets;
 
 namespace Core.Explosions;

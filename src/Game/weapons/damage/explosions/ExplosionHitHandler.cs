@@ -1,4 +1,5 @@
 using Core.Inventory.Explosives;
+using Core.Players;
 using Core.PlayersDamage;
 
 namespace Core.Explosions.Damage;

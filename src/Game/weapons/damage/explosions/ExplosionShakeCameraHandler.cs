@@ -1,4 +1,5 @@
 using Core.Inventory.Weapons;
+using Core.Players;
 using Game.Common.Cameras.Rig.Shake;
 
 namespace Core.Explosions;

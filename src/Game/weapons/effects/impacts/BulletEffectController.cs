@@ -1,5 +1,6 @@
 using Core.Assets;
 using Core.Inventory.Weapons;
+using Core.Players;
 using Core.Weapons.Bullets;
 
 namespace Core.Weapons.BulletEffects;

@@ -1,3 +1,5 @@
+using Game.Common.Cameras;
+
 namespace Core.Weapons.BulletEffects;
 
 /// <summary>Whether an effect would be seen at all.</summary>

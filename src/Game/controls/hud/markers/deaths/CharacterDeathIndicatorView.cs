@@ -1,3 +1,4 @@
+using Core.Players;
 using Game.Common.Components;
 using Game.Common.Installers;
 using Game.Common.Ui.TeamUiStyles;

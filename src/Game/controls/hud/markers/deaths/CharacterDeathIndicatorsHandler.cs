@@ -1,4 +1,5 @@
 using Core.Assets;
+using Core.Players;
 using Core.PlayersDamage;
 using Core.Vision;
 using Game.Common.Installers;

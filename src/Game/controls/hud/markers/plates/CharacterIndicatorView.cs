@@ -1,3 +1,4 @@
+using Core.Players;
 using Game.Common.Ui.TeamUiStyles;
 using Game.Common.Ui.WorldPositions;
 

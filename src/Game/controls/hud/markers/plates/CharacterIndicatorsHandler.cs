@@ -1,5 +1,6 @@
 using Core.Abilities;
 using Core.Assets;
+using Core.Players;
 using Core.PlayersDamage;
 using Core.Vision;
 using Engine.PluginWrappers.Localization;
