@@ -1,3 +1,5 @@
+using Game.Common.Ui.CharacterIndicators;
+
 namespace Content.Kit;
 
 /// <summary>Small things that show a place is lived and worked in.</summary>
