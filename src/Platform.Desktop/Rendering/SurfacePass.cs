@@ -17,6 +17,9 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
 
     public Matrix4x4 WorldToSun { get; set; }
 
+    /// <summary>Scales the first-person hands' spread across the picture; see <see cref="Stage.HeldLens"/>.</summary>
+    public float HeldLens { get; set; } = 1;
+
     /// <summary>Whether shadows' edges are softened by several looks into the map, which costs much in software.</summary>
     public bool HasSoftShadows { get; set; }
 
@@ -73,7 +76,8 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
         shader.Use();
         shader.Set("modelToSun", draw.World * WorldToSun);
         shader.Set("tint", (material.Color * draw.Tint).ToVector());
-        shader.Set("finish", new Vector4(material.Emission, Math.Max(material.Gloss, 0), material.Blend == Blend.Additive ? 0 : 1, 0));
+        var lens = draw.IsFirstPerson ? HeldLens : 1;
+        shader.Set("finish", new Vector4(material.Emission, Math.Max(material.Gloss, 0), material.Blend == Blend.Additive ? 0 : 1, lens));
         if (kind.IsTextured)
         {
             var upright = store.Bind(material.Texture ?? White);

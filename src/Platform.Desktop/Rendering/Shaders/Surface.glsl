@@ -15,6 +15,7 @@ BETWEEN_STAGES vec2 uv;
 uniform mat4 modelToSun;
 uniform vec4 tint;
 uniform vec4 uvShift;
+uniform vec4 finish; // w: how much narrower the first-person hands are drawn than the world, 1 for the world
 
 void main()
 {
@@ -32,10 +33,11 @@ void main()
     uv = worldOffset.xz + sunToWorld[3].xz;
 #endif
     gl_Position = vec4(mat3x4(sunToClip) * position) + vec4(0.0, 0.0, sunToClip[3].z, 0.0);
+    gl_Position.xy *= finish.w;
 }
 #else
 uniform sampler2DShadow shadowMap;
-uniform vec4 finish; // emission, gloss, 0 if additive
+uniform vec4 finish; // emission, gloss, 0 if additive, the hands' lens
 #if LAMPS > 0
 uniform vec4 lamps[LAMPS * 2]; // position and 1 / range squared; colour
 #endif
@@ -49,9 +51,13 @@ float sunlit(vec3 n)
     vec2 coarse = clamp(lifted.xy * farShadow.xy + farShadow.zw, -0.998, 0.998) + vec2(2.0, 0.0);
     vec3 at = vec3(((isNear ? sharp : coarse) + 1.0) * vec2(0.25, 0.5), lifted.z * shadowShape.x + shadowShape.y);
 #ifdef SOFT_SHADOWS
-    // Two looks a texel apart along the diagonal, each already blended over four texels, soften the stairs of rows and columns
-    // alike for half the price of four.
-    vec2 offset = vec2(0.7) / vec2(textureSize(shadowMap, 0));
+    // Two looks a texel and a half apart, each already blended over four texels. Their line turns by an eighth of a circle from
+    // one pixel to the next in each square of four, never along the map's rows or columns, so that the square as a whole looks
+    // at eight points round the texel: the stairs of the map break into a grain too fine to see, for the price of two looks.
+    vec2 cell = mod(floor(gl_FragCoord.xy), 2.0);
+    vec2 turned = mix(vec2(0.924, 0.383), vec2(0.383, 0.924), cell.x);
+    turned = mix(turned, vec2(-turned.y, turned.x), cell.y);
+    vec2 offset = turned * 0.75 / vec2(textureSize(shadowMap, 0));
     return (texture(shadowMap, at + vec3(offset, 0.0)) + texture(shadowMap, at - vec3(offset, 0.0))) * 0.5;
 #else
     return texture(shadowMap, at);
