@@ -74,10 +74,13 @@ public sealed class RendererTests : HostTest
         Assert.True(pool.R > 2 * dark.R && pool.R > pool.B && dark.B > dark.R, $"{pool} and {dark}");
     }
 
-    [Fact]
-    public void A_portrait_is_taken_upright_on_a_clear_ground_when_it_is_first_shown_and_then_lives_on_the_card_alone()
+    // The large one is drawn in two bands, which meet where red meets blue.
+    [Theory]
+    [InlineData(32, 16)]
+    [InlineData(640, 320)]
+    public void A_portrait_is_taken_upright_on_a_clear_ground_when_it_is_first_shown_and_then_lives_on_the_card_alone(int width, int height)
     {
-        var portrait = new Portrait(32, 16, stand => stand.Add(new MeshRenderer(Mesh.Quad, RedOverBlue))) { Yaw = 180, Pitch = 0 };
+        var portrait = new Portrait(width, height, stand => stand.Add(new MeshRenderer(Mesh.Quad, RedOverBlue))) { Yaw = 180, Pitch = 0 };
         var slab = Slab(Vector3.Up, 2, new Material { Texture = portrait, IsLit = false, Blend = Blend.Cutout }).Owner;
         var (up, across) = (slab.Rotation * Vector3.Up, slab.Rotation * Vector3.Right);
         _window.Capture(Host);

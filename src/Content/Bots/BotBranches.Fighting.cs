@@ -36,6 +36,17 @@ internal sealed partial class BotBranches
                 new Idle(0.3f))),
             new Repeat(Use(Shield)))))));
 
+    /// <summary>
+    /// Fights from where it stands while it is in the flag's ring, so that a holder who drives off a foe still holds the flag; the
+    /// footwork of an open fight would carry it out of the ring and undo its own hold.
+    /// </summary>
+    public Node Hold() => new SubTree("Hold", new Guard(
+        new IsAtFlag() & new IsEnemyInCone() & new IsWeaponReady() & !SeesThroughAWall(),
+        new Together(
+            new Repeat(new RotateToPoint(Enemy, RotationToTargetSpeed)),
+            new Repeat(new Sequence(new IsAimingTimeExpired(AimingSpeedDuration, AimingDistancePenalty), Attack())),
+            new Repeat(Use(Shield)))));
+
     /// <summary>Swaps a dry weapon, reloads in a lull, and draws the better of the two.</summary>
     public Node Rearm() => new SubTree("Rearm", new Sequence(
         new Idle(0.3f),

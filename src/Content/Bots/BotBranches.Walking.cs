@@ -1,5 +1,8 @@
+using Core.Ai.Behaviours;
 using Core.Ai.Behaviours.Nodes;
 using Core.Ai.Sensors;
+using Core.Players;
+using Core.PlayersCharacter;
 
 namespace Content.Bots;
 
@@ -40,9 +43,21 @@ internal sealed partial class BotBranches
             new Idle(0.3f)),
         retryAfter: 5));
 
-    public Node Flag() => new SubTree("Flag", new Guard(
-        new IsFlagInGame(),
-        new Sequence(new GetFlagPosition(_goal), new Optional(Travel(_goal, keepDistance: 1.2f)), Watch())));
+    /// <summary>
+    /// Goes to the flag and keeps watch there, now and then towards the side that the other team comes from, so that a lone
+    /// foe walking up does not always find the holders looking the other way.
+    /// </summary>
+    public Node Flag(Vector3 alphaSide, Vector3 bravoSide)
+    {
+        var approach = blackboard.AddLive(
+            "Approach", () => blackboard.FromPlayerContext<Character>().Team == EPlayerTeam.Alpha ? bravoSide : alphaSide);
+        return new SubTree("Flag", new Guard(
+            new IsFlagInGame(),
+            new Sequence(
+                new GetFlagPosition(_goal),
+                new Optional(Travel(_goal, keepDistance: 1.2f)),
+                Watch(approach))));
+    }
 
     /// <summary>
     /// Between fights, heads for the local player when it is a foe, as it comes upon the other foes on its rounds, so that a player
@@ -81,7 +96,9 @@ internal sealed partial class BotBranches
         !new IsWeaponReady(otherWeapon),
         new Sequence(new GetWeaponPriority(_held, otherWeapon), new IsLess<int>(_held, _offered)));
 
-    private Selector Watch() => new(new Sequence(new GetEnemyLastRecordedPosition(_lookPoint), For(1, Face(_lookPoint))), LookRound());
+    private Selector Watch(Variable<Vector3> approach) => new(
+        new Sequence(new GetEnemyLastRecordedPosition(_lookPoint), For(1, Face(_lookPoint))),
+        new Sequence(For(1.5f, Face(approach)), LookRound()));
 
     private Sequence LookRound() => new(new GetNearestRandomPoint(_lookPoint, radiusMin: 5, radiusMax: 5), For(0.9f, Face(_lookPoint)));
 

@@ -1,3 +1,4 @@
+using Content.Maps;
 using Core.Ai;
 using Core.Ai.Behaviours.Nodes;
 
@@ -9,7 +10,8 @@ public static class BotTrees
     // Bots no longer leave alone, all match long, a player who stands by the spawn while they fight each other.
     public static BehaviourTree Deathmatch { get; } = Tree("Deathmatch", bot => [bot.Combat(), bot.Seek(), bot.Chase(), bot.Loot(), bot.Patrol()]);
 
-    public static BehaviourTree Gunfight { get; } = Tree("Gunfight", bot => [bot.Storm(), bot.Combat(), bot.Flag(), bot.Chase(), bot.Loot(), bot.Patrol()]);
+    public static BehaviourTree Gunfight { get; } = Tree("Gunfight", bot =>
+        [bot.Storm(), bot.Hold(), bot.Combat(), bot.Flag(Side(Distillery.Alpha), Side(Distillery.Bravo)), bot.Chase(), bot.Loot(), bot.Patrol()]);
 
     public static BehaviourTree BattleRoyale { get; } =
         Tree("BattleRoyale", bot => [bot.Combat(), bot.Loot(), bot.Chase(), bot.Scavenge(IslandStreets()), bot.Wander()]);
@@ -33,6 +35,10 @@ public static class BotTrees
 
         return table;
     }
+
+    private static MapMarkers Distillery => MapScenes.Of(EScene.GunfightDay).Markers;
+
+    private static Vector3 Side(MapPoint[] spawns) => spawns.Aggregate(Vector3.Zero, (sum, point) => sum + point.Position) / spawns.Length;
 
     private static Vector3[] IslandStreets() => [.. MapScenes.Of(EScene.BattleRoyale).Markers.Boxes.Select(point => point.Position)];
 

@@ -21,7 +21,17 @@ internal static class ShieldEffects
     public static ShieldAbilitySettings Settings { get; } =
         new(ShieldImpactEffectTemplate: "Shield.Impact", ShieldTemplate: "Shield.Barrier");
 
-    public static IEnumerable<Template> Templates =>
+    public static IEnumerable<Template> Templates
+    {
+        get
+        {
+            // The barrier is made in the background now, rather than in the frame in which the first shield goes up.
+            _ = Task.Run(() => Honeycomb.Value);
+            return Made();
+        }
+    }
+
+    private static IEnumerable<Template> Made() =>
     [
         new(Settings.ShieldTemplate, root =>
         {

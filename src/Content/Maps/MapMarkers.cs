@@ -25,6 +25,9 @@ public readonly record struct MapPoint(float X, float Z, float Facing = Compass.
     public static MapPoint[] Paired(Func<MapPoint, MapPoint> twin, params MapPoint[] half) =>
         [.. half.SelectMany(point => new[] { point, twin(point) })];
 
+    // A record would print its twins, whose twins it would print in turn, until the stack ran out.
+    public override string ToString() => $"({X}, {Y}, {Z}) facing {Facing}";
+
     public SceneObject Mark(SceneObject parent, string name)
     {
         var marker = parent.Child(name);

@@ -52,34 +52,35 @@ public static class HeldTemplates
 
     private static void FirstPersonGun(SceneObject root, Gun gun, AnimationGraph<HeldPose> graph, CameraLenses lenses)
     {
-        var rig = new HeldRig(root, gun.Shape, gun.LoadGrip.Position);
+        var rig = new HeldRig(root, gun.Shape, gun.LoadGrip.Position) { AimedLens = Spread(lenses.Aim) / Spread(lenses.Fps) };
         var points = AddPoints(rig.Frame, gun, Vector3.One);
         rig.DrawInFromHip(points.Muzzle);
         var tip = points.Muzzle.Child("Tip", gun.Muzzle - points.Muzzle.LocalPosition);
         ShotEffects.MuzzleFlash(tip, gun.Ammunition, FlashScale);
-        rig.ShrinkWhenAimed(tip, AimedLook(gun, gun.Muzzle, lenses));
+        rig.ShrinkWhenAimed(tip, AimedLook(gun, gun.Muzzle));
         if (points.CaseEjector is { } ejector)
         {
             var casings = ejector.Child("Aimed");
             ShotEffects.Casings(casings, gun.Ammunition, scale: 0.8f);
             var clearOfTheEye = ejector.LocalRotation.Inverted * Quaternion.Look(new(1, 0.1f, 1.2f));
-            rig.ShrinkWhenAimed(casings, AimedLook(gun, ejector.LocalPosition, lenses), clearOfTheEye);
+            rig.ShrinkWhenAimed(casings, AimedLook(gun, ejector.LocalPosition), clearOfTheEye);
         }
 
         Animate(root, rig, graph);
     }
 
     /// <summary>
-    /// The scale at which what leaves a point of the gun looks as large aimed, nearer the eye and through a narrower lens,
-    /// as it does from the hip.
+    /// The scale at which what leaves a point of the gun looks as large aimed, nearer the eye, as it does from the hip. The hands are
+    /// drawn through the hip's lens either way.
     /// </summary>
-    private static float AimedLook(Gun gun, Vector3 point, CameraLenses lenses)
+    private static float AimedLook(Gun gun, Vector3 point)
     {
-        static float Spread(CameraLens lens) => Maths.Tan(lens.FieldOfView / 2);
         var fromHip = (gun.Hip.Position + gun.Hip.Rotation * point).Length();
         var aimed = (point - gun.Eye).Length();
-        return aimed * Spread(lenses.Aim) / (fromHip * Spread(lenses.Fps));
+        return aimed / fromHip;
     }
+
+    private static float Spread(CameraLens lens) => Maths.Tan(lens.FieldOfView / 2);
 
     private static void ThirdPersonGun(SceneObject root, Gun gun, float reloadSeconds)
     {

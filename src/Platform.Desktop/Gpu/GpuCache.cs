@@ -49,6 +49,18 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
         }
     }
 
+    /// <summary>Spares from the next sweep every copy whose key passes the test.</summary>
+    public void KeepWhere(Func<TKey, bool> keeps)
+    {
+        foreach (var key in _entries.Keys)
+        {
+            if (keeps(key))
+            {
+                CollectionsMarshal.GetValueRefOrNullRef(_entries, key).IsUsed = true;
+            }
+        }
+    }
+
     /// <summary>Counts every copy as unused, so that the next sweep frees those that nothing asks for before it.</summary>
     public void ForgetUse()
     {

@@ -12,6 +12,15 @@ internal sealed unsafe class RenderTarget : IDisposable
     public int Height { get; }
     public int Samples { get; private init; }
 
+    /// <summary>
+    /// For a target that holds one band of a taller picture: the row of that picture, counted from its bottom, where the band
+    /// starts, and the picture's height. Drawing fills the view of the whole picture, and only the band's rows are kept.
+    /// </summary>
+    public (int Bottom, int PictureHeight) Band { get; set; }
+
+    /// <summary>The height of the picture that the view fills.</summary>
+    public int ViewHeight => Band.PictureHeight > 0 ? Band.PictureHeight : Height;
+
     /// <summary>What was drawn. The window and multisampled targets have none.</summary>
     public GpuTexture? Texture { get; private set; }
 
@@ -61,7 +70,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void Bind()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
-        Gl.Viewport(0, 0, Width, Height);
+        Gl.Viewport(0, -Band.Bottom, Width, ViewHeight);
     }
 
     public void Clear(Color color)

@@ -4,6 +4,7 @@ namespace Platform.Desktop.Rendering;
 internal sealed unsafe class FramePainter
 {
     private const int PortraitShadowSize = 1024;
+    private const int PortraitBandRows = 512;
 
     private readonly GpuStore _store = new();
     private readonly ScreenPass _smoothing = new("Smooth");
@@ -21,6 +22,7 @@ internal sealed unsafe class FramePainter
     private RenderTarget? _portraitTarget;
     private ShadowMap? _portraitShadows;
     private int _portraitsTaken;
+    private bool _stillsSoftenShadows = !GraphicsCard.IsSoftware;
     private (Stage Stage, int Level, QualityProfile Quality)? _preparedFor;
 
     public FramePainter()
@@ -39,6 +41,10 @@ internal sealed unsafe class FramePainter
     {
         var stage = host.Stage;
         var quality = QualityProfile.Of(stage.Quality);
+
+        // Portraits and cameras' pictures soften shadows as the view does, so that they share its shader programs: in software
+        // each program holds one to two megabytes of the driver's, and a second set for them cost some 25 MB.
+        _stillsSoftenShadows = quality.SoftensShadows || !GraphicsCard.IsSoftware;
         if (_shadows?.Size != quality.ShadowSize || _preparedFor?.Stage != stage)
         {
             _shadows?.Dispose();
@@ -83,7 +89,7 @@ internal sealed unsafe class FramePainter
     {
         using var target = RenderTarget.Picture(width, height);
         Compose(camera);
-        _world.Paint(_shot, target, isTransparent ? Color.Clear : camera.Background, _shadows!, hasShadows: true);
+        _world.Paint(_shot, target, isTransparent ? Color.Clear : camera.Background, _shadows!, hasShadows: true, _stillsSoftenShadows);
         _shot.Clear();
         return PixelMaths.Shrink(target.ReadPixels(), width, height, 1);
     }
@@ -141,7 +147,8 @@ internal sealed unsafe class FramePainter
             if (camera.Target is { } picture)
             {
                 Compose(camera);
-                _world.Paint(_shot, _store.Pictures[picture], camera.Background, shadows, hasShadows: camera.Subject is null);
+                _world.Paint(
+                    _shot, _store.Pictures[picture], camera.Background, shadows, hasShadows: camera.Subject is null, _stillsSoftenShadows);
             }
         }
     }
@@ -172,7 +179,13 @@ internal sealed unsafe class FramePainter
     private void Take(Portrait portrait) => portrait.Take((subject, view, atmosphere) =>
     {
         var oversize = portrait.Width * portrait.Height > 300 * 300 ? 2 : 3;
-        var target = RenderTarget.Fit(ref _portraitTarget, portrait.Width * oversize, portrait.Height * oversize);
+        var (width, height) = (portrait.Width * oversize, portrait.Height * oversize);
+
+        // A large portrait is drawn in bands, each with the view of the whole, so that neither its picture nor what is read back
+        // holds all of it at its oversize at once: some 28 MB for a picture of 880x660.
+        var bands = (height + PortraitBandRows - 1) / PortraitBandRows;
+        var bandRows = (portrait.Height + bands - 1) / bands * oversize;
+        var target = RenderTarget.Fit(ref _portraitTarget, width, bandRows);
         var shadows = _portraitShadows ??= new ShadowMap(PortraitShadowSize, _store, _silhouettes);
         _shot.Compose(view, atmosphere, LayerMask.All, subject, reach: 10);
         // Every subject is a level of its own to the shadow map.
@@ -182,7 +195,16 @@ internal sealed unsafe class FramePainter
             shadows.UseOnlyFar();
         }
 
-        _world.Paint(_shot, target, portrait.IsOutdoors ? null : Color.Clear, shadows, hasShadows: true);
-        return PixelMaths.Shrink(target.ReadPixels(), portrait.Width, portrait.Height, oversize);
+        var pixels = new byte[portrait.Width * portrait.Height * 4];
+        for (var top = 0; top < height; top += bandRows)
+        {
+            target.Band = (height - top - bandRows, height);
+            _world.Paint(_shot, target, portrait.IsOutdoors ? null : Color.Clear, shadows, hasShadows: true, _stillsSoftenShadows);
+            var rows = Math.Min(bandRows, height - top) / oversize;
+            PixelMaths.Shrink(target.ReadPixels(), portrait.Width, rows, oversize)
+                .CopyTo(pixels.AsSpan(top / oversize * portrait.Width * 4));
+        }
+
+        return pixels;
     });
 }

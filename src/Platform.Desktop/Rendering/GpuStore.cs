@@ -21,6 +21,7 @@ internal sealed class GpuStore
     private readonly HashSet<Portrait> _portraits = [];
     private int _frame;
     private bool _isRefreshed;
+    private bool _isLevelSweep;
 
     public GpuStore() => _images = new(texture => new Image(texture, _paintedInPlace));
 
@@ -44,6 +45,7 @@ internal sealed class GpuStore
         Poses.ForgetUse();
         Pictures.ForgetUse();
         _frame = FramesBetweenSweeps - FramesAfterNewLevel;
+        _isLevelSweep = true;
 
         // What the last level shares with this one is on the card already, and is not painted again for nothing.
         textures.RemoveAll(_images.Holds);
@@ -164,7 +166,17 @@ internal sealed class GpuStore
             Meshes.Keep((inScene[i] as MeshRenderer)?.FarMesh);
         }
 
-        if (_images.Sweep() + Meshes.Sweep() + Poses.Sweep() + Pictures.Sweep() > 0)
+        // A picture or mesh that a level has shown stays until the next level, and a body's posed mesh as long as the body: the
+        // interface's pictures, the effects, and people beyond the near distance come and go in play, and sending one again each
+        // time it came back left its pixels or vertices as garbage and cost a hitch.
+        if (!_isLevelSweep)
+        {
+            Poses.KeepWhere(static pose => pose.Rig.Bones is [var bone, ..] && !bone.IsDestroyed);
+        }
+
+        var level = _isLevelSweep ? _images.Sweep() + Meshes.Sweep() : 0;
+        _isLevelSweep = false;
+        if (level + Poses.Sweep() + Pictures.Sweep() > 0)
         {
             GraphicsCard.ReturnFreedMemory();
         }

@@ -8,11 +8,17 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
 
     private const int TrianglesPerHandOver = 14000;
 
+    // What a see-through surface without a picture of its own samples, so that it shares the textured shader variants.
+    private static readonly Texture White = new(1, 1, [255, 255, 255, 255]);
+
     private readonly SurfaceShaders _shaders = new();
     private readonly HashSet<(SurfaceKind, bool Repeats, QualityProfile)> _expected = [];
     private readonly Queue<(Material Material, SurfaceKind Kind)> _cold = [];
 
     public Matrix4x4 WorldToSun { get; set; }
+
+    /// <summary>Scales the first-person hands' spread across the picture; see <see cref="Stage.HeldLens"/>.</summary>
+    public float HeldLens { get; set; } = 1;
 
     /// <summary>Whether shadows' edges are softened by several looks into the map, which costs much in software.</summary>
     public bool HasSoftShadows { get; set; }
@@ -66,13 +72,15 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     {
         var material = draw.Material;
         var shader = _shaders[kind];
+
         shader.Use();
         shader.Set("modelToSun", draw.World * WorldToSun);
         shader.Set("tint", (material.Color * draw.Tint).ToVector());
-        shader.Set("finish", new Vector4(material.Emission, material.Gloss, material.Blend == Blend.Additive ? 0 : 1, 0));
+        var lens = draw.IsFirstPerson ? HeldLens : 1;
+        shader.Set("finish", new Vector4(material.Emission, Math.Max(material.Gloss, 0), material.Blend == Blend.Additive ? 0 : 1, lens));
         if (kind.IsTextured)
         {
-            var upright = store.Bind(material.Texture!);
+            var upright = store.Bind(material.Texture ?? White);
             var slid = material.Scroll * Time.Now;
             shader.Set("uvShift", (upright * new Vector4(material.Tiling, 1, 1)) + new Vector4(0, 0, slid.X % 1, slid.Y % 1));
         }

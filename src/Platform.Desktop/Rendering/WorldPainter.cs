@@ -31,17 +31,16 @@ internal sealed unsafe class WorldPainter
     }
 
     /// <param name="background">Null for the sky.</param>
-    /// <param name="softShadows">Null for what the graphics card affords without a second thought.</param>
-    public void Paint(Shot shot, RenderTarget target, Color? background, ShadowMap shadows, bool hasShadows, bool? softShadows = null)
+    public void Paint(Shot shot, RenderTarget target, Color? background, ShadowMap shadows, bool hasShadows, bool softShadows)
     {
-        _surfaces.HasSoftShadows = softShadows ?? !GraphicsCard.IsSoftware;
+        _surfaces.HasSoftShadows = softShadows;
         var constants = ViewConstants.For(shot, shadows, hasShadows);
         Gl.BindBufferBase(Gl.UniformBuffer, 0, _constants);
         Gl.BufferData(Gl.UniformBuffer, sizeof(ViewConstants), &constants, Gl.StreamDraw);
 
         _lamps.Choose(shot);
         _draws.Begin(shot);
-        _effects.AddTo(_draws, shot, constants.AirLight, target.Height);
+        _effects.AddTo(_draws, shot, constants.AirLight, target.ViewHeight);
         _draws.Sort();
 
         target.Clear(background ?? Color.Black);
@@ -50,6 +49,7 @@ internal sealed unsafe class WorldPainter
         Gl.Enable(Gl.DepthTest);
         Gl.PolygonOffset(-1.5f, -4);
         _surfaces.WorldToSun = shot.WorldToSun;
+        _surfaces.HeldLens = Math.Clamp(Stage.Current.HeldLens, 0.2f, 1);
         _surfaces.Draw(_draws, _draws.Solid);
         if (background is null)
         {

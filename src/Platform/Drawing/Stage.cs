@@ -14,6 +14,13 @@ public sealed class Stage
     public List<Camera> Cameras { get; } = [];
     public List<SceneObject> FirstPersonRoots { get; } = [];
 
+    /// <summary>
+    /// How much narrower than the world the first-person hands are drawn, from 1 (through the same lens) down. Aiming narrows the
+    /// camera's lens to bring the world nearer; the gun at the eye is drawn as through the lens from the hip, so it does not grow
+    /// with it and fill the view under its sights.
+    /// </summary>
+    public float HeldLens { get; set; } = 1;
+
     /// <summary>Changes whenever level geometry comes or goes.</summary>
     public int StaticVersion { get; private set; }
 

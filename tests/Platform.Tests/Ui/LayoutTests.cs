@@ -85,6 +85,30 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_number_that_shrinks_as_it_rises_allocates_nothing_once_its_few_sizes_are_painted()
+    {
+        var label = Put(Canvas, new Label { Size = new(220, 80), HasShadow = true, IsBold = true, ChangesSize = true });
+        label.Text = "-38";
+        Rise(offset: 0);
+
+        // Another rise at sizes and places between those of the first paints no letter, and leaves no garbage.
+        var letters = Host.Ui.Overlay.Batches[0].Texture;
+        var (version, before) = (letters.Version, GC.GetAllocatedBytesForCurrentThread());
+        Rise(offset: 0.3f);
+        Assert.Equal((0, version), (GC.GetAllocatedBytesForCurrentThread() - before, letters.Version));
+
+        void Rise(float offset)
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                (label.FontSize, label.Position) = (32 - frame * 0.5f - offset, new Vector2(300.1f + offset, 200 + frame * 1.7f + offset));
+                Step();
+                Host.Ui.Draw();
+            }
+        }
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         var column = Put(Canvas, new Image { Layout = new ColumnLayout(), TakesHits = true });

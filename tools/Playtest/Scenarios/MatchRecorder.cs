@@ -6,10 +6,14 @@ using Core.Characters;
 using Core.Players;
 using Core.PlayersCharacter;
 using Core.PlayersDamage;
+using Game.Common.Gameplay;
 
 namespace Playtest;
 
-/// <summary>What one played match came to. Frame figures leave the script's own work out.</summary>
+/// <summary>
+/// What one played match came to. Frame figures leave the script's own work out. Steady play runs from a few seconds after the
+/// player could first act until the match is over, so it leaves out what is done once at a match's start.
+/// </summary>
 public sealed record MatchReport(
     string Scene,
     int Seed,
@@ -26,6 +30,7 @@ public sealed record MatchReport(
     double FrameMsMedian,
     double FrameMsP99,
     long BytesPerFrame,
+    long SteadyBytesPerFrame,
     long PeakMegabytes,
     string Digest,
     IReadOnlyDictionary<string, double>? Breakdown,
@@ -42,6 +47,7 @@ public sealed class MatchRecorder : IDisposable
 {
     private const float StuckSeconds = 10;
     private const float StuckMetres = 1;
+    private const float SettleSeconds = 3;
 
     private readonly Scenario _game;
     private readonly ICharacterContextDatabase _participants;
@@ -49,17 +55,23 @@ public sealed class MatchRecorder : IDisposable
     private readonly IncrementalHash _digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
     private readonly List<FrameCost> _frames = [];
     private readonly List<FrameParts> _parts = [];
+    private readonly List<long> _steadyBytes = [];
+    private readonly Func<bool> _isPlayable;
     private readonly Dictionary<PlayerId, (Vector3 Place, float Since)> _headway = [];
     private readonly HashSet<PlayerId> _stuck = [];
     private readonly HashSet<EPlayerTeam> _scoringSides = [];
     private int _kills;
     private int _playerKills;
+    private float _playableSince = -1;
+    private bool _isOver;
 
-    public MatchRecorder(Scenario game, EScene scene)
+    /// <param name="isPlayable">Whether the player can act yet; steady play is counted from a few seconds after it first holds.</param>
+    public MatchRecorder(Scenario game, EScene scene, Func<bool>? isPlayable = null)
     {
-        (_game, Scene, _bounds) = (game, scene, MapScenes.Of(scene).Markers.Bounds);
+        (_game, Scene, _bounds, _isPlayable) = (game, scene, MapScenes.Of(scene).Markers.Bounds, isPlayable ?? (() => true));
         _participants = game.Get<ICharacterContextDatabase>();
         game.Get<IPlayerBusSubscriber>().Subscribe<PlayerDeadSignal>(OnDead);
+        game.Get<IGameplayBusSubscriber>().Subscribe<GameOverSignal>(() => _isOver = true);
         game.FrameEnded += OnFrame;
     }
 
@@ -84,6 +96,7 @@ public sealed class MatchRecorder : IDisposable
             Math.Round(times[times.Length / 2], 3),
             Math.Round(times[times.Length * 99 / 100], 3),
             _frames.Sum(frame => frame.Bytes) / _frames.Count,
+            _steadyBytes.Count > 0 ? _steadyBytes.Sum() / _steadyBytes.Count : 0,
             Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             Convert.ToHexString(_digest.GetCurrentHash())[..16],
             _game.Options.BreaksDownFrames ? FrameParts.Medians(_frames, _parts) : null);
@@ -108,6 +121,7 @@ public sealed class MatchRecorder : IDisposable
     private void OnFrame()
     {
         _frames.Add(_game.LastFrame);
+        CountSteadyPlay();
         if (_game.Options.BreaksDownFrames)
         {
             _parts.Add(FrameParts.Of(_game.Window.Breakdown));
@@ -126,6 +140,19 @@ public sealed class MatchRecorder : IDisposable
             {
                 WatchHeadway(participant);
             }
+        }
+    }
+
+    private void CountSteadyPlay()
+    {
+        if (_playableSince < 0 && _isPlayable())
+        {
+            _playableSince = Time.Now;
+        }
+
+        if (_playableSince >= 0 && !_isOver && Time.Now - _playableSince >= SettleSeconds)
+        {
+            _steadyBytes.Add(_game.LastFrame.Bytes);
         }
     }
 

@@ -43,7 +43,7 @@ public static class Match
             game.Shoot("card");
             game.TapLoadingScreen();
             using var sound = options.SoundFile is { } file ? new MixRecorder(game, file) : null;
-            using var recorder = new MatchRecorder(game, scene);
+            using var recorder = new MatchRecorder(game, scene, () => opening.IsPlayable);
             if (scene != EScene.FiringRange && game.TryWaitUntil(() => opening.IsPlayable, seconds: 5))
             {
                 game.Shoot("opening");

@@ -12,6 +12,8 @@ public static class Soak
     {
         var scene = arguments.First<EScene>();
         var seeds = arguments.Number("seeds", 10);
+        // A part of the seeds, so that several runs can share the work; "--from 11 --seeds 10" plays seeds 11 to 20.
+        var from = arguments.Number("from", 1);
         var only = arguments.Text("condition") is { } name ? Arguments.ParseName<EVictoryCondition>(name) : (EVictoryCondition?)null;
         // Tries other times without touching the settings file.
         var (capture, respawn) = (arguments.Number("capture", 0), arguments.Number("respawn", 0));
@@ -22,7 +24,7 @@ public static class Soak
             {
                 foreach (var fights in (bool[])[false, true])
                 {
-                    var results = Enumerable.Range(1, seeds).Select(seed => Play(scene, condition, teamSize, fights, seed, capture, respawn)).ToList();
+                    var results = Enumerable.Range(from, seeds).Select(seed => Play(scene, condition, teamSize, fights, seed, capture, respawn)).ToList();
                     failures += results.Count(result => result is null);
                     var lengths = string.Join(" ", results.Select(result => result ?? "FAILED"));
                     Console.WriteLine($"{condition} {teamSize}v{teamSize} {(fights ? "fighting" : "still")}: {lengths}");

@@ -12,9 +12,8 @@ public static class WeaponGallery
     private const int Frames = 6;
     private const float Tick = 1f / 120;
 
-    // Coming up to the eye: the gun's move, and the time in which the camera's lens narrows to the aim's.
+    // Coming up to the eye.
     private const float AimingSeconds = 0.3f;
-    private const float LensSeconds = 0.18f;
 
     public static void Write(string folder)
     {
@@ -65,14 +64,8 @@ public static class WeaponGallery
             for (var frame = 0; frame < (seconds > 0 ? Frames : 1); frame++)
             {
                 Act(studio.Set, templates[ItemViews.InHands(id)], hold, start, seconds > 0 ? seconds * (frame + 0.8f) / Frames : 1);
-                var (hip, aim) = (data.CameraLenses.Fps.FieldOfView, data.CameraLenses.Aim.FieldOfView);
-                var narrowing = motion switch
-                {
-                    "aimed" => 1,
-                    "aiming" => Math.Min(1, (frame + 0.8f) / Frames * AimingSeconds / LensSeconds),
-                    _ => 0,
-                };
-                studio.Shoot($"{id}-{motion}{(seconds > 0 ? $"-{frame}" : "")}", Vector3.Zero, float.Lerp(hip, aim, narrowing));
+                // The hands are drawn through the hip's lens however the aim narrows the world's.
+                studio.Shoot($"{id}-{motion}{(seconds > 0 ? $"-{frame}" : "")}", Vector3.Zero, data.CameraLenses.Fps.FieldOfView);
             }
         }
     }

@@ -85,7 +85,7 @@ public static class Tents
         {
             if (bulbs)
             {
-                Bulb(site, At(i), isLit: site.IsNight, hasLight: i % 5 == 2);
+                Bulb(site, At(i), isLit: site.IsNight, hasLight: i % 4 == 2);
             }
             else
             {
@@ -107,7 +107,8 @@ public static class Tents
             site.Halo(centre, 0.55f, Palette.Lamplight.WithAlpha(0.6f));
             if (hasLight)
             {
-                site.Light(centre + Vector3.Down * 0.3f, Palette.Lamplight, range: 6, intensity: 0.7f);
+                // Strung some four metres up, they must reach the ground to lay a warm pool on it.
+                site.Light(centre + Vector3.Down * 0.3f, Palette.Lamplight, range: 8, intensity: 1.3f);
             }
         }
     }

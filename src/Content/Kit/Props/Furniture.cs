@@ -1,3 +1,5 @@
+using Game.Common.Ui.CharacterIndicators;
+
 namespace Content.Kit;
 
 /// <summary>Small things that show a place is lived and worked in.</summary>
@@ -64,6 +66,7 @@ public static class Furniture
         site.Paint(Surface.Steel, paint)
             .Trim(Vector3.Up * lift, size)
             .Lettering(text, new(0, lift + size.Y / 2, 0.04f), letters, Palette.Chalk);
+        site.Fixture("Sign Face", new(0, lift + size.Y / 2, 0.04f), face => face.Add(new SignFace { Size = new(size.X, size.Y) }));
     }
 
     /// <summary>A painted line on level ground, dashed if <paramref name="dash"/> is given.</summary>

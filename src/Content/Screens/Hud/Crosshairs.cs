@@ -36,7 +36,7 @@ public static class Crosshairs
 
     public static Template<DamagePopupView> DamagePopup { get; } = new("DamagePopup", root => root.Add(new DamagePopupView
     {
-        Damage = root.FullScreen().HudText().Sized(220, 80),
+        Damage = root.FullScreen().HudText().Sized(220, 80).ChangingSize(),
         Color = new((0, Color.White), (0.15f, Color.Hex(0xFFD25E)), (0.7f, Theme.Amber), (1, Theme.Amber.WithAlpha(0))),
         // It rises from just over the victim's plate, whose name it would otherwise hide while the shots go on.
         Position = new(new CurveKey(0, 1, 0, 1.4f), new CurveKey(1, 1.6f)),

@@ -44,5 +44,12 @@ public static class Texts
         }
 
         public Label Muted() => label.Colored(Theme.Muted);
+
+        /// <summary>For a text whose size changes every frame, such as a number that shrinks as it rises.</summary>
+        public Label ChangingSize()
+        {
+            label.ChangesSize = true;
+            return label;
+        }
     }
 }

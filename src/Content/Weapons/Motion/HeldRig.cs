@@ -39,6 +39,12 @@ public sealed class HeldRig : IRig<HeldPose>
     public SceneObject Frame { get; }
 
     /// <summary>
+    /// Aimed, the camera's lens narrows to bring the world nearer; the hands are drawn this much narrower, as through the lens
+    /// from the hip, so that the gun at the eye does not swell over the view under its sights.
+    /// </summary>
+    public float AimedLens { get; init; } = 1;
+
+    /// <summary>
     /// Shots from the hip start at the muzzle point, and a long barrel would put that beyond a wall or an enemy at arm's length.
     /// So the point stays within the body's radius until the gun is aimed, when shots start at the eye.
     /// </summary>
@@ -50,8 +56,8 @@ public sealed class HeldRig : IRig<HeldPose>
     }
 
     /// <summary>
-    /// Aimed, the gun is nearer the middle of a narrower view, so what it throws off is shrunk by <paramref name="scale"/>
-    /// to look as large as it does from the hip, and turned by <paramref name="turn"/> to fly clear of the eye.
+    /// Aimed, the gun is nearer the eye, so what it throws off is shrunk by <paramref name="scale"/> to look as large as it does
+    /// from the hip, and turned by <paramref name="turn"/> to fly clear of the eye.
     /// </summary>
     public void ShrinkWhenAimed(SceneObject effect, float scale, Quaternion turn = default) =>
         _aimedEffects = [.. _aimedEffects, (effect, scale, turn == default ? Quaternion.Identity : turn)];
@@ -68,6 +74,7 @@ public sealed class HeldRig : IRig<HeldPose>
         _load.SetLocalPose(_loadPivot + pose.Load.Position, pose.Load.Rotation);
         _action.SetLocalPose(pose.Action.Position, pose.Action.Rotation);
         _hold.Hands = new(pose.Left, pose.Right);
+        Stage.Current.HeldLens = float.Lerp(1, AimedLens, pose.Aim);
         if (_muzzle is var (point, hip, aimed))
         {
             point.LocalPosition = Vector3.Lerp(hip, aimed, pose.Aim);

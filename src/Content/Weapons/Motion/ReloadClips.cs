@@ -7,6 +7,7 @@ namespace Content.Weapons;
 internal readonly struct ReloadClips(Gun gun)
 {
     private static readonly Placement Pouch = new(-0.06f, -0.42f, -0.2f, pitch: 25, roll: -10);
+    private static readonly Placement RackedOut = new(0.06f, -0.04f, 0.17f, yaw: 12, roll: 18);
     private static readonly Placement Jolt = new(0.003f, 0.01f, 0, pitch: -2.2f, roll: -2);
 
     /// <summary>The turn that shows the eye where the load goes in.</summary>
@@ -74,6 +75,13 @@ internal readonly struct ReloadClips(Gun gun)
 
         var working = new HandPose(grip + pose.Action, Curl.Grip);
         var reach = Poses.Keyed(phase, (0, 0f), (0.28f, 1), (0.66f, 1), (1, 0));
+
+        // A pistol is pushed out to be racked, so the arm that reaches over it stays clear of the eye.
+        if (gun.Hold == HoldType.Pistol)
+        {
+            pose.Frame += RackedOut * reach;
+        }
+
         if (gun.Hold == HoldType.Sniper)
         {
             pose.Right = Poses.Blend(pose.Right, working, reach);

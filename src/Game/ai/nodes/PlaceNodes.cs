@@ -55,6 +55,15 @@ public sealed class IsFlagInGame : BotCondition
     protected override bool Check() => Own<GunfightHelpersLocator>().GunfightFlagController.IsFlagVisible();
 }
 
+/// <summary>Whether the bot stands in the flag's ring, where it holds or contests the flag.</summary>
+public sealed class IsAtFlag : BotCondition
+{
+    public override string Caption => "Is at flag";
+
+    protected override bool Check() =>
+        Own<GunfightHelpersLocator>().GunfightFlagController is var flag && flag.IsFlagVisible() && flag.Players.Contains(Bot.PlayerId);
+}
+
 public sealed class GetFlagPosition(Parameter<Vector3> output) : InstantBotAction
 {
     public override string Caption => $"Get flag position\n Save to {output}";

@@ -15,6 +15,7 @@ BETWEEN_STAGES vec2 uv;
 uniform mat4 modelToSun;
 uniform vec4 tint;
 uniform vec4 uvShift;
+uniform vec4 finish; // w: how much narrower the first-person hands are drawn than the world, 1 for the world
 
 void main()
 {
@@ -32,10 +33,11 @@ void main()
     uv = worldOffset.xz + sunToWorld[3].xz;
 #endif
     gl_Position = vec4(mat3x4(sunToClip) * position) + vec4(0.0, 0.0, sunToClip[3].z, 0.0);
+    gl_Position.xy *= finish.w;
 }
 #else
 uniform sampler2DShadow shadowMap;
-uniform vec4 finish; // emission, gloss, 0 if additive
+uniform vec4 finish; // emission, gloss, 0 if additive, the hands' lens
 #if LAMPS > 0
 uniform vec4 lamps[LAMPS * 2]; // position and 1 / range squared; colour
 #endif
@@ -49,9 +51,13 @@ float sunlit(vec3 n)
     vec2 coarse = clamp(lifted.xy * farShadow.xy + farShadow.zw, -0.998, 0.998) + vec2(2.0, 0.0);
     vec3 at = vec3(((isNear ? sharp : coarse) + 1.0) * vec2(0.25, 0.5), lifted.z * shadowShape.x + shadowShape.y);
 #ifdef SOFT_SHADOWS
-    // Two looks a texel apart along the diagonal, each already blended over four texels, soften the stairs of rows and columns
-    // alike for half the price of four.
-    vec2 offset = vec2(0.7) / vec2(textureSize(shadowMap, 0));
+    // Two looks a texel and a half apart, each already blended over four texels. Their line turns by an eighth of a circle from
+    // one pixel to the next in each square of four, never along the map's rows or columns, so that the square as a whole looks
+    // at eight points round the texel: the stairs of the map break into a grain too fine to see, for the price of two looks.
+    vec2 cell = mod(floor(gl_FragCoord.xy), 2.0);
+    vec2 turned = mix(vec2(0.924, 0.383), vec2(0.383, 0.924), cell.x);
+    turned = mix(turned, vec2(-turned.y, turned.x), cell.y);
+    vec2 offset = turned * 0.75 / vec2(textureSize(shadowMap, 0));
     return (texture(shadowMap, at + vec3(offset, 0.0)) + texture(shadowMap, at - vec3(offset, 0.0))) * 0.5;
 #else
     return texture(shadowMap, at);
@@ -106,14 +112,13 @@ vec3 lighted(vec3 albedo, vec3 n, vec3 view)
     float upward = n.y * air.skyLight.w + n.z * air.groundLight.w;
     vec3 ambient = mix(air.groundLight.rgb, air.skyLight.rgb, upward * 0.5 + 0.5) * (side * (1.0 - air.horizon.w * (1.0 - lit)));
     vec3 light = albedo * albedo * (sun + ambient + lampLight(n) + finish.x);
-#ifdef GLOSSY
+    // A matte surface has no gloss, and adds nothing here.
     float gloss = finish.y;
     float off = 1.0 - saturate(dot(n, normalize(vec3(0.0, 0.0, -1.0) - view)));
     float highlight = 1.0 / (1.0 + off * (12.0 + 200.0 * gloss * gloss));
     float grazing = 1.0 - saturate(-dot(n, view));
     grazing *= grazing;
     light += gloss * (sun * (highlight * highlight * 0.55) + ambient * (0.03 + 0.5 * grazing * grazing));
-#endif
     return develop(light);
 }
 

@@ -46,12 +46,14 @@ public sealed class UiBrush
     public void Triangle(Rect area, Rect part, Vector2 a, Vector2 b, Vector2 c) =>
         Add(Corner(area, part, a), Corner(area, part, b), Corner(area, part, c), Corner(area, part, c));
 
-    public void Letter(Typeface face, char character, Vector2 baseline, float size, Color color)
+    /// <param name="changesSize">For a letter whose size changes from frame to frame: it is scaled from one of a few sizes.</param>
+    public void Letter(Typeface face, char character, Vector2 baseline, float size, Color color, bool changesSize = false)
     {
         var scale = new Vector3(_matrix.M21, _matrix.M22, _matrix.M23).Length();
         var pixels = _inWorld ? WorldLetterPixels : size * scale;
-        var (shift, unitsPerPixel) = (0f, size / GlyphAtlas.RasterSize(pixels));
-        if (_isUpright && pixels <= GlyphAtlas.LargestExactSize)
+        var painted = changesSize ? GlyphAtlas.ScaledSize(pixels) : GlyphAtlas.RasterSize(pixels);
+        var (shift, unitsPerPixel) = (0f, size / painted);
+        if (_isUpright && !changesSize && pixels <= GlyphAtlas.LargestExactSize)
         {
             // Small text is sharp only when its picture lies on whole pixels, so the letter is shifted inside the picture instead.
             var onScreen = Vector2.Transform(baseline, _matrix);
@@ -60,7 +62,7 @@ public sealed class UiBrush
             baseline += (snapped - onScreen) / scale;
         }
 
-        var (box, part) = _atlas.Get(face, character, pixels, shift);
+        var (box, part) = _atlas.Get(face, character, painted, shift);
         var area = new Rect(baseline + box.Min * unitsPerPixel, box.Size * unitsPerPixel);
         Load(_atlas.Texture, color, Color.White, area);
         Quad(area, part);

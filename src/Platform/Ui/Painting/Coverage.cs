@@ -3,39 +3,61 @@ namespace Platform.Ui;
 /// <summary>How much of each pixel a shape covers, within the shape's bounding box of whole pixels.</summary>
 internal sealed class Coverage
 {
-    private readonly float[] _cells = [];
+    private float[] _cells = [];
 
-    public Coverage(Silhouette shape)
+    /// <summary>An empty coverage, to be painted with <see cref="Cover"/>.</summary>
+    public Coverage()
     {
-        var (min, max, isEmpty) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), true);
-        foreach (var contour in shape.Contours)
+    }
+
+    public Coverage(Silhouette shape) => Cover(shape, Vector2.One, Vector2.Zero);
+
+    /// <summary>
+    /// Covers the shape scaled and then moved, in place of what was covered before. It reuses its cells where they are large enough,
+    /// so that painting letter after letter leaves no garbage.
+    /// </summary>
+    public void Cover(Silhouette shape, Vector2 scale, Vector2 offset)
+    {
+        var (contours, min, max, isEmpty) = (shape.Contours, new Vector2(float.MaxValue), new Vector2(float.MinValue), true);
+        for (var c = 0; c < contours.Count; c++)
         {
-            foreach (var point in contour)
+            foreach (var point in contours[c])
             {
-                (min, max, isEmpty) = (Vector2.Min(min, point), Vector2.Max(max, point), false);
+                var placed = point * scale + offset;
+                (min, max, isEmpty) = (Vector2.Min(min, placed), Vector2.Max(max, placed), false);
             }
         }
 
         if (isEmpty)
         {
+            (Left, Top, Width, Height) = (0, 0, 0, 0);
             return;
         }
 
         (Left, Top) = ((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y));
         (Width, Height) = ((int)MathF.Floor(max.X) - Left + 1, (int)MathF.Floor(max.Y) - Top + 1);
-        _cells = new float[Stride * Height];
+        var cells = Stride * Height;
+        if (_cells.Length < cells)
+        {
+            _cells = new float[cells];
+        }
+        else
+        {
+            Array.Clear(_cells, 0, cells);
+        }
 
         // Each edge leaves the change of coverage that it causes in the cells it crosses; a running sum along a row gives the area.
         var origin = new Vector2(Left, Top);
-        foreach (var contour in shape.Contours)
+        for (var c = 0; c < contours.Count; c++)
         {
+            var contour = contours[c];
             for (var i = 0; i < contour.Length; i++)
             {
-                AddEdge(contour[i] - origin, contour[(i + 1) % contour.Length] - origin);
+                AddEdge(contour[i] * scale + offset - origin, contour[(i + 1) % contour.Length] * scale + offset - origin);
             }
         }
 
-        for (var row = 0; row < _cells.Length; row += Stride)
+        for (var row = 0; row < cells; row += Stride)
         {
             var sum = 0f;
             for (var cell = row; cell < row + Stride; cell++)
@@ -46,13 +68,13 @@ internal sealed class Coverage
         }
     }
 
-    public int Left { get; }
+    public int Left { get; private set; }
 
-    public int Top { get; }
+    public int Top { get; private set; }
 
-    public int Width { get; }
+    public int Width { get; private set; }
 
-    public int Height { get; }
+    public int Height { get; private set; }
 
     private int Stride => Width + 2;
 

@@ -11,6 +11,7 @@ internal sealed class GlyphAtlas
     private const int Shifts = 3;
 
     private readonly Dictionary<(int Face, char Character, float Size, int Shift), (Rect Box, Rect Part)> _glyphs = [];
+    private readonly Coverage _letter = new();
     private readonly bool _isSeenFromAfar;
     private (int X, int Y, int Height) _shelf;
     private bool _isFull;
@@ -28,18 +29,24 @@ internal sealed class GlyphAtlas
     // From afar the texture is shrunk, and neighbours would run into each other.
     private int Margin => _isSeenFromAfar ? 6 : 1;
 
+    /// <summary>The size in pixels at which a letter shown at <paramref name="pixels"/> is painted.</summary>
     public static float RasterSize(float pixels) =>
         pixels <= LargestExactSize ? MathF.Max(1, MathF.Round(pixels * 2) / 2) : MathF.Min(144, MathF.Ceiling(pixels / 8) * 8);
 
-    /// <summary>The letter's box in pixels from its origin on the baseline, and its part of the texture.</summary>
-    public (Rect Box, Rect Part) Get(Typeface face, char character, float pixels, float shift)
+    /// <summary>
+    /// The size at which a letter whose size changes from frame to frame is painted: one of a few, the next above, and scaled down,
+    /// so that a shrinking number does not paint new letters every frame.
+    /// </summary>
+    public static float ScaledSize(float pixels) => pixels <= LargestExactSize ? MathF.Max(4, MathF.Ceiling(pixels / 4) * 4) : RasterSize(pixels);
+
+    /// <summary>The letter painted at a <paramref name="size"/> in pixels: its box from its origin on the baseline, and its part of the texture.</summary>
+    public (Rect Box, Rect Part) Get(Typeface face, char character, float size, float shift)
     {
-        var key = (face.Id, character, Size: RasterSize(pixels), Shift: (int)(shift * Shifts));
+        var key = (face.Id, character, size, Shift: (int)(shift * Shifts));
         if (!_glyphs.TryGetValue(key, out var glyph))
         {
-            var outline = face.Outline(character).Scaled(key.Size, key.Size);
-            outline = key.Shift == 0 ? outline : outline.Moved((float)key.Shift / Shifts, 0);
-            glyph = _glyphs[key] = Place(new Coverage(outline));
+            _letter.Cover(face.Outline(character), new Vector2(size), new Vector2((float)key.Shift / Shifts, 0));
+            glyph = _glyphs[key] = Place(_letter);
         }
 
         return glyph;
@@ -53,7 +60,18 @@ internal sealed class GlyphAtlas
             return false;
         }
 
-        Texture = Blank(mustGrow || Texture.Height < 512 ? Texture.Height * 2 : Texture.Height);
+        var height = mustGrow || Texture.Height < 512 ? Texture.Height * 2 : Texture.Height;
+        if (height == Texture.Height)
+        {
+            // Starting afresh at the same size wipes the pixels it has rather than leaving them as garbage.
+            Array.Clear(Texture.Pixels);
+            Texture.ChangeRows(0, height);
+        }
+        else
+        {
+            Texture = Blank(height);
+        }
+
         _glyphs.Clear();
         (_shelf, _isFull) = (default, false);
         return true;

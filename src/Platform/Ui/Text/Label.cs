@@ -57,6 +57,9 @@ public sealed class Label : Graphic
     /// <summary>Dark copies beneath the letters keep them readable over the world.</summary>
     public bool HasShadow { get; set; }
 
+    /// <summary>For a size that changes from frame to frame: the letters are scaled from a few sizes, and glide rather than snap to pixels.</summary>
+    public bool ChangesSize { get; set; }
+
     /// <summary>The text as the player reads it, without its tags.</summary>
     public string ShownText => string.Concat(Block.Letters.Select(letter => letter.Character));
 
@@ -164,7 +167,7 @@ public sealed class Label : Graphic
             {
                 var letter = _block.Letters[i];
                 var color = shadow > 0 ? Color.Black.WithAlpha(shadow) : letter.Color ?? Color with { A = 1 };
-                brush.Letter(letter.Face, letter.Character, new Vector2(x, baseline), size, color with { A = color.A * Alpha } * Tint);
+                brush.Letter(letter.Face, letter.Character, new Vector2(x, baseline), size, color with { A = color.A * Alpha } * Tint, ChangesSize);
                 x += letter.Advance * size;
             }
 

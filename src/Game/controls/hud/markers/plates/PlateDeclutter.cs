@@ -5,8 +5,9 @@ namespace Game.Common.Ui.CharacterIndicators;
 
 /// <summary>
 /// Of plates that crowd together on the screen, only the nearest shows its name: names laid over one another read as none. A plate
-/// that would sit on the crosshair is raised clear above it, so that the one being shot keeps its health in sight; a plate whose bar
-/// would lie on a nearer plate's bar steps out of sight, and the rest only lose their names. The hint of a lock steps down out of
+/// that would sit on the crosshair or on the face of a sign is raised clear above it, so that the one being shot keeps its health in
+/// sight and no name reads into a sign's letters; a raised plate that then meets a nearer plate rises on above that too. A plate
+/// whose bar would lie on a nearer plate's bar steps out of sight, and the rest only lose their names. The hint of a lock steps down out of
 /// the way of what it would cover, since it tells why the launcher will not fire.
 /// It runs after the markers have been placed, and its verdict is applied when they are placed in the next frame.
 /// </summary>
@@ -17,11 +18,18 @@ public sealed class PlateDeclutter : Component
     /// <summary>Enough steps for a hint to pass a plate, a frame and the crosshair.</summary>
     private const int HintSteps = 4;
 
+    /// <summary>Enough steps for a plate to climb past the crosshair, a sign and a nearer plate.</summary>
+    private const int LiftSteps = 3;
+
+    /// <summary>A plate rises over a sign by at most this many of its own heights; over a larger one it would float off its owner.</summary>
+    private const float MostSignLift = 2.5f;
+
     private readonly List<CharacterIndicatorView> _plates = [];
     private readonly List<Rect> _named = [];
     private readonly List<Rect> _bars = [];
     private readonly List<(Rect Box, PlayerId Target)> _frames = [];
     private readonly List<TargetCaptureIndicatorView> _locks = [];
+    private readonly List<Rect> _signs = [];
 
     private CrosshairView? _crosshair;
     private TargetCaptureIndicatorsPanelView? _lockPanel;
@@ -50,6 +58,7 @@ public sealed class PlateDeclutter : Component
             _named.Add(aim.Value);
         }
 
+        GatherSigns();
         for (var i = 0; i < _plates.Count; i++)
         {
             _plates[i].Lift = LiftOver(_plates[i], aim);
@@ -116,6 +125,18 @@ public sealed class PlateDeclutter : Component
     /// </summary>
     private void Judge(CharacterIndicatorView plate)
     {
+        // Two plates raised over the crosshair would land on one another, and the farther would be hidden under the nearer.
+        for (var step = 0; step < LiftSteps && plate.Lift > 0; step++)
+        {
+            var whole = Raised(plate.IsNear ? plate.NameBox : plate.BarBox, plate);
+            if ((FirstMet(_bars, whole) ?? FirstMet(_named, whole)) is not { } taken)
+            {
+                break;
+            }
+
+            plate.Lift += taken.Y + taken.Height - whole.Y + Clearance;
+        }
+
         var bar = Raised(plate.BarBox, plate);
         plate.IsCovered = plate.IsCrowded = Meets(_bars, bar);
         if (plate.IsCovered)
@@ -183,21 +204,68 @@ public sealed class PlateDeclutter : Component
     /// </summary>
     private static Rect Raised(Rect box, CharacterIndicatorView plate) => box with { Y = box.Y - plate.LastLift + plate.Lift };
 
-    /// <summary>How far a plate that would touch the crosshair must rise to stand clear above it; nothing for the rest.</summary>
-    private static float LiftOver(CharacterIndicatorView plate, Rect? aim)
+    private void GatherSigns()
+    {
+        _signs.Clear();
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        for (var i = 0; i < SignFace.All.Count; i++)
+        {
+            if (SignFace.All[i].ScreenRect(camera) is { Width: > 0, Height: > 0 } face)
+            {
+                _signs.Add(face);
+            }
+        }
+    }
+
+    /// <summary>
+    /// How far a plate that would touch the crosshair or a sign must rise to stand clear above it; nothing for the rest. A sign
+    /// too tall to climb over is left under the plate.
+    /// </summary>
+    private float LiftOver(CharacterIndicatorView plate, Rect? aim)
     {
         plate.LastLift = plate.Lift;
         var shown = plate.IsNear ? plate.NameBox : plate.BarBox;
-        var box = shown with { Y = shown.Y - plate.Lift };
-        if (aim is not { } cross || !Overlap(cross, box))
+        var resting = shown with { Y = shown.Y - plate.Lift };
+        var lift = 0f;
+        for (var step = 0; step < LiftSteps; step++)
         {
-            return 0;
+            var box = resting with { Y = resting.Y + lift };
+            var rise = aim is { } cross && Overlap(cross, box) ? cross.Y + cross.Height - box.Y + Clearance : 0;
+            for (var i = 0; i < _signs.Count && rise == 0; i++)
+            {
+                var climb = _signs[i].Y + _signs[i].Height - box.Y + Clearance;
+                rise = Overlap(_signs[i], box) && climb <= MostSignLift * box.Height ? climb : 0;
+            }
+
+            if (rise <= 0)
+            {
+                break;
+            }
+
+            lift += rise;
         }
 
-        return cross.Y + cross.Height - box.Y + Clearance;
+        return lift;
     }
 
     private static bool Overlap(Rect a, Rect b) => a.Intersection(b) is { Width: > 0, Height: > 0 };
+
+    private static Rect? FirstMet(List<Rect> taken, Rect box)
+    {
+        for (var i = 0; i < taken.Count; i++)
+        {
+            if (Overlap(taken[i], box))
+            {
+                return taken[i];
+            }
+        }
+
+        return null;
+    }
 
     private static bool Meets(List<Rect> taken, Rect box)
     {
