@@ -1,7 +1,6 @@
 using Core.Ai.Behaviours;
 using Core.Ai.Behaviours.Nodes;
 using Core.Ai.Sensors;
-using Core.Players;
 using Core.PlayersCharacter;
 
 namespace Content.Bots;
