@@ -1,7 +1,6 @@
 using Core.Database;
 using Core.Players;
 using Core.PlayersCharacter;
-using Core.PlayersDamage;
 
 namespace Core.PlayersDamage;
 

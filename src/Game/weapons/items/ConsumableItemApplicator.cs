@@ -1,4 +1,3 @@
-using Core.Inventory;
 using Core.PlayersCharacter;
 
 namespace Core.Inventory.Consumables;

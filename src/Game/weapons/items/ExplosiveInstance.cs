@@ -1,4 +1,3 @@
-using Core.Inventory;
 using Core.Inventory.Items;
 
 namespace Core.Inventory.Explosives;

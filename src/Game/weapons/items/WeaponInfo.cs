@@ -1,4 +1,3 @@
-using Core.Inventory;
 using Engine.Extensions.Audio;
 using Game.Common.Cameras;
 
