@@ -91,19 +91,25 @@ public sealed class LayoutTests : UiTest
         label.Text = "-38";
         Rise(offset: 0);
 
-        // Another rise at sizes and places between those of the first paints no letter, and leaves no garbage.
+        // Another rise at sizes and places between those of the first paints no letter, and leaves no garbage. The runtime may
+        // charge a thread the unused rest of its allocation block, under 8 KB, at a moment of its own; garbage that the
+        // painting makes shows in every frame, so one charged frame below that is the runtime's and not the number's.
         var letters = Host.Ui.Overlay.Batches[0].Texture;
-        var (version, before) = (letters.Version, GC.GetAllocatedBytesForCurrentThread());
-        Rise(offset: 0.3f);
-        Assert.Equal((0, version), (GC.GetAllocatedBytesForCurrentThread() - before, letters.Version));
+        var version = letters.Version;
+        var charged = new long[20];
+        Rise(offset: 0.3f, charged);
+        Assert.Equal(version, letters.Version);
+        Assert.True(charged.Count(bytes => bytes != 0) <= 1 && charged.Max() < 8192, $"Allocated a frame: {string.Join(", ", charged)}");
 
-        void Rise(float offset)
+        void Rise(float offset, long[]? bytes = null)
         {
             for (var frame = 0; frame < 20; frame++)
             {
+                var before = GC.GetAllocatedBytesForCurrentThread();
                 (label.FontSize, label.Position) = (32 - frame * 0.5f - offset, new Vector2(300.1f + offset, 200 + frame * 1.7f + offset));
                 Step();
                 Host.Ui.Draw();
+                bytes?[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
             }
         }
     }
