@@ -14,6 +14,7 @@ global using EDebugType = Game.Common.Debugging.EDebugType;
 global using EGameMode = Core.GameMode.EGameMode;
 global using EGameOverType = Game.Common.Gameplay.EGameOverType;
 global using EHealthLevel = Core.PlayersDamage.EHealthLevel;
+global using EInteractableType = Core.Game.Common.Interactable.EInteractableType;
 global using EItemType = Core.Inventory.EItemType;
 global using EPanelsFsmState = Game.Common.Windows.EPanelsFsmState;
 global using EPlayerTeam = Core.Players.EPlayerTeam;

@@ -1,14 +1,5 @@
 namespace Core.Game.Common.Interactable;
 
-public enum EInteractableType
-{
-    Weapon,
-    Loot,
-    ItemBox,
-    Bullet,
-    DeathArea,
-}
-
 /// <summary>The component that marks a scene object as something to touch, aim at or pick up.</summary>
 public interface IInteractable
 {

@@ -1,0 +1,10 @@
+namespace Core.Game.Common.Interactable;
+
+public enum EInteractableType
+{
+    Weapon,
+    Loot,
+    ItemBox,
+    Bullet,
+    DeathArea,
+}
