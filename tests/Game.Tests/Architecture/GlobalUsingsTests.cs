@@ -25,19 +25,20 @@ public sealed partial class GlobalUsingsTests
     }
 
     [Fact]
-    public void NoOtherFileOfTheGameOrAboveItMakesANamespaceGlobal()
+    public void NoFileBesideTheTwoListsAndTheWindowsTwoItemsMakesANamespaceGlobal()
     {
         var repo = LayeringTests.RepositoryRoot();
         var lists = new[] { Path.Combine("src", "Platform", "Usings.cs"), Path.Combine("src", "Game", "Usings.cs") };
+        // The window's project adds its own two namespaces, and nothing else may.
+        var windowItems = new[] { "Platform.Desktop.Gpu", "Platform.Desktop.Rendering" }
+            .Select(n => $"{Path.Combine("src", "Platform.Desktop", "Platform.Desktop.csproj")}: <Using Include=\"{n}\" />");
         var found = new List<string>();
         var files = new[] { "src", "tools", "tests" }.SelectMany(d => Directory.EnumerateFiles(Path.Combine(repo, d), "*.*", SearchOption.AllDirectories))
             .Concat(Directory.EnumerateFiles(repo, "Directory.*"));
         foreach (var file in files)
         {
             var relative = Path.GetRelativePath(repo, file);
-            // The platform's projects and the platform's own tests keep lists of their own.
-            if (lists.Contains(relative) || relative.StartsWith(Path.Combine("src", "Platform"), StringComparison.Ordinal)
-                || relative.StartsWith(Path.Combine("tests", "Platform.Tests") + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            if (lists.Contains(relative))
             {
                 continue;
             }
@@ -53,7 +54,8 @@ public sealed partial class GlobalUsingsTests
             }
         }
 
-        Assert.True(found.Count == 0, "Global usings outside the two lists:\n" + string.Join('\n', found));
+        var stray = found.Except(windowItems).ToList();
+        Assert.True(stray.Count == 0, "Global usings outside the two lists:\n" + string.Join('\n', stray));
     }
 
     [Theory]
