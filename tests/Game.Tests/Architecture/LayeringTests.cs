@@ -31,7 +31,8 @@ public sealed class LayeringTests
     {
         var repo = RepositoryRoot();
         var game = Path.Combine(repo, "src", "Game");
-        var allowed = AllowedArrows(File.ReadAllText(Path.Combine(repo, "docs", "architecture.md")));
+        var architecture = File.ReadAllText(Path.Combine(repo, "docs", "architecture.md"));
+        var allowed = AllowedArrows(architecture);
         var compilation = Compile(repo, game);
 
         var errors = compilation.GetDiagnostics()
@@ -46,6 +47,7 @@ public sealed class LayeringTests
 
         var wrong = new SortedSet<string>(StringComparer.Ordinal);
         var unnamed = new SortedSet<string>(StringComparer.Ordinal);
+        var used = new HashSet<string>(StringComparer.Ordinal);
         foreach (var tree in compilation.SyntaxTrees)
         {
             var from = FolderOf(game, tree.FilePath);
@@ -74,6 +76,7 @@ public sealed class LayeringTests
                     continue;
                 }
 
+                used.Add($"{from} -> {to}");
                 var file = Path.GetRelativePath(game, tree.FilePath);
                 if (!allowed[from].Contains(to))
                 {
@@ -88,13 +91,18 @@ public sealed class LayeringTests
         }
 
         Assert.True(wrong.Count == 0, $"Arrows that the table does not allow ({wrong.Count}):\n" + string.Join('\n', wrong));
+        // The table stays exact: an arrow it names that no file uses any more is struck out of it.
+        var stale = Rows(architecture).SelectMany(r => r.Uses.Select(u => $"{r.Folder} -> {u}")).Where(a => !used.Contains(a)).ToList();
+        Assert.True(stale.Count == 0, "Arrows that the table allows and no file uses:\n" + string.Join('\n', stale));
         Assert.True(unnamed.Count == 0, $"Types of other folders that a file reaches through its own or an enclosing namespace ({unnamed.Count}):\n"
             + string.Join('\n', unnamed));
     }
 
     /// <summary>
-    /// Whether a name reaches its type or extension through the namespaces in scope: a type by its bare name (not after a
-    /// qualifier, not an alias, not a type nested in one in scope, not `var`), or an extension method.
+    /// Whether a name may have been looked up through the usings and namespaces in scope: an extension method, or a top-level
+    /// type (an attribute's constructor stands for its type) named neither after a qualifier, a member access or an alias
+    /// qualifier, nor as `var`. A name that a global alias binds counts too; the caller passes over the shared folder's types and
+    /// asks only whether the file names the type's namespace in a using of its own.
     /// </summary>
     private static bool FoundByNamespace(SimpleNameSyntax name, ISymbol? symbol)
     {
@@ -133,29 +141,37 @@ public sealed class LayeringTests
     /// <summary>Each folder with the folders it may use, read from the table under the section on the game's folders.</summary>
     private static Dictionary<string, HashSet<string>> AllowedArrows(string architecture)
     {
+        var allowed = new Dictionary<string, HashSet<string>>();
+        foreach (var (folder, listed) in Rows(architecture))
+        {
+            var uses = listed.ToHashSet();
+            if (folder != Shared)
+            {
+                uses.UnionWith([Shared, Framework]);
+                uses.Remove(folder);
+            }
+
+            allowed[folder] = uses;
+        }
+
+        return allowed;
+    }
+
+    /// <summary>Each row of the table: the folder and the folders its second column names, without those every folder may use.</summary>
+    private static IEnumerable<(string Folder, string[] Uses)> Rows(string architecture)
+    {
         var section = architecture[architecture.IndexOf("## The game's folders", StringComparison.Ordinal)..];
         var rows = section.Split('\n').SkipWhile(l => !l.StartsWith('|')).TakeWhile(l => l.StartsWith('|'));
-        var allowed = new Dictionary<string, HashSet<string>>();
         foreach (var row in rows)
         {
             var cells = row.Split('|');
             var folder = Regex.Match(cells[1], "`([a-z]+)`");
-            if (!folder.Success)
+            if (folder.Success)
             {
-                continue;
+                yield return (folder.Groups[1].Value, [.. Regex.Matches(cells[2], "`([a-z]+)`").Select(m => m.Groups[1].Value)
+                    .Where(u => u != folder.Groups[1].Value)]);
             }
-
-            var uses = Regex.Matches(cells[2], "`([a-z]+)`").Select(m => m.Groups[1].Value).ToHashSet();
-            if (folder.Groups[1].Value != Shared)
-            {
-                uses.UnionWith([Shared, Framework]);
-                uses.Remove(folder.Groups[1].Value);
-            }
-
-            allowed[folder.Groups[1].Value] = uses;
         }
-
-        return allowed;
     }
 
     /// <summary>The outermost type that declares what a name stands for; an extension's is the class that holds it.</summary>
