@@ -56,7 +56,7 @@ internal sealed unsafe class FramePainter
         if (isNewLevel)
         {
             _store.Prepare(stage.Renderers);
-            _store.PaintAhead(host.Scenes.FindAll<Image>(includeInactive: true).Select(static image => image.Sprite?.Texture));
+            _ = _store.PaintAhead(host.Scenes.FindAll<Image>(includeInactive: true).Select(static image => image.Sprite?.Texture));
         }
 
         host.Ui.Draw();

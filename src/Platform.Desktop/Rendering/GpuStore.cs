@@ -87,13 +87,12 @@ internal sealed class GpuStore
     /// hold, shown or hidden: a panel first shown in play, such as the hurt player's edges or an ability's badge, was painted in
     /// the frame that showed it, a hitch and up to a megabyte of garbage each. Once painted, going to the card costs nothing more.
     /// </summary>
-    public void PaintAhead(IEnumerable<Texture?> pictures)
+    public Task PaintAhead(IEnumerable<Texture?> pictures)
     {
-        Texture[] painted = [.. pictures.OfType<Texture>().Where(picture => picture is not (Portrait or CameraPicture) && !_images.Holds(picture)).Distinct()];
-        if (painted.Length > 0)
-        {
-            Task.Run(() => Parallel.ForEach(painted, static picture => _ = picture.Pixels));
-        }
+        // Each is painted as it stands now: one that goes to the card before its worker comes to it is not painted again.
+        Action[] painters = [.. pictures.OfType<Texture>().Where(picture => picture is not (Portrait or CameraPicture) && !_images.Holds(picture))
+            .Distinct().Select(static picture => picture.PaintAhead())];
+        return painters.Length > 0 ? Task.Run(() => Parallel.ForEach(painters, static paint => paint())) : Task.CompletedTask;
     }
 
     /// <summary>
