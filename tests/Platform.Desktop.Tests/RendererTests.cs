@@ -154,7 +154,8 @@ public sealed class RendererTests : HostTest
         {
             Interlocked.Increment(ref paints[index]);
             return new byte[16];
-        }) { Repeats = false };
+        })
+        { Repeats = false };
     }
 
     [Fact]
