@@ -66,6 +66,10 @@ internal static partial class Gl
     public const uint ColorAttachment = 0x8CE0;
     public const uint DepthAttachment = 0x8D00;
 
+    public const uint VertexShaderInvocations = 0x82F0;
+    public const uint FragmentShaderInvocations = 0x82F4;
+    public const uint QueryResult = 0x8866;
+
     public const uint DepthBit = 0x0100;
     public const uint ColorBit = 0x4000;
 }
