@@ -14,11 +14,15 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     private readonly SurfaceShaders _shaders = new();
     private readonly HashSet<(SurfaceKind, bool Repeats, QualityProfile)> _expected = [];
     private readonly Queue<(Material Material, SurfaceKind Kind)> _cold = [];
+    private bool _isCutting;
 
     public Matrix4x4 WorldToSun { get; set; }
 
     /// <summary>Scales the first-person hands' spread across the picture; see <see cref="Stage.HeldLens"/>.</summary>
     public float HeldLens { get; set; } = 1;
+
+    /// <summary>How far before the eye the first-person hands are cut away; see <see cref="Stage.HeldCut"/>.</summary>
+    public float HeldCut { get; set; }
 
     /// <summary>Whether shadows' edges are softened by several looks into the map, which costs much in software.</summary>
     public bool HasSoftShadows { get; set; }
@@ -43,6 +47,7 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
 
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.DepthRange(WorldDepthStart, 1);
+        Cut(false);
     }
 
     /// <summary>Notes every variant that a material can need: drivers compile at the first draw, which would stall a fight.</summary>
@@ -96,6 +101,23 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
         Gl.FrontFace(draw.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
         Gl.Switch(Gl.PolygonOffsetFill, material.IsDecal);
         Gl.DepthRange(draw.IsFirstPerson ? 0 : WorldDepthStart, draw.IsFirstPerson ? WorldDepthStart : 1);
+        var isCut = draw.IsFirstPerson && HeldCut > 0;
+        if (isCut)
+        {
+            shader.Set("heldCut", new Vector4(HeldCut, 0, 0, 0));
+        }
+
+        Cut(isCut);
         draw.Geometry.Draw(draw.FirstIndex, draw.IndexCount);
+    }
+
+    // The world's draws far outnumber the hands', so the plane is switched only where one kind follows the other.
+    private void Cut(bool isOn)
+    {
+        if (_isCutting != isOn)
+        {
+            Gl.Switch(Gl.ClipDistance0, isOn);
+            _isCutting = isOn;
+        }
     }
 }

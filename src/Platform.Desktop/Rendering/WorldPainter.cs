@@ -50,6 +50,7 @@ internal sealed unsafe class WorldPainter
         Gl.PolygonOffset(-1.5f, -4);
         _surfaces.WorldToSun = shot.WorldToSun;
         _surfaces.HeldLens = Math.Clamp(Stage.Current.HeldLens, 0.2f, 1);
+        _surfaces.HeldCut = Math.Max(Stage.Current.HeldCut, 0);
         _surfaces.Draw(_draws, _draws.Solid);
         if (background is null)
         {
