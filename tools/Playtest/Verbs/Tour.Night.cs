@@ -27,7 +27,7 @@ public static partial class Tour
             game.Get<IBotMediator>().SetEnableAI(bot, false);
         }
 
-        // The first open line of 30 m across the court, at head height, from the southern half to the northern.
+        // The first line of 30 m across the court open from the eye to the enemy's head, waist and feet.
         var sight = LayerMask.Of(Layer.Default, Layer.Obstacle);
         var (from, to) = (
             from x in new[] { 0f, -3, 3, -6, 6, -9, 9, -12, 12 }
@@ -35,7 +35,8 @@ public static partial class Tour
             from turn in new[] { 0f, 10, -10, 20, -20, 30, -30, 45, -45 }
             let start = new Vector3(x, 0, z)
             let end = start + Quaternion.Euler(0, turn, 0) * new Vector3(0, 0, 30)
-            where !Physics.Linecast(start + Vector3.Up * 1.6f, end + Vector3.Up * 1.4f, out _, sight)
+            where new[] { 1.6f, 1, 0.3f }.All(height =>
+                !Physics.Linecast(start + Vector3.Up * 1.6f, end + Vector3.Up * height, out _, sight))
             select (start, end)).First();
         contexts.Get(game.Me.Player.Id).Place(from, Quaternion.Identity);
         var enemy = game.Get<IBotStorage>().All.First(IsTheirs);
