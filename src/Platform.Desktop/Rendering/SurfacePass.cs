@@ -24,6 +24,12 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     /// <summary>How far before the eye the first-person hands are cut away; see <see cref="Stage.HeldCut"/>.</summary>
     public float HeldCut { get; set; }
 
+    /// <summary>
+    /// Light that people in the world give off of their own, so that at night one in the dark between lamps still stands out from
+    /// the wall behind him; nothing by day.
+    /// </summary>
+    public float PeopleFill { get; set; }
+
     /// <summary>Whether shadows' edges are softened by several looks into the map, which costs much in software.</summary>
     public bool HasSoftShadows { get; set; }
 
@@ -82,7 +88,8 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
         shader.Set("modelToSun", draw.World * WorldToSun);
         shader.Set("tint", (material.Color * draw.Tint).ToVector());
         var lens = draw.IsFirstPerson ? HeldLens : 1;
-        shader.Set("finish", new Vector4(material.Emission, Math.Max(material.Gloss, 0), material.Blend == Blend.Additive ? 0 : 1, lens));
+        var emission = material.Emission + (draw.IsPosed && !draw.IsFirstPerson ? PeopleFill : 0);
+        shader.Set("finish", new Vector4(emission, Math.Max(material.Gloss, 0), material.Blend == Blend.Additive ? 0 : 1, lens));
         if (kind.IsTextured)
         {
             var upright = store.Bind(material.Texture ?? White);
