@@ -91,6 +91,27 @@ public sealed class PlateRoomTests : ArmsTest
         Assert.True(Clear(digits, plate.BarBox), $"The number {digits} lies on the plate {plate.BarBox}.");
     }
 
+    [Fact]
+    public void ALockBracketOnASignsLettersIsLeftOutAndTheRestOfTheFrameShows()
+    {
+        Draw("Weapon.Launcher", reserve: 2);
+        var target = Target(new(0, 0, 20));
+        Play.AimAt(target);
+        Play.WaitSeconds(2);
+        var frame = Scenes.Current.FindAll<TargetCaptureIndicatorView>()
+            .Single(view => view.Target == target && view.Owner.IsActiveInScene);
+        Assert.True(frame.IndicatorArea.Owner.IsActiveInScene, "The lock shows its frame.");
+        var camera = Camera.Main!;
+        var bracket = frame.LineImages[0];
+        var board = new SceneObject("Board") { Position = camera.ScreenRay(bracket.ScreenRect.Center).GetPoint(19.8f) };
+        var face = board.Add(new SignFace { Size = new(0.3f, 0.3f) });
+        Play.Step();
+        var sign = face.ScreenRect(camera)!.Value;
+        Assert.All(frame.LineImages, line => Assert.Equal(Clear(line.ScreenRect, sign) ? 1 : 0, line.Opacity));
+        Assert.Equal(0, bracket.Opacity);
+        Assert.Contains(frame.LineImages, line => line.Opacity == 1);
+    }
+
     private static bool Clear(Rect a, Rect b) => a.Intersection(b) is not { Width: > 0, Height: > 0 };
 
     private CrosshairView Crosshair => Play.Get<CrosshairPanelView>().Owner.GetInChildren<CrosshairView>(includeInactive: false);

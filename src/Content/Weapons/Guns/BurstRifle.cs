@@ -32,7 +32,7 @@ internal sealed class BurstRifle() : Gun("BurstRifle", HoldType.Rifle, EWeaponAm
         .In(Black).Row(5, 5.24f, (22.4f, 30), (4.4f, 6), fill: 0.35f)
         .In(Steel).Pin(5, 10.8f, 3).Pin(5, 16, 3.2f).Pin(5.3f, 10, 9.7f).Pin(5, -1.6f, 6.2f)
         .Selector(4.8f, 0.4f, 5.8f)
-        .In(Shell).Slab(4, (-8, 10), (-26, 10), (-26, -4), (-23, -5.4f), (-10.5f, -5.6f), (-10.5f, -3.6f), (-21, -2.8f), (-22, 4), (-8, 5.6f))
+        .In(Shell).Slab(4, (-8, 10), (-26, 10), (-26, -4), (-23, -5.4f), (-10.5f, -5.6f), (-10.5f, -4), (-21, -2.8f), (-22, 4), (-8, 5.6f))
         .In(Rubber).Block(4.4f, (-27.6f, -26), (-4, 10.3f)).Block(4.4f, (-22, -12), (8, 10.6f))
         .In(Steel).Rod(0.9f, (36, 41), 8.5f)
         .In(Black).Turned(8.5f, (39.5f, 1), (40.5f, 1.9f), (49.5f, 1.9f), (50.5f, 1.4f)).Bore(0.6f, 50.5f, 8.5f)
