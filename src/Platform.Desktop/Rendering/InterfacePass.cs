@@ -12,7 +12,7 @@ internal sealed unsafe class InterfacePass(GpuStore store)
     {
         window.Bind();
         Gl.Disable(Gl.DepthTest);
-        Draw(list, Matrix4x4.CreateScale(2f / window.Width, 2f / window.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+        Draw(list, Matrix4x4.CreateScale(2f / window.Width, 2f / window.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), isFlat: true);
     }
 
     /// <summary>Into the target that the world has just been drawn to.</summary>
@@ -25,14 +25,14 @@ internal sealed unsafe class InterfacePass(GpuStore store)
         }
 
         Gl.Enable(Gl.PolygonOffsetFill);
-        Draw(list, view.ViewProjection);
+        Draw(list, view.ViewProjection, isFlat: false);
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
     private static PixelBox Round(Rect clip) =>
         new((int)MathF.Round(clip.X), (int)MathF.Round(clip.Y), (int)MathF.Round(clip.Max.X), (int)MathF.Round(clip.Max.Y));
 
-    private void Draw(UiDrawList list, in Matrix4x4 toClip)
+    private void Draw(UiDrawList list, in Matrix4x4 toClip, bool isFlat)
     {
         if (list.Batches.Count == 0)
         {
@@ -47,7 +47,7 @@ internal sealed unsafe class InterfacePass(GpuStore store)
         _shader.Set("modelToClip", toClip);
         foreach (var batch in list.Batches)
         {
-            _shader.Set("uvShift", store.Bind(batch.Texture));
+            _shader.Set("uvShift", store.Bind(batch.Texture, isFlat: isFlat));
             if (batch.Clip is { } clip)
             {
                 Round(clip).Scissor();
