@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Platform.Desktop.Rendering;
 using Tests;
 
@@ -149,6 +150,33 @@ public sealed class RendererTests : HostTest
 
         static MeshRenderer Rigid() =>
             new(new Mesh([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices]), Material.Plain) { IsStatic = true };
+    }
+
+    [Fact]
+    [SuppressMessage("Usage", "xUnit1031", Justification = "The graphics card's context belongs to the test's thread, which must not leave it.")]
+    public void A_new_level_paints_ahead_what_hidden_images_show_once_and_not_what_is_on_the_card_already()
+    {
+        var store = new GpuStore();
+        var paints = new int[3];
+        var (hidden, shown, soon) = (Counted(0), Counted(1), Counted(2));
+        store.Bind(shown);
+
+        // One shown before its worker comes to it, or while the worker paints it, is painted once all the same.
+        var ahead = store.PaintAhead([hidden, shown, null, hidden, soon]);
+        store.Bind(soon);
+        ahead.Wait();
+        Assert.Equal([1, 1, 1], paints);
+
+        // The picture painted ahead is the one that goes to the card when it is first shown.
+        store.Bind(hidden);
+        Assert.Equal([1, 1, 1], paints);
+
+        Texture Counted(int index) => new(2, 2, () =>
+        {
+            Interlocked.Increment(ref paints[index]);
+            return new byte[16];
+        })
+        { Repeats = false };
     }
 
     [Fact]

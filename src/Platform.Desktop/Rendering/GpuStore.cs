@@ -83,6 +83,19 @@ internal sealed class GpuStore
     }
 
     /// <summary>
+    /// Paints on workers, while the loading screen still covers a new level, the pictures of every image that the loaded scenes
+    /// hold, shown or hidden: a panel first shown in play, such as the hurt player's edges or an ability's badge, was painted in
+    /// the frame that showed it, a hitch and up to a megabyte of garbage each. Once painted, going to the card costs nothing more.
+    /// </summary>
+    public Task PaintAhead(IEnumerable<Texture?> pictures)
+    {
+        // Each is painted as it stands now: one that goes to the card before its worker comes to it is not painted again.
+        Action[] painters = [.. pictures.OfType<Texture>().Where(picture => picture is not (Portrait or CameraPicture) && !_images.Holds(picture))
+            .Distinct().Select(static picture => picture.PaintAhead())];
+        return painters.Length > 0 ? Task.Run(() => Parallel.ForEach(painters, static paint => paint())) : Task.CompletedTask;
+    }
+
+    /// <summary>
     /// Frees the last level's own pictures and meshes that this one does not use, so that the two are never on the card together.
     /// The screens that a switch shows between two levels have no level, and leave the last one as it is.
     /// </summary>
