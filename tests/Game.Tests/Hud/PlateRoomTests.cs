@@ -35,6 +35,32 @@ public sealed class PlateRoomTests : ArmsTest
         }
     }
 
+    /// <summary>Down the sights the crosshair is hidden, and the plates keep clear of the sight's ring that stands in its place.</summary>
+    [Theory]
+    [InlineData("Weapon.Rifle", 35)]
+    [InlineData("Weapon.Shotgun", 15)]
+    public void DownTheSightsATargetsPlateStandsClearAboveTheSight(string weapon, float distance)
+    {
+        Draw(weapon, reserve: 2);
+        var target = Target(new(0, 0, distance));
+        Play.LookAt(Play.ChestOf(target));
+        Controls.Aim.Fire();
+        Play.WaitUntil(() => Arms.Weapon.WasAiming);
+        Play.LookAt(Play.ChestOf(target));
+        Play.WaitSeconds(0.3f);
+
+        var crosshair = Play.Get<CrosshairPanelView>().Owner.GetInChildren<CrosshairView>();
+        Assert.True(crosshair.IsHiddenForSights && !crosshair.Owner.IsActiveInScene, "The crosshair shows down the sights.");
+        var sight = PlateDeclutter.SightBox(crosshair.CrosshairArea.ScreenRect.Center, Screen.Height);
+        var plate = PlateOf(target);
+        Assert.True(plate.BarBox.Y >= sight.Y + sight.Height, $"The bar {plate.BarBox} lies on the sight {sight}.");
+
+        Controls.Aim.Fire();
+        Play.WaitUntil(() => !Arms.Weapon.WasAiming);
+        Play.WaitSeconds(0.3f);
+        Assert.False(crosshair.IsHiddenForSights);
+    }
+
     [Fact]
     public void ALockedTargetKeepsItsPlateInItsOwnFrameAndTheHintOfAFailedLockStepsClearOfThePlates()
     {
