@@ -28,7 +28,7 @@ public sealed class PlateDeclutter : Component
     private const float MostSignLift = 2.5f;
 
     /// <summary>The side of the square kept clear for a raised sight, as a share of the screen's height; the rings span about a ninth.</summary>
-    private const float SightShare = 0.15f;
+    private const float SightShare = 0.12f;
 
     private readonly List<CharacterIndicatorView> _plates = [];
     private readonly List<Rect> _named = [];
@@ -308,11 +308,16 @@ public sealed class PlateDeclutter : Component
             return;
         }
 
-        for (var i = 0; i < SignFace.All.Count; i++)
+        var scenes = Scenes.Current.Loaded;
+        for (var s = 0; s < scenes.Count; s++)
         {
-            if (SignFace.All[i].ScreenRect(camera) is { Width: > 0, Height: > 0 } face)
+            var signs = scenes[s].Shared<SignFaces>();
+            for (var i = 0; i < signs.Count; i++)
             {
-                _signs.Add(face);
+                if (signs[i].ScreenRect(camera) is { Width: > 0, Height: > 0 } face)
+                {
+                    _signs.Add(face);
+                }
             }
         }
     }
