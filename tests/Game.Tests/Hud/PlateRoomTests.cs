@@ -117,6 +117,28 @@ public sealed class PlateRoomTests : ArmsTest
         Assert.True(Clear(digits, plate.BarBox), $"The number {digits} lies on the plate {plate.BarBox}.");
     }
 
+    /// <summary>Raised over the crosshair, a plate climbs no sign that would take it far off its owner's head, and stays clear of the crosshair.</summary>
+    [Fact]
+    public void APlateRaisedOverTheCrosshairClimbsNoSignHigherThanItsCap()
+    {
+        Draw("Weapon.Rifle", reserve: 2);
+        var target = Target(new(0, 0, 35));
+        Play.LookAt(Play.ChestOf(target));
+        Play.WaitSeconds(0.3f);
+        var plate = PlateOf(target);
+        var camera = Camera.Main!;
+        var raised = plate.Lift;
+        Assert.True(raised > 0, "The plate is not raised over the crosshair.");
+
+        // A board just over the raised plate, as the lane numbers stand over the targets.
+        var board = new SceneObject("Board") { Position = camera.ScreenRay(plate.BarBox.Center + new Vector2(0, 4)).GetPoint(34.8f) };
+        board.Add(new SignFace { Size = new(1.2f, 0.6f) });
+        Play.Step(2);
+        var shown = plate.IsNear ? plate.NameBox : plate.BarBox;
+        Assert.True(plate.Lift <= Math.Max(raised, PlateDeclutter.MostSignLift * shown.Height) + 0.5f, $"The plate floats {plate.Lift} px up.");
+        Assert.True(plate.BarBox.Y >= PlateDeclutter.Extent(Crosshair).Max.Y, "The plate fell back onto the crosshair.");
+    }
+
     [Fact]
     public void ALockBracketOnASignsLettersIsLeftOutAndTheRestOfTheFrameShows()
     {

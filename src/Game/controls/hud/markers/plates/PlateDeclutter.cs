@@ -24,8 +24,11 @@ public sealed class PlateDeclutter : Component
     /// <summary>Enough steps for a plate to climb past the crosshair, a sign and a nearer plate.</summary>
     private const int LiftSteps = 3;
 
-    /// <summary>A plate rises over a sign by at most this many of its own heights; over a larger one it would float off its owner.</summary>
-    private const float MostSignLift = 2.5f;
+    /// <summary>
+    /// A plate climbs over signs to at most this many of its own heights above where it rests, whatever it rose over first; higher
+    /// it would float off its owner's head.
+    /// </summary>
+    public const float MostSignLift = 2.5f;
 
     /// <summary>The side of the square kept clear for a raised sight, as a share of the screen's height; the rings span about a ninth.</summary>
     private const float SightShare = 0.12f;
@@ -339,7 +342,7 @@ public sealed class PlateDeclutter : Component
             for (var i = 0; i < _signs.Count && rise == 0; i++)
             {
                 var climb = _signs[i].Y + _signs[i].Height - box.Y + Clearance;
-                rise = Overlap(_signs[i], box) && climb <= MostSignLift * box.Height ? climb : 0;
+                rise = Overlap(_signs[i], box) && lift + climb <= MostSignLift * box.Height ? climb : 0;
             }
 
             if (rise <= 0)
