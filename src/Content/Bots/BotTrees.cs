@@ -8,7 +8,8 @@ namespace Content.Bots;
 public static class BotTrees
 {
     // Bots no longer leave alone, all match long, a player who stands by the spawn while they fight each other.
-    public static BehaviourTree Deathmatch { get; } = Tree("Deathmatch", bot => [bot.Combat(), bot.Seek(), bot.Chase(), bot.Loot(), bot.Patrol()]);
+    public static BehaviourTree Deathmatch { get; } = Tree(
+        "Deathmatch", bot => [bot.Stalk(), bot.Combat(), bot.Seek(), bot.Chase(), bot.Loot(), bot.Patrol()], bot => bot.Arrive());
 
     public static BehaviourTree Gunfight { get; } = Tree("Gunfight", bot =>
         [bot.Storm(), bot.Hold(), bot.Combat(), bot.Flag(Side(Distillery.Alpha), Side(Distillery.Bravo)), bot.Chase(), bot.Loot(), bot.Patrol()]);
@@ -43,10 +44,12 @@ public static class BotTrees
     private static Vector3[] IslandStreets() => [.. MapScenes.Of(EScene.BattleRoyale).Markers.Boxes.Select(point => point.Position)];
 
     // The hands look after the weapons whatever the legs are doing, so a bot reloads and swaps on the move.
-    private static BehaviourTree Tree(string name, Func<BotBranches, Node[]> concerns) => new(name, blackboard =>
-    {
-        var bot = new BotBranches(blackboard);
-        var decide = new ReactiveSelector([.. concerns(bot), new Idle(0.5f)]);
-        return new Repeat(new Guard(new IsPlayerEnabled(), new Together(new Repeat(decide), new Repeat(bot.Rearm()))));
-    });
+    private static BehaviourTree Tree(string name, Func<BotBranches, Node[]> concerns, Func<BotBranches, Node>? arrive = null) =>
+        new(name, blackboard =>
+        {
+            var bot = new BotBranches(blackboard);
+            var decide = new ReactiveSelector([.. concerns(bot), new Idle(0.5f)]);
+            Node play = new Together(new Repeat(decide), new Repeat(bot.Rearm()));
+            return new Repeat(new Guard(new IsPlayerEnabled(), arrive is null ? play : new Sequence(arrive(bot), play)));
+        });
 }
