@@ -1,4 +1,5 @@
 using Content.Maps;
+using Game.Camp.Windows.Controllers;
 using Game.Camp.Windows.Settings;
 using Game.Camp.Windows.Views;
 using Game.Common;
@@ -32,6 +33,24 @@ public sealed class BattleMenuTests
         game.Click("Deathmatch");
         game.Click("ModeSettings.Play");
         game.WaitUntil(() => game.ShowsText("Loadout.Play"), seconds: 1);
+    }
+
+    [Fact]
+    public void TheCaptureHintTellsTheTimesOfTheRulesInEachLanguage()
+    {
+        using var game = Scenario.In(EScene.Camp, new()
+        {
+            Adjust = data => (data.Gunfight.CaptureTheFlagDuration, data.Gunfight.RespawnTime) = (21, 3),
+        });
+        game.WalkTo(CampMap.Battle);
+        game.Click("Gunfight");
+        game.Click("ModeSettings.Victory.Capture");
+        game.Step();
+        var hint = game.Get<GunfightSettingsView>().VictoryConditionHint;
+        Assert.Equal("Hold the flag for 21 seconds. The fallen return 3 seconds later.", hint.Text);
+
+        game.Host.Terms.Language = "Russian";
+        Assert.Equal("Удержите флаг 21 секунду. Павшие возвращаются через 3 секунды.", hint.Text);
     }
 
     [Fact]

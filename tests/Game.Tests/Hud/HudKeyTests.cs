@@ -40,14 +40,18 @@ public sealed class HudKeyTests : ArmsTest
     }
 
     [Theory]
-    [InlineData("Weapon.Knife", false, false)]
-    [InlineData("Weapon.EnergyGun", true, false)]
-    [InlineData("Weapon.Pistol", true, true)]
-    public void TheFireModeRowShowsOnlyWhatTheWeaponInHandCanDo(string weapon, bool hasMode, bool hasChoice)
+    [InlineData("Weapon.Knife", false, false, null)]
+    [InlineData("Weapon.EnergyGun", true, false, "FireMode.Spray")]
+    [InlineData("Weapon.Rifle", true, true, "FireMode.Spray")]
+    [InlineData("Weapon.Pistol", true, true, "FireMode.Single")]
+    [InlineData("Weapon.Sniper", true, true, "FireMode.Single")]
+    public void TheFireModeRowShowsOnlyWhatTheWeaponInHandCanDo(string weapon, bool hasMode, bool hasChoice, string? mode)
     {
         Draw(weapon);
-        var (row, key) = (Play.Get<WeaponButtonsPanelView>().FireModeButton.Owner, Play.Get<WeaponButtonsPanelView>().FireModeKey);
+        var panel = Play.Get<WeaponButtonsPanelView>();
+        var (row, key) = (panel.FireModeButton.Owner, panel.FireModeKey);
         Assert.Equal((hasMode, hasChoice), (row.IsActive, row.IsActive && key.IsActive));
+        Assert.Equal(mode, row.IsActive ? panel.FireModeName.Term : null);
     }
 
     [Fact]

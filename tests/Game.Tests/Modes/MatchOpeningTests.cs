@@ -62,7 +62,9 @@ public sealed class MatchOpeningTests
 
         var weapon = game.MyArms.Weapon.WeaponInstance!;
         Assert.Equal(weapon.MagazineMax, weapon.MagazineAmount);
-        Assert.InRange(timer.CurrentTime, timer.IntegerTime, timer.IntegerTime + 1);
+        // The clock starts with the whole match left, however long the card was read.
+        var match = scene == EScene.DeathmatchDay ? game.Get<DeathmatchSettings>().MatchDuration : game.Get<GunfightSettings>().MatchDuration;
+        Assert.InRange(timer.CurrentTime, match - 0.5f, match);
         Assert.False(game.ShowsText("MatchSettings.Leave"));
     }
 

@@ -30,6 +30,8 @@ public sealed class CloseQuartersTests : ArmsTest
         var target = TakeAimInThirdPerson("Weapon.Sniper", distance: 1.05f);
         PullTrigger();
 
+        // The rifle starts on single shots, which leave on the release; the one shot either hits or misses.
+        Play.WaitUntilArmed();
         Assert.NotEmpty(CharacterOf(target).DamageApplied);
     }
 

@@ -56,6 +56,8 @@ public sealed class FirstPersonGunTests : ArmsTest
         Play.AimAt(target);
         PullTrigger();
 
+        // The rifle starts on single shots, which leave on the release; the one shot either hits or misses.
+        Play.WaitUntilArmed();
         Assert.NotEmpty(CharacterOf(target).DamageApplied);
     }
 

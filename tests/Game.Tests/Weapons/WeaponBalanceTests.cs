@@ -1,3 +1,4 @@
+using Core.Characters.Weapons;
 using Core.Players;
 using Core.PlayersCharacter;
 using Playtest;
@@ -61,6 +62,13 @@ public sealed class WeaponBalanceTests(ITestOutputHelper output) : ArmsTest
     {
         Draw(gun);
         Assert.True(Give(Weapon.AmmoId.Value, 5 * Weapon.MagazineMax));
+
+        // The trigger is held, so a gun that can fire for as long as it is held is set to.
+        var trigger = Play.Get<IFireModeController>();
+        while (Weapon.AvailableFireModes.HasFlag(EWeaponFireMode.Spray) && trigger.FireMode != EWeaponFireMode.Spray)
+        {
+            trigger.NextMode();
+        }
 
         var target = Target(new(0, 0, distance));
         var model = CharacterOf(target).CurrentModel;

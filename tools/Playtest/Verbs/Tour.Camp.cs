@@ -20,6 +20,13 @@ public static partial class Tour
         {
             game.Click(GameModeNames.Term(mode));
             game.Inspect($"setup-{mode}");
+            if (mode == EGameMode.Gunfight)
+            {
+                // The capture's hint tells the times of the rules.
+                game.Click("ModeSettings.Victory.Capture");
+                game.Inspect("setup-Gunfight-Capture");
+            }
+
             game.Tap(Key.Escape);
         }
     }

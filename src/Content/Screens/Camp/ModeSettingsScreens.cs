@@ -24,11 +24,13 @@ public static class ModeSettingsScreens
     public static Template<GunfightSettingsView> Gunfight { get; } = new("GunfightSettings", root =>
     {
         var (form, back, play) = Frame(root, EGameMode.Gunfight, ModePictures.Gunfight);
+        var victory = Options(form, "Victory", Icons.Flag, out var victoryHint, Enum.GetValues<EVictoryCondition>());
         return root.Add(new GunfightSettingsView
         {
             Back = back,
             Play = play,
-            VictoryConditionToggles = Options(form, "Victory", Icons.Flag, Enum.GetValues<EVictoryCondition>()),
+            VictoryConditionToggles = victory,
+            VictoryConditionHint = victoryHint,
             TeamSizeToggles = Options(form, "Teams", Icons.Person, 1, 2, 3),
             WeaponPickTypeToggles = Weapons(form),
         });
@@ -52,13 +54,17 @@ public static class ModeSettingsScreens
     private static ToggleNum[] Weapons(Widget form) =>
         Options(form, "Weapons", Icons.Aim, EWeaponPickMode.Random, EWeaponPickMode.RandomAndMelee, EWeaponPickMode.ProcureOnSite);
 
+    private static ToggleNum[] Options<T>(Widget form, string name, Sprite icon, params T[] values) where T : IConvertible =>
+        Options(form, name, icon, out _, values);
+
     /// <summary>A row of choices, over a line that explains the chosen one.</summary>
-    private static ToggleNum[] Options<T>(Widget form, string name, Sprite icon, params T[] values) where T : IConvertible
+    private static ToggleNum[] Options<T>(Widget form, string name, Sprite icon, out Label explained, params T[] values)
+        where T : IConvertible
     {
         var group = form.Column(12).Centered().Grown();
         group.IconRow(icon).Caption($"ModeSettings.{name}");
         var (row, set) = (group.Grid(values.Length, 0, 52), new ToggleSet());
-        var hint = group.Label(size: 16).Muted().Tall(24);
+        var hint = explained = group.Label(size: 16).Muted().Tall(24);
         return Array.ConvertAll(values, value =>
         {
             var term = $"ModeSettings.{name}.{value}";

@@ -10,6 +10,9 @@ namespace Game.Camp.Windows.Controllers;
 public sealed class GunfightSettingsView : AModeSettingsView
 {
     public required ToggleNum[] VictoryConditionToggles { get; init; }
+
+    /// <summary>Explains the chosen victory; the capture's explanation tells the times of these rules.</summary>
+    public required Label VictoryConditionHint { get; init; }
     public required ToggleNum[] TeamSizeToggles { get; init; }
 
     public override void Unlisten()
@@ -35,7 +38,11 @@ public sealed class GunfightSettingsWindowPresenter(
         View.TeamSizeToggles.Edit(settings.PlayersTeamSettings.TeamSize, size => settings.PlayersTeamSettings.TeamSize = size);
         View.WeaponPickTypeToggles.Edit((int)settings.WeaponPickMode, mode => settings.WeaponPickMode = (EWeaponPickMode)mode);
         View.VictoryConditionToggles.Edit((int)settings.VictoryCondition, rule => settings.VictoryCondition = (EVictoryCondition)rule);
+        // The hint once said 20 s and 10 s, whatever times the rules held.
+        View.VictoryConditionHint.Numbers = [Seconds(settings.CaptureTheFlagDuration), Seconds(settings.RespawnTime)];
     }
+
+    private static int Seconds(float time) => (int)MathF.Round(time);
 
     private void Play()
     {

@@ -20,7 +20,7 @@ public sealed class Label : Graphic
         {
             if (_term is not null && _translated != (Host.Current.Terms.Version, _term))
             {
-                (_translated, _text) = ((Host.Current.Terms.Version, _term), Host.Current.Terms.Translate(_term));
+                (_translated, _text) = ((Host.Current.Terms.Version, _term), TermNumbers.Fill(Host.Current.Terms.Translate(_term), Numbers));
             }
 
             return _text;
@@ -35,6 +35,13 @@ public sealed class Label : Graphic
         get => _term;
         set => (_term, _number, _translated) = (value, null, default);
     }
+
+    /// <summary>Filled into every term this label shows, in the forms that <see cref="TermNumbers"/> reads.</summary>
+    public IReadOnlyList<int> Numbers
+    {
+        get;
+        set => (field, _translated) = (value, default);
+    } = [];
 
     public float FontSize { get; set; } = 18;
 
