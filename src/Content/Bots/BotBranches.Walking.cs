@@ -1,3 +1,4 @@
+using Core.Ai;
 using Core.Ai.Behaviours;
 using Core.Ai.Behaviours.Nodes;
 using Core.Ai.Sensors;
@@ -48,10 +49,14 @@ internal sealed partial class BotBranches
     /// Goes to the flag and keeps watch there, now and then towards the side that the other team comes from, so that a lone
     /// foe walking up does not always find the holders looking the other way.
     /// </summary>
-    public Node Flag(Vector3 alphaSide, Vector3 bravoSide)
+    public Node Flag(Func<EScene, (Vector3 Alpha, Vector3 Bravo)> sidesOf)
     {
-        var approach = blackboard.AddLive(
-            "Approach", () => blackboard.FromPlayerContext<Character>().Team == EPlayerTeam.Alpha ? bravoSide : alphaSide);
+        (Vector3 Alpha, Vector3 Bravo)? sides = null;
+        var approach = blackboard.AddLive("Approach", () =>
+        {
+            var (alpha, bravo) = sides ??= sidesOf(blackboard.FromPlayerContext<GunfightHelpersLocator>().Modes.CurrentScene);
+            return blackboard.FromPlayerContext<Character>().Team == EPlayerTeam.Alpha ? bravo : alpha;
+        });
         return new SubTree("Flag", new Guard(
             new IsFlagInGame(),
             new Sequence(

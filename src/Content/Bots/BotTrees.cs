@@ -12,7 +12,7 @@ public static class BotTrees
         "Deathmatch", bot => [bot.Stalk(), bot.Combat(), bot.Seek(), bot.Chase(), bot.Loot(), bot.Patrol()], bot => bot.Arrive());
 
     public static BehaviourTree Gunfight { get; } = Tree("Gunfight", bot =>
-        [bot.Storm(), bot.Hold(), bot.Combat(), bot.Flag(Side(Distillery.Alpha), Side(Distillery.Bravo)), bot.Chase(), bot.Loot(), bot.Patrol()]);
+        [bot.Storm(), bot.Hold(), bot.Combat(), bot.Flag(Sides), bot.Chase(), bot.Loot(), bot.Patrol()]);
 
     public static BehaviourTree BattleRoyale { get; } =
         Tree("BattleRoyale", bot => [bot.Combat(), bot.Loot(), bot.Chase(), bot.Scavenge(IslandStreets()), bot.Wander()]);
@@ -37,7 +37,12 @@ public static class BotTrees
         return table;
     }
 
-    private static MapMarkers Distillery => MapScenes.Of(EScene.GunfightDay).Markers;
+    // Each side's spawns on the map that the match is played on.
+    private static (Vector3 Alpha, Vector3 Bravo) Sides(EScene scene)
+    {
+        var markers = MapScenes.Of(scene).Markers;
+        return (Side(markers.Alpha), Side(markers.Bravo));
+    }
 
     private static Vector3 Side(MapPoint[] spawns) => spawns.Aggregate(Vector3.Zero, (sum, point) => sum + point.Position) / spawns.Length;
 
