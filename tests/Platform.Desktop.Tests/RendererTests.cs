@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Platform.Desktop.Rendering;
 using Tests;
 
@@ -109,6 +110,27 @@ public sealed class RendererTests : HostTest
         Assert.Equal(Color.Blue, Seen(screen.Position - screen.Rotation * Vector3.Up));
     }
 
+    // A rigid mesh goes to the card in small vertices and two-byte indices where they hold it: a colour beyond white needs the
+    // full vertex, and a mesh of more than 65,536 vertices the full indices. Only the last four vertices here form the square.
+    [Theory]
+    [InlineData(4, 0.8f, 1f, 0.8f)]
+    [InlineData(4, 2f, 0.25f, 0.5f)]
+    [InlineData(70_000, 0.8f, 1f, 0.8f)]
+    [InlineData(70_000, 2f, 0.25f, 0.5f)]
+    public void A_rigid_mesh_is_drawn_whole_in_its_vertex_colours_whatever_its_size(int vertices, float shade, float tint, float seen)
+    {
+        var last = vertices - 4;
+        var positions = new Vector3[vertices];
+        Mesh.Quad.Positions.CopyTo(positions, last);
+        var mesh = new Mesh(
+            positions, [.. Enumerable.Repeat(Vector3.UnitZ, vertices)], null, [.. Enumerable.Repeat(new Color(shade, shade, shade), vertices)],
+            [.. Mesh.Quad.Indices.Select(index => index + last)]);
+        var slab = new SceneObject("Slab") { Position = new(0, 1, 0), Rotation = Quaternion.Look(Vector3.Up), LocalScale = new(3) }
+            .Add(new MeshRenderer(mesh, new Material { Color = new Color(tint, tint, tint), IsLit = false }) { IsStatic = true }).Owner;
+
+        Assert.Equal(seen, Seen(slab.Position).R, 0.01f);
+    }
+
     [Fact]
     public void A_new_level_frees_what_only_the_last_level_had_on_the_card_and_keeps_what_they_share()
     {
@@ -128,6 +150,33 @@ public sealed class RendererTests : HostTest
 
         static MeshRenderer Rigid() =>
             new(new Mesh([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices]), Material.Plain) { IsStatic = true };
+    }
+
+    [Fact]
+    [SuppressMessage("Usage", "xUnit1031", Justification = "The graphics card's context belongs to the test's thread, which must not leave it.")]
+    public void A_new_level_paints_ahead_what_hidden_images_show_once_and_not_what_is_on_the_card_already()
+    {
+        var store = new GpuStore();
+        var paints = new int[3];
+        var (hidden, shown, soon) = (Counted(0), Counted(1), Counted(2));
+        store.Bind(shown);
+
+        // One shown before its worker comes to it, or while the worker paints it, is painted once all the same.
+        var ahead = store.PaintAhead([hidden, shown, null, hidden, soon]);
+        store.Bind(soon);
+        ahead.Wait();
+        Assert.Equal([1, 1, 1], paints);
+
+        // The picture painted ahead is the one that goes to the card when it is first shown.
+        store.Bind(hidden);
+        Assert.Equal([1, 1, 1], paints);
+
+        Texture Counted(int index) => new(2, 2, () =>
+        {
+            Interlocked.Increment(ref paints[index]);
+            return new byte[16];
+        })
+        { Repeats = false };
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Playtest;
 
 (string Name, string Usage, Action<Arguments> Run)[] verbs =
 [
-    ("match", "SCENE [--seed N] [--card-seconds N] [--stand] [--window [--breakdown]] [--quality NAME] [--shots DIR] [--sound FILE]", Match.Run),
+    ("match", "SCENE [--seed N] [--card-seconds N] [--stand] [--from-menus] [--window [--breakdown]] [--quality NAME] [--shots DIR] [--sound FILE]", Match.Run),
     ("loudness", "SCENE [--seed N] --sound FILE", Loudness.Run),
     ("soak", "GunfightDay|GunfightNight [--seeds N]", Soak.Run),
     ("monkey", "[--seed N] [--minutes M] [--scene SCENE]", Monkey.Run),

@@ -52,7 +52,11 @@ public static class HeldTemplates
 
     private static void FirstPersonGun(SceneObject root, Gun gun, AnimationGraph<HeldPose> graph, CameraLenses lenses)
     {
-        var rig = new HeldRig(root, gun.Shape, gun.LoadGrip.Position) { AimedLens = Spread(lenses.Aim) / Spread(lenses.Fps) };
+        var rig = new HeldRig(root, gun.Shape, gun.LoadGrip.Position)
+        {
+            AimedLens = Spread(lenses.Aim) / Spread(lenses.Fps),
+            AimedCut = gun.AimedCut,
+        };
         var points = AddPoints(rig.Frame, gun, Vector3.One);
         rig.DrawInFromHip(points.Muzzle);
         var tip = points.Muzzle.Child("Tip", gun.Muzzle - points.Muzzle.LocalPosition);

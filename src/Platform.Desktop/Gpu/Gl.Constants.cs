@@ -20,6 +20,7 @@ internal static partial class Gl
     public const uint ScissorTest = 0x0C11;
     public const uint PolygonOffsetFill = 0x8037;
     public const uint DepthClamp = 0x864F;
+    public const uint ClipDistance0 = 0x3000;
 
     public const uint Clockwise = 0x0900;
     public const uint CounterClockwise = 0x0901;
@@ -65,6 +66,10 @@ internal static partial class Gl
     public const uint Renderbuffer = 0x8D41;
     public const uint ColorAttachment = 0x8CE0;
     public const uint DepthAttachment = 0x8D00;
+
+    public const uint VertexShaderInvocations = 0x82F0;
+    public const uint FragmentShaderInvocations = 0x82F4;
+    public const uint QueryResult = 0x8866;
 
     public const uint DepthBit = 0x0100;
     public const uint ColorBit = 0x4000;

@@ -9,6 +9,10 @@ internal record struct Draw(Geometry Geometry, int FirstIndex, int IndexCount, M
     public bool IsTwoSided { get; init; } = Material.IsTwoSided;
     public bool IsMirrored { get; init; }
     public bool IsFirstPerson { get; init; }
+
+    /// <summary>A skinned mesh: a person, alive or fallen.</summary>
+    public bool IsPosed { get; init; }
+
     public uint Lamps { get; init; }
     public float Distance { get; set; }
 }
@@ -80,6 +84,7 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
         {
             IsMirrored = placed.IsMirrored,
             IsFirstPerson = placed.IsFirstPerson,
+            IsPosed = placed.Pose is not null,
             Lamps = lamps.Touching(placed.Bounds),
             Distance = distance,
         };

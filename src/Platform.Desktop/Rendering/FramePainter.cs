@@ -56,6 +56,7 @@ internal sealed unsafe class FramePainter
         if (isNewLevel)
         {
             _store.Prepare(stage.Renderers);
+            _ = _store.PaintAhead(host.Scenes.FindAll<Image>(includeInactive: true).Select(static image => image.Sprite?.Texture));
         }
 
         host.Ui.Draw();

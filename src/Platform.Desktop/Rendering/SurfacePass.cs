@@ -14,11 +14,21 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     private readonly SurfaceShaders _shaders = new();
     private readonly HashSet<(SurfaceKind, bool Repeats, QualityProfile)> _expected = [];
     private readonly Queue<(Material Material, SurfaceKind Kind)> _cold = [];
+    private bool _isCutting;
 
     public Matrix4x4 WorldToSun { get; set; }
 
     /// <summary>Scales the first-person hands' spread across the picture; see <see cref="Stage.HeldLens"/>.</summary>
     public float HeldLens { get; set; } = 1;
+
+    /// <summary>How far before the eye the first-person hands are cut away; see <see cref="Stage.HeldCut"/>.</summary>
+    public float HeldCut { get; set; }
+
+    /// <summary>
+    /// Light that people in the world give off of their own, so that at night one in the dark between lamps still stands out from
+    /// the wall behind him; nothing by day.
+    /// </summary>
+    public float PeopleFill { get; set; }
 
     /// <summary>Whether shadows' edges are softened by several looks into the map, which costs much in software.</summary>
     public bool HasSoftShadows { get; set; }
@@ -43,6 +53,7 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
 
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.DepthRange(WorldDepthStart, 1);
+        Cut(false);
     }
 
     /// <summary>Notes every variant that a material can need: drivers compile at the first draw, which would stall a fight.</summary>
@@ -77,7 +88,8 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
         shader.Set("modelToSun", draw.World * WorldToSun);
         shader.Set("tint", (material.Color * draw.Tint).ToVector());
         var lens = draw.IsFirstPerson ? HeldLens : 1;
-        shader.Set("finish", new Vector4(material.Emission, Math.Max(material.Gloss, 0), material.Blend == Blend.Additive ? 0 : 1, lens));
+        var emission = material.Emission + (draw.IsPosed && !draw.IsFirstPerson ? PeopleFill : 0);
+        shader.Set("finish", new Vector4(emission, Math.Max(material.Gloss, 0), material.Blend == Blend.Additive ? 0 : 1, lens));
         if (kind.IsTextured)
         {
             var upright = store.Bind(material.Texture ?? White);
@@ -96,6 +108,23 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
         Gl.FrontFace(draw.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
         Gl.Switch(Gl.PolygonOffsetFill, material.IsDecal);
         Gl.DepthRange(draw.IsFirstPerson ? 0 : WorldDepthStart, draw.IsFirstPerson ? WorldDepthStart : 1);
+        var isCut = draw.IsFirstPerson && HeldCut > 0;
+        if (isCut)
+        {
+            shader.Set("heldCut", new Vector4(HeldCut, 0, 0, 0));
+        }
+
+        Cut(isCut);
         draw.Geometry.Draw(draw.FirstIndex, draw.IndexCount);
+    }
+
+    // The world's draws far outnumber the hands', so the plane is switched only where one kind follows the other.
+    private void Cut(bool isOn)
+    {
+        if (_isCutting != isOn)
+        {
+            Gl.Switch(Gl.ClipDistance0, isOn);
+            _isCutting = isOn;
+        }
     }
 }

@@ -3,6 +3,9 @@ namespace Platform.Desktop.Rendering;
 /// <summary>Draws a shot: solid surfaces, the sky where there were none, then what can be seen through.</summary>
 internal sealed unsafe class WorldPainter
 {
+    // Enough to lift a dark coat off a dark wall at 30 m at night; by day the sun outshines it, and it is not given.
+    private const float PeopleFillAtNight = 0.35f;
+
     private static readonly Material[] CommonSurfaces =
     [
         Material.Plain,
@@ -50,6 +53,8 @@ internal sealed unsafe class WorldPainter
         Gl.PolygonOffset(-1.5f, -4);
         _surfaces.WorldToSun = shot.WorldToSun;
         _surfaces.HeldLens = Math.Clamp(Stage.Current.HeldLens, 0.2f, 1);
+        _surfaces.HeldCut = Math.Max(Stage.Current.HeldCut, 0);
+        _surfaces.PeopleFill = PeopleFillAtNight * (1 - shot.Atmosphere.Daylight);
         _surfaces.Draw(_draws, _draws.Solid);
         if (background is null)
         {

@@ -21,6 +21,13 @@ public sealed class Stage
     /// </summary>
     public float HeldLens { get; set; } = 1;
 
+    /// <summary>
+    /// How far before the eye the first-person hands are cut away, in metres; at 0 only the camera's near plane cuts them. Down the
+    /// sights the stock lies along the cheek, under the eye, where a shooter does not see it; drawn, it would stand as a column
+    /// from the sight to the bottom of the picture.
+    /// </summary>
+    public float HeldCut { get; set; }
+
     /// <summary>Changes whenever level geometry comes or goes.</summary>
     public int StaticVersion { get; private set; }
 

@@ -80,6 +80,16 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
         return pixels;
     }
 
+    /// <summary>
+    /// Makes the pixels as they stand now when called, on any thread. Should they have been handed over to the card meanwhile,
+    /// it paints nothing: the pixels made for the hand-over are the same.
+    /// </summary>
+    public Action PaintAhead()
+    {
+        var pixels = _pixels;
+        return () => _ = pixels.Value;
+    }
+
     /// <summary>Lets the pixels go, so that the next reading makes them anew.</summary>
     protected void Forget() => _pixels = new Lazy<byte[]>(makePixels);
 

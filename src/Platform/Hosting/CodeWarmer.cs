@@ -27,17 +27,18 @@ public static class CodeWarmer
             var assemblies = AppDomain.CurrentDomain.GetAssemblies()
                 .Where(assembly => assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product == product)
                 .ToArray();
-            var types = assemblies.SelectMany(assembly => assembly.GetTypes()).ToArray();
-            var plain = assemblies.Where(assembly => !IsCompiledAhead(assembly)).SelectMany(assembly => assembly.GetTypes()).ToArray();
-            var generic = new GenericCodeWarmer(assemblies.ToHashSet());
+
+            // The workers list the types themselves: that takes a tenth of a second or more, which the launch would wait for.
             Finished = Task.WhenAll(
-                Run("Code warmer", () => Array.ForEach(plain, CompileDeclared)),
-                Run("Generic code warmer", () => Array.ForEach(types, generic.CompileReachableFrom)));
+                Run("Code warmer", () => Array.ForEach(TypesOf(assemblies.Where(assembly => !IsCompiledAhead(assembly))), CompileDeclared)),
+                Run("Generic code warmer", () => Array.ForEach(TypesOf(assemblies), new GenericCodeWarmer(assemblies.ToHashSet()).CompileReachableFrom)));
         }
     }
 
     /// <summary>Completes when everything that <see cref="Start"/> set out to compile is compiled, and fails if a worker did.</summary>
     public static Task Finished { get; private set; } = Task.CompletedTask;
+
+    private static Type[] TypesOf(IEnumerable<Assembly> assemblies) => [.. assemblies.SelectMany(assembly => assembly.GetTypes())];
 
     private static Task Run(string name, Action work)
     {

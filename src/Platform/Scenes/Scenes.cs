@@ -11,6 +11,7 @@ public sealed class Scenes
     private readonly Dictionary<string, Task> _headStarts = [];
     private Scene? _building;
     private GCLatencyMode? _collectionsBefore;
+    private bool _isSettleDue;
 
     internal Scenes() => _loaded.Add(Active = new("Start"));
 
@@ -73,10 +74,15 @@ public sealed class Scenes
         if (_loads.TryPeek(out var load) && load.Advance(isRealTime))
         {
             Complete(_loads.Dequeue());
-            if (_loads.Count == 0)
-            {
-                SettleHeap();
-            }
+            _isSettleDue = _loads.Count == 0;
+        }
+        else if (_isSettleDue && _loads.Count == 0 && AreHeadStartsDone())
+        {
+            // A frame later, and once no scene is being made beside: a switch queues its map as soon as its context stands, and
+            // the launch's first loads run while the first map is made, so settling at each of them, tens of milliseconds a time,
+            // was done again at the next.
+            _isSettleDue = false;
+            SettleHeap();
         }
 
         if (_collectionsBefore is { } before && _loads.Count == 0 && AreHeadStartsDone())

@@ -2,11 +2,15 @@ using Core.Characters.Weapons;
 using Core.Weapons.TargetCapture;
 using Game.Common.Ui.CharacterIndicators;
 using Game.Common.Ui.Crosshair;
+using Game.Common.Ui.DamagePopups;
 using Game.Common.Ui.TargetCaptureIndicators;
 
 namespace Game.Tests;
 
-/// <summary>A target's plate makes room for the crosshair and for the lock frames, and the hint of a lock for the plates.</summary>
+/// <summary>
+/// A target's plate makes room for the crosshair, the lock frames and the faces of signs, the hint of a lock for the plates, and a
+/// rising number for all of them.
+/// </summary>
 public sealed class PlateRoomTests : ArmsTest
 {
     [Theory]
@@ -57,6 +61,58 @@ public sealed class PlateRoomTests : ArmsTest
             Assert.False(box.Intersection(hint.ScreenRect) is { Width: > 0, Height: > 0 }, $"The hint {hint.ScreenRect} lies on the plate {box}.");
         }
     }
+
+    [Fact]
+    public void APlateAndARisingNumberStandClearOfASignsFaceInTheFrameThatFindsIt()
+    {
+        Draw("Weapon.Rifle", reserve: 2);
+        var target = Target(new(0, 0, 18));
+        Play.LookAt(Play.ChestOf(target) + new Vector3(2.5f, 0, 0));
+        Play.WaitSeconds(0.3f);
+        var plate = PlateOf(target);
+        var camera = Camera.Main!;
+
+        // A board over the plate's own place, as one stands behind a target on the range.
+        var board = new SceneObject("Board") { Position = camera.ScreenRay(plate.BarBox.Center).GetPoint(17.8f) };
+        var face = board.Add(new SignFace { Size = new(1, 0.3f) });
+        Play.Step();
+        var sign = face.ScreenRect(camera)!.Value;
+        Assert.True(plate.BarBox.Y >= sign.Y + sign.Height, $"The plate {plate.BarBox} lies on the sign {sign}.");
+
+        Play.WaitUntil(() => CharacterOf(target).CurrentModel.Invulnerability <= 0);
+        CharacterOf(target).DamageReceived.Add(new() { Dealer = Me.Player.Id, Amount = 20 });
+        Play.Step(3);
+        var number = Play.Get<CharacterDeathIndicatorsPanelView>().Owner.FindInChildren<DamagePopupView>()!;
+        board.Position = camera.ScreenRay(number.DigitsBox.Center).GetPoint(17.8f);
+        Play.Step();
+        sign = face.ScreenRect(camera)!.Value;
+        var digits = number.DigitsBox with { Y = number.DigitsBox.Y + number.Lift };
+        Assert.True(number.Lift > 0 && Clear(digits, sign), $"The number {digits} lies on the sign {sign}.");
+        Assert.True(Clear(digits, plate.BarBox), $"The number {digits} lies on the plate {plate.BarBox}.");
+    }
+
+    [Fact]
+    public void ALockBracketOnASignsLettersIsLeftOutAndTheRestOfTheFrameShows()
+    {
+        Draw("Weapon.Launcher", reserve: 2);
+        var target = Target(new(0, 0, 20));
+        Play.AimAt(target);
+        Play.WaitSeconds(2);
+        var frame = Scenes.Current.FindAll<TargetCaptureIndicatorView>()
+            .Single(view => view.Target == target && view.Owner.IsActiveInScene);
+        Assert.True(frame.IndicatorArea.Owner.IsActiveInScene, "The lock shows its frame.");
+        var camera = Camera.Main!;
+        var bracket = frame.LineImages[0];
+        var board = new SceneObject("Board") { Position = camera.ScreenRay(bracket.ScreenRect.Center).GetPoint(19.8f) };
+        var face = board.Add(new SignFace { Size = new(0.3f, 0.3f) });
+        Play.Step();
+        var sign = face.ScreenRect(camera)!.Value;
+        Assert.All(frame.LineImages, line => Assert.Equal(Clear(line.ScreenRect, sign) ? 1 : 0, line.Opacity));
+        Assert.Equal(0, bracket.Opacity);
+        Assert.Contains(frame.LineImages, line => line.Opacity == 1);
+    }
+
+    private static bool Clear(Rect a, Rect b) => a.Intersection(b) is not { Width: > 0, Height: > 0 };
 
     private CrosshairView Crosshair => Play.Get<CrosshairPanelView>().Owner.GetInChildren<CrosshairView>(includeInactive: false);
 

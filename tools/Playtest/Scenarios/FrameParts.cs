@@ -3,16 +3,20 @@ using Platform.Desktop;
 namespace Playtest;
 
 /// <summary>One drawn frame's <see cref="PaintBreakdown"/>, kept.</summary>
-public sealed record FrameParts(double[] Milliseconds, int[] Draws, long[] Triangles)
+public sealed record FrameParts(double[] Milliseconds, int[] Draws, long[] Triangles, long[] Vertices, long[] Pixels)
 {
     private static readonly PaintPart[] Parts = Enum.GetValues<PaintPart>();
 
     public static FrameParts Of(PaintBreakdown breakdown) => new(
-        [.. Parts.Select(breakdown.Milliseconds)], [.. Parts.Select(breakdown.Draws)], [.. Parts.Select(breakdown.Triangles)]);
+        [.. Parts.Select(breakdown.Milliseconds)],
+        [.. Parts.Select(breakdown.Draws)],
+        [.. Parts.Select(breakdown.Triangles)],
+        [.. Parts.Select(breakdown.Vertices)],
+        [.. Parts.Select(breakdown.Pixels)]);
 
     /// <summary>
-    /// The median of every part on its own, in milliseconds, and of the draws and triangles in each part that has any. The medians of
-    /// the parts need not add up to the median frame.
+    /// The median of every part on its own, in milliseconds, of the draws and triangles in each part that has any, and of the vertices
+    /// and pixels shaded in each part that shaded any. The medians of the parts need not add up to the median frame.
     /// </summary>
     public static Dictionary<string, double> Medians(IReadOnlyList<FrameCost> frames, IReadOnlyList<FrameParts> parts)
     {
@@ -26,10 +30,18 @@ public sealed record FrameParts(double[] Milliseconds, int[] Draws, long[] Trian
                 medians[$"{name}Draws"] = Median(parts.Select(frame => (double)frame.Draws[i]));
                 medians[$"{name}Triangles"] = Median(parts.Select(frame => (double)frame.Triangles[i]));
             }
+
+            if (parts.Any(frame => frame.Pixels[i] > 0))
+            {
+                medians[$"{name}Vertices"] = Median(parts.Select(frame => (double)frame.Vertices[i]));
+                medians[$"{name}Pixels"] = Median(parts.Select(frame => (double)frame.Pixels[i]));
+            }
         }
 
         medians["draws"] = Median(parts.Select(frame => (double)frame.Draws.Sum()));
         medians["triangles"] = Median(parts.Select(frame => (double)frame.Triangles.Sum()));
+        medians["vertices"] = Median(parts.Select(frame => (double)frame.Vertices.Sum()));
+        medians["pixels"] = Median(parts.Select(frame => (double)frame.Pixels.Sum()));
         return medians;
     }
 

@@ -16,7 +16,7 @@ public static class Match
 
     public static void Run(Arguments arguments)
     {
-        var opening = new MatchOpeningPlan(arguments.Number("card-seconds", 0), arguments.Has("stand"));
+        var opening = new MatchOpeningPlan(arguments.Number("card-seconds", 0), arguments.Has("stand"), arguments.Has("from-menus"));
         Console.WriteLine(JsonSerializer.Serialize(Play(arguments.First<EScene>(), arguments.ToOptions(), opening), JsonSerializerOptions.Web));
     }
 
@@ -32,9 +32,19 @@ public static class Match
 
         // A player spends longer in the Camp than the code warmer needs; the script would leave it within a second.
         CodeWarmer.Finished.Wait();
-        var loading = Stopwatch.StartNew();
-        game.BeginSwitchTo(scene);
-        loading.Stop();
+        Stopwatch loading;
+        if (plan.FromMenus)
+        {
+            // The menus pick one of the mode's maps themselves.
+            loading = game.PlayFromTheBattleStand(scene);
+            scene = game.Get<IGameModeSwitcher>().CurrentScene;
+        }
+        else
+        {
+            loading = Stopwatch.StartNew();
+            game.BeginSwitchTo(scene);
+            loading.Stop();
+        }
 
         MatchReport report;
         using (var opening = new MatchOpening(game))
@@ -86,5 +96,8 @@ public static class Match
     }
 }
 
-/// <summary>How a match is begun and played: how long the player reads the loading screen, and whether the player only stands.</summary>
-public sealed record MatchOpeningPlan(float CardSeconds = 0, bool Stands = false);
+/// <summary>
+/// How a match is begun and played: how long the player reads the loading screen, whether the player only stands, and whether the
+/// match is started through the battle stand's menus rather than straight through the switcher.
+/// </summary>
+public sealed record MatchOpeningPlan(float CardSeconds = 0, bool Stands = false, bool FromMenus = false);

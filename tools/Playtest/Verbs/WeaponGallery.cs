@@ -64,14 +64,18 @@ public static class WeaponGallery
             for (var frame = 0; frame < (seconds > 0 ? Frames : 1); frame++)
             {
                 Act(studio.Set, templates[ItemViews.InHands(id)], hold, start, seconds > 0 ? seconds * (frame + 0.8f) / Frames : 1);
-                // The hands are drawn through the hip's lens however the aim narrows the world's.
-                studio.Shoot($"{id}-{motion}{(seconds > 0 ? $"-{frame}" : "")}", Vector3.Zero, data.CameraLenses.Fps.FieldOfView);
+
+                // The hands are drawn through the hip's lens however the aim narrows the world's, and cut as the player sees them.
+                var lens = 2 * Maths.Atan2(Maths.Tan(data.CameraLenses.Fps.FieldOfView / 2) * Stage.Current.HeldLens, 1);
+                studio.Shoot($"{id}-{motion}{(seconds > 0 ? $"-{frame}" : "")}", Vector3.Zero, lens);
             }
         }
     }
 
     private static void Act(SceneObject eye, Template template, HoldType hold, Action<IAnimatorView> start, float seconds)
     {
+        (Stage.Current.HeldLens, Stage.Current.HeldCut) = (1, 0);
+        eye.Add(new FirstPersonRoot());
         var arms = FirstPersonArms.Template(Skin.All[0]).Instantiate(eye);
         var held = template.Instantiate(hold == HoldType.Melee ? arms.Get<ArmsAttachPointsView>().RightHand : eye);
         IAnimatorView[] views = [arms.Add(new HandsAnimatorView()), held.Get<HandsAnimatorView>()];

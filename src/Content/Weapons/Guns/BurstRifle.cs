@@ -13,6 +13,7 @@ internal sealed class BurstRifle() : Gun("BurstRifle", HoldType.Rifle, EWeaponAm
     private static readonly Finish Shell = Painted(Color.Hex(0xA8916A));
 
     public override Vector3 Eye => new Vector3(0, SightLine, -27) * Bench.Centimetre;
+    public override float AimedCut => CutBehind(-9f);
     public override Vector3 Muzzle => new(0, 0.085f, 0.51f);
     public override Vector3? Ejector => new(0.027f, 0.09f, 0.11f);
     public override float Kick => 0.8f;
@@ -22,16 +23,16 @@ internal sealed class BurstRifle() : Gun("BurstRifle", HoldType.Rifle, EWeaponAm
 
     protected override void Frame(Bench b) => b
         .PistolGrip(Black, Rubber)
-        .In(Shell).Slab(4.8f, (-8, 4.8f), (8.8f, 4.8f), (9.4f, 0.6f), (17.4f, 1.2f), (19.5f, 3.6f), (31, 4.2f), (37, 7.2f), (37, 10),
+        .In(Shell).Slab(4.8f, (-3, 4.8f), (8.8f, 4.8f), (9.4f, 0.6f), (17.4f, 1.2f), (19.5f, 3.6f), (31, 4.2f), (37, 7.2f), (37, 10),
             (33, 11.6f), (-3, 11.6f), (-8, 10))
         .In(Blued).Slab(5.1f, (-5, 7.6f), (6, 7.6f), (8, 8.8f), (25, 8.8f), (26.6f, 10.6f), (-2.6f, 10.6f), (-5, 9.6f))
         .In(Hollow).Block(5.16f, (13, 23), (9.5f, 10)).Row(4, 4.86f, (27.8f, 34.4f), (7.6f, 10), fill: 0.4f)
         .In(Painted(Palette.Orange)).Row(3, 5.16f, (-1.6f, 3.4f), (8.4f, 9.8f), fill: 0.55f)
         .In(Rubber).Slab(5.1f, (20.4f, 3.3f), (30.6f, 3.8f), (32, 6.6f), (21.6f, 6.6f))
         .In(Black).Row(5, 5.24f, (22.4f, 30), (4.4f, 6), fill: 0.35f)
-        .In(Steel).Pin(5, 10.8f, 3).Pin(5, 16, 3.2f).Pin(5.3f, 10, 9.7f).Pin(5, -6.4f, 6.2f)
+        .In(Steel).Pin(5, 10.8f, 3).Pin(5, 16, 3.2f).Pin(5.3f, 10, 9.7f).Pin(5, -1.6f, 6.2f)
         .Selector(4.8f, 0.4f, 5.8f)
-        .In(Shell).Slab(4, (-8, 10), (-26, 10), (-26, -4), (-23, -5.4f), (-3.4f, -5.6f), (-3.6f, -3.9f), (-21, -2.8f), (-22, 4), (-8, 5.6f))
+        .In(Shell).Slab(4, (-8, 10), (-26, 10), (-26, -4), (-23, -5.4f), (-10.5f, -5.6f), (-10.5f, -4), (-21, -2.8f), (-22, 4), (-8, 5.6f))
         .In(Rubber).Block(4.4f, (-27.6f, -26), (-4, 10.3f)).Block(4.4f, (-22, -12), (8, 10.6f))
         .In(Steel).Rod(0.9f, (36, 41), 8.5f)
         .In(Black).Turned(8.5f, (39.5f, 1), (40.5f, 1.9f), (49.5f, 1.9f), (50.5f, 1.4f)).Bore(0.6f, 50.5f, 8.5f)

@@ -15,6 +15,7 @@ internal sealed class EnergyGun() : Gun("EnergyGun", HoldType.MachineGun, EWeapo
     private static readonly Finish Trim = Painted(Palette.Blue);
 
     public override Vector3 Eye => new Vector3(0, SightLine, -27) * Bench.Centimetre;
+    public override float AimedCut => CutBehind(-9.8f);
     public override Vector3 Muzzle => new(0, 0.088f, 0.57f);
     public override Placement Hip => new(0.17f, -0.2f, 0.3f, yaw: -5, roll: -2);
     public override float Kick => 0.75f;
@@ -25,7 +26,7 @@ internal sealed class EnergyGun() : Gun("EnergyGun", HoldType.MachineGun, EWeapo
     protected override void Frame(Bench b)
     {
         b.PistolGrip(Black, Trim)
-            .In(Black).Slab(5.2f, (-9, 4.8f), (9, 4.8f), (9.6f, 2.2f), (18.6f, 2.2f), (20, 4), (20, 9), (-9, 9))
+            .In(Black).Slab(5.2f, (-4, 4.8f), (9, 4.8f), (9.6f, 2.2f), (18.6f, 2.2f), (20, 4), (20, 9), (-9, 9))
             .In(Housing).Slab(6.6f, (-8, 7), (5, 7), (7, 5.4f), (21, 5.4f), (22.5f, 7), (22.5f, 11.4f), (20, 12.8f),
                 (-3, 12.8f), (-8, 10.6f))
             .In(Trim).Slab(6.7f, (-4.6f, 10.6f), (21, 10.6f), (19.4f, 11.8f), (-2.2f, 11.8f))

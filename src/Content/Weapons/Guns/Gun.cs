@@ -19,6 +19,12 @@ public abstract class Gun(string name, HoldType hold, EWeaponAmmunition ammuniti
     /// <summary>Where the eye is while aiming. The line of sight runs from here along +Z.</summary>
     public abstract Vector3 Eye { get; }
 
+    /// <summary>
+    /// How far before the eye the gun is cut away while aimed, in metres; nothing is at 0. The stock lies along the cheek, under the
+    /// eye, where a shooter does not see it, and drawn it would stand as a column from the sight down to the bottom of the picture.
+    /// </summary>
+    public virtual float AimedCut => 0;
+
     public abstract Vector3 Muzzle { get; }
     public virtual Vector3? Ejector => null;
 
@@ -44,6 +50,9 @@ public abstract class Gun(string name, HoldType hold, EWeaponAmmunition ammuniti
     public abstract (Placement Grip, float Travel) Cocking { get; }
 
     public HeldShape Shape => field ??= new(Frame, Load, Action);
+
+    /// <summary>A cut just behind the back of the receiver, at <paramref name="centimetres"/> along the gun, from the eye.</summary>
+    protected float CutBehind(float centimetres) => (centimetres * Bench.Centimetre) - Eye.Z;
 
     protected static HandPose Under(float y, float z) => new(new(new(0, y, z), HandPose.Cradling), Curl.Cradle);
 

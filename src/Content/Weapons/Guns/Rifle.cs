@@ -13,6 +13,7 @@ internal sealed class Rifle() : Gun("Rifle", HoldType.Rifle, EWeaponAmmunition.H
     private static readonly Finish Furniture = Painted(Color.Hex(0x626E42));
 
     public override Vector3 Eye => new Vector3(0, SightLine, -27) * Bench.Centimetre;
+    public override float AimedCut => CutBehind(-7.5f);
     public override Vector3 Muzzle => new(0, 0.085f, 0.59f);
     public override Vector3? Ejector => new(0.025f, 0.09f, 0.11f);
     public override HandPose Support => Under(0.068f, 0.27f);

@@ -13,6 +13,7 @@ internal sealed class Shotgun() : Gun("Shotgun", HoldType.Shotgun, EWeaponAmmuni
     private static readonly Finish Hull = Painted(Color.Hex(0xC2332B));
 
     public override Vector3 Eye => new Vector3(0, SightLine, -27) * Bench.Centimetre;
+    public override float AimedCut => CutBehind(-6f);
     public override Vector3 Muzzle => new(0, 0.09f, 0.64f);
     public override Vector3? Ejector => new(0.025f, 0.085f, 0.12f);
     public override Placement Hip => new(0.145f, -0.165f, 0.27f, yaw: -4, roll: -2);

@@ -13,6 +13,7 @@ internal sealed class Sniper() : Gun("Sniper", HoldType.Sniper, EWeaponAmmunitio
     private static readonly Finish Stock = Painted(Color.Hex(0x4A6A94));
 
     public override Vector3 Eye => new Vector3(0, SightLine, -20) * Bench.Centimetre;
+    public override float AimedCut => CutBehind(-8.6f);
     public override Vector3 Muzzle => new(0, 0.088f, 0.83f);
     public override Vector3? Ejector => new(0.02f, 0.1f, 0.1f);
     public override Placement Hip => new(0.155f, -0.19f, 0.32f, yaw: -4, roll: -2);

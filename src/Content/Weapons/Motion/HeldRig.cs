@@ -44,6 +44,9 @@ public sealed class HeldRig : IRig<HeldPose>
     /// </summary>
     public float AimedLens { get; init; } = 1;
 
+    /// <summary>How far before the eye the gun is cut away once it is aimed; see <see cref="Gun.AimedCut"/>.</summary>
+    public float AimedCut { get; init; }
+
     /// <summary>
     /// Shots from the hip start at the muzzle point, and a long barrel would put that beyond a wall or an enemy at arm's length.
     /// So the point stays within the body's radius until the gun is aimed, when shots start at the eye.
@@ -75,6 +78,8 @@ public sealed class HeldRig : IRig<HeldPose>
         _action.SetLocalPose(pose.Action.Position, pose.Action.Rotation);
         _hold.Hands = new(pose.Left, pose.Right);
         Stage.Current.HeldLens = float.Lerp(1, AimedLens, pose.Aim);
+        // Late in the move, so that a stock swinging up from the hip is not seen cut short.
+        Stage.Current.HeldCut = AimedCut * pose.Aim * pose.Aim;
         if (_muzzle is var (point, hip, aimed))
         {
             point.LocalPosition = Vector3.Lerp(hip, aimed, pose.Aim);

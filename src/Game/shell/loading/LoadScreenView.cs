@@ -6,6 +6,8 @@ public sealed class LoadScreenView : SceneBehaviourView, IClickReceiver
 {
     private Action? _onClick;
     private bool _onClickEnabled;
+    private float _loadStart;
+    private bool _isTapNew;
 
     public required SceneObject TutorialParent { get; init; }
     public required SceneObject TapToContinue { get; init; }
@@ -16,6 +18,7 @@ public sealed class LoadScreenView : SceneBehaviourView, IClickReceiver
     public void StartLoad()
     {
         _onClickEnabled = false;
+        _loadStart = Time.Real;
         TapToContinue.IsActive = false;
         ProgressBarView.ResetAsyncCounter();
         SetProgress(0.1f);
@@ -36,6 +39,7 @@ public sealed class LoadScreenView : SceneBehaviourView, IClickReceiver
     public void ShowTapButton()
     {
         _onClickEnabled = true;
+        _isTapNew = true;
         TapToContinue.IsActive = true;
         ProgressBarView.Hide();
     }
@@ -45,6 +49,16 @@ public sealed class LoadScreenView : SceneBehaviourView, IClickReceiver
         if (_onClickEnabled)
         {
             _onClick?.Invoke();
+        }
+    }
+
+    // The frame before this one showed the loaded scene's first picture, and the player can tap it away.
+    protected override void OnUpdate()
+    {
+        if (_isTapNew)
+        {
+            _isTapNew = false;
+            Log.Info($"Loaded in {Time.Real - _loadStart:F2} s; the loading screen awaits the tap.");
         }
     }
 

@@ -16,6 +16,7 @@ uniform mat4 modelToSun;
 uniform vec4 tint;
 uniform vec4 uvShift;
 uniform vec4 finish; // w: how much narrower the first-person hands are drawn than the world, 1 for the world
+uniform vec4 heldCut; // x: how far before the eye the first-person hands are cut away, where the plane is switched on
 
 void main()
 {
@@ -34,6 +35,7 @@ void main()
 #endif
     gl_Position = vec4(mat3x4(sunToClip) * position) + vec4(0.0, 0.0, sunToClip[3].z, 0.0);
     gl_Position.xy *= finish.w;
+    gl_ClipDistance[0] = gl_Position.w - heldCut.x;
 }
 #else
 uniform sampler2DShadow shadowMap;

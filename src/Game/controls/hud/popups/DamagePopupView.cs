@@ -39,10 +39,33 @@ public sealed class DamagePopupView : APassivePanelView
         _fontSizeAnchor = FontSizeCounter.Evaluate((float)counter / TextSizeCounterMaximum);
     }
 
+    /// <summary>Pixels by which the number is raised over its place, to stand clear above a plate or a sign it would cover.</summary>
+    public float Lift
+    {
+        get;
+        set
+        {
+            field = value;
+            Damage.Position = _anchor + _offsetAnimated + new Vector2(0, value);
+        }
+    }
+
+    /// <summary>Where the digits themselves lie on the screen, in pixels, as they would without the lift.</summary>
+    public Rect DigitsBox
+    {
+        get
+        {
+            var box = Damage.ScreenRect;
+            var pixels = Damage.Rect.Width > 0 ? box.Width / Damage.Rect.Width : Canvas.ScaleFactor;
+            var size = new Vector2(Damage.Text.Length * 0.62f, 1.1f) * (Damage.FontSize * pixels);
+            return new(box.Center - size / 2 - new Vector2(0, Lift), size);
+        }
+    }
+
     public void Refresh(float progress)
     {
         _offsetAnimated = new Vector2(0, PositionMultiplier * Position.Evaluate(progress) * Canvas.ScaleFactor);
-        Damage.Position = _anchor + _offsetAnimated;
+        Damage.Position = _anchor + _offsetAnimated + new Vector2(0, Lift);
         Damage.Color = Color.Evaluate(progress);
         Damage.FontSize = FontSize.Evaluate(progress) * _fontSizeAnchor;
     }
@@ -54,7 +77,7 @@ public sealed class DamagePopupView : APassivePanelView
         Damage.Size = new(
             APlayerMarkerView.Shrunk(size.X, distance, SizeDeltaFactor.X),
             APlayerMarkerView.Shrunk(size.Y, distance, SizeDeltaFactor.Y));
-        Damage.Position = _anchor + _offsetAnimated;
+        Damage.Position = _anchor + _offsetAnimated + new Vector2(0, Lift);
     }
 
     public void SetVisible(bool isVisible) => Owner.IsActive = isVisible;

@@ -105,6 +105,25 @@ public sealed class CharacterIndicatorView : ASizedPlayerMarkerView
     {
         base.SetIndicatorPosition(screenPoint + new Vector2(0, Lift), distance);
         Distance = distance;
+        ShowVerdict();
+    }
+
+    /// <summary>
+    /// Moves the plate, placed this frame with <see cref="LastLift"/>, to the lift that the layout has just found, and shows what
+    /// the layout leaves of it, so that a plate never spends a frame where it was judged not to belong.
+    /// </summary>
+    public void Settle()
+    {
+        if (Lift != LastLift)
+        {
+            Widget.Position += new Vector2(0, Lift - LastLift);
+        }
+
+        ShowVerdict();
+    }
+
+    private void ShowVerdict()
+    {
         Nickname.Owner.IsActive = TeamIcon.Owner.IsActive = Status.Owner.IsActive = IsNear && !IsCrowded;
 
         // A crowded plate steps back, so that the nearest one's bar reads over the others'.

@@ -1,4 +1,5 @@
 using Game.Common.Ui.Crosshair;
+using Game.Common.Ui.DamagePopups;
 using Game.Common.Ui.TargetCaptureIndicators;
 
 namespace Game.Common.Ui.CharacterIndicators;
@@ -8,8 +9,10 @@ namespace Game.Common.Ui.CharacterIndicators;
 /// that would sit on the crosshair or on the face of a sign is raised clear above it, so that the one being shot keeps its health in
 /// sight and no name reads into a sign's letters; a raised plate that then meets a nearer plate rises on above that too. A plate
 /// whose bar would lie on a nearer plate's bar steps out of sight, and the rest only lose their names. The hint of a lock steps down out of
-/// the way of what it would cover, since it tells why the launcher will not fire.
-/// It runs after the markers have been placed, and its verdict is applied when they are placed in the next frame.
+/// the way of what it would cover, since it tells why the launcher will not fire; so does it past the face of a sign. A bracket of a
+/// lock frame that would lie on a sign's letters is left out while the rest of the frame shows, and a rising number climbs clear
+/// of plates, frames and signs.
+/// It runs after the markers have been placed, and moves them to its verdict in the same frame.
 /// </summary>
 public sealed class PlateDeclutter : Component
 {
@@ -33,6 +36,7 @@ public sealed class PlateDeclutter : Component
 
     private CrosshairView? _crosshair;
     private TargetCaptureIndicatorsPanelView? _lockPanel;
+    private CharacterDeathIndicatorsPanelView? _popupPanel;
 
     protected override int UpdateOrder => UpdateOrders.Mediators + 1;
 
@@ -68,6 +72,7 @@ public sealed class PlateDeclutter : Component
         for (var i = 0; i < _plates.Count; i++)
         {
             Judge(_plates[i]);
+            _plates[i].Settle();
         }
 
         for (var i = 0; i < _locks.Count; i++)
@@ -80,7 +85,76 @@ public sealed class PlateDeclutter : Component
                 frame.HintDrop = DropOf(rest);
                 _named.Add(rest with { Y = rest.Y - frame.HintDrop });
             }
+
+            KeepBracketsOffSigns(frame);
         }
+
+        LiftNumbers();
+    }
+
+    /// <summary>
+    /// A bracket on a sign reads as a letter of it, "1" before a name or a stroke through a number, so it is left out; a frame
+    /// whose every bracket lies on signs keeps them all, since the lock must show.
+    /// </summary>
+    private void KeepBracketsOffSigns(TargetCaptureIndicatorView frame)
+    {
+        var lines = frame.LineImages;
+        var onSigns = 0;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            onSigns += frame.IndicatorArea.Owner.IsActive && Meets(_signs, lines[i].ScreenRect) ? 1 : 0;
+        }
+
+        for (var i = 0; i < lines.Length; i++)
+        {
+            lines[i].Opacity = onSigns < lines.Length && onSigns > 0 && Meets(_signs, lines[i].ScreenRect) ? 0 : 1;
+        }
+    }
+
+    /// <summary>Raises each rising number clear above the plates, frames, hints and signs that it would cover.</summary>
+    private void LiftNumbers()
+    {
+        if (Kept(ref _popupPanel) is not { } panel)
+        {
+            return;
+        }
+
+        var popups = panel.Owner.Children;
+        for (var i = 0; i < popups.Count; i++)
+        {
+            if (popups[i].IsActive && popups[i].Find<DamagePopupView>() is { } popup)
+            {
+                var resting = popup.DigitsBox;
+                var lift = 0f;
+                for (var step = 0; step < LiftSteps; step++)
+                {
+                    var box = resting with { Y = resting.Y + lift };
+                    if ((FirstMet(_bars, box) ?? FirstMet(_named, box) ?? FirstFrame(box) ?? FirstMet(_signs, box)) is not { } taken
+                        || taken.Y + taken.Height - resting.Y > MostSignLift * resting.Height)
+                    {
+                        break;
+                    }
+
+                    lift = taken.Y + taken.Height - resting.Y + Clearance;
+                }
+
+                popup.Lift = lift;
+                _named.Add(resting with { Y = resting.Y + lift });
+            }
+        }
+    }
+
+    private Rect? FirstFrame(Rect box)
+    {
+        for (var i = 0; i < _frames.Count; i++)
+        {
+            if (Overlap(_frames[i].Box, box))
+            {
+                return _frames[i].Box;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -172,15 +246,7 @@ public sealed class PlateDeclutter : Component
             }
         }
 
-        for (var i = 0; i < _frames.Count; i++)
-        {
-            if (Overlap(_frames[i].Box, box))
-            {
-                return _frames[i].Box;
-            }
-        }
-
-        return null;
+        return FirstFrame(box) ?? FirstMet(_signs, box);
     }
 
     /// <summary>The box around what the crosshair draws: the arms stand outside the area, a launcher's farther than a rifle's.</summary>
@@ -199,9 +265,7 @@ public sealed class PlateDeclutter : Component
         return Rect.Between(min, max);
     }
 
-    /// <summary>
-    /// The boxes are where the plate stood in the last frame, raised as it was then; the new lift applies from the next placing.
-    /// </summary>
+    /// <summary>The boxes are where the plate was placed this frame, raised as it was then; the new lift replaces that one.</summary>
     private static Rect Raised(Rect box, CharacterIndicatorView plate) => box with { Y = box.Y - plate.LastLift + plate.Lift };
 
     private void GatherSigns()
