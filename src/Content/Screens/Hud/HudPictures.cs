@@ -14,5 +14,8 @@ internal static class HudPictures
             { style.Border, style.HealthBar, style.Icon, style.DeathIcon, style.DeathFlicker, style.DeathPointer }.Select(static sprite => sprite.Texture)),
         .. AbilityIcons.All.Icons.Select(static icon => icon.Sprite.Texture),
         .. GunfightScreens.Pictures.Select(static sprite => sprite.Texture),
+
+        // The kill's badge under the crosshair, made with the crosshair at a gun's first holding, and the aimed fire's sign.
+        Icons.Skull.Texture, Icons.Eye.Texture,
     ];
 }
