@@ -13,7 +13,11 @@ namespace Content;
 public static class SharedResources
 {
     public static AssetReference Register(AssetCatalog catalog, GameData data) =>
-        catalog.Register(nameof(SharedResources), () => Make(data));
+        catalog.Register(nameof(SharedResources), () =>
+        {
+            Stage.Current.ShownLater.UnionWith(HudPictures.All);
+            return Make(data);
+        });
 
     private static SharedResourcesContainer Make(GameData data) => new()
     {

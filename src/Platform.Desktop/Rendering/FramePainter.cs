@@ -56,7 +56,8 @@ internal sealed unsafe class FramePainter
         if (isNewLevel)
         {
             _store.Prepare(stage.Renderers);
-            _ = _store.PaintAhead(host.Scenes.FindAll<Image>(includeInactive: true).Select(static image => image.Sprite?.Texture));
+            _ = _store.PaintAhead(host.Scenes.FindAll<Image>(includeInactive: true).Select(static image => image.Sprite?.Texture)
+                .Concat(stage.ShownLater));
         }
 
         host.Ui.Draw();

@@ -15,6 +15,12 @@ public sealed class Stage
     public List<SceneObject> FirstPersonRoots { get; } = [];
 
     /// <summary>
+    /// Pictures that the interface sets on an image only when it shows them, such as the hit mark or an ability's badge. No
+    /// image holds them beforehand, so a window paints them, with the images' own, while a new level's loading screen is up.
+    /// </summary>
+    public HashSet<Texture> ShownLater { get; } = [];
+
+    /// <summary>
     /// How much narrower than the world the first-person hands are drawn, from 1 (through the same lens) down. Aiming narrows the
     /// camera's lens to bring the world nearer; the gun at the eye is drawn as through the lens from the hip, so it does not grow
     /// with it and fill the view under its sights.

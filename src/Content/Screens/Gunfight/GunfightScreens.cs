@@ -15,6 +15,13 @@ public static class GunfightScreens
     private static readonly Silhouette Sockets =
         (Ellipse(17.3f, 22.5f, 4.4f, 4.8f) + Box(19.8f, 37, 2, 6)).Mirrored(24) + Polygon("24,27 27,33 21,33");
 
+    // Painted once for each side rather than for every screen, so that they can be painted while a match loads.
+    private static readonly (Sprite Smile, Sprite Skull) OwnFaces = FacesOf(Theme.Ally);
+    private static readonly (Sprite Smile, Sprite Skull) OtherFaces = FacesOf(Theme.Enemy);
+
+    /// <summary>The faces that stand for the sides' lives, shown only once a life is counted.</summary>
+    public static IEnumerable<Sprite> Pictures => [OwnFaces.Smile, OwnFaces.Skull, OtherFaces.Smile, OtherFaces.Skull];
+
     /// <summary>The lettering over the result, for either outcome in either language.</summary>
     public static IconsListAssets Headers { get; } = new(
         Header(isWin: true, ELanguage.English, "VICTORY"),
@@ -79,15 +86,16 @@ public static class GunfightScreens
     // The faces take the colour of the name plates above the same side's heads, whichever team the player is on.
     private static FacesRow Faces(Widget screen, bool isLeft, bool isOwn)
     {
-        var color = isOwn ? Theme.Ally : Theme.Enemy;
         var plate = screen.Plate(6).Tall(Theme.ControlHeight).At(Anchor.Top, isLeft ? -84 : 84, 2 * Theme.Gap);
         plate.Pivot = isLeft ? Anchor.TopRight : Anchor.TopLeft;
         plate.Plate().Padded(Theme.Gap, 2).At(Anchor.Bottom, 0, -25).HudText(isOwn ? "Gunfight.OwnSide" : "Gunfight.OtherSide", 14);
-        return new(
-            [.. Enumerable.Range(0, FacesInRow).Select(_ => plate.Icon(null, 34).Hidden())],
-            Smile: Icons.Paint(painter => painter.Fill(Circle(24, 24, 22), color, color.Shade(0.85f)).Fill(Grin, Theme.Ink)),
-            Skull: Icons.Paint(painter => painter.Fill(Bone, Color.Lerp(color, Theme.Muted, 0.55f)).Erase(Sockets)));
+        var (smile, skull) = isOwn ? OwnFaces : OtherFaces;
+        return new([.. Enumerable.Range(0, FacesInRow).Select(_ => plate.Icon(null, 34).Hidden())], smile, skull);
     }
+
+    private static (Sprite Smile, Sprite Skull) FacesOf(Color color) => (
+        Icons.Paint(painter => painter.Fill(Circle(24, 24, 22), color, color.Shade(0.85f)).Fill(Grin, Theme.Ink)),
+        Icons.Paint(painter => painter.Fill(Bone, Color.Lerp(color, Theme.Muted, 0.55f)).Erase(Sockets)));
 
     private static Label Total(Widget record, Sprite icon, string term)
     {

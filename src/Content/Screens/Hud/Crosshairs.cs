@@ -22,6 +22,9 @@ public static class Crosshairs
     private static readonly float[] Cross = [0, 90, 180, 270];
     private static readonly float[] Saltire = [45, 135, 225, 315];
 
+    /// <summary>Every picture of the crosshairs, whose images are made only when a gun is first held.</summary>
+    public static IEnumerable<Sprite> Pictures => [Long, Short, Bow, Wedge, Bracket, Dot, OutOfRange, HitMark];
+
     public static CrosshairDatabaseAsset All { get; } = new(
     [
         Row(EWeaponType.Rifle, Long, Cross),

@@ -18,7 +18,7 @@ public static class AbilityIcons
     private static readonly Silhouette Lock =
         Box(9, 21, 30, 23, 4) - Box(22, 28, 4, 10, 2) + Line(4.5f, "16,21 16,14 ~16,6 24,6 ~32,6 32,14 32,21");
 
-    public static IconsListAssets All => new(
+    public static IconsListAssets All { get; } = new(
         new("Shield", Icons.Draw(Shield)),
         new("Hunt", Icons.Draw(Hunt)),
         Badge(LoadoutWindowElementBuilder.IconPrefix + "Shield", 0x35A7E0, Shield),
