@@ -56,14 +56,8 @@ internal sealed partial class BotBranches
         var distance = blackboard.AddLive("DistanceToQuarry", () => Vector3.Distance(at.Value, blackboard.FromPlayerContext<Body>().Position));
         return new(
             new Repeat(new RotateToPoint(at, RotationToTargetSpeed)),
-            new Repeat(new Sequence(
-                new IsAimedAt(quarry, AimingSpeedDuration, AimingDistancePenalty),
-                new AimToPoint(at, AimingShootingFov, AimingShootingNoise),
-                new Shoot(),
-                new Selector(
-                    new IsSingleWeaponFireMode(),
-                    For(VolleySeconds, new Repeat(new Sequence(new AimToPoint(at, AimingShootingFov, AimingShootingNoise), new Shoot())))),
-                Pause(AttackDelay, AttackDelayRnd))),
+            // A knife swings only within reach and at its own pace, not at the air from across the street.
+            new Repeat(new Sequence(new IsAimedAt(quarry, AimingSpeedDuration, AimingDistancePenalty), Attack(at, distance))),
             new Repeat(new Sequence(
                 Less(AttackAreaMax, distance),
                 For(1, new MoveToPosition(at, AttackAreaSpeedMultiplier, keepDistance: 1.5f)))),
@@ -75,7 +69,7 @@ internal sealed partial class BotBranches
         new Repeat(new RotateToPoint(Enemy, RotationToTargetSpeed)),
         new Repeat(new Sequence(new IsAimingTimeExpired(AimingSpeedDuration, AimingDistancePenalty), Attack())),
         new Repeat(new Sequence(
-            new GetPlayerPosition(quarry, _goal, Vector3.Zero),
+            new GetSoughtPosition(quarry, _goal),
             For(1, new MoveToPosition(_goal, AttackAreaSpeedMultiplier, keepDistance: 2)),
             new Idle(0.1f))),
         new Repeat(Use(Shield)));
@@ -101,15 +95,17 @@ internal sealed partial class BotBranches
     private static Sequence Swap() => new(new SelectNextWeapon(), new Idle(1f));
 
     // A pause follows only an attack that came off, so a bot that is still turning fires the moment it can.
-    private Selector Attack() => new(
-        new Sequence(new IsMeleeWeapon(), Less(DistanceToEnemy, AttackAreaMax), Shot(), Pause(MeleeAttackDelay, MeleeAttackDelayRnd)),
+    private Selector Attack() => Attack(Enemy, DistanceToEnemy);
+
+    private Selector Attack(Variable<Vector3> at, Variable<float> distance) => new(
+        new Sequence(new IsMeleeWeapon(), Less(distance, AttackAreaMax), Shot(at), Pause(MeleeAttackDelay, MeleeAttackDelayRnd)),
         new Sequence(
             !new IsMeleeWeapon(),
-            Shot(),
-            new Selector(new IsSingleWeaponFireMode(), For(VolleySeconds, new Repeat(Shot()))),
+            Shot(at),
+            new Selector(new IsSingleWeaponFireMode(), For(VolleySeconds, new Repeat(Shot(at)))),
             Pause(AttackDelay, AttackDelayRnd)));
 
-    private Sequence Shot() => new(new AimToPoint(Enemy, AimingShootingFov, AimingShootingNoise), new Shoot());
+    private Sequence Shot(Variable<Vector3> at) => new(new AimToPoint(at, AimingShootingFov, AimingShootingNoise), new Shoot());
 
     private Sequence Pause(Parameter<float> seconds, Parameter<float> spread) =>
         new(new SetFloatRandomComp(seconds, spread, _pause), new Idle(_pause));

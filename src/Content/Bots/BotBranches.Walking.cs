@@ -85,7 +85,8 @@ internal sealed partial class BotBranches
         new Selector(
             new Guard(new IsInSight(LocalPlayer), Fight(LocalPlayer)),
             new Guard(new IsEnemyInCone() & !SeesThroughAWall(), PushOn(LocalPlayer)),
-            new Sequence(new GetPlayerPosition(LocalPlayer, _goal, Vector3.Zero), For(2, Travel(_goal, keepDistance: 2))))));
+            // It goes by what it has seen or heard of the player, as long as it remembers that, not by where the player is behind a wall.
+            new Sequence(new GetSoughtPosition(LocalPlayer, _goal), For(2, new Sequence(Travel(_goal, keepDistance: 2), LookRound()))))));
 
     /// <summary>Notes when the bot came into play.</summary>
     public Node Arrive() => new SaveTime(_spawned);

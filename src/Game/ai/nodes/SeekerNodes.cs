@@ -65,3 +65,21 @@ public sealed class IsAimedAt(Parameter<PlayerId> target, Parameter<float> aimin
         return aiming < memory.GetTimeOpponentHasBeenVisible(target.Value);
     }
 }
+
+/// <summary>
+/// Where the bot last saw or heard that participant while it remembers it, and where it really is once it has been forgotten, so that
+/// a bot who comes looking for it does not follow it through walls.
+/// </summary>
+public sealed class GetSoughtPosition(Parameter<PlayerId> target, Parameter<Vector3> output) : InstantBotAction
+{
+    public override string Caption => $"Get sought position\n Of {target}\n Save to {output}";
+
+    protected override bool Try()
+    {
+        var memory = Bot.SensoryMemory;
+        return !target.Value.IsNull()
+            && Save(output, memory.IsOpponentRemembered(target.Value) && memory.TryGetLastRecordedPositionOfOpponent(target.Value, out var seenAt)
+                ? seenAt
+                : Blackboard.GetPlayersContext().Get<Body>(target.Value).Position);
+    }
+}

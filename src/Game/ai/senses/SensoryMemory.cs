@@ -39,6 +39,9 @@ public sealed class SensoryMemory(AiSettings settings)
         return record is not null;
     }
 
+    /// <summary>Whether the bot has seen or heard that participant within its memory span.</summary>
+    public bool IsOpponentRemembered(PlayerId opponent) => Find(opponent) is { } record && IsRecent(record);
+
     public float GetTimeOpponentHasBeenVisible(PlayerId opponent) =>
         Find(opponent) is { IsInCone: true } record ? Time.Now - record.TimeBecameVisible : 0;
 
