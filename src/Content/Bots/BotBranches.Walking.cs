@@ -86,7 +86,7 @@ internal sealed partial class BotBranches
             new Guard(new IsInSight(LocalPlayer), Fight(LocalPlayer)),
             new Guard(new IsEnemyInCone() & !SeesThroughAWall(), PushOn(LocalPlayer)),
             // It goes by what it has seen or heard of the player, as long as it remembers that, not by where the player is behind a wall.
-            new Sequence(new GetSoughtPosition(LocalPlayer, _goal), For(2, new Sequence(Travel(_goal, keepDistance: 2), LookRound()))))));
+            new Sequence(new GetSoughtPosition(LocalPlayer, _goal), For(2, Travel(_goal, keepDistance: 2))))));
 
     /// <summary>Notes when the bot came into play.</summary>
     public Node Arrive() => new SaveTime(_spawned);
