@@ -35,6 +35,24 @@ public sealed class PlateRoomTests : ArmsTest
         }
     }
 
+    /// <summary>After a change of weapon the plates keep clear of the crosshair in hand, not of the one handed back.</summary>
+    [Fact]
+    public void AfterAChangeOfWeaponAtTheHipAPlateKeepsClearOfTheLiveCrosshair()
+    {
+        Draw("Weapon.Rifle", reserve: 2);
+        var rifle = Crosshair;
+        Draw("Weapon.Launcher", reserve: 2);
+        Assert.NotSame(rifle, Crosshair);
+        var target = Target(new(0, 0, 30));
+        Play.LookAt(Play.ChestOf(target));
+        Play.WaitSeconds(0.3f);
+
+        var plate = PlateOf(target);
+        var top = PlateDeclutter.Extent(Crosshair).Max.Y;
+        Assert.True(plate.BarBox.Y >= top, $"The bar's foot at {plate.BarBox.Y} is under the launcher crosshair's top at {top}.");
+        Assert.False(rifle.IsHiddenForSights, "The rifle's crosshair, handed back, counts as a raised sight.");
+    }
+
     /// <summary>Down the sights the crosshair is hidden, and the plates keep clear of the sight's ring that stands in its place.</summary>
     [Theory]
     [InlineData("Weapon.Rifle", 35)]

@@ -30,7 +30,13 @@ public sealed class CrosshairView : APassivePanelView
     /// <summary>Hidden because the weapon's own sights are used: the sight then stands where the crosshair was.</summary>
     public bool IsHiddenForSights { get; private set; }
 
-    public void SetVisible(bool isVisible) => (Owner.IsActive, IsHiddenForSights) = (isVisible, !isVisible);
+    public void SetVisible(bool isVisible) => Owner.IsActive = isVisible;
+
+    /// <summary>
+    /// Only raising the sights marks the crosshair as standing in for them; a pool's hide must not, or the plates would keep clear
+    /// of a crosshair handed back long ago.
+    /// </summary>
+    public void SetAimedDownSights(bool isAimed) => (Owner.IsActive, IsHiddenForSights) = (!isAimed, isAimed);
 
     public override void Detach()
     {
@@ -60,6 +66,8 @@ public sealed class CrosshairPresenter(CrosshairView view, ICanvasProvider canva
     public void SetRadius(float radius) => View.SetRadius(radius * canvas.GetCanvasToScreenRatio());
 
     public void SetVisible(bool isVisible) => View.SetVisible(isVisible);
+
+    public void SetAimedDownSights(bool isAimed) => View.SetAimedDownSights(isAimed);
 
     public void SetState(ECrosshairState state)
     {
