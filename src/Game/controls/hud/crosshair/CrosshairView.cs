@@ -17,6 +17,15 @@ public sealed class CrosshairView : APassivePanelView
     public required CrosshairHitBehaviour Hit { get; init; }
     public required CrosshairDeadBehaviour Dead { get; init; }
 
+    /// <summary>
+    /// The side of the square that the weapon's raised sight covers with its ring, as a share of the screen's height; the plates keep
+    /// clear of it while the crosshair is hidden for the sights.
+    /// </summary>
+    public float SightShare { get; init; } = DefaultSightShare;
+
+    /// <summary>Most rings span about a tenth of the height.</summary>
+    public const float DefaultSightShare = 0.12f;
+
     public void SetRadius(float radius) => CrosshairArea.Size = new Vector2(radius);
 
     public void SetColor(Color color)
