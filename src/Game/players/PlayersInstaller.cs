@@ -154,6 +154,7 @@ public sealed class PlayersInstaller : Installer
     {
         Bind<BotAiFiller>().Eager();
         Bind<BBVariablesUpdater>();
+        Bind<BotFireMode>();
         Bind<AiNamesProvider>();
         Bind<AiModelDatabase>();
         Bind<AiEntityFactory>();

@@ -21,7 +21,7 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     /// <summary>Scales the first-person hands' spread across the picture; see <see cref="Stage.HeldLens"/>.</summary>
     public float HeldLens { get; set; } = 1;
 
-    /// <summary>How far before the eye the first-person hands are cut away; see <see cref="Stage.HeldCut"/>.</summary>
+    /// <summary>How far before the eye the first-person gun, not the arms holding it, is cut away; see <see cref="Stage.HeldCut"/>.</summary>
     public float HeldCut { get; set; }
 
     /// <summary>
@@ -108,12 +108,12 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
         Gl.FrontFace(draw.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
         Gl.Switch(Gl.PolygonOffsetFill, material.IsDecal);
         Gl.DepthRange(draw.IsFirstPerson ? 0 : WorldDepthStart, draw.IsFirstPerson ? WorldDepthStart : 1);
-        var isCut = draw.IsFirstPerson && HeldCut > 0;
-        if (isCut)
-        {
-            shader.Set("heldCut", new Vector4(HeldCut, 0, 0, 0));
-        }
+        // Only the gun is cut: the arms are the one skinned mesh in first person, and cut they would show hollow hands.
+        var isCut = draw.IsFirstPerson && !draw.IsPosed && HeldCut > 0;
 
+        // Mends arms cut open with the gun: the software driver clips by the distance the shader writes even with the plane switched
+        // off, so a draw that is not cut must not inherit the last cut draw's distance.
+        shader.Set("heldCut", new Vector4(isCut ? HeldCut : 0, 0, 0, 0));
         Cut(isCut);
         draw.Geometry.Draw(draw.FirstIndex, draw.IndexCount);
     }

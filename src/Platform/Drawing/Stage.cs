@@ -28,7 +28,7 @@ public sealed class Stage
     public float HeldLens { get; set; } = 1;
 
     /// <summary>
-    /// How far before the eye the first-person hands are cut away, in metres; at 0 only the camera's near plane cuts them. Down the
+    /// How far before the eye the first-person gun is cut away (not the arms holding it), in metres; at 0 only the camera's near plane cuts them. Down the
     /// sights the stock lies along the cheek, under the eye, where a shooter does not see it; drawn, it would stand as a column
     /// from the sight to the bottom of the picture.
     /// </summary>

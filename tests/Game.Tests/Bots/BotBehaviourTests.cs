@@ -158,6 +158,18 @@ public sealed class BotBehaviourTests : IDisposable
         }
     }
 
+    /// <summary>The player's pistol and sniper rifle start on single shots; a bot armed with one holds its trigger as before.</summary>
+    [Theory]
+    [InlineData("Weapon.Pistol", EWeaponType.Pistol)]
+    [InlineData("Weapon.Sniper", EWeaponType.SniperRifle)]
+    public void ItFiresAGunThatStartsOnSingleShotsOnSpray(string gun, EWeaponType type)
+    {
+        _game.Get<IInventoryGiveController>().TryGive(_bot.PlayerId, new(gun), 1);
+        _game.WaitUntil(() => Weapon.Type == type && Own<ArmsContext>().CurrentState == EArmsState.Armed, 5);
+
+        Assert.Equal(EWeaponFireMode.Spray, Weapon.FireMode);
+    }
+
     private static void Block(Vector3 centre, Vector3 size) => new SceneObject("Block") { Position = centre }.Add(new BoxCollider { Size = size });
 
     private T Own<T>(PlayerId? id = null) => _game.Get<PlayersContext>().Get<T>(id ?? _bot.PlayerId);

@@ -35,11 +35,33 @@ public sealed class PlateRoomTests : ArmsTest
         }
     }
 
-    /// <summary>Down the sights the crosshair is hidden, and the plates keep clear of the sight's ring that stands in its place.</summary>
+    /// <summary>After a change of weapon the plates keep clear of the crosshair in hand, not of the one handed back.</summary>
+    [Fact]
+    public void AfterAChangeOfWeaponAtTheHipAPlateKeepsClearOfTheLiveCrosshair()
+    {
+        Draw("Weapon.Rifle", reserve: 2);
+        var rifle = Crosshair;
+        Draw("Weapon.Launcher", reserve: 2);
+        Assert.NotSame(rifle, Crosshair);
+        var target = Target(new(0, 0, 30));
+        Play.LookAt(Play.ChestOf(target));
+        Play.WaitSeconds(0.3f);
+
+        var plate = PlateOf(target);
+        var top = PlateDeclutter.Extent(Crosshair).Max.Y;
+        Assert.True(plate.BarBox.Y >= top, $"The bar's foot at {plate.BarBox.Y} is under the launcher crosshair's top at {top}.");
+        Assert.False(rifle.IsHiddenForSights, "The rifle's crosshair, handed back, counts as a raised sight.");
+    }
+
+    /// <summary>
+    /// Down the sights the crosshair is hidden, and the plates keep clear of the sight's ring that stands in its place. The ring's side,
+    /// as a share of the screen's height, is as measured on pictures of each gun at the eye.
+    /// </summary>
     [Theory]
-    [InlineData("Weapon.Rifle", 35)]
-    [InlineData("Weapon.Shotgun", 15)]
-    public void DownTheSightsATargetsPlateStandsClearAboveTheSight(string weapon, float distance)
+    [InlineData("Weapon.Rifle", 35, 0.10f)]
+    [InlineData("Weapon.Shotgun", 15, 0.06f)]
+    [InlineData("Weapon.Launcher", 30, 0.178f)]
+    public void DownTheSightsATargetsPlateStandsClearAboveTheSight(string weapon, float distance, float ring)
     {
         Draw(weapon, reserve: 2);
         var target = Target(new(0, 0, distance));
@@ -51,9 +73,9 @@ public sealed class PlateRoomTests : ArmsTest
 
         var crosshair = Play.Get<CrosshairPanelView>().Owner.GetInChildren<CrosshairView>();
         Assert.True(crosshair.IsHiddenForSights && !crosshair.Owner.IsActiveInScene, "The crosshair shows down the sights.");
-        var sight = PlateDeclutter.SightBox(crosshair.CrosshairArea.ScreenRect.Center, Screen.Height);
+        var top = crosshair.CrosshairArea.ScreenRect.Center.Y + (ring * Screen.Height / 2);
         var plate = PlateOf(target);
-        Assert.True(plate.BarBox.Y >= sight.Y + sight.Height, $"The bar {plate.BarBox} lies on the sight {sight}.");
+        Assert.True(plate.BarBox.Y >= top, $"The bar {plate.BarBox} lies on the sight's ring, whose top is at {top}.");
 
         Controls.Aim.Fire();
         Play.WaitUntil(() => !Arms.Weapon.WasAiming);

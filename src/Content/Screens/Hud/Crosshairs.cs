@@ -33,7 +33,8 @@ public static class Crosshairs
         Row(EWeaponType.Pistol, Short, [90, 180, 270]),
         Row(EWeaponType.Shotgun, Bow, Cross),
         Row(EWeaponType.SniperRifle, Long, Saltire),
-        Row(EWeaponType.RocketLauncher, Bracket, Saltire),
+        // The launcher's wide sight ring spans about a sixth of the height.
+        Row(EWeaponType.RocketLauncher, Bracket, Saltire, sight: 0.19f),
         Row(EWeaponType.Melee, Bow, [90, 270]),
     ]);
 
@@ -51,7 +52,8 @@ public static class Crosshairs
         Offset = new(0, 1.9f, 0),
     }));
 
-    private static CrosshairData Row(EWeaponType type, Sprite arm, float[] bearings) => new(type, new($"Crosshair.{type}", root =>
+    private static CrosshairData Row(EWeaponType type, Sprite arm, float[] bearings, float sight = CrosshairView.DefaultSightShare) =>
+        new(type, new($"Crosshair.{type}", root =>
     {
         var screen = root.FullScreen();
         var area = screen.Box();
@@ -65,6 +67,7 @@ public static class Crosshairs
             TargetTooFarObject = tooFar.Owner,
             Hit = root.Add(new CrosshairHitBehaviour { Group = hit, Duration = 0.4f, CurveAlpha = Curve.Linear((0.75f, 1), (1, 0)) }),
             Dead = root.Add(KillMark(area)),
+            SightShare = sight,
         });
     }));
 

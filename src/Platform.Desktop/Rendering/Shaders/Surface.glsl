@@ -16,7 +16,7 @@ uniform mat4 modelToSun;
 uniform vec4 tint;
 uniform vec4 uvShift;
 uniform vec4 finish; // w: how much narrower the first-person hands are drawn than the world, 1 for the world
-uniform vec4 heldCut; // x: how far before the eye the first-person hands are cut away, where the plane is switched on
+uniform vec4 heldCut; // x: how far before the eye the first-person gun is cut away, where the plane is switched on
 
 void main()
 {

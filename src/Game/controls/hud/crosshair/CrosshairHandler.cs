@@ -48,7 +48,7 @@ public sealed class CrosshairHandler(ICrosshairPool pool, ICrosshairChangeListen
     {
         if (signal.PlayerId == _playerId)
         {
-            _current?.SetVisible(!signal.IsAiming);
+            _current?.SetAimedDownSights(signal.IsAiming);
         }
     }
 }

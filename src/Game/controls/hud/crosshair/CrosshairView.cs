@@ -17,6 +17,15 @@ public sealed class CrosshairView : APassivePanelView
     public required CrosshairHitBehaviour Hit { get; init; }
     public required CrosshairDeadBehaviour Dead { get; init; }
 
+    /// <summary>
+    /// The side of the square that the weapon's raised sight covers with its ring, as a share of the screen's height; the plates keep
+    /// clear of it while the crosshair is hidden for the sights.
+    /// </summary>
+    public float SightShare { get; init; } = DefaultSightShare;
+
+    /// <summary>Most rings span about a tenth of the height.</summary>
+    public const float DefaultSightShare = 0.12f;
+
     public void SetRadius(float radius) => CrosshairArea.Size = new Vector2(radius);
 
     public void SetColor(Color color)
@@ -30,7 +39,13 @@ public sealed class CrosshairView : APassivePanelView
     /// <summary>Hidden because the weapon's own sights are used: the sight then stands where the crosshair was.</summary>
     public bool IsHiddenForSights { get; private set; }
 
-    public void SetVisible(bool isVisible) => (Owner.IsActive, IsHiddenForSights) = (isVisible, !isVisible);
+    public void SetVisible(bool isVisible) => Owner.IsActive = isVisible;
+
+    /// <summary>
+    /// Only raising the sights marks the crosshair as standing in for them; a pool's hide must not, or the plates would keep clear
+    /// of a crosshair handed back long ago.
+    /// </summary>
+    public void SetAimedDownSights(bool isAimed) => (Owner.IsActive, IsHiddenForSights) = (!isAimed, isAimed);
 
     public override void Detach()
     {
@@ -60,6 +75,8 @@ public sealed class CrosshairPresenter(CrosshairView view, ICanvasProvider canva
     public void SetRadius(float radius) => View.SetRadius(radius * canvas.GetCanvasToScreenRatio());
 
     public void SetVisible(bool isVisible) => View.SetVisible(isVisible);
+
+    public void SetAimedDownSights(bool isAimed) => View.SetAimedDownSights(isAimed);
 
     public void SetState(ECrosshairState state)
     {

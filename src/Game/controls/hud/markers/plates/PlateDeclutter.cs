@@ -30,9 +30,6 @@ public sealed class PlateDeclutter : Component
     /// </summary>
     public const float MostSignLift = 2.5f;
 
-    /// <summary>The side of the square kept clear for a raised sight, as a share of the screen's height; the rings span about a ninth.</summary>
-    private const float SightShare = 0.12f;
-
     private readonly List<CharacterIndicatorView> _plates = [];
     private readonly List<Rect> _named = [];
     private readonly List<Rect> _bars = [];
@@ -271,17 +268,17 @@ public sealed class PlateDeclutter : Component
 
         return _crosshair switch
         {
-            { IsHiddenForSights: true } aimed => SightBox(aimed.CrosshairArea.ScreenRect.Center, Screen.Height),
+            { IsHiddenForSights: true } aimed => SightBox(aimed, Screen.Height),
             { CrosshairObject.IsActive: true } crosshair => Extent(crosshair),
             _ => null,
         };
     }
 
     /// <summary>The square that the sight of a gun held up to the eye covers, with its ring, around the point aimed at.</summary>
-    public static Rect SightBox(Vector2 aimed, float screenHeight)
+    public static Rect SightBox(CrosshairView aimed, float screenHeight)
     {
-        var side = SightShare * screenHeight;
-        return new Rect(aimed - new Vector2(side / 2), new Vector2(side));
+        var side = aimed.SightShare * screenHeight;
+        return new Rect(aimed.CrosshairArea.ScreenRect.Center - new Vector2(side / 2), new Vector2(side));
     }
 
     /// <summary>The box around what the crosshair draws: the arms stand outside the area, a launcher's farther than a rifle's.</summary>
