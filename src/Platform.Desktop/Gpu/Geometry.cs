@@ -5,22 +5,29 @@ internal record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Colo
 /// <summary>Vertices and indices on the graphics card.</summary>
 internal sealed unsafe class Geometry : IDisposable
 {
+    private const uint PackedNormal = 0x8D9F;
+
     private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint _vertices = Gl.Create(Gl.GenBuffers);
     private readonly uint _indices = Gl.Create(Gl.GenBuffers);
     private readonly uint _usage;
+    private int _indexSize = sizeof(int);
 
-    public Geometry(bool changesOften)
+    /// <param name="isPacked">Whether its vertices are <see cref="PackedVertex"/> rather than <see cref="Vertex"/>.</param>
+    public Geometry(bool changesOften, bool isPacked = false)
     {
         _usage = changesOften ? Gl.StreamDraw : Gl.StaticDraw;
         Gl.BindVertexArray(_array);
         Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
         Gl.BindBuffer(Gl.ElementBuffer, _indices);
-        ReadOnlySpan<int> floatsPerField = [3, 3, 2, 4];
-        for (int field = 0, offset = 0; field < floatsPerField.Length; offset += floatsPerField[field++] * sizeof(float))
+        ReadOnlySpan<(int Count, uint Type, byte IsNormalized, int Size)> fields = isPacked
+            ? [(3, Gl.Float, 0, 12), (4, PackedNormal, 1, 4), (2, Gl.Float, 0, 8), (4, Gl.UnsignedByte, 1, 4)]
+            : [(3, Gl.Float, 0, 12), (3, Gl.Float, 0, 12), (2, Gl.Float, 0, 8), (4, Gl.Float, 0, 16)];
+        var stride = isPacked ? sizeof(PackedVertex) : sizeof(Vertex);
+        for (int field = 0, offset = 0; field < fields.Length; offset += fields[field++].Size)
         {
             Gl.EnableVertexAttribArray((uint)field);
-            Gl.VertexAttribPointer((uint)field, floatsPerField[field], Gl.Float, 0, sizeof(Vertex), offset);
+            Gl.VertexAttribPointer((uint)field, fields[field].Count, fields[field].Type, fields[field].IsNormalized, stride, offset);
         }
     }
 
@@ -33,9 +40,37 @@ internal sealed unsafe class Geometry : IDisposable
         }
     }
 
+    public void SetVertices(ReadOnlySpan<PackedVertex> vertices)
+    {
+        Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
+        fixed (PackedVertex* first = vertices)
+        {
+            Gl.BufferData(Gl.ArrayBuffer, vertices.Length * sizeof(PackedVertex), first, _usage);
+        }
+    }
+
     public void SetIndices(ReadOnlySpan<int> indices)
     {
         Gl.BindVertexArray(_array);
+        // Geometry that never changes and has fewer than 65,536 vertices takes two bytes an index on the card instead of four.
+        if (_usage == Gl.StaticDraw && !indices.ContainsAnyExceptInRange(0, ushort.MaxValue))
+        {
+            var shorts = new ushort[indices.Length];
+            for (var i = 0; i < indices.Length; i++)
+            {
+                shorts[i] = (ushort)indices[i];
+            }
+
+            _indexSize = sizeof(ushort);
+            fixed (ushort* first = shorts)
+            {
+                Gl.BufferData(Gl.ElementBuffer, shorts.Length * sizeof(ushort), first, _usage);
+            }
+
+            return;
+        }
+
+        _indexSize = sizeof(int);
         fixed (int* first = indices)
         {
             Gl.BufferData(Gl.ElementBuffer, indices.Length * sizeof(int), first, _usage);
@@ -45,7 +80,7 @@ internal sealed unsafe class Geometry : IDisposable
     public void Draw(int firstIndex, int indexCount)
     {
         Gl.BindVertexArray(_array);
-        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
+        Gl.DrawElements(Gl.Triangles, indexCount, _indexSize == sizeof(ushort) ? Gl.UnsignedShort : Gl.UnsignedInt, firstIndex * _indexSize);
         DrawCounter.Add(indexCount);
     }
 

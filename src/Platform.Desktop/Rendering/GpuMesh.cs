@@ -7,12 +7,23 @@ internal sealed class GpuMesh : IDisposable
     {
         var mesh = pieces.Mesh;
         Pieces = pieces.Pieces;
-        Geometry.SetVertices(VerticesOf(mesh));
+        // A colour brighter than white, or below black, needs the full vertex.
+        var isPacked = mesh.Colors is null || Array.TrueForAll(mesh.Colors, PackedVertex.Holds);
+        Geometry = new(changesOften: false, isPacked);
+        if (isPacked)
+        {
+            Geometry.SetVertices(PackedVerticesOf(mesh));
+        }
+        else
+        {
+            Geometry.SetVertices(VerticesOf(mesh));
+        }
+
         Geometry.SetIndices(pieces.Indices);
         IsGround = mesh.Normals.Count(normal => normal.Y > 0.7f) > mesh.Normals.Length * 0.7f;
     }
 
-    public Geometry Geometry { get; } = new(changesOften: false);
+    public Geometry Geometry { get; }
     public Piece[] Pieces { get; }
 
     /// <summary>Ground hides little and is hidden by much, so it is drawn after what stands on it.</summary>
@@ -24,6 +35,17 @@ internal sealed class GpuMesh : IDisposable
         for (var i = 0; i < vertices.Length; i++)
         {
             vertices[i] = new Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs?[i] ?? default, mesh.Colors?[i] ?? Color.White);
+        }
+
+        return vertices;
+    }
+
+    private static PackedVertex[] PackedVerticesOf(Mesh mesh)
+    {
+        var vertices = new PackedVertex[mesh.Positions.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            vertices[i] = PackedVertex.Of(mesh.Positions[i], mesh.Normals[i], mesh.Uvs?[i] ?? default, mesh.Colors?[i] ?? Color.White);
         }
 
         return vertices;

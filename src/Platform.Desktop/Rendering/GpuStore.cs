@@ -130,7 +130,8 @@ internal sealed class GpuStore
     }
 
     /// <summary>Binds the texture, and returns the scale and shift that turn its uvs upright.</summary>
-    public Vector4 Bind(Texture texture, TextureUnit unit = TextureUnit.Picture)
+    /// <param name="isFlat">Whether it is drawn flat on the screen, about its own size, where its smaller copies are never sampled.</param>
+    public Vector4 Bind(Texture texture, TextureUnit unit = TextureUnit.Picture, bool isFlat = false)
     {
         if (texture is CameraPicture)
         {
@@ -140,7 +141,7 @@ internal sealed class GpuStore
 
         RefreshPaintedInPlace();
         Want(texture);
-        _images[texture].Bind(unit);
+        _images[texture].Bind(unit, needsMipmaps: !isFlat);
         return new Vector4(1, 1, 0, 0);
     }
 
@@ -216,9 +217,20 @@ internal sealed class GpuStore
         private readonly GpuTexture _texture = new(source.Repeats && source is not Portrait);
         private int _version = -1;
 
-        public void Bind(TextureUnit unit)
+        // A picture that is only ever drawn flat on the screen, such as the loading card's or a menu's, has no smaller copies: they
+        // add a third to its size on the card. They are made the first time it is drawn in the world.
+        private bool _hasMipmaps;
+
+        public void Bind(TextureUnit unit, bool needsMipmaps)
         {
             Refresh();
+            if (needsMipmaps && source.HasMipmaps && !_hasMipmaps)
+            {
+                _texture.Bind();
+                _texture.MakeMipmaps();
+                _hasMipmaps = true;
+            }
+
             _texture.Bind(unit);
         }
 
@@ -259,7 +271,7 @@ internal sealed class GpuStore
             PixelMaths.Premultiply(rows, scratch.AsSpan(0, rows.Length));
             _texture.FillRows(source.Width, top, count, scratch.AsSpan(0, rows.Length));
             ArrayPool<byte>.Shared.Return(scratch);
-            if (source.HasMipmaps)
+            if (_hasMipmaps)
             {
                 _texture.MakeMipmaps();
             }
@@ -282,7 +294,7 @@ internal sealed class GpuStore
                 ArrayPool<byte>.Shared.Return(scratch);
             }
 
-            if (source.HasMipmaps)
+            if (_hasMipmaps)
             {
                 _texture.MakeMipmaps();
             }
