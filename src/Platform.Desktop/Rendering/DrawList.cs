@@ -24,9 +24,6 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
 {
     private const float Last = 1e5f;
 
-    /// <summary>Beyond this (scaled by the shot's reach) a piece draws its flat blocks as two triangles each.</summary>
-    private const float BlockDistance = 24;
-
     private readonly List<Draw> _draws = [];
     private readonly List<(float Key, int Index)> _solid = [];
     private readonly List<(float Key, int Index)> _seeThrough = [];
@@ -101,7 +98,6 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
         var mesh = store.Meshes[placed.Mesh];
         var isInPlace = placed.World.IsIdentity;
         var run = whole with { IndexCount = 0 };
-        var blockDistance = BlockDistance * shot.Reach;
         foreach (var piece in mesh.Pieces)
         {
             var box = isInPlace ? piece.Bounds : piece.Bounds.Transformed(placed.World);
@@ -111,15 +107,14 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
                 continue;
             }
 
-            var (first, count) = distance > blockDistance ? (piece.FarFirstIndex, piece.FarIndexCount) : (piece.FirstIndex, piece.IndexCount);
             var touching = whole.Lamps == 0 ? 0 : lamps.Touching(box);
-            if (run.IndexCount == 0 || run.FirstIndex + run.IndexCount != first || run.Lamps != touching)
+            if (run.IndexCount == 0 || run.FirstIndex + run.IndexCount != piece.FirstIndex || run.Lamps != touching)
             {
                 AddIfAny(run, mesh.IsGround);
-                run = whole with { FirstIndex = first, IndexCount = 0, Lamps = touching, Distance = distance };
+                run = whole with { FirstIndex = piece.FirstIndex, IndexCount = 0, Lamps = touching, Distance = distance };
             }
 
-            run.IndexCount += count;
+            run.IndexCount += piece.IndexCount;
             run.Distance = Math.Min(run.Distance, distance);
         }
 

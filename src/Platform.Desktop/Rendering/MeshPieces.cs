@@ -1,10 +1,7 @@
 namespace Platform.Desktop.Rendering;
 
-/// <summary>
-/// A run of a mesh's indices whose triangles lie close together, and the run that draws the same with its flat blocks as two
-/// triangles each, for far off (the same run where it has none).
-/// </summary>
-internal readonly record struct Piece(int FirstIndex, int IndexCount, Bounds Bounds, int FarFirstIndex, int FarIndexCount);
+/// <summary>A run of a mesh's indices whose triangles lie close together.</summary>
+internal readonly record struct Piece(int FirstIndex, int IndexCount, Bounds Bounds);
 
 /// <summary>Reorders a large mesh's triangles into compact pieces, which are culled and lit one by one.</summary>
 internal sealed class MeshPieces
@@ -16,48 +13,18 @@ internal sealed class MeshPieces
     private readonly List<Piece> _pieces = [];
     private readonly int[] _order;
     private readonly Vector3[] _centres;
-    private readonly int[] _nearIndices;
-    private readonly List<int> _farIndices = [];
-    private readonly HashSet<int> _blocksInPiece = [];
 
     public MeshPieces(Mesh mesh)
     {
         Mesh = mesh;
         _order = [.. Enumerable.Range(0, mesh.TriangleCount)];
         _centres = [.. _order.Select(triangle => (Corner(triangle, 0) + Corner(triangle, 1) + Corner(triangle, 2)) / 3)];
-        if (mesh.Blocks is { } blocks)
-        {
-            // Every triangle of a block takes the block's centre, so that a block is never split between pieces.
-            var sums = new Vector3[blocks.Count];
-            var counts = new int[blocks.Count];
-            for (var triangle = 0; triangle < _centres.Length; triangle++)
-            {
-                if (blocks.BlockOf[triangle] is var block and >= 0)
-                {
-                    sums[block] += _centres[triangle];
-                    counts[block]++;
-                }
-            }
-
-            for (var triangle = 0; triangle < _centres.Length; triangle++)
-            {
-                if (blocks.BlockOf[triangle] is var block and >= 0)
-                {
-                    _centres[triangle] = sums[block] / counts[block];
-                }
-            }
-        }
-
-        _nearIndices = new int[mesh.Indices.Length];
+        Indices = new int[mesh.Indices.Length];
         Split(0, _order.Length);
-        Indices = [.. _nearIndices, .. _farIndices];
     }
 
     public Mesh Mesh { get; }
-
-    /// <summary>The mesh's own triangles, piece by piece, and after them the far runs of the pieces that have blocks.</summary>
     public int[] Indices { get; }
-
     public Piece[] Pieces => [.. _pieces];
 
     private Vector3 Corner(int triangle, int corner) => Mesh.Positions[Mesh.Indices[(triangle * 3) + corner]];
@@ -101,44 +68,10 @@ internal sealed class MeshPieces
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = first * 3; i < end * 3; i++)
         {
-            _nearIndices[i] = Mesh.Indices[(_order[i / 3] * 3) + (i % 3)];
-            (min, max) = (Vector3.Min(min, Mesh.Positions[_nearIndices[i]]), Vector3.Max(max, Mesh.Positions[_nearIndices[i]]));
+            Indices[i] = Mesh.Indices[(_order[i / 3] * 3) + (i % 3)];
+            (min, max) = (Vector3.Min(min, Mesh.Positions[Indices[i]]), Vector3.Max(max, Mesh.Positions[Indices[i]]));
         }
 
-        var (farFirst, farCount) = (first * 3, (end - first) * 3);
-        if (Mesh.Blocks is { } blocks && HasBlocks(blocks, first, end))
-        {
-            farFirst = _nearIndices.Length + _farIndices.Count;
-            _blocksInPiece.Clear();
-            foreach (var triangle in _order.AsSpan(first..end))
-            {
-                var block = blocks.BlockOf[triangle];
-                if (block < 0)
-                {
-                    _farIndices.AddRange(Mesh.Indices.AsSpan(triangle * 3, 3));
-                }
-                else if (_blocksInPiece.Add(block))
-                {
-                    _farIndices.AddRange(blocks.Indices.AsSpan(block * 6, 6));
-                }
-            }
-
-            farCount = _nearIndices.Length + _farIndices.Count - farFirst;
-        }
-
-        _pieces.Add(new Piece(first * 3, (end - first) * 3, new Bounds(min, max), farFirst, farCount));
-    }
-
-    private bool HasBlocks(MeshBlocks blocks, int first, int end)
-    {
-        foreach (var triangle in _order.AsSpan(first..end))
-        {
-            if (blocks.BlockOf[triangle] >= 0)
-            {
-                return true;
-            }
-        }
-
-        return false;
+        _pieces.Add(new Piece(first * 3, (end - first) * 3, new Bounds(min, max)));
     }
 }

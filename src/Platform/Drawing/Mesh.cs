@@ -11,9 +11,7 @@ public sealed class Mesh
     /// <param name="colors">One for each vertex, or none for white.</param>
     /// <param name="indices">Three for each triangle.</param>
     /// <param name="bones">One for each vertex, or none for a rigid mesh.</param>
-    /// <param name="blocks">The flat blocks that two triangles can stand in for far off; see <see cref="Blocks"/>.</param>
-    public Mesh(
-        Vector3[] positions, Vector3[] normals, Vector2[]? uvs, Color[]? colors, int[] indices, BoneLink[]? bones = null, MeshBlocks? blocks = null)
+    public Mesh(Vector3[] positions, Vector3[] normals, Vector2[]? uvs, Color[]? colors, int[] indices, BoneLink[]? bones = null)
     {
         var count = positions.Length;
         if (normals.Length != count || (uvs?.Length ?? count) != count
@@ -27,14 +25,7 @@ public sealed class Mesh
             throw new ArgumentException($"The indices do not form triangles over {count} vertices.", nameof(indices));
         }
 
-        if (blocks is not null && (blocks.BlockOf.Length != indices.Length / 3 || blocks.Indices.Length != blocks.Count * 6
-            || blocks.Indices.AsSpan().ContainsAnyExceptInRange(0, Math.Max(0, count - 1))
-            || blocks.BlockOf.AsSpan().ContainsAnyExceptInRange(-1, blocks.Count - 1)))
-        {
-            throw new ArgumentException($"The blocks do not fit a mesh of {count} vertices and {indices.Length / 3} triangles.", nameof(blocks));
-        }
-
-        (Positions, Normals, Uvs, Colors, Indices, Bones, Blocks) = (positions, normals, uvs, colors, indices, bones, blocks);
+        (Positions, Normals, Uvs, Colors, Indices, Bones) = (positions, normals, uvs, colors, indices, bones);
         Bounds = count == 0 ? default : positions.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
     }
 
@@ -52,9 +43,6 @@ public sealed class Mesh
     public Color[]? Colors { get; }
     public int[] Indices { get; }
     public BoneLink[]? Bones { get; }
-
-    /// <summary>Flat stretches cut into many triangles that look the same drawn as two, for far off; none for most meshes.</summary>
-    public MeshBlocks? Blocks { get; }
     public Bounds Bounds { get; }
     public int TriangleCount => Indices.Length / 3;
 }

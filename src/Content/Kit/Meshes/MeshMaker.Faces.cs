@@ -67,11 +67,6 @@ public sealed partial class MeshMaker
     {
         var (width, length) = (Vector3.TransformNormal(b - a, _frame).Length(), Vector3.TransformNormal(d - a, _frame).Length());
         var (across, along) = MathF.Min(width, length) < ThinnestCut ? (1, 1) : (Cuts(width), Cuts(length));
-        if (across * along > 1)
-        {
-            _grids.Add(new(Vertices.Count, across, along, _isMirrored));
-        }
-
         for (var row = 0; row <= along; row++)
         {
             var (left, right) = (Vector3.Lerp(a, d, (float)row / along), Vector3.Lerp(b, c, (float)row / along));

@@ -125,32 +125,22 @@ public sealed partial class MeshMaker
         Vertices.Capacity = 0;
         Triangles.Clear();
         Triangles.Capacity = 0;
-        _grids.Clear();
-        _grids.Capacity = 0;
-        _blockOf.Clear();
-        _blockOf.Capacity = 0;
-        _blocks.Clear();
-        _blocks.Capacity = 0;
     }
 
     /// <summary>Everything as one mesh, whatever its materials.</summary>
-    public Mesh ToMesh(bool withBones = false) => ToMesh(Enumerable.Range(0, Triangles.Count), withBones);
+    public Mesh ToMesh(bool withBones = false) => ToMesh(Triangles, withBones);
 
     /// <summary>One mesh for each material that was used.</summary>
     public Model ToModel(bool withBones = false) =>
-        new([.. Enumerable.Range(0, Triangles.Count).GroupBy(triangle => Triangles[triangle].Material)
-            .Select(group => (ToMesh(group, withBones), group.Key))]);
+        new([.. Triangles.GroupBy(triangle => triangle.Material).Select(group => (ToMesh(group, withBones), group.Key))]);
 
-    private Mesh ToMesh(IEnumerable<int> triangles, bool withBones)
+    private Mesh ToMesh(IEnumerable<MakerTriangle> triangles, bool withBones)
     {
         List<MakerVertex> used = [];
         List<int> indices = [];
-        List<int> blockOf = [];
-        Dictionary<int, int> blockNumbers = [];
         var countAfter = new int[Vertices.Count];
-        foreach (var triangle in triangles)
+        foreach (var (a, b, c, _) in triangles)
         {
-            var (a, b, c, _) = Triangles[triangle];
             foreach (var index in (ReadOnlySpan<int>)[a, b, c])
             {
                 if (countAfter[index] == 0)
@@ -161,20 +151,7 @@ public sealed partial class MeshMaker
 
                 indices.Add(countAfter[index] - 1);
             }
-
-            var block = triangle < _blockOf.Count ? _blockOf[triangle] : -1;
-            if (block >= 0 && !blockNumbers.ContainsKey(block))
-            {
-                blockNumbers.Add(block, blockNumbers.Count);
-            }
-
-            blockOf.Add(block < 0 ? -1 : blockNumbers[block]);
         }
-
-        // A block's corners are corners of its own triangles, so all of them are among the vertices used.
-        var blocks = blockNumbers.Count == 0 ? null : new MeshBlocks(
-            [.. blockOf],
-            [.. blockNumbers.OrderBy(pair => pair.Value).SelectMany(pair => _blocks[pair.Key].Select(index => countAfter[index] - 1))]);
 
         T[] Each<T>(Func<MakerVertex, T> part) => [.. used.Select(part)];
         return new(
@@ -183,8 +160,7 @@ public sealed partial class MeshMaker
             Each(v => v.Uv),
             Each(v => v.Color),
             [.. indices],
-            withBones ? Each(v => v.Bone) : null,
-            blocks);
+            withBones ? Each(v => v.Bone) : null);
     }
 
     private static Vector3 Unit(Vector3 v) => v.LengthSquared() > 1e-24f ? Vector3.Normalize(v) : Vector3.UnitY;

@@ -88,7 +88,6 @@ public sealed partial class Site(bool isNight = false)
     public Scenery Bake()
     {
         new ShadeBaker(_solids, GroundHeight).Bake(Mesh);
-        Mesh.FindBlocks();
         var scenery = new Scenery(Mesh.ToModel(), Litter.ToModel(), _solids, _fixtures);
         Mesh.Clear();
         Litter.Clear();
