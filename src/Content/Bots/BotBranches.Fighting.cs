@@ -1,4 +1,6 @@
+using Core.Ai.Behaviours;
 using Core.Ai.Behaviours.Nodes;
+using Core.Players;
 
 namespace Content.Bots;
 
@@ -46,6 +48,37 @@ internal sealed partial class BotBranches
             new Repeat(new RotateToPoint(Enemy, RotationToTargetSpeed)),
             new Repeat(new Sequence(new IsAimingTimeExpired(AimingSpeedDuration, AimingDistancePenalty), Attack())),
             new Repeat(Use(Shield)))));
+
+    /// <summary>Fights that one participant, whoever else is about, for as long as it is in sight.</summary>
+    private Together Fight(Variable<PlayerId> quarry)
+    {
+        var at = blackboard.AddLive("QuarryPosition", () => blackboard.GetPlayersContext().Get<Body>(quarry.Value).Position);
+        var distance = blackboard.AddLive("DistanceToQuarry", () => Vector3.Distance(at.Value, blackboard.FromPlayerContext<Body>().Position));
+        return new(
+            new Repeat(new RotateToPoint(at, RotationToTargetSpeed)),
+            new Repeat(new Sequence(
+                new IsAimedAt(quarry, AimingSpeedDuration, AimingDistancePenalty),
+                new AimToPoint(at, AimingShootingFov, AimingShootingNoise),
+                new Shoot(),
+                new Selector(
+                    new IsSingleWeaponFireMode(),
+                    For(VolleySeconds, new Repeat(new Sequence(new AimToPoint(at, AimingShootingFov, AimingShootingNoise), new Shoot())))),
+                Pause(AttackDelay, AttackDelayRnd))),
+            new Repeat(new Sequence(
+                Less(AttackAreaMax, distance),
+                For(1, new MoveToPosition(at, AttackAreaSpeedMultiplier, keepDistance: 1.5f)))),
+            new Repeat(Use(Shield)));
+    }
+
+    /// <summary>Fights the foe in sight while it walks on towards that participant.</summary>
+    private Together PushOn(Variable<PlayerId> quarry) => new(
+        new Repeat(new RotateToPoint(Enemy, RotationToTargetSpeed)),
+        new Repeat(new Sequence(new IsAimingTimeExpired(AimingSpeedDuration, AimingDistancePenalty), Attack())),
+        new Repeat(new Sequence(
+            new GetPlayerPosition(quarry, _goal, Vector3.Zero),
+            For(1, new MoveToPosition(_goal, AttackAreaSpeedMultiplier, keepDistance: 2)),
+            new Idle(0.1f))),
+        new Repeat(Use(Shield)));
 
     /// <summary>Swaps a dry weapon, reloads in a lull, and draws the better of the two.</summary>
     public Node Rearm() => new SubTree("Rearm", new Sequence(

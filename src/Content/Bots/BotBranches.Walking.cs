@@ -1,3 +1,4 @@
+using Core.Ai;
 using Core.Ai.Behaviours;
 using Core.Ai.Behaviours.Nodes;
 using Core.Ai.Sensors;
@@ -10,6 +11,8 @@ internal sealed partial class BotBranches
     private const float LowHealth = 60;
     private const float SeekEverySeconds = 5;
     private const float SeekSeconds = 30;
+    private const int StalkersASide = 3;
+    private const string Spawned = "Spawned";
 
     /// <summary>Goes to where the enemy was last seen or heard and looks round, until it is forgotten.</summary>
     public Node Chase() => new SubTree("Chase", new Guard(
@@ -46,10 +49,14 @@ internal sealed partial class BotBranches
     /// Goes to the flag and keeps watch there, now and then towards the side that the other team comes from, so that a lone
     /// foe walking up does not always find the holders looking the other way.
     /// </summary>
-    public Node Flag(Vector3 alphaSide, Vector3 bravoSide)
+    public Node Flag(Func<EScene, (Vector3 Alpha, Vector3 Bravo)> sidesOf)
     {
-        var approach = blackboard.AddLive(
-            "Approach", () => blackboard.FromPlayerContext<Character>().Team == EPlayerTeam.Alpha ? bravoSide : alphaSide);
+        (Vector3 Alpha, Vector3 Bravo)? sides = null;
+        var approach = blackboard.AddLive("Approach", () =>
+        {
+            var (alpha, bravo) = sides ??= sidesOf(blackboard.FromPlayerContext<GunfightHelpersLocator>().Modes.CurrentScene);
+            return blackboard.FromPlayerContext<Character>().Team == EPlayerTeam.Alpha ? bravo : alpha;
+        });
         return new SubTree("Flag", new Guard(
             new IsFlagInGame(),
             new Sequence(
@@ -67,6 +74,21 @@ internal sealed partial class BotBranches
         new IsLivingFoe(_quarry) & new IsWeaponReady(),
         new GetPlayerPosition(_quarry, _goal, Vector3.Zero),
         For(SeekSeconds, Travel(_goal, keepDistance: 2)))));
+
+    /// <summary>
+    /// Sends the last three of a side to come into play after the local player when it is a foe: they walk to it and fight it on
+    /// sight, and fight the other foes that they meet on the way without stopping, so that a front held by the player's team mates
+    /// does not keep them from a player who stays away from the fights.
+    /// </summary>
+    public Node Stalk() => new SubTree("Stalk", new Guard(
+        new IsLivingFoe(LocalPlayer) & new IsAmongLastSpawned(Spawned, StalkersASide) & new IsWeaponReady(),
+        new Selector(
+            new Guard(new IsInSight(LocalPlayer), Fight(LocalPlayer)),
+            new Guard(new IsEnemyInCone() & !SeesThroughAWall(), PushOn(LocalPlayer)),
+            new Sequence(new GetPlayerPosition(LocalPlayer, _goal, Vector3.Zero), For(2, Travel(_goal, keepDistance: 2))))));
+
+    /// <summary>Notes when the bot came into play.</summary>
+    public Node Arrive() => new SaveTime(_spawned);
 
     public Node Patrol() => new SubTree("Roam", new Together(
         new Sequence(new GetRandomPOIPosition(_goal), Travel(_goal, keepDistance: 1.5f)),

@@ -17,7 +17,9 @@ internal sealed partial class BotBranches(Blackboard blackboard)
     private readonly Variable<float> _timeInSight = blackboard.Add("TimeInSight", 0f);
     private readonly Variable<float> _health = blackboard.Add("Health", 0f);
     private readonly Variable<float> _shield = blackboard.Add("Shield", 0f);
+    private readonly Variable<float> _spawned = blackboard.Add(Spawned, 0f);
 
+    private Variable<PlayerId> LocalPlayer => blackboard.Get<PlayerId>("LocalPlayerId");
     private Variable<Vector3> Enemy => blackboard.Get<Vector3>(nameof(VariablesSource.EnemyPosition));
     private Variable<float> DistanceToEnemy => Number();
     private Variable<bool> MoveWhenShooting => Switch();

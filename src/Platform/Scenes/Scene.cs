@@ -28,6 +28,19 @@ public sealed class Scene(string name)
 
     internal List<SceneObject> RootList { get; } = [];
 
+    private readonly Dictionary<Type, object> _shared = [];
+
+    /// <summary>The one object of its kind that the scene's objects share, made at the first ask; it ends with the scene.</summary>
+    public T Shared<T>() where T : class, new()
+    {
+        if (!_shared.TryGetValue(typeof(T), out var kept))
+        {
+            _shared[typeof(T)] = kept = new T();
+        }
+
+        return (T)kept;
+    }
+
     public List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
@@ -55,5 +68,7 @@ public sealed class Scene(string name)
         {
             RootList[^1].Destroy();
         }
+
+        _shared.Clear();
     }
 }

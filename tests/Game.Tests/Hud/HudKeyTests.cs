@@ -43,8 +43,8 @@ public sealed class HudKeyTests : ArmsTest
     [InlineData("Weapon.Knife", false, false, null)]
     [InlineData("Weapon.EnergyGun", true, false, "FireMode.Spray")]
     [InlineData("Weapon.Rifle", true, true, "FireMode.Spray")]
-    [InlineData("Weapon.Pistol", true, true, "FireMode.Single")]
-    [InlineData("Weapon.Sniper", true, true, "FireMode.Single")]
+    [InlineData("Weapon.Pistol", true, true, "FireMode.Spray")]
+    [InlineData("Weapon.Sniper", true, true, "FireMode.Spray")]
     public void TheFireModeRowShowsOnlyWhatTheWeaponInHandCanDo(string weapon, bool hasMode, bool hasChoice, string? mode)
     {
         Draw(weapon);

@@ -35,6 +35,32 @@ public sealed class PlateRoomTests : ArmsTest
         }
     }
 
+    /// <summary>Down the sights the crosshair is hidden, and the plates keep clear of the sight's ring that stands in its place.</summary>
+    [Theory]
+    [InlineData("Weapon.Rifle", 35)]
+    [InlineData("Weapon.Shotgun", 15)]
+    public void DownTheSightsATargetsPlateStandsClearAboveTheSight(string weapon, float distance)
+    {
+        Draw(weapon, reserve: 2);
+        var target = Target(new(0, 0, distance));
+        Play.LookAt(Play.ChestOf(target));
+        Controls.Aim.Fire();
+        Play.WaitUntil(() => Arms.Weapon.WasAiming);
+        Play.LookAt(Play.ChestOf(target));
+        Play.WaitSeconds(0.3f);
+
+        var crosshair = Play.Get<CrosshairPanelView>().Owner.GetInChildren<CrosshairView>();
+        Assert.True(crosshair.IsHiddenForSights && !crosshair.Owner.IsActiveInScene, "The crosshair shows down the sights.");
+        var sight = PlateDeclutter.SightBox(crosshair.CrosshairArea.ScreenRect.Center, Screen.Height);
+        var plate = PlateOf(target);
+        Assert.True(plate.BarBox.Y >= sight.Y + sight.Height, $"The bar {plate.BarBox} lies on the sight {sight}.");
+
+        Controls.Aim.Fire();
+        Play.WaitUntil(() => !Arms.Weapon.WasAiming);
+        Play.WaitSeconds(0.3f);
+        Assert.False(crosshair.IsHiddenForSights);
+    }
+
     [Fact]
     public void ALockedTargetKeepsItsPlateInItsOwnFrameAndTheHintOfAFailedLockStepsClearOfThePlates()
     {
@@ -89,6 +115,28 @@ public sealed class PlateRoomTests : ArmsTest
         var digits = number.DigitsBox with { Y = number.DigitsBox.Y + number.Lift };
         Assert.True(number.Lift > 0 && Clear(digits, sign), $"The number {digits} lies on the sign {sign}.");
         Assert.True(Clear(digits, plate.BarBox), $"The number {digits} lies on the plate {plate.BarBox}.");
+    }
+
+    /// <summary>Raised over the crosshair, a plate climbs no sign that would take it far off its owner's head, and stays clear of the crosshair.</summary>
+    [Fact]
+    public void APlateRaisedOverTheCrosshairClimbsNoSignHigherThanItsCap()
+    {
+        Draw("Weapon.Rifle", reserve: 2);
+        var target = Target(new(0, 0, 35));
+        Play.LookAt(Play.ChestOf(target));
+        Play.WaitSeconds(0.3f);
+        var plate = PlateOf(target);
+        var camera = Camera.Main!;
+        var raised = plate.Lift;
+        Assert.True(raised > 0, "The plate is not raised over the crosshair.");
+
+        // A board just over the raised plate, as the lane numbers stand over the targets.
+        var board = new SceneObject("Board") { Position = camera.ScreenRay(plate.BarBox.Center + new Vector2(0, 4)).GetPoint(34.8f) };
+        board.Add(new SignFace { Size = new(1.2f, 0.6f) });
+        Play.Step(2);
+        var shown = plate.IsNear ? plate.NameBox : plate.BarBox;
+        Assert.True(plate.Lift <= Math.Max(raised, PlateDeclutter.MostSignLift * shown.Height) + 0.5f, $"The plate floats {plate.Lift} px up.");
+        Assert.True(plate.BarBox.Y >= PlateDeclutter.Extent(Crosshair).Max.Y, "The plate fell back onto the crosshair.");
     }
 
     [Fact]

@@ -1,5 +1,8 @@
 using Core.Assets;
 using Core.Players;
+using Core.PlayersCharacter;
+using Core.Vision;
+using Game.Common.Cameras;
 using Game.Common.Ui.CharacterIndicators;
 using Game.Common.Ui.WorldPositions;
 
@@ -22,6 +25,34 @@ public sealed class PlateTests : BulletTest
         Play.WaitSeconds(0.2f);
         Assert.Equal([true, true, true, false], people.Select(id => plates[id].ShowsName));
         Assert.Equal([false, false, false, true], people.Select(id => plates[id].IsCovered));
+    }
+
+    /// <summary>
+    /// In third person the player's own body hides the plate of somebody straight behind it, which would sit on the player's chest,
+    /// but stops no line of sight: the player sees that one die and is shown no skull for it.
+    /// </summary>
+    [Fact]
+    public void InThirdPersonOnlyThePlateOfSomebodyRightBehindThePlayersBodyHides()
+    {
+        StandAt(Vector3.Zero);
+        Play.Get<ICameraSwitchController>().SetCamera(CameraId.Tps);
+        Play.WaitSeconds(1);
+        var eye = Camera.Main!.Owner.Position;
+        var away = Vector3.Normalize((MyBody.Position - eye) with { Y = 0 });
+        var behind = Victim((MyBody.Position - Origin) + (away * 8));
+        var aside = Victim((MyBody.Position - Origin) + (away * 8) + (Vector3.Cross(away, Vector3.Up) * 4));
+        Play.WaitSeconds(0.5f);
+
+        var plates = Play.Get<ICharacterIndicatorsPool>().Active;
+        var seen = Play.Get<IPlayersVisibilityProvider>();
+        Assert.Equal([false, true], new[] { behind, aside }.Select(id => plates[id].IsVisible));
+        Assert.Equal([true, true], new[] { behind, aside }.Select(seen.IsVisible));
+
+        var dying = Play.Get<ICharacterDatabase>().Get(behind);
+        dying.CurrentModel.Health = 0;
+        Play.WaitUntil(() => !dying.IsAlive());
+        Play.WaitSeconds(0.5f);
+        Assert.False(Play.Get<ICharacterDeathIndicatorsPool>().Active.ContainsKey(behind), "A skull marks a death seen in the open.");
     }
 
     [Theory]

@@ -28,6 +28,8 @@ public sealed class DeathmatchTests
     [Theory]
     [InlineData(EScene.DeathmatchDay, 5)]
     [InlineData(EScene.DeathmatchTestField, 6)]
+    [InlineData(EScene.DeathmatchNight, 2)]
+    [InlineData(EScene.Elevation, 10)]
     public void ThePlayerWhoOnlyStandsAtTheSpawnIsSoughtOutAndHurtWithinAMinute(EScene scene, int seed)
     {
         var report = Match.Play(scene, new() { Seed = seed }, new(Stands: true));

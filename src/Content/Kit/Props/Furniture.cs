@@ -65,7 +65,7 @@ public static class Furniture
         site.Paint(Surface.Steel, Palette.Chalk).Block(Vector3.Up * (lift - 0.05f), size + new Vector3(0.1f, 0.1f, -0.03f));
         site.Paint(Surface.Steel, paint)
             .Trim(Vector3.Up * lift, size)
-            .Lettering(text, new(0, lift + size.Y / 2, 0.04f), letters, Palette.Chalk);
+            .Lettering(text, new(0, lift + size.Y / 2, 0.04f), letters, Palette.Chalk, isSign: false);
         site.Fixture("Sign Face", new(0, lift + size.Y / 2, 0.04f), face => face.Add(new SignFace { Size = new(size.X, size.Y) }));
     }
 

@@ -1,11 +1,16 @@
+using Game.Common.Ui.CharacterIndicators;
+
 namespace Content.Kit;
 
 public sealed partial class Site
 {
     private readonly Dictionary<string, Material> _stencils = [];
 
-    /// <summary>Paints capitals <paramref name="height"/> metres tall on a face that looks along +Z.</summary>
-    public Site Lettering(string text, Vector3 centre, float height, Color color)
+    /// <summary>
+    /// Paints capitals <paramref name="height"/> metres tall on a face that looks along +Z. Markers keep clear of the letters unless
+    /// <paramref name="isSign"/> is false, for letters that a larger face already holds or that lie on the ground.
+    /// </summary>
+    public Site Lettering(string text, Vector3 centre, float height, Color color, bool isSign = true)
     {
         var ems = 0.85f * text.Length + 0.3f;
         if (!_stencils.TryGetValue(text, out var stencil))
@@ -15,7 +20,13 @@ public sealed partial class Site
             _stencils[text] = stencil = new() { Texture = texture, Blend = Blend.Transparent, IsDecal = true };
         }
 
-        return Poster(centre, new Vector2(ems, 1) * height / Typeface.CapHeight, stencil, color);
+        var size = new Vector2(ems, 1) * height / Typeface.CapHeight;
+        if (isSign)
+        {
+            Fixture("Sign Face", centre, face => face.Add(new SignFace { Size = size }));
+        }
+
+        return Poster(centre, size, stencil, color);
     }
 
     /// <summary>Pastes a picture on a face that looks along +Z.</summary>
@@ -36,7 +47,7 @@ public sealed partial class Site
     {
         using (Mesh.At(centre, pitch: -90, yaw: facing + 180))
         {
-            return Lettering(text, Vector3.Zero, height, color);
+            return Lettering(text, Vector3.Zero, height, color, isSign: false);
         }
     }
 }

@@ -13,7 +13,7 @@ internal sealed class Smg() : Gun("Smg", HoldType.Smg, EWeaponAmmunition.Light)
     private static readonly Finish Shell = Painted(Color.Hex(0x2F8587));
 
     public override Vector3 Eye => new Vector3(0, SightLine, -32) * Bench.Centimetre;
-    public override float AimedCut => CutBehind(-12.5f);
+    public override float AimedCut => CutBehind(-8f);
     public override Vector3 Muzzle => new(0, 0.083f, 0.37f);
     public override Vector3? Ejector => new(0.025f, 0.09f, 0.11f);
     public override Placement Hip => new(0.14f, -0.172f, 0.29f, yaw: -5, roll: -2);

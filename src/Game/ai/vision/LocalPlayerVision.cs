@@ -7,7 +7,11 @@ namespace Core.Vision;
 /// <summary>What the main camera saw at the end of the last frame.</summary>
 public interface ILocalPlayerVision : IVisionCone
 {
+    /// <summary>Whether the line from the camera to the point is free of obstacles; the player's own body stops no line of sight.</summary>
     bool IsUnobstructed(Vector3 point);
+
+    /// <summary>Whether, seen from outside, the player's own body stands between the camera and the point.</summary>
+    bool IsBehindOwnBody(Vector3 point);
 }
 
 public sealed class LocalPlayerVision(
@@ -29,13 +33,13 @@ public sealed class LocalPlayerVision(
 
     public bool IsInCone(Vector3 point) => _cone.IsInCone(point);
 
-    public bool IsUnobstructed(Vector3 point) => lines.IsUnobstructed(_camera.Owner.Position, point) && !IsBehindOwnBody(point);
+    public bool IsUnobstructed(Vector3 point) => lines.IsUnobstructed(_camera.Owner.Position, point);
 
     /// <summary>
     /// Seen from outside, the player's own body hides what lies behind it, though it stops no line of sight: a plate over somebody
     /// behind would sit on the player's chest.
     /// </summary>
-    private bool IsBehindOwnBody(Vector3 point)
+    public bool IsBehindOwnBody(Vector3 point)
     {
         if (localPlayer.Id.IsNull() || !bodies.Has(localPlayer.Id))
         {

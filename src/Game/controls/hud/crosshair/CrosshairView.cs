@@ -27,7 +27,16 @@ public sealed class CrosshairView : APassivePanelView
         }
     }
 
-    public void SetVisible(bool isVisible) => Owner.IsActive = isVisible;
+    /// <summary>Hidden because the weapon's own sights are used: the sight then stands where the crosshair was.</summary>
+    public bool IsHiddenForSights { get; private set; }
+
+    public void SetVisible(bool isVisible) => (Owner.IsActive, IsHiddenForSights) = (isVisible, !isVisible);
+
+    public override void Detach()
+    {
+        IsHiddenForSights = false;
+        base.Detach();
+    }
 
     public void SetIsAtNormalDistance(bool isNormal) => (CrosshairObject.IsActive, TargetTooFarObject.IsActive) = (isNormal, !isNormal);
 

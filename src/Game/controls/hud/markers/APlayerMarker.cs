@@ -56,6 +56,7 @@ public abstract class APlayerMarker<TView>(TView view, EPointVisibility visibili
     public PlayerId TargetId { get; private set; }
     public bool IsVisible { get; private set; }
     public EPointVisibility VisibilityType => visibility;
+    public virtual bool HidesBehindOwnBody => false;
     public Vector3 WorldPosition => _point + View.GetOffset(_distance);
 
     /// <summary>Follows this participant from now on, unseen until the next verdict on its visibility.</summary>

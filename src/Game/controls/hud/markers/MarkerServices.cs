@@ -12,7 +12,8 @@ public sealed class WorldPositionToScreenVisibilityChecker(IWorldPositionToScree
         for (var i = 0; i < markers.Values.Count; i++)
         {
             var marker = markers.Values[i];
-            marker.SetVisible(CheckVision(marker.VisibilityType, marker.WorldPosition));
+            var point = marker.WorldPosition;
+            marker.SetVisible(CheckVision(marker.VisibilityType, point) && !(marker.HidesBehindOwnBody && vision.IsBehindOwnBody(point)));
         }
     }
 

@@ -13,6 +13,9 @@ public interface IWorldPositionToScreen
 {
     EPointVisibility VisibilityType { get; }
 
+    /// <summary>A marker that would sit on the player's own chest in third person when its point lies behind the body.</summary>
+    bool HidesBehindOwnBody => false;
+
     Vector3 WorldPosition { get; }
 
     bool IsVisible { get; }

@@ -145,6 +145,9 @@ public sealed class CharacterIndicatorPresenter(CharacterIndicatorView view, ITe
         SetStatus(NoStatus);
     }
 
+    /// <summary>A plate over somebody right behind the player would lie on the player's own chest in third person.</summary>
+    public override bool HidesBehindOwnBody => true;
+
     public bool ShowsName => View.Nickname.Owner.IsActive;
 
     public bool IsCovered => View.IsCovered;

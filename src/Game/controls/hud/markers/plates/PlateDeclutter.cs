@@ -24,8 +24,14 @@ public sealed class PlateDeclutter : Component
     /// <summary>Enough steps for a plate to climb past the crosshair, a sign and a nearer plate.</summary>
     private const int LiftSteps = 3;
 
-    /// <summary>A plate rises over a sign by at most this many of its own heights; over a larger one it would float off its owner.</summary>
-    private const float MostSignLift = 2.5f;
+    /// <summary>
+    /// A plate climbs over signs to at most this many of its own heights above where it rests, whatever it rose over first; higher
+    /// it would float off its owner's head.
+    /// </summary>
+    public const float MostSignLift = 2.5f;
+
+    /// <summary>The side of the square kept clear for a raised sight, as a share of the screen's height; the rings span about a ninth.</summary>
+    private const float SightShare = 0.12f;
 
     private readonly List<CharacterIndicatorView> _plates = [];
     private readonly List<Rect> _named = [];
@@ -55,11 +61,10 @@ public sealed class PlateDeclutter : Component
 
         _named.Clear();
         _bars.Clear();
-        Rect? aim = null;
-        if (Kept(ref _crosshair) is { CrosshairObject.IsActive: true } crosshair)
+        var aim = AimBox();
+        if (aim is { } taken)
         {
-            aim = Extent(crosshair);
-            _named.Add(aim.Value);
+            _named.Add(taken);
         }
 
         GatherSigns();
@@ -249,6 +254,36 @@ public sealed class PlateDeclutter : Component
         return FirstFrame(box) ?? FirstMet(_signs, box);
     }
 
+    /// <summary>
+    /// What the player aims with: the crosshair, or, down the sights, where the weapon's sight stands instead. The crosshair is then
+    /// hidden, and without it the plates would lie across the sight's ring.
+    /// </summary>
+    private Rect? AimBox()
+    {
+        if (_crosshair is not { IsDestroyed: false } kept || !(kept.IsHiddenForSights || kept.Owner.IsActiveInScene))
+        {
+            _crosshair = Owner.Parent?.FindInChildren<CrosshairView>();
+            if (_crosshair is null && Owner.Parent?.FindInChildren<CrosshairView>(includeInactive: true) is { IsHiddenForSights: true } aimed)
+            {
+                _crosshair = aimed;
+            }
+        }
+
+        return _crosshair switch
+        {
+            { IsHiddenForSights: true } aimed => SightBox(aimed.CrosshairArea.ScreenRect.Center, Screen.Height),
+            { CrosshairObject.IsActive: true } crosshair => Extent(crosshair),
+            _ => null,
+        };
+    }
+
+    /// <summary>The square that the sight of a gun held up to the eye covers, with its ring, around the point aimed at.</summary>
+    public static Rect SightBox(Vector2 aimed, float screenHeight)
+    {
+        var side = SightShare * screenHeight;
+        return new Rect(aimed - new Vector2(side / 2), new Vector2(side));
+    }
+
     /// <summary>The box around what the crosshair draws: the arms stand outside the area, a launcher's farther than a rifle's.</summary>
     public static Rect Extent(CrosshairView crosshair)
     {
@@ -276,11 +311,16 @@ public sealed class PlateDeclutter : Component
             return;
         }
 
-        for (var i = 0; i < SignFace.All.Count; i++)
+        var scenes = Scenes.Current.Loaded;
+        for (var s = 0; s < scenes.Count; s++)
         {
-            if (SignFace.All[i].ScreenRect(camera) is { Width: > 0, Height: > 0 } face)
+            var signs = scenes[s].Shared<SignFaces>();
+            for (var i = 0; i < signs.Count; i++)
             {
-                _signs.Add(face);
+                if (signs[i].ScreenRect(camera) is { Width: > 0, Height: > 0 } face)
+                {
+                    _signs.Add(face);
+                }
             }
         }
     }
@@ -302,7 +342,7 @@ public sealed class PlateDeclutter : Component
             for (var i = 0; i < _signs.Count && rise == 0; i++)
             {
                 var climb = _signs[i].Y + _signs[i].Height - box.Y + Clearance;
-                rise = Overlap(_signs[i], box) && climb <= MostSignLift * box.Height ? climb : 0;
+                rise = Overlap(_signs[i], box) && lift + climb <= MostSignLift * box.Height ? climb : 0;
             }
 
             if (rise <= 0)

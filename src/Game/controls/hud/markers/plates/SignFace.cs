@@ -6,9 +6,7 @@ namespace Game.Common.Ui.CharacterIndicators;
 /// </summary>
 public sealed class SignFace : Component
 {
-    private static readonly List<SignFace> Shown = [];
-
-    public static IReadOnlyList<SignFace> All => Shown;
+    private SignFaces? _shownIn;
 
     public Vector2 Size { get; init; }
 
@@ -31,7 +29,14 @@ public sealed class SignFace : Component
         return Rect.Between(min, max);
     }
 
-    protected override void OnEnable() => Shown.Add(this);
+    protected override void OnEnable() => (_shownIn = Owner.Scene.Shared<SignFaces>()).Add(this);
 
-    protected override void OnDisable() => Shown.Remove(this);
+    protected override void OnDisable()
+    {
+        _shownIn?.Remove(this);
+        _shownIn = null;
+    }
 }
+
+/// <summary>The signs of one scene that are switched on.</summary>
+public sealed class SignFaces : List<SignFace>;
