@@ -18,10 +18,7 @@ public static partial class Tour
     {
         using var game = Scenario.In(EScene.GunfightNight, options);
         var contexts = game.Get<ICharacterContextDatabase>();
-        var teams = game.Get<ILocalPlayerTeamProvider>();
-        bool IsTheirs(PlayerId bot) => contexts.Get(bot).Character.Team == teams.GetEnemyTeam();
-        game.WaitUntil(() => game.Get<IBotStorage>().All.Any(IsTheirs), seconds: 10);
-        game.WaitSeconds(1);
+        var enemy = AnEnemyOnceInPlay(game);
         foreach (var bot in game.Get<IBotStorage>().All)
         {
             game.Get<IBotMediator>().SetEnableAI(bot, false);
@@ -39,7 +36,6 @@ public static partial class Tour
                 !Physics.Linecast(start + Vector3.Up * 1.6f, end + Vector3.Up * height, out _, sight))
             select (start, end)).First();
         contexts.Get(game.Me.Player.Id).Place(from, Quaternion.Identity);
-        var enemy = game.Get<IBotStorage>().All.First(IsTheirs);
         contexts.Get(enemy).Place(to, Quaternion.Look(from - to));
         game.Step();
         game.LookAt(to + new Vector3(0.8f, 1.5f, 0));
@@ -50,16 +46,23 @@ public static partial class Tour
     {
         using var game = Scenario.In(EScene.DeathmatchNight, options);
         var contexts = game.Get<ICharacterContextDatabase>();
-        var teams = game.Get<ILocalPlayerTeamProvider>();
-        bool IsTheirs(PlayerId bot) => contexts.Get(bot).Character.Team == teams.GetEnemyTeam();
-        game.WaitUntil(() => game.Get<IBotStorage>().All.Any(IsTheirs), seconds: 10);
-        game.WaitSeconds(1);
+        var enemy = AnEnemyOnceInPlay(game);
         contexts.Get(game.Me.Player.Id).Place(new(-27, 0, -14), Quaternion.Identity);
-        var enemy = game.Get<IBotStorage>().All.First(IsTheirs);
         contexts.Get(enemy).Place(new(-25.8f, 0, 13), Quaternion.Euler(0, 180, 0));
         game.Step();
         // Beside the crosshair, which would hide so small a figure.
         game.LookAt(new(-25, 1.5f, 13));
         game.Inspect("night-warehouse-enemy", seconds: 0.2f);
+    }
+
+    /// <summary>Waits until the other side's bots are in play and have stood a second, and returns one of them.</summary>
+    private static PlayerId AnEnemyOnceInPlay(Scenario game)
+    {
+        var contexts = game.Get<ICharacterContextDatabase>();
+        var teams = game.Get<ILocalPlayerTeamProvider>();
+        bool IsTheirs(PlayerId bot) => contexts.Get(bot).Character.Team == teams.GetEnemyTeam();
+        game.WaitUntil(() => game.Get<IBotStorage>().All.Any(IsTheirs), seconds: 10);
+        game.WaitSeconds(1);
+        return game.Get<IBotStorage>().All.First(IsTheirs);
     }
 }
