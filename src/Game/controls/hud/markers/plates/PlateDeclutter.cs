@@ -53,7 +53,9 @@ public sealed class PlateDeclutter : Component
             var plate = _plates[i];
             plate.LastLift = plate.Lift;
             var bar = plate.BarBox with { Y = plate.BarBox.Y - plate.Lift };
-            var whole = plate.NameBox with { Y = plate.NameBox.Y - plate.Lift };
+            // The name row may be narrower than the bar with the ability icon before it.
+            var named = Rect.Between(Vector2.Min(plate.NameBox.Min, plate.BarBox.Min), Vector2.Max(plate.NameBox.Max, plate.BarBox.Max));
+            var whole = named with { Y = named.Y - plate.Lift };
             var verdict = _room.Place(bar, plate.IsNear ? whole : null, plate.Target);
             plate.Lift = verdict.Lift;
             (plate.IsCovered, plate.IsCrowded) = (!verdict.IsShown, plate.IsNear && !verdict.ShowsName);
@@ -166,9 +168,10 @@ public sealed class PlateDeclutter : Component
             if (markers[i].IsActive && markers[i].Find<TargetCaptureIndicatorView>() is { } frame)
             {
                 _locks.Add(frame);
-                if (frame.IndicatorArea.Owner.IsActive)
+                // The brackets are what a frame draws; another target's plate may stand between them.
+                for (var line = 0; frame.IndicatorArea.Owner.IsActive && line < frame.LineImages.Length; line++)
                 {
-                    _room.Frames.Add((frame.IndicatorArea.ScreenRect, frame.Target));
+                    _room.Frames.Add((frame.LineImages[line].ScreenRect, frame.Target));
                 }
             }
         }

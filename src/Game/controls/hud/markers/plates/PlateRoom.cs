@@ -5,9 +5,9 @@ public readonly record struct PlateVerdict(float Lift, bool ShowsName, bool IsSh
 
 /// <summary>
 /// The room on the screen that markers share, filled one marker after another. What is placed never lies on the crosshair or the
-/// sight, on a sign's letters, on another target's lock frame or on a marker placed before it: a plate rises over what it would
-/// cover, a hint steps down past it, and what finds no clear place within a short way of its owner is not drawn, since a marker
-/// that floats far off reads as someone else's and one drawn over letters or markers spoils both.
+/// sight, on a sign's letters, on a bracket of another target's lock frame or on a marker placed before it: a plate rises over what
+/// it would cover, a hint steps down past it, and what finds no clear place within a short way of its owner is not drawn, since a
+/// marker that floats far off reads as someone else's and one drawn over letters or markers spoils both.
 /// </summary>
 public sealed class PlateRoom
 {
@@ -28,7 +28,7 @@ public sealed class PlateRoom
     /// <summary>The letters of the signs that the camera shows.</summary>
     public List<Rect> Signs { get; } = [];
 
-    /// <summary>The lock frames, each with its target, whose own plate may stand inside it.</summary>
+    /// <summary>The brackets of the lock frames, each with its target, whose own plate may stand among them.</summary>
     public List<(Rect Box, PlayerId Target)> Frames { get; } = [];
 
     /// <summary>What the markers placed so far take, and the marks that stand where they must, such as a kill's skull.</summary>
