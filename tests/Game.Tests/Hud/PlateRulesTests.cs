@@ -23,9 +23,10 @@ public sealed class PlateRulesTests
     [InlineData("sign 0 125 200 90", true, 0, false)] // the name would lie on a tall sign; the bar alone stands under it
     [InlineData("aim 30 60 20 45|sign 0 108 40 90", false, 0, false)] // over the crosshair and then onto a sign too tall
     [InlineData("aim 30 60 20 45|sign 0 108 40 20", true, 30, true)] // over the crosshair and then over a low sign
-    [InlineData("taken 0 90 80 30", true, 22, true)] // over a nearer plate
+    [InlineData("taken 0 90 80 30", false, 0, false)] // on a nearer plate it does not climb, lest it read as that one's
+    [InlineData("aim 30 60 20 45|taken 0 108 80 30", true, 40, true)] // raised over the crosshair, it rises on over a nearer plate
+    [InlineData("frame 0 125 10 10", true, 0, false)] // another target's bracket by the name: the bar alone shows
     [InlineData("own 0 80 100 100", true, 0, true)] // inside its own target's lock frame
-    [InlineData("frame 0 80 100 100", false, 0, false)] // on another target's frame, which is too tall to climb
     [InlineData("taken 0 90 80 30|sign 0 122 200 100", false, 0, false)] // a nearer plate below, a tall sign above: no room
     public void APlateRisesClearOfWhatItWouldCoverOrIsNotDrawn(string inTheWay, bool isShown, float lift, bool showsName)
     {

@@ -130,7 +130,7 @@ public sealed class PlateDeclutter : Component
             if (popups[i].IsActive && popups[i].Find<DamagePopupView>() is { } popup)
             {
                 var resting = popup.DigitsBox;
-                var lift = _room.Rise(resting, mostLift: MostNumberLift);
+                var lift = _room.Rise(resting, mostLift: MostNumberLift, climbsMarkers: true);
                 popup.Lift = lift ?? 0;
                 popup.Damage.Opacity = lift is null ? 0 : 1;
                 if (lift is { } clear)

@@ -64,21 +64,29 @@ public sealed class PlateRoom
     }
 
     /// <summary>
-    /// How far the box must rise to stand clear, or nothing where it cannot within <see cref="MostLift"/> of its heights; what the
-    /// crosshair takes does not count against that, so that the one being shot keeps its health in sight.
+    /// How far the box must rise to stand clear, or nothing where it cannot within <paramref name="mostLift"/> of its heights; what the
+    /// crosshair takes does not count against that, so that the one being shot keeps its health in sight. A plate at rest does not
+    /// climb over a marker placed before it, since stacked over a nearer plate it would read as that one's; once raised over the
+    /// crosshair or a sign it rises on over the markers it meets. <paramref name="climbsMarkers"/> lets a rising number climb them
+    /// from the start.
     /// </summary>
-    public float? Rise(Rect box, PlayerId? owner = null, float mostLift = MostLift)
+    public float? Rise(Rect box, PlayerId? owner = null, float mostLift = MostLift, bool climbsMarkers = false)
     {
         var most = (mostLift * box.Height) + (Aim is { } aim && Overlap(aim, box) ? aim.Max.Y - box.Y + Clearance : 0);
         var lift = 0f;
         for (var step = 0; step < Steps; step++)
         {
-            if (FirstMet(box with { Y = box.Y + lift }, owner) is not { } taken)
+            if (FirstMet(box with { Y = box.Y + lift }, owner) is not { } met)
             {
                 return lift;
             }
 
-            lift = taken.Max.Y - box.Y + Clearance;
+            if (lift == 0 && !climbsMarkers && met.IsMarker)
+            {
+                return null;
+            }
+
+            lift = met.Box.Max.Y - box.Y + Clearance;
             if (lift > most)
             {
                 return null;
@@ -97,12 +105,12 @@ public sealed class PlateRoom
         var drop = 0f;
         for (var step = 0; step < Steps; step++)
         {
-            if (FirstMet(box with { Y = box.Y - drop }, owner: null) is not { } taken)
+            if (FirstMet(box with { Y = box.Y - drop }, owner: null) is not { } met)
             {
                 return drop;
             }
 
-            drop = box.Max.Y - taken.Y + Clearance;
+            drop = box.Max.Y - met.Box.Y + Clearance;
             if (drop > mostDrop * box.Height)
             {
                 return null;
@@ -114,21 +122,27 @@ public sealed class PlateRoom
 
     public static bool Overlap(Rect a, Rect b) => a.Intersection(b) is { Width: > 0, Height: > 0 };
 
-    private Rect? FirstMet(Rect box, PlayerId? owner)
+    /// <summary>The first thing in the box's way, and whether it is a marker placed before it.</summary>
+    private (Rect Box, bool IsMarker)? FirstMet(Rect box, PlayerId? owner)
     {
         if (Aim is { } aim && Overlap(aim, box))
         {
-            return aim;
+            return (aim, false);
         }
 
-        foreach (var list in (ReadOnlySpan<List<Rect>>)[Signs, Taken])
+        for (var i = 0; i < Signs.Count; i++)
         {
-            for (var i = 0; i < list.Count; i++)
+            if (Overlap(Signs[i], box))
             {
-                if (Overlap(list[i], box))
-                {
-                    return list[i];
-                }
+                return (Signs[i], false);
+            }
+        }
+
+        for (var i = 0; i < Taken.Count; i++)
+        {
+            if (Overlap(Taken[i], box))
+            {
+                return (Taken[i], true);
             }
         }
 
@@ -136,7 +150,7 @@ public sealed class PlateRoom
         {
             if (Frames[i].Target != owner && Overlap(Frames[i].Box, box))
             {
-                return Frames[i].Box;
+                return (Frames[i].Box, true);
             }
         }
 
