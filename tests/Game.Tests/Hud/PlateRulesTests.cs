@@ -28,6 +28,7 @@ public sealed class PlateRulesTests
     [InlineData("frame 0 125 10 10", true, 0, false)] // another target's bracket by the name: the bar alone shows
     [InlineData("own 0 80 100 100", true, 0, true)] // inside its own target's lock frame
     [InlineData("taken 0 90 80 30|sign 0 122 200 100", false, 0, false)] // a nearer plate below, a tall sign above: no room
+    [InlineData("sign 0 120 40 20|taken 0 135 80 30", true, 0, false)] // over a sign onto a nearer plate it does not stack: the bar alone
     public void APlateRisesClearOfWhatItWouldCoverOrIsNotDrawn(string inTheWay, bool isShown, float lift, bool showsName)
     {
         var room = Room(inTheWay);
@@ -41,7 +42,7 @@ public sealed class PlateRulesTests
         {
             var shown = (showsName ? Named : Bar) with { Y = 100 + verdict.Lift };
             Assert.DoesNotContain(obstacles, box => PlateRoom.Overlap(box, shown));
-            Assert.Equal(shown, room.Taken[^1]);
+            Assert.Equal((showsName ? Named : Bar) with { Height = shown.Height + verdict.Lift }, room.Taken[^1]);
         }
     }
 
@@ -60,6 +61,18 @@ public sealed class PlateRulesTests
         var shown = room.Taken;
         Assert.Equal(2, shown.Count);
         Assert.False(PlateRoom.Overlap(shown[0], shown[1]), $"{shown[1]} lies on {shown[0]}.");
+    }
+
+    /// <summary>A plate raised over a sign keeps the way up from its owner's head: a farther one resting there is not drawn.</summary>
+    [Fact]
+    public void NoFartherPlateStandsBetweenARaisedPlateAndItsOwner()
+    {
+        var room = Room("sign 0 120 40 20");
+        Assert.Equal(42, room.Place(Bar, Named, Owner).Lift);
+
+        var farther = room.Place(Bar with { X = 55 }, Named with { X = 45 }, Other);
+
+        Assert.False(farther.IsShown);
     }
 
     /// <summary>A hint steps down past what lies under its place, and is left out where it finds no room within four of its heights.</summary>

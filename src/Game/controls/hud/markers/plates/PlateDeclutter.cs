@@ -5,11 +5,12 @@ using Game.Common.Ui.TargetCaptureIndicators;
 namespace Game.Common.Ui.CharacterIndicators;
 
 /// <summary>
-/// Lays the markers out in one shared room, nearest plate first: a plate that would sit on the crosshair, a sign's letters, another
-/// target's lock frame or a nearer plate rises clear above it, losing its name where only the bar finds room, and is not drawn where
-/// neither does within a short climb; a target keeps its plate inside its own lock frame. The hint of a lock then steps down out of
-/// the way of what it would cover, a bracket of a lock frame that would lie on a sign's letters is left out while the rest of the
-/// frame shows, and a rising number climbs clear of all of them. What finds no clear place is not drawn in that frame.
+/// Lays the markers out in one shared room, nearest plate first (see <see cref="PlateRoom"/>): a plate that would sit on the
+/// crosshair or a sign's letters rises clear above it, one that would sit on a nearer plate or another target's brackets keeps only
+/// its bar where that is clear, and a plate that finds no clear place within a short climb is not drawn; a target keeps its plate
+/// among its own lock's brackets. The hint of a lock then steps down out of the way of what it would cover, a bracket of a lock
+/// frame that would lie on a sign's letters is left out while the rest of the frame shows, and a rising number climbs clear of all
+/// of them. What finds no clear place is not drawn in that frame.
 /// It runs after the markers have been placed, and moves them to its verdict in the same frame.
 /// </summary>
 public sealed class PlateDeclutter : Component

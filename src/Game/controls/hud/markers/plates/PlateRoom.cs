@@ -50,13 +50,13 @@ public sealed class PlateRoom
     {
         if (named is { } whole && Rise(whole, target) is { } lift)
         {
-            Taken.Add(whole with { Y = whole.Y + lift });
+            Take(whole, lift);
             return new(lift, ShowsName: true, IsShown: true);
         }
 
         if (Rise(bar, target) is { } barLift)
         {
-            Taken.Add(bar with { Y = bar.Y + barLift });
+            Take(bar, barLift);
             return new(barLift, ShowsName: false, IsShown: true);
         }
 
@@ -64,16 +64,21 @@ public sealed class PlateRoom
     }
 
     /// <summary>
+    /// A raised plate also keeps the way up from where it rests: a farther plate standing in between would be read as the owner's,
+    /// and the raised one as the farther's.
+    /// </summary>
+    private void Take(Rect box, float lift) => Taken.Add(box with { Height = box.Height + lift });
+
+    /// <summary>
     /// How far the box must rise to stand clear, or nothing where it cannot within <paramref name="mostLift"/> of its heights; what the
-    /// crosshair takes does not count against that, so that the one being shot keeps its health in sight. A plate at rest does not
-    /// climb over a marker placed before it, since stacked over a nearer plate it would read as that one's; once raised over the
-    /// crosshair or a sign it rises on over the markers it meets. <paramref name="climbsMarkers"/> lets a rising number climb them
-    /// from the start.
+    /// crosshair takes does not count against that, so that the one being shot keeps its health in sight. A plate does not climb
+    /// over a marker placed before it, since stacked over a nearer plate it would read as that one's, unless it was raised over the
+    /// crosshair: then it rises on over the markers it meets. <paramref name="climbsMarkers"/> lets a rising number climb them.
     /// </summary>
     public float? Rise(Rect box, PlayerId? owner = null, float mostLift = MostLift, bool climbsMarkers = false)
     {
         var most = (mostLift * box.Height) + (Aim is { } aim && Overlap(aim, box) ? aim.Max.Y - box.Y + Clearance : 0);
-        var lift = 0f;
+        var (lift, isOverAim) = (0f, false);
         for (var step = 0; step < Steps; step++)
         {
             if (FirstMet(box with { Y = box.Y + lift }, owner) is not { } met)
@@ -81,10 +86,12 @@ public sealed class PlateRoom
                 return lift;
             }
 
-            if (lift == 0 && !climbsMarkers && met.IsMarker)
+            if (met.IsMarker && !climbsMarkers && !isOverAim)
             {
                 return null;
             }
+
+            isOverAim |= met.Box == Aim;
 
             lift = met.Box.Max.Y - box.Y + Clearance;
             if (lift > most)
