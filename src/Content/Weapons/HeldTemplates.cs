@@ -56,6 +56,8 @@ public static class HeldTemplates
         {
             AimedLens = Spread(lenses.Aim) / Spread(lenses.Fps),
             AimedCut = gun.AimedCut,
+            AimedCutSlant = gun.IsCutUnderSights ? 1 / Gun.AimedFloor : 0,
+            AimedDrops = (gun.AimedDrop(gun.Support.Grip.Position, Spread(lenses.Fps)), gun.AimedDrop(gun.Trigger.Grip.Position, Spread(lenses.Fps))),
         };
         var points = AddPoints(rig.Frame, gun, Vector3.One);
         rig.DrawInFromHip(points.Muzzle);
