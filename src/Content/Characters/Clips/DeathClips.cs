@@ -28,7 +28,7 @@ public static class DeathClips
 
     private static readonly BodyPose OnBack = new()
     {
-        Hips = new(0, 0.13f, -0.2f, pitch: -80, yaw: 6),
+        Hips = new(0, 0.145f, -0.2f, pitch: -80, yaw: 6),
         ChestTurn = new(-80, 8, 0),
         HeadTurn = new(-95, 35, -12),
         LeftAnkle = new(-0.26f, 0.09f, 0.61f, pitch: -60, yaw: -35),

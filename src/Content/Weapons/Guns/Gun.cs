@@ -78,7 +78,8 @@ public abstract class Gun(string name, HoldType hold, EWeaponAmmunition ammuniti
     {
         var ahead = hand.Z - Eye.Z;
         var below = Eye.Y - hand.Y;
-        return IsCutUnderSights ? new(0, -MathF.Max(0, (spread * ahead) + HandReach - below), 0) : Vector3.Zero;
+        // A little beyond the edge, so that the kick of a shot does not bring the knuckles back in.
+        return IsCutUnderSights ? new(0, -MathF.Max(0, (1.1f * spread * ahead) + HandReach - below), 0) : Vector3.Zero;
     }
 
     /// <summary>A cut just behind the back of the receiver, at <paramref name="centimetres"/> along the gun, from the eye.</summary>
