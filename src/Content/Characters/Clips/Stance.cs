@@ -37,7 +37,7 @@ public sealed record Stance(Placement Weapon, float Twist, float Kick, Placement
         [HoldType.Smg] = new(new(0.11f, -0.04f, 0.35f), Twist: 26, Kick: 0.7f, Under(0.19f)),
         [HoldType.MachineGun] = new(new(0.2f, -0.25f, 0.23f), Twist: 42, Kick: 1.1f, Under(0.3f)),
         // Out on the right shoulder, clear of the face; the sight stands out to the left of the tube, before the eye.
-        [HoldType.Launcher] = new(new(0.31f, -0.03f, 0.2f), Twist: 16, Kick: 3, Under(0.22f)),
+        [HoldType.Launcher] = new(new(0.3f, -0.11f, 0.2f), Twist: 16, Kick: 3, Under(0.22f)),
         [HoldType.Melee] = new(new(0.25f, -0.17f, 0.3f, pitch: -5, yaw: -12), Twist: 18, Kick: 0, null),
         [HoldType.Aid] = Item,
         [HoldType.ShieldItem] = Item,
