@@ -8,7 +8,7 @@ using Playtest;
     ("monkey", "[--seed N] [--minutes M] [--scene SCENE]", Monkey.Run),
     ("churn", "SCENE [--switches N] [--window]", Churn.Run),
     ("tour", "--shots DIR [--only LEG] [--language Russian] [--size WxH]", Tour.Run),
-    ("gallery", "--shots DIR [--only COLLECTION]", Gallery.Run),
+    ("gallery", "--shots DIR [--only COLLECTION] [--frames N]", Gallery.Run),
     ("walk", "[--seed N] [--seconds S] [--window]", Walk.Run),
     ("kills", "[--rounds N] [--seed N] [--build FOLDER], on an X display", Kills.Run),
     ("film", "--out src/Content/Data/Videos/Marrowvane.mp4", PromotionFilm.Run),

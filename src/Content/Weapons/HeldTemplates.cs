@@ -16,6 +16,11 @@ public static class HeldTemplates
     public static readonly ItemId Shield = new("Consumable.Shield");
 
     private const float FlashScale = 0.8f;
+
+    // Down the sights a flash sits in the sight picture and a casing flies past the eye, where either, at the size it has from the
+    // hip, takes over the view; both are made smaller still.
+    private const float AimedFlash = 0.7f;
+    private const float AimedCasing = 0.55f;
     private const float DrawDistance = 90;
 
     // Bodies are stouter than life, and a gun of true size looks like a toy in their hands.
@@ -56,18 +61,20 @@ public static class HeldTemplates
         {
             AimedLens = Spread(lenses.Aim) / Spread(lenses.Fps),
             AimedCut = gun.AimedCut,
+            AimedCutSlant = gun.IsCutUnderSights ? 1 / Gun.AimedFloor : 0,
+            AimedDrops = (gun.AimedDrop(gun.Support.Grip.Position, Spread(lenses.Fps)), gun.AimedDrop(gun.Trigger.Grip.Position, Spread(lenses.Fps))),
         };
         var points = AddPoints(rig.Frame, gun, Vector3.One);
         rig.DrawInFromHip(points.Muzzle);
         var tip = points.Muzzle.Child("Tip", gun.Muzzle - points.Muzzle.LocalPosition);
         ShotEffects.MuzzleFlash(tip, gun.Ammunition, FlashScale);
-        rig.ShrinkWhenAimed(tip, AimedLook(gun, gun.Muzzle));
+        rig.ShrinkWhenAimed(tip, AimedFlash * AimedLook(gun, gun.Muzzle));
         if (points.CaseEjector is { } ejector)
         {
             var casings = ejector.Child("Aimed");
             ShotEffects.Casings(casings, gun.Ammunition, scale: 0.8f);
             var clearOfTheEye = ejector.LocalRotation.Inverted * Quaternion.Look(new(1, 0.1f, 1.2f));
-            rig.ShrinkWhenAimed(casings, AimedLook(gun, ejector.LocalPosition), clearOfTheEye);
+            rig.ShrinkWhenAimed(casings, AimedCasing * AimedLook(gun, ejector.LocalPosition), clearOfTheEye);
         }
 
         Animate(root, rig, graph);

@@ -21,6 +21,7 @@ internal static partial class Gl
     public const uint PolygonOffsetFill = 0x8037;
     public const uint DepthClamp = 0x864F;
     public const uint ClipDistance0 = 0x3000;
+    public const uint ClipDistance1 = 0x3001;
 
     public const uint Clockwise = 0x0900;
     public const uint CounterClockwise = 0x0901;

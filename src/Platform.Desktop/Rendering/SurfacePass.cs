@@ -24,6 +24,12 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     /// <summary>How far before the eye the first-person gun, not the arms holding it, is cut away; see <see cref="Stage.HeldCut"/>.</summary>
     public float HeldCut { get; set; }
 
+    /// <summary>How steeply a second cut leans forward under the line of sight; see <see cref="Stage.HeldCutSlant"/>.</summary>
+    public float HeldCutSlant { get; set; }
+
+    /// <summary>Where that cut meets the line of sight; see <see cref="Stage.HeldCutFrom"/>.</summary>
+    public float HeldCutFrom { get; set; }
+
     /// <summary>
     /// Light that people in the world give off of their own, so that at night one in the dark between lamps still stands out from
     /// the wall behind him; nothing by day.
@@ -109,11 +115,11 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
         Gl.Switch(Gl.PolygonOffsetFill, material.IsDecal);
         Gl.DepthRange(draw.IsFirstPerson ? 0 : WorldDepthStart, draw.IsFirstPerson ? WorldDepthStart : 1);
         // Only the gun is cut: the arms are the one skinned mesh in first person, and cut they would show hollow hands.
-        var isCut = draw.IsFirstPerson && !draw.IsPosed && HeldCut > 0;
+        var isCut = draw.IsFirstPerson && !draw.IsPosed && (HeldCut > 0 || HeldCutSlant > 0);
 
         // Mends arms cut open with the gun: the software driver clips by the distance the shader writes even with the plane switched
         // off, so a draw that is not cut must not inherit the last cut draw's distance.
-        shader.Set("heldCut", new Vector4(isCut ? HeldCut : 0, 0, 0, 0));
+        shader.Set("heldCut", isCut ? new Vector4(HeldCut, HeldCutSlant, HeldCutFrom, 0) : Vector4.Zero);
         Cut(isCut);
         draw.Geometry.Draw(draw.FirstIndex, draw.IndexCount);
     }
@@ -124,6 +130,7 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
         if (_isCutting != isOn)
         {
             Gl.Switch(Gl.ClipDistance0, isOn);
+            Gl.Switch(Gl.ClipDistance1, isOn);
             _isCutting = isOn;
         }
     }

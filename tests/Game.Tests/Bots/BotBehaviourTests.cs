@@ -8,6 +8,7 @@ using Core.Game.Common.ItemLoots;
 using Core.Inventory;
 using Core.Inventory.Weapons;
 using Core.Players;
+using Game.Common.Windows;
 using Game.Inventory;
 using Playtest;
 
@@ -168,6 +169,33 @@ public sealed class BotBehaviourTests : IDisposable
         _game.WaitUntil(() => Weapon.Type == type && Own<ArmsContext>().CurrentState == EArmsState.Armed, 5);
 
         Assert.Equal(EWeaponFireMode.Spray, Weapon.FireMode);
+    }
+
+    /// <summary>
+    /// A gun that the player takes from where a bot fell starts on the mode that the player's own of its kind starts on, and the
+    /// fire-mode row reads that mode: the bot's Spray stays with the bot, even for the very gun it held.
+    /// </summary>
+    [Theory]
+    [InlineData("Weapon.Pistol", EWeaponFireMode.Single)]
+    [InlineData("Weapon.Sniper", EWeaponFireMode.Single)]
+    [InlineData("Weapon.Shotgun", EWeaponFireMode.Spray)]
+    public void AGunTakenFromItsDropStartsOnThePlayersMode(string gun, EWeaponFireMode mode)
+    {
+        _game.Get<IInventoryGiveController>().TryGive(_bot.PlayerId, new(gun), 1);
+        _game.WaitUntil(() => Weapon.TargetInstanceId.TargetItemId.Value == gun && Own<ArmsContext>().CurrentState == EArmsState.Armed, 5);
+        Assert.Equal(EWeaponFireMode.Spray, Weapon.FireMode);
+        Assert.Equal(mode, _game.Get<IFireModeSettings>().Get(Weapon));
+        Stand(botAt: new(0, 0, 8), botFacing: 180, meAt: new(0, 0, 6));
+        _game.WaitUntilArmed();
+
+        var drop = _game.Get<IItemLootSpawner>().SpawnFromItem(_bot.Body.Position, new(gun), dropped: true);
+        var pile = _game.Get<IItemLootContainerDatabase>().Get(drop.Id)!;
+        _game.Get<IItemLootPickUpController>().PickUp(_game.Me.Player.Id, pile);
+        _game.WaitUntil(() => _game.MyArms.Weapon.WeaponInstance?.TargetInstanceId.TargetItemId.Value == gun, 5);
+        _game.WaitSeconds(0.5f);
+
+        Assert.Equal((mode, mode), (_game.MyWeapon.FireMode, _game.Get<IFireModeController>().FireMode));
+        Assert.Equal($"FireMode.{mode}", _game.Get<WeaponButtonsPanelView>().FireModeName.Term);
     }
 
     private static void Block(Vector3 centre, Vector3 size) => new SceneObject("Block") { Position = centre }.Add(new BoxCollider { Size = size });

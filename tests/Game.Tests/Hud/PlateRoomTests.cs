@@ -121,7 +121,7 @@ public sealed class PlateRoomTests : ArmsTest
         var camera = Camera.Main!;
 
         // A board over the plate's own place, as one stands behind a target on the range.
-        var board = new SceneObject("Board") { Position = camera.ScreenRay(plate.BarBox.Center).GetPoint(17.8f) };
+        var board = new SceneObject("Board") { Position = camera.ScreenRay(plate.BarBox.Center).GetPoint(17.8f), Rotation = FacingBack };
         var face = board.Add(new SignFace { Size = new(1, 0.3f) });
         Play.Step();
         var sign = face.ScreenRect(camera)!.Value;
@@ -139,7 +139,10 @@ public sealed class PlateRoomTests : ArmsTest
         Assert.True(Clear(digits, plate.BarBox), $"The number {digits} lies on the plate {plate.BarBox}.");
     }
 
-    /// <summary>Raised over the crosshair, a plate climbs no sign that would take it far off its owner's head, and stays clear of the crosshair.</summary>
+    /// <summary>
+    /// Raised over the crosshair, a plate climbs no sign that would take it far off its owner's head: where it finds no room within
+    /// its cap it is not drawn, and where it is drawn it stands clear of both.
+    /// </summary>
     [Fact]
     public void APlateRaisedOverTheCrosshairClimbsNoSignHigherThanItsCap()
     {
@@ -152,13 +155,28 @@ public sealed class PlateRoomTests : ArmsTest
         var raised = plate.Lift;
         Assert.True(raised > 0, "The plate is not raised over the crosshair.");
 
-        // A board just over the raised plate, as the lane numbers stand over the targets.
-        var board = new SceneObject("Board") { Position = camera.ScreenRay(plate.BarBox.Center + new Vector2(0, 4)).GetPoint(34.8f) };
-        board.Add(new SignFace { Size = new(1.2f, 0.6f) });
-        Play.Step(2);
-        var shown = plate.IsNear ? plate.NameBox : plate.BarBox;
-        Assert.True(plate.Lift <= Math.Max(raised, PlateDeclutter.MostSignLift * shown.Height) + 0.5f, $"The plate floats {plate.Lift} px up.");
-        Assert.True(plate.BarBox.Y >= PlateDeclutter.Extent(Crosshair).Max.Y, "The plate fell back onto the crosshair.");
+        // A board just over the raised plate, as the lane numbers stand over the targets, once low and once too tall to climb.
+        var board = new SceneObject("Board")
+        {
+            Position = camera.ScreenRay(plate.BarBox.Center + new Vector2(0, 4)).GetPoint(34.8f),
+            Rotation = FacingBack,
+        };
+        foreach (var (height, isShown) in ((float, bool)[])[(0.3f, true), (3, false)])
+        {
+            var face = board.Add(new SignFace { Size = new(1.2f, height) });
+            Play.Step(2);
+            var (sign, shown) = (face.ScreenRect(camera)!.Value, plate.IsNear && !plate.IsCrowded ? plate.NameBox : plate.BarBox);
+            Assert.Equal(isShown, !plate.IsCovered);
+            if (isShown)
+            {
+                Assert.True(plate.Lift <= raised + (PlateRoom.MostLift * shown.Height) + 0.5f, $"The plate floats {plate.Lift} px up.");
+                Assert.True(Clear(shown, sign), $"The plate {shown} lies on the sign {sign}.");
+                Assert.True(plate.BarBox.Y >= PlateDeclutter.Extent(Crosshair).Max.Y, "The plate fell back onto the crosshair.");
+            }
+
+            face.Destroy();
+            Play.Step();
+        }
     }
 
     [Fact]
@@ -173,7 +191,7 @@ public sealed class PlateRoomTests : ArmsTest
         Assert.True(frame.IndicatorArea.Owner.IsActiveInScene, "The lock shows its frame.");
         var camera = Camera.Main!;
         var bracket = frame.LineImages[0];
-        var board = new SceneObject("Board") { Position = camera.ScreenRay(bracket.ScreenRect.Center).GetPoint(19.8f) };
+        var board = new SceneObject("Board") { Position = camera.ScreenRay(bracket.ScreenRect.Center).GetPoint(19.8f), Rotation = FacingBack };
         var face = board.Add(new SignFace { Size = new(0.3f, 0.3f) });
         Play.Step();
         var sign = face.ScreenRect(camera)!.Value;
@@ -181,6 +199,9 @@ public sealed class PlateRoomTests : ArmsTest
         Assert.Equal(0, bracket.Opacity);
         Assert.Contains(frame.LineImages, line => line.Opacity == 1);
     }
+
+    /// <summary>A board turned to face the player, who looks along +Z.</summary>
+    private static Quaternion FacingBack => Quaternion.Euler(0, 180, 0);
 
     private static bool Clear(Rect a, Rect b) => a.Intersection(b) is not { Width: > 0, Height: > 0 };
 

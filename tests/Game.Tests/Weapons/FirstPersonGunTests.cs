@@ -1,3 +1,4 @@
+using Content;
 using Content.Characters;
 using Content.Weapons;
 using Core.Characters.Arms;
@@ -31,6 +32,44 @@ public sealed class FirstPersonGunTests : ArmsTest
             var aheadOfSights = camera.ToLocalPoint(frame.ToWorldPoint(gun.Eye + Vector3.Forward));
             Assert.Equal(seated, load.LocalPosition);
             Assert.True(Vector3.Distance(aheadOfSights, Vector3.Forward) < 0.001f, $"The sights of {gun.Id} point at {aheadOfSights}.");
+        }
+    }
+
+    [Fact]
+    public void DownTheSightsNoArmHangsInTheLowerViewUnderTheSights()
+    {
+        var spread = Maths.Tan(new GameData().CameraLenses.Fps.FieldOfView / 2);
+        foreach (var gun in Gun.All.Where(gun => gun.IsCutUnderSights))
+        {
+            Draw(gun.Id.Value);
+            Press(Controls.Aim);
+            Play.WaitSeconds(1);
+            PullTrigger();
+            Play.WaitSeconds(0.05f);
+
+            // Elbow, wrist and hand of each arm, and the top of each glove: none may lie in the view below the line that the cut
+            // gun keeps above, where the hip's lens, through which the arms are drawn, would show it.
+            var camera = Play.Get<IMainCameraProvider>().Get().Owner;
+            var arms = Model.Parent!.FindInChildren<FirstPersonArms>()!.Owner;
+            foreach (var side in new[] { "Left", "Right" })
+            {
+                var joints = Array.ConvertAll(
+                    [$"{side} Upper Arm", $"{side} Forearm", $"{side} Hand"], bone => camera.ToLocalPoint(arms.FindDescendant(bone)!.Position));
+                Vector3[] points =
+                [
+                    .. Enumerable.Range(0, 10).Select(i => Vector3.Lerp(joints[i / 5], joints[i / 5 + 1], i % 5 / 4f)),
+                    joints[2] + Vector3.UnitY * Gun.HandReach,
+                ];
+                foreach (var point in points)
+                {
+                    var (across, down) = (MathF.Abs(point.X) / point.Z, -point.Y / point.Z);
+                    var isInLowerView = point.Z > 0 && across < spread * 16 / 9 && down > Gun.AimedFloor * spread && down < spread;
+                    Assert.False(isInLowerView, $"Aimed, the {side.ToLowerInvariant()} arm of {gun.Id} shows at {point} in the lower view.");
+                }
+            }
+
+            Press(Controls.Aim);
+            Play.WaitSeconds(0.5f);
         }
     }
 

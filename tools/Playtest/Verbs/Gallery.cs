@@ -21,6 +21,8 @@ public static class Gallery
             throw new UsageException($"The collections are {string.Join(", ", Collections.Select(collection => collection.Name))}.");
         }
 
+        // More frames a motion make a finer strip of it, to look at one move frame by frame.
+        WeaponGallery.Frames = arguments.Number("frames", WeaponGallery.Frames);
         Array.ForEach(chosen, collection => collection.Write(folder));
     }
 }

@@ -5,6 +5,7 @@ using Core.GameMode;
 using Core.Players;
 using Core.Weapons.TargetCapture;
 using Game.Common.Loadout;
+using Game.Common.Ui.CharacterIndicators;
 using Game.Inventory;
 
 namespace Playtest;
@@ -53,6 +54,22 @@ public static partial class Tour
         game.Inspect("lock-closing", seconds: 0);
         game.WaitUntil(() => capture.GetStatus(id) == ECaptureStatus.Captured);
         game.Inspect("lock-held");
+
+        // The same lock on the target before a distance board: neither bracket nor plate may read into the board's number.
+        var board = Scenes.Current.FindAll<SignFace>()
+            .Where(face => face.Size.Y < 2 && MathF.Abs(face.Owner.Position.Y - post.Y) < 4)
+            .MinBy(face => Vector3.Distance(face.Owner.Position, post))!.Owner;
+        var (outward, foot) = (Vector3.Normalize(board.Forward with { Y = 0 }), board.Position with { Y = post.Y });
+        target.Place(foot + (outward * 1.2f), Quaternion.Look(outward));
+        game.Me.Place(foot + (outward * 10), Quaternion.Look(-outward));
+        game.Step(3);
+        game.AimAt(id);
+        game.WaitUntil(() => capture.GetStatus(id) == ECaptureStatus.Captured);
+        game.Inspect("lock-sign");
+        target.Place(post, facing);
+        game.Me.Place(post + facing * new Vector3(-3, 0, 4), facing * Quaternion.Euler(0, 180, 0));
+        game.Step(3);
+        game.AimAt(id);
 
         var wall = new Site();
         wall.Wall(post + facing * new Vector3(-2.5f, 0, 1.5f), post + facing * new Vector3(0.5f, 0, 1.5f), 3, WallStyle.Brick);

@@ -1,4 +1,5 @@
 using Core.Characters.Bots;
+using Core.Game.Common.ItemLoots;
 
 namespace Playtest;
 
@@ -16,5 +17,12 @@ public static partial class Tour
             game.AimAt(game.Get<IBotStorage>().All.First());
             game.Shoot($"bots-{i}");
         }
+
+        // A sniper rifle where a bot fell, taken up: the fire-mode row reads the mode a player's own starts on.
+        var drop = game.Get<IItemLootSpawner>().SpawnFromItem(game.Me.Body.Position + Vector3.Forward, new("Weapon.Sniper"), dropped: true);
+        game.Get<IItemLootPickUpController>().PickUp(game.Me.Player.Id, game.Get<IItemLootContainerDatabase>().Get(drop.Id)!);
+        game.WaitUntil(() => game.MyArms.Weapon.WeaponInstance?.TargetInstanceId.TargetItemId.Value == "Weapon.Sniper");
+        game.WaitUntilArmed();
+        game.Inspect("bots-picked-up", seconds: 0.5f);
     }
 }

@@ -9,7 +9,8 @@ namespace Playtest;
 /// <summary>Every weapon from the side, in a body's hands, and through the player's eyes in each of its motions.</summary>
 public static class WeaponGallery
 {
-    private const int Frames = 6;
+    /// <summary>How many pictures a motion gets, evenly spread over it.</summary>
+    public static int Frames { get; set; } = 6;
     private const float Tick = 1f / 120;
 
     // Coming up to the eye.
@@ -74,7 +75,7 @@ public static class WeaponGallery
 
     private static void Act(SceneObject eye, Template template, HoldType hold, Action<IAnimatorView> start, float seconds)
     {
-        (Stage.Current.HeldLens, Stage.Current.HeldCut) = (1, 0);
+        (Stage.Current.HeldLens, Stage.Current.HeldCut, Stage.Current.HeldCutSlant, Stage.Current.HeldCutFrom) = (1, 0, 0, 0);
         eye.Add(new FirstPersonRoot());
         var arms = FirstPersonArms.Template(Skin.All[0]).Instantiate(eye);
         var held = template.Instantiate(hold == HoldType.Melee ? arms.Get<ArmsAttachPointsView>().RightHand : eye);

@@ -28,8 +28,8 @@ public static class DeathClips
 
     private static readonly BodyPose OnBack = new()
     {
-        Hips = new(0, 0.13f, -0.2f, pitch: -80, yaw: 6),
-        ChestTurn = new(-80, 8, 0),
+        Hips = new(0, 0.155f, -0.2f, pitch: -80, yaw: 6),
+        ChestTurn = new(-76, 8, 0),
         HeadTurn = new(-95, 35, -12),
         LeftAnkle = new(-0.26f, 0.09f, 0.61f, pitch: -60, yaw: -35),
         RightAnkle = new(0.2f, 0.11f, 0.42f, pitch: -25, yaw: 25),

@@ -36,7 +36,8 @@ public sealed record Stance(Placement Weapon, float Twist, float Kick, Placement
         [HoldType.Sniper] = new(new(0.13f, -0.01f, 0.33f), Twist: 42, Kick: 2.8f, Under(0.28f)),
         [HoldType.Smg] = new(new(0.11f, -0.04f, 0.35f), Twist: 26, Kick: 0.7f, Under(0.19f)),
         [HoldType.MachineGun] = new(new(0.2f, -0.25f, 0.23f), Twist: 42, Kick: 1.1f, Under(0.3f)),
-        [HoldType.Launcher] = new(new(0.26f, -0.05f, 0.25f), Twist: 30, Kick: 3, Under(0.22f)),
+        // Out on the right shoulder, clear of the face; the sight stands out to the left of the tube, before the eye.
+        [HoldType.Launcher] = new(new(0.3f, -0.11f, 0.2f), Twist: 16, Kick: 3, Under(0.22f)),
         [HoldType.Melee] = new(new(0.25f, -0.17f, 0.3f, pitch: -5, yaw: -12), Twist: 18, Kick: 0, null),
         [HoldType.Aid] = Item,
         [HoldType.ShieldItem] = Item,

@@ -29,7 +29,7 @@ internal sealed class Ranger() : Skin("Ranger", new()
             f.Block(Stuff.Brass, new(0, y, 0.118f + (y - 1.1f) * 0.1f), new(0.06f, 0.014f, 0.014f));
         }
 
-        f.CoatTails(Moss.Shade(0.8f), Stuff.Leather, bottom: 0.73f);
+        f.CoatTails(Moss.Shade(0.8f), Stuff.Leather, bottom: 0.79f);
         f.Pair(() =>
         {
             f.On(Region.Leg).Form(Look.Boots, 0.099f, 8, 0.2f, (0.27f, 0.062f, 0.067f), (0.33f, 0.072f, 0.079f), (0.43f, 0.071f, 0.078f));
@@ -43,7 +43,7 @@ internal sealed class Ranger() : Skin("Ranger", new()
             (1.33f, 0.215f, 0.165f), (1.45f, 0.245f, 0.145f), (1.51f, 0.19f, 0.115f, -0.008f), (1.56f, 0.09f, 0.085f, -0.01f));
         f.Ball(Stuff.Brass, new(0, 1.455f, 0.142f), new(0.026f, 0.026f, 0.014f), sides: 6);
         f.On(Region.Trunk).Form(Moss.Shade(0.85f), 0, 8, 0.4f,
-            (0.74f, 0.05f, 0.01f, -0.13f), (0.82f, 0.235f, 0.02f, -0.135f), (1.1f, 0.22f, 0.03f, -0.14f), (1.38f, 0.2f, 0.04f, -0.115f));
+            (0.74f, 0.05f, 0.01f, -0.118f), (0.82f, 0.235f, 0.016f, -0.122f), (1.1f, 0.22f, 0.026f, -0.134f), (1.38f, 0.2f, 0.04f, -0.115f));
 
         using var slung = f.At(new(0.03f, 1.3f, -0.215f), pitch: 6, roll: -26);
         f.On(Region.Chest).Rod(Stuff.Leather, new(0, -0.24f, 0), new(0, 0.26f, 0), 0.045f, 0.058f);

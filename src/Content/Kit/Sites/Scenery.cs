@@ -1,3 +1,5 @@
+using Game.Common.Ui.CharacterIndicators;
+
 namespace Content.Kit;
 
 /// <summary>A light, a fire or a turning thing, made anew for every scene.</summary>
@@ -35,6 +37,12 @@ public sealed record Scenery(Model Model, Model Litter, IReadOnlyList<Solid> Sol
             var owner = root.Child(fixture.Name);
             owner.SetLocalPose(fixture.Position, fixture.Rotation);
             fixture.Fit(owner);
+
+            // A sign's letters are part of the scenery's mesh, so they go out of sight where it does.
+            if (owner.Find<SignFace>() is { } sign)
+            {
+                sign.DrawDistance = DrawDistance;
+            }
         }
     }
 }

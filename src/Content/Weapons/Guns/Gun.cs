@@ -25,6 +25,18 @@ public abstract class Gun(string name, HoldType hold, EWeaponAmmunition ammuniti
     /// </summary>
     public virtual float AimedCut => 0;
 
+    /// <summary>
+    /// How far below the middle of the picture, as a share of its half height, anything of the aimed gun may show; lower down, the
+    /// cut leans forward and takes away the receiver, grip and magazine that would otherwise hang from the sights to the bottom edge.
+    /// </summary>
+    public const float AimedFloor = 0.42f;
+
+    /// <summary>How far before the eye that leaning cut meets the line of sight, in metres: the nearer, the more of the receiver shows.</summary>
+    public const float AimedFloorFrom = 0.1f;
+
+    /// <summary>How far from its middle a gloved hand reaches, wrist and knuckles included.</summary>
+    public const float HandReach = 0.1f;
+
     public abstract Vector3 Muzzle { get; }
     public virtual Vector3? Ejector => null;
 
@@ -50,6 +62,25 @@ public abstract class Gun(string name, HoldType hold, EWeaponAmmunition ammuniti
     public abstract (Placement Grip, float Travel) Cocking { get; }
 
     public HeldShape Shape => field ??= new(Frame, Load, Action);
+
+    /// <summary>
+    /// Whether, aimed, the gun is cut along <see cref="AimedFloor"/> and the hands under it go out of sight. Not a tube on the
+    /// shoulder, whose sight stands out beside it and leaves the hands in the corner of the view.
+    /// </summary>
+    public virtual bool IsCutUnderSights => true;
+
+    /// <summary>
+    /// How far down a hand at <paramref name="hand"/> moves once the gun is aimed, through a lens of <paramref name="spread"/> (the
+    /// tangent of half its field of view). Under the sights, round the grip or the fore-end, a glove would fill the lower view and
+    /// hold a gun cut away; so it drops until all of it is below the bottom edge.
+    /// </summary>
+    public Vector3 AimedDrop(Vector3 hand, float spread)
+    {
+        var ahead = hand.Z - Eye.Z;
+        var below = Eye.Y - hand.Y;
+        // A little beyond the edge, so that the kick of a shot does not bring the knuckles back in.
+        return IsCutUnderSights ? new(0, -MathF.Max(0, (1.1f * spread * ahead) + HandReach - below), 0) : Vector3.Zero;
+    }
 
     /// <summary>A cut just behind the back of the receiver, at <paramref name="centimetres"/> along the gun, from the eye.</summary>
     protected float CutBehind(float centimetres) => (centimetres * Bench.Centimetre) - Eye.Z;

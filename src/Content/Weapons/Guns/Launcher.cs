@@ -18,6 +18,7 @@ internal sealed class Launcher() : Gun("Launcher", HoldType.Launcher, EWeaponAmm
     public override Vector3 Muzzle => new(0, 0.11f, 0.5f);
     public override Placement Hip => new(0.26f, -0.245f, 0.33f, pitch: -2, yaw: -7);
     public override float Kick => 3;
+    public override bool IsCutUnderSights => false;
     public override HandPose Support => new(new(0, 0, 0.22f, pitch: -5, yaw: 30), Curl.Grip);
     public override Placement LoadGrip => new(new(0, 0.1f, 0.5f), HandPose.Cradling);
     public override Vector3 LoadTravel => new(0, 0, 0.2f);

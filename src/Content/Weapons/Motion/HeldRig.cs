@@ -47,6 +47,12 @@ public sealed class HeldRig : IRig<HeldPose>
     /// <summary>How far before the eye the gun is cut away once it is aimed; see <see cref="Gun.AimedCut"/>.</summary>
     public float AimedCut { get; init; }
 
+    /// <summary>How steeply that cut leans forward under the line of sight once aimed; see <see cref="Stage.HeldCutSlant"/>.</summary>
+    public float AimedCutSlant { get; init; }
+
+    /// <summary>How far each hand moves once the gun is aimed; see <see cref="Gun.AimedDrop"/>.</summary>
+    public (Vector3 Left, Vector3 Right) AimedDrops { get; init; }
+
     /// <summary>
     /// Shots from the hip start at the muzzle point, and a long barrel would put that beyond a wall or an enemy at arm's length.
     /// So the point stays within the body's radius until the gun is aimed, when shots start at the eye.
@@ -71,15 +77,21 @@ public sealed class HeldRig : IRig<HeldPose>
         Carriage.SenseSprint(animator);
     }
 
+    private static HandPose Moved(HandPose hand, Vector3 by) =>
+        hand with { Grip = hand.Grip with { Position = hand.Grip.Position + by } };
+
     public void Apply(in HeldPose pose, Animator animator)
     {
         Frame.SetLocalPose(pose.Frame.Position, pose.Frame.Rotation);
         _load.SetLocalPose(_loadPivot + pose.Load.Position, pose.Load.Rotation);
         _action.SetLocalPose(pose.Action.Position, pose.Action.Rotation);
-        _hold.Hands = new(pose.Left, pose.Right);
+        // Late in the move, so that a stock swinging up from the hip is not seen cut short, nor a hand seen letting go.
+        var late = pose.Aim * pose.Aim;
+        _hold.Hands = new(Moved(pose.Left, AimedDrops.Left * late), Moved(pose.Right, AimedDrops.Right * late));
         Stage.Current.HeldLens = float.Lerp(1, AimedLens, pose.Aim);
-        // Late in the move, so that a stock swinging up from the hip is not seen cut short.
-        Stage.Current.HeldCut = AimedCut * pose.Aim * pose.Aim;
+        Stage.Current.HeldCut = AimedCut * late;
+        Stage.Current.HeldCutSlant = AimedCutSlant * late;
+        Stage.Current.HeldCutFrom = AimedCutSlant > 0 ? Gun.AimedFloorFrom * late : 0;
         if (_muzzle is var (point, hip, aimed))
         {
             point.LocalPosition = Vector3.Lerp(hip, aimed, pose.Aim);

@@ -8,6 +8,7 @@ internal readonly struct ReloadClips(Gun gun)
 {
     private static readonly Placement Pouch = new(-0.06f, -0.42f, -0.2f, pitch: 25, roll: -10);
     private static readonly Placement RackedOut = new(0.06f, -0.04f, 0.17f, yaw: 12, roll: 18);
+    private static readonly Placement HandleOut = new(0.05f, -0.06f, 0.12f, yaw: 10, roll: 16);
     private static readonly Placement Jolt = new(0.003f, 0.01f, 0, pitch: -2.2f, roll: -2);
 
     /// <summary>The turn that shows the eye where the load goes in.</summary>
@@ -76,10 +77,10 @@ internal readonly struct ReloadClips(Gun gun)
         var working = new HandPose(grip + pose.Action, Curl.Grip);
         var reach = Poses.Keyed(phase, (0, 0f), (0.28f, 1), (0.66f, 1), (1, 0));
 
-        // A pistol is pushed out to be racked, so the arm that reaches over it stays clear of the eye.
-        if (gun.Hold == HoldType.Pistol)
+        // The gun is pushed out and down to be racked, so the arm that reaches over it does not rise across the eye as a great sleeve.
+        if (gun.Hold is not (HoldType.Sniper or HoldType.Launcher))
         {
-            pose.Frame += RackedOut * reach;
+            pose.Frame += (gun.Hold == HoldType.Pistol ? RackedOut : HandleOut) * reach;
         }
 
         if (gun.Hold == HoldType.Sniper)

@@ -41,6 +41,7 @@ public sealed class WeaponBuilder(
             Shake = row.Shake,
             AimingShakeMultiplier = row.AimingShakeMultiplier,
             FireMode = row.DefaultFireMode,
+            DefaultFireMode = row.DefaultFireMode,
             AvailableFireModes = Enum.Parse<EWeaponFireMode>(row.AvailableFireModes),
             DelayBeforeAutoShooting = row.DelayBeforeAutoShooting,
             AnimatorLayer = row.AnimatorLayer,

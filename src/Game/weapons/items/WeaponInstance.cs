@@ -35,6 +35,9 @@ public sealed class WeaponInstance(ItemInstanceId targetInstanceId) : IExtension
     public ScreenHighlight ScreenHighlight { get; init; } = new();
     public EWeaponFireMode AvailableFireModes { get; init; }
     public EWeaponFireMode FireMode { get; set; }
+
+    /// <summary>The mode that a fresh weapon of this kind starts on, whoever last carried this one and on what.</summary>
+    public EWeaponFireMode DefaultFireMode { get; init; }
     public float DelayBeforeAutoShooting { get; init; }
     public int AnimatorLayer { get; init; }
     public float AttackAreaMin { get; init; }

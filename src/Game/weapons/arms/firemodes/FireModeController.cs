@@ -92,8 +92,10 @@ public sealed class FireModeController(IFireModeStrategyDatabase strategies, IPl
 
     private void SetFireMode(WeaponInstance weapon, EWeaponFireMode mode)
     {
+        // A weapon taken in the mode already in force still drops the mode it was left on, so that its trigger and its row agree.
         if (mode == FireMode)
         {
+            weapon.FireMode = mode;
             return;
         }
 

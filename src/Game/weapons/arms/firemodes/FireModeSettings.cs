@@ -17,7 +17,12 @@ public sealed class FireModeSettings(IDataService data) : IFireModeSettings
     private readonly SerializableDictionary<ItemId, EWeaponFireMode> _modes =
         data.GetReadableObject<SerializableDictionary<ItemId, EWeaponFireMode>>(Key) ?? [];
 
-    public EWeaponFireMode Get(WeaponInstance weapon) => _modes.GetValueOrDefault(KindOf(weapon), weapon.FireMode);
+    /// <summary>
+    /// The player's last choice for the kind, or the mode that the kind starts on: never the mode that the weapon was left on, since a
+    /// gun picked up from a bot's drop was left on the bot's Spray.
+    /// </summary>
+    public EWeaponFireMode Get(WeaponInstance weapon) =>
+        _modes.GetValueOrDefault(KindOf(weapon), weapon.IsSwitched ? weapon.FireMode : weapon.DefaultFireMode);
 
     public void Set(WeaponInstance weapon)
     {

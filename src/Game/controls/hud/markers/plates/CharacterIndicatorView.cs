@@ -33,13 +33,13 @@ public sealed class CharacterIndicatorView : ASizedPlayerMarkerView
 
     public float Distance { get; private set; }
 
-    /// <summary>Set when a nearer plate, the crosshair or another target's lock frame lies where the name would be; the name then stays hidden.</summary>
+    /// <summary>Set when only the bar finds room clear of the other markers and the signs; the name then stays hidden.</summary>
     public bool IsCrowded { get; set; }
 
-    /// <summary>Set when the bar would lie on a nearer plate's bar; the whole plate then stays hidden.</summary>
+    /// <summary>Set when not even the bar finds room clear of the other markers and the signs; the whole plate then stays hidden.</summary>
     public bool IsCovered { get; set; }
 
-    /// <summary>Pixels by which the plate is raised over its place, to stand clear above the crosshair it would touch.</summary>
+    /// <summary>Pixels by which the plate is raised over its place, to stand clear above the crosshair or a sign it would touch.</summary>
     public float Lift { get; set; }
 
     /// <summary>The lift the plate was last placed with.</summary>

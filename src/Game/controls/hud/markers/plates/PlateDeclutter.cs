@@ -5,37 +5,22 @@ using Game.Common.Ui.TargetCaptureIndicators;
 namespace Game.Common.Ui.CharacterIndicators;
 
 /// <summary>
-/// Of plates that crowd together on the screen, only the nearest shows its name: names laid over one another read as none. A plate
-/// that would sit on the crosshair or on the face of a sign is raised clear above it, so that the one being shot keeps its health in
-/// sight and no name reads into a sign's letters; a raised plate that then meets a nearer plate rises on above that too. A plate
-/// whose bar would lie on a nearer plate's bar steps out of sight, and the rest only lose their names. The hint of a lock steps down out of
-/// the way of what it would cover, since it tells why the launcher will not fire; so does it past the face of a sign. A bracket of a
-/// lock frame that would lie on a sign's letters is left out while the rest of the frame shows, and a rising number climbs clear
-/// of plates, frames and signs.
+/// Lays the markers out in one shared room, nearest plate first (see <see cref="PlateRoom"/>): a plate that would sit on the
+/// crosshair or a sign's letters rises clear above it, one that would sit on a nearer plate or another target's brackets keeps only
+/// its bar where that is clear, and a plate that finds no clear place within a short climb is not drawn; a target keeps its plate
+/// among its own lock's brackets. The hint of a lock then steps down out of the way of what it would cover, a bracket of a lock
+/// frame that would lie on a sign's letters is left out while the rest of the frame shows, and a rising number climbs clear of all
+/// of them. What finds no clear place is not drawn in that frame.
 /// It runs after the markers have been placed, and moves them to its verdict in the same frame.
 /// </summary>
 public sealed class PlateDeclutter : Component
 {
-    private const float Clearance = 2;
-
-    /// <summary>Enough steps for a hint to pass a plate, a frame and the crosshair.</summary>
-    private const int HintSteps = 4;
-
-    /// <summary>Enough steps for a plate to climb past the crosshair, a sign and a nearer plate.</summary>
-    private const int LiftSteps = 3;
-
-    /// <summary>
-    /// A plate climbs over signs to at most this many of its own heights above where it rests, whatever it rose over first; higher
-    /// it would float off its owner's head.
-    /// </summary>
-    public const float MostSignLift = 2.5f;
+    /// <summary>A number rises no farther above its place than this many of its heights.</summary>
+    private const float MostNumberLift = 2.5f;
 
     private readonly List<CharacterIndicatorView> _plates = [];
-    private readonly List<Rect> _named = [];
-    private readonly List<Rect> _bars = [];
-    private readonly List<(Rect Box, PlayerId Target)> _frames = [];
     private readonly List<TargetCaptureIndicatorView> _locks = [];
-    private readonly List<Rect> _signs = [];
+    private readonly PlateRoom _room = new();
 
     private CrosshairView? _crosshair;
     private TargetCaptureIndicatorsPanelView? _lockPanel;
@@ -51,30 +36,31 @@ public sealed class PlateDeclutter : Component
         {
             if (children[i] is { IsActive: true } child && child.Find<CharacterIndicatorView>() is { } plate)
             {
-                (plate.IsCrowded, plate.IsCovered) = (false, false);
                 Insert(plate);
             }
         }
 
-        _named.Clear();
-        _bars.Clear();
-        var aim = AimBox();
-        if (aim is { } taken)
-        {
-            _named.Add(taken);
-        }
-
+        _room.Clear();
+        _room.Aim = AimBox();
         GatherSigns();
-        for (var i = 0; i < _plates.Count; i++)
+        GatherLocks();
+        if (_crosshair?.Dead.Skull is { Opacity: > 0, Owner.IsActiveInScene: true } skull)
         {
-            _plates[i].Lift = LiftOver(_plates[i], aim);
+            _room.Taken.Add(skull.ScreenRect);
         }
 
-        GatherLocks();
         for (var i = 0; i < _plates.Count; i++)
         {
-            Judge(_plates[i]);
-            _plates[i].Settle();
+            var plate = _plates[i];
+            plate.LastLift = plate.Lift;
+            var bar = plate.BarBox with { Y = plate.BarBox.Y - plate.Lift };
+            // The name row may be narrower than the bar with the ability icon before it.
+            var named = Rect.Between(Vector2.Min(plate.NameBox.Min, plate.BarBox.Min), Vector2.Max(plate.NameBox.Max, plate.BarBox.Max));
+            var whole = named with { Y = named.Y - plate.Lift };
+            var verdict = _room.Place(bar, plate.IsNear ? whole : null, plate.Target);
+            plate.Lift = verdict.Lift;
+            (plate.IsCovered, plate.IsCrowded) = (!verdict.IsShown, plate.IsNear && !verdict.ShowsName);
+            plate.Settle();
         }
 
         for (var i = 0; i < _locks.Count; i++)
@@ -84,8 +70,13 @@ public sealed class PlateDeclutter : Component
             {
                 var hint = frame.Text.ScreenRect;
                 var rest = hint with { Y = hint.Y + frame.HintDrop };
-                frame.HintDrop = DropOf(rest);
-                _named.Add(rest with { Y = rest.Y - frame.HintDrop });
+                var drop = _room.Drop(rest);
+                frame.HintDrop = drop ?? 0;
+                frame.Text.Opacity = drop is null ? 0 : 1;
+                if (drop is { } clear)
+                {
+                    _room.Taken.Add(rest with { Y = rest.Y - clear });
+                }
             }
 
             KeepBracketsOffSigns(frame);
@@ -104,16 +95,29 @@ public sealed class PlateDeclutter : Component
         var onSigns = 0;
         for (var i = 0; i < lines.Length; i++)
         {
-            onSigns += frame.IndicatorArea.Owner.IsActive && Meets(_signs, lines[i].ScreenRect) ? 1 : 0;
+            onSigns += frame.IndicatorArea.Owner.IsActive && OnSign(lines[i].ScreenRect) ? 1 : 0;
         }
 
         for (var i = 0; i < lines.Length; i++)
         {
-            lines[i].Opacity = onSigns < lines.Length && onSigns > 0 && Meets(_signs, lines[i].ScreenRect) ? 0 : 1;
+            lines[i].Opacity = onSigns < lines.Length && onSigns > 0 && OnSign(lines[i].ScreenRect) ? 0 : 1;
         }
     }
 
-    /// <summary>Raises each rising number clear above the plates, frames, hints and signs that it would cover.</summary>
+    private bool OnSign(Rect box)
+    {
+        for (var i = 0; i < _room.Signs.Count; i++)
+        {
+            if (PlateRoom.Overlap(_room.Signs[i], box))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Raises each rising number clear above the plates, frames, hints and signs that it would cover, or leaves it out.</summary>
     private void LiftNumbers()
     {
         if (Kept(ref _popupPanel) is not { } panel)
@@ -127,36 +131,15 @@ public sealed class PlateDeclutter : Component
             if (popups[i].IsActive && popups[i].Find<DamagePopupView>() is { } popup)
             {
                 var resting = popup.DigitsBox;
-                var lift = 0f;
-                for (var step = 0; step < LiftSteps; step++)
+                var lift = _room.Rise(resting, mostLift: MostNumberLift, climbsMarkers: true);
+                popup.Lift = lift ?? 0;
+                popup.Damage.Opacity = lift is null ? 0 : 1;
+                if (lift is { } clear)
                 {
-                    var box = resting with { Y = resting.Y + lift };
-                    if ((FirstMet(_bars, box) ?? FirstMet(_named, box) ?? FirstFrame(box) ?? FirstMet(_signs, box)) is not { } taken
-                        || taken.Y + taken.Height - resting.Y > MostSignLift * resting.Height)
-                    {
-                        break;
-                    }
-
-                    lift = taken.Y + taken.Height - resting.Y + Clearance;
+                    _room.Taken.Add(resting with { Y = resting.Y + clear });
                 }
-
-                popup.Lift = lift;
-                _named.Add(resting with { Y = resting.Y + lift });
             }
         }
-    }
-
-    private Rect? FirstFrame(Rect box)
-    {
-        for (var i = 0; i < _frames.Count; i++)
-        {
-            if (Overlap(_frames[i].Box, box))
-            {
-                return _frames[i].Box;
-            }
-        }
-
-        return null;
     }
 
     /// <summary>
@@ -175,7 +158,6 @@ public sealed class PlateDeclutter : Component
     private void GatherLocks()
     {
         _locks.Clear();
-        _frames.Clear();
         if (Kept(ref _lockPanel) is not { } panel)
         {
             return;
@@ -187,68 +169,13 @@ public sealed class PlateDeclutter : Component
             if (markers[i].IsActive && markers[i].Find<TargetCaptureIndicatorView>() is { } frame)
             {
                 _locks.Add(frame);
-                if (frame.IndicatorArea.Owner.IsActive)
+                // The brackets are what a frame draws; another target's plate may stand between them.
+                for (var line = 0; frame.IndicatorArea.Owner.IsActive && line < frame.LineImages.Length; line++)
                 {
-                    _frames.Add((frame.IndicatorArea.ScreenRect, frame.Target));
+                    _room.Frames.Add((frame.LineImages[line].ScreenRect, frame.Target));
                 }
             }
         }
-    }
-
-    /// <summary>
-    /// A bar on a nearer bar hides its plate; anything else in the way of the name, the frames of other targets among them, only
-    /// hides the name. A plate's own target's frame is not in its way.
-    /// </summary>
-    private void Judge(CharacterIndicatorView plate)
-    {
-        // Two plates raised over the crosshair would land on one another, and the farther would be hidden under the nearer.
-        for (var step = 0; step < LiftSteps && plate.Lift > 0; step++)
-        {
-            var whole = Raised(plate.IsNear ? plate.NameBox : plate.BarBox, plate);
-            if ((FirstMet(_bars, whole) ?? FirstMet(_named, whole)) is not { } taken)
-            {
-                break;
-            }
-
-            plate.Lift += taken.Y + taken.Height - whole.Y + Clearance;
-        }
-
-        var bar = Raised(plate.BarBox, plate);
-        plate.IsCovered = plate.IsCrowded = Meets(_bars, bar);
-        if (plate.IsCovered)
-        {
-            return;
-        }
-
-        var shown = Raised(plate.IsNear ? plate.NameBox : plate.BarBox, plate);
-        plate.IsCrowded = Meets(_named, shown) || MeetsFrameOfAnother(shown, plate.Target);
-        _bars.Add(bar);
-        _named.Add(plate.IsCrowded ? bar : shown);
-    }
-
-    /// <summary>How far the hint must be lowered to stand clear of what is already on the screen beneath its resting place.</summary>
-    private float DropOf(Rect rest)
-    {
-        var place = rest;
-        for (var step = 0; step < HintSteps && Overlapped(place) is { } taken; step++)
-        {
-            place = place with { Y = taken.Y - place.Height - Clearance };
-        }
-
-        return rest.Y - place.Y;
-    }
-
-    private Rect? Overlapped(Rect box)
-    {
-        for (var i = 0; i < _named.Count; i++)
-        {
-            if (Overlap(_named[i], box))
-            {
-                return _named[i];
-            }
-        }
-
-        return FirstFrame(box) ?? FirstMet(_signs, box);
     }
 
     /// <summary>
@@ -297,12 +224,8 @@ public sealed class PlateDeclutter : Component
         return Rect.Between(min, max);
     }
 
-    /// <summary>The boxes are where the plate was placed this frame, raised as it was then; the new lift replaces that one.</summary>
-    private static Rect Raised(Rect box, CharacterIndicatorView plate) => box with { Y = box.Y - plate.LastLift + plate.Lift };
-
     private void GatherSigns()
     {
-        _signs.Clear();
         if (Camera.Main is not { } camera)
         {
             return;
@@ -316,82 +239,10 @@ public sealed class PlateDeclutter : Component
             {
                 if (signs[i].ScreenRect(camera) is { Width: > 0, Height: > 0 } face)
                 {
-                    _signs.Add(face);
+                    _room.Signs.Add(face);
                 }
             }
         }
-    }
-
-    /// <summary>
-    /// How far a plate that would touch the crosshair or a sign must rise to stand clear above it; nothing for the rest. A sign
-    /// too tall to climb over is left under the plate.
-    /// </summary>
-    private float LiftOver(CharacterIndicatorView plate, Rect? aim)
-    {
-        plate.LastLift = plate.Lift;
-        var shown = plate.IsNear ? plate.NameBox : plate.BarBox;
-        var resting = shown with { Y = shown.Y - plate.Lift };
-        var lift = 0f;
-        for (var step = 0; step < LiftSteps; step++)
-        {
-            var box = resting with { Y = resting.Y + lift };
-            var rise = aim is { } cross && Overlap(cross, box) ? cross.Y + cross.Height - box.Y + Clearance : 0;
-            for (var i = 0; i < _signs.Count && rise == 0; i++)
-            {
-                var climb = _signs[i].Y + _signs[i].Height - box.Y + Clearance;
-                rise = Overlap(_signs[i], box) && lift + climb <= MostSignLift * box.Height ? climb : 0;
-            }
-
-            if (rise <= 0)
-            {
-                break;
-            }
-
-            lift += rise;
-        }
-
-        return lift;
-    }
-
-    private static bool Overlap(Rect a, Rect b) => a.Intersection(b) is { Width: > 0, Height: > 0 };
-
-    private static Rect? FirstMet(List<Rect> taken, Rect box)
-    {
-        for (var i = 0; i < taken.Count; i++)
-        {
-            if (Overlap(taken[i], box))
-            {
-                return taken[i];
-            }
-        }
-
-        return null;
-    }
-
-    private static bool Meets(List<Rect> taken, Rect box)
-    {
-        for (var i = 0; i < taken.Count; i++)
-        {
-            if (Overlap(taken[i], box))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private bool MeetsFrameOfAnother(Rect box, PlayerId target)
-    {
-        for (var i = 0; i < _frames.Count; i++)
-        {
-            if (_frames[i].Target != target && Overlap(_frames[i].Box, box))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     /// <summary>Keeps the list nearest first; a handful of plates needs no more than this.</summary>

@@ -10,9 +10,22 @@ public sealed class SignFace : Component
 
     public Vector2 Size { get; init; }
 
-    /// <summary>Where the face lies on the screen, or nothing where any of it is behind the camera.</summary>
+    /// <summary>How far off the sign is still drawn: the draw distance of the scenery that holds it.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// Where the face's letters can be read on the screen, cut to the screen's edges; nothing where any of it is behind the camera,
+    /// the face is turned away, lies beyond its draw distance or off the screen, since there the player sees no letters to keep
+    /// clear of.
+    /// </summary>
     public Rect? ScreenRect(Camera camera)
     {
+        var (centre, eye) = (Owner.Position, camera.Owner.Position);
+        if (Vector3.Dot(Owner.Forward, eye - centre) <= 0 || Vector3.Distance(eye, centre) > DrawDistance)
+        {
+            return null;
+        }
+
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 4; corner++)
         {
@@ -26,7 +39,8 @@ public sealed class SignFace : Component
             (min, max) = (Vector2.Min(min, point.AsVector2()), Vector2.Max(max, point.AsVector2()));
         }
 
-        return Rect.Between(min, max);
+        var seen = Rect.Between(min, max).Intersection(new Rect(Vector2.Zero, camera.PixelSize));
+        return seen is { Width: > 0, Height: > 0 } ? seen : null;
     }
 
     protected override void OnEnable() => (_shownIn = Owner.Scene.Shared<SignFaces>()).Add(this);
@@ -38,5 +52,5 @@ public sealed class SignFace : Component
     }
 }
 
-/// <summary>The signs of one scene that are switched on.</summary>
+/// <summary>The signs of one scene that are switched on; <see cref="SignFace.ScreenRect"/> tells which of them a camera shows.</summary>
 public sealed class SignFaces : List<SignFace>;
