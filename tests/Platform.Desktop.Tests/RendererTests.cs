@@ -46,6 +46,15 @@ public sealed class RendererTests : HostTest
         Assert.True(Seen(underFixed).G < shade);
         Assert.True(Seen(underMover).G > shade);
         Assert.Equal(moverCasts, Seen(open).G < shade);
+
+        // Where the mover was stamped, the map is rubbed back to what the level drew: the fixed slab's shadow stays, open ground
+        // is lit again.
+        mover.Position = new(-2, 2.5f, 1);
+        Assert.True(Seen(underFixed).G < shade);
+        mover.Position = new(5, 2, -6);
+        Assert.True(Seen(underFixed).G < shade);
+        Assert.True(Seen(open).G > shade);
+        Assert.True(Seen(underMover).G > shade);
     }
 
     [Fact]

@@ -3,10 +3,11 @@ using System.Runtime.InteropServices;
 namespace Platform.Desktop.Gpu;
 
 /// <summary>Geometry that is written anew for every picture: particles, ribbons, the interface.</summary>
-internal sealed class GeometryStream
+/// <param name="vertices">The room it starts with: the lists grow to the busiest picture yet, and each time leave their old room as garbage.</param>
+internal sealed class GeometryStream(int vertices = 0)
 {
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly List<Vertex> _vertices = new(vertices);
+    private readonly List<int> _indices = new(vertices * 3 / 2);
 
     public Geometry Geometry { get; } = new(changesOften: true);
     public int VertexCount => _vertices.Count;

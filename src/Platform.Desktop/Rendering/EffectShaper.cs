@@ -3,7 +3,13 @@ namespace Platform.Desktop.Rendering;
 /// <summary>Turns particles and ribbons into triangles that face the eye.</summary>
 internal sealed class EffectShaper(LampSet lamps)
 {
-    private readonly GeometryStream _stream = new();
+    /// <summary>
+    /// Room from the start for the particles of a fight: grown in play, the stream doubled in the frame of the first shots'
+    /// impacts, 110 KB of garbage at once. It holds some 220 KB.
+    /// </summary>
+    private const int ExpectedVertices = 4096;
+
+    private readonly GeometryStream _stream = new(ExpectedVertices);
     private Vector3 _eye;
     private Vector3 _right;
     private Vector3 _up;

@@ -188,9 +188,12 @@ internal sealed class GpuStore
             Poses.KeepWhere(static pose => pose.Rig.Bones is [var bone, ..] && !bone.IsDestroyed);
         }
 
+        // A level's first frames link its programs, and the driver's compiler leaves its working memory free among what stays:
+        // that room goes back once they are drawn, whether or not anything of the last level went.
+        var isLevelSweep = _isLevelSweep;
         var level = _isLevelSweep ? _images.Sweep() + Meshes.Sweep() : 0;
         _isLevelSweep = false;
-        if (level + Poses.Sweep() + Pictures.Sweep() > 0)
+        if (level + Poses.Sweep() + Pictures.Sweep() > 0 || isLevelSweep)
         {
             GraphicsCard.ReturnFreedMemory();
         }

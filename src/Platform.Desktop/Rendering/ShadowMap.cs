@@ -3,6 +3,7 @@ namespace Platform.Desktop.Rendering;
 /// <summary>
 /// The sun's shadows in one texture, for one sample a pixel: a sharp square around the eye beside a coarse one of the whole level.
 /// Level geometry is drawn once and kept. What moves is stamped into the sharp square every frame, and rubbed out again from a clean copy.
+/// The clean copy is made only once something is stamped: a map whose movers cast no shadow, or a portrait's, never needs it.
 /// </summary>
 internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass silhouettes) : IDisposable
 {
@@ -13,7 +14,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
     private const float LevelRadius = 420;
 
     private readonly RenderTarget _map = RenderTarget.DepthOnly(size * 2, size);
-    private readonly RenderTarget _clean = RenderTarget.DepthOnly(size, size);
+    private RenderTarget? _clean;
     private readonly List<PixelBox> _stamps = [];
     private (int Level, Vector3 ToSun)? _drawnFor;
     private Vector3 _centre;
@@ -61,7 +62,11 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         {
             FitNear(shot);
             DrawLevel(shot, Near.Matrix(shot), NearSquare, isStill, isWhole: false);
-            _map.CopyDepthTo(_clean, NearSquare);
+            if (_clean is not null)
+            {
+                _map.CopyDepthTo(_clean, NearSquare);
+            }
+
             _stamps.Clear();
         }
 
@@ -80,7 +85,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
     public void Dispose()
     {
         _map.Dispose();
-        _clean.Dispose();
+        _clean?.Dispose();
     }
 
     /// <summary>
@@ -151,13 +156,20 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
     {
         foreach (var stamp in _stamps)
         {
-            _clean.CopyDepthTo(_map, stamp);
+            _clean!.CopyDepthTo(_map, stamp);
         }
 
         _stamps.Clear();
         if (!hasMovers)
         {
             return;
+        }
+
+        // Nothing has been stamped yet, so the sharp square is as clean as the level left it.
+        if (_clean is null)
+        {
+            _clean = RenderTarget.DepthOnly(size, size);
+            _map.CopyDepthTo(_clean, NearSquare);
         }
 
         _map.Bind();

@@ -14,11 +14,14 @@ public interface IWaitable
 /// </summary>
 public sealed class Routine : IWaitable
 {
-    private readonly Stack<IEnumerator> _stack = new();
+    private IEnumerator? _running;
+
+    // Most routines never nest, so the steps that wait for nested ones get a stack only when the first nests.
+    private Stack<IEnumerator>? _waiting;
     private object? _awaited;
     private int _lastFrame;
 
-    internal Routine(IEnumerator steps) => _stack.Push(Steps = steps);
+    internal Routine(IEnumerator steps) => _running = Steps = steps;
 
     public bool IsDone { get; private set; }
 
@@ -45,15 +48,16 @@ public sealed class Routine : IWaitable
 
     private void RunToNextWait()
     {
-        while (!IsDone && _stack.TryPeek(out var steps))
+        while (!IsDone && _running is { } steps)
         {
             if (!steps.MoveNext())
             {
-                _stack.Pop();
+                _running = _waiting is { Count: > 0 } ? _waiting.Pop() : null;
             }
             else if (steps.Current is IEnumerator nested)
             {
-                _stack.Push(nested);
+                (_waiting ??= new()).Push(steps);
+                _running = nested;
             }
             else
             {

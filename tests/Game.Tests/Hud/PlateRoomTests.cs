@@ -140,20 +140,24 @@ public sealed class PlateRoomTests : ArmsTest
     }
 
     /// <summary>
-    /// Raised over the crosshair, a plate climbs no sign that would take it far off its owner's head: where it finds no room within
-    /// its cap it is not drawn, and where it is drawn it stands clear of both.
+    /// Raised over the crosshair, a plate climbs no sign that would take it far off its owner's head. Where it is drawn clear of the
+    /// sign it stands within its cap; where no room is clear of the sign, the one aimed at keeps its bar just over the crosshair,
+    /// also where the aim ray passes just beside him.
     /// </summary>
-    [Fact]
-    public void APlateRaisedOverTheCrosshairClimbsNoSignHigherThanItsCap()
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.7f, false)]
+    public void APlateRaisedOverTheCrosshairClimbsNoSignHigherThanItsCap(float aside, bool isUnderTheRay)
     {
         Draw("Weapon.Rifle", reserve: 2);
         var target = Target(new(0, 0, 35));
-        Play.LookAt(Play.ChestOf(target));
+        Play.LookAt(Play.ChestOf(target) + new Vector3(aside, 0, 0));
         Play.WaitSeconds(0.3f);
         var plate = PlateOf(target);
         var camera = Camera.Main!;
         var raised = plate.Lift;
         Assert.True(raised > 0, "The plate is not raised over the crosshair.");
+        Assert.Equal(isUnderTheRay, Crosshair.Images[0].Color != Color.White);
 
         // A board just over the raised plate, as the lane numbers stand over the targets, once low and once too tall to climb.
         var board = new SceneObject("Board")
@@ -161,18 +165,15 @@ public sealed class PlateRoomTests : ArmsTest
             Position = camera.ScreenRay(plate.BarBox.Center + new Vector2(0, 4)).GetPoint(34.8f),
             Rotation = FacingBack,
         };
-        foreach (var (height, isShown) in ((float, bool)[])[(0.3f, true), (3, false)])
+        foreach (var (height, isClearOfSign) in ((float, bool)[])[(0.3f, true), (3, false)])
         {
             var face = board.Add(new SignFace { Size = new(1.2f, height) });
             Play.Step(2);
             var (sign, shown) = (face.ScreenRect(camera)!.Value, plate.IsNear && !plate.IsCrowded ? plate.NameBox : plate.BarBox);
-            Assert.Equal(isShown, !plate.IsCovered);
-            if (isShown)
-            {
-                Assert.True(plate.Lift <= raised + (PlateRoom.MostLift * shown.Height) + 0.5f, $"The plate floats {plate.Lift} px up.");
-                Assert.True(Clear(shown, sign), $"The plate {shown} lies on the sign {sign}.");
-                Assert.True(plate.BarBox.Y >= PlateDeclutter.Extent(Crosshair).Max.Y, "The plate fell back onto the crosshair.");
-            }
+            Assert.False(plate.IsCovered, "The plate of the one aimed at is hidden.");
+            Assert.Equal(isClearOfSign, Clear(shown, sign));
+            Assert.True(plate.Lift <= raised + (isClearOfSign ? PlateRoom.MostLift * shown.Height : 0) + 0.5f, $"The plate floats {plate.Lift} px up.");
+            Assert.True(plate.BarBox.Y >= PlateDeclutter.Extent(Crosshair).Max.Y, "The plate fell back onto the crosshair.");
 
             face.Destroy();
             Play.Step();

@@ -29,12 +29,20 @@ public sealed class PlateRulesTests
     [InlineData("own 0 80 100 100", true, 0, true)] // inside its own target's lock frame
     [InlineData("taken 0 90 80 30|sign 0 122 200 100", false, 0, false)] // a nearer plate below, a tall sign above: no room
     [InlineData("sign 0 120 40 20|taken 0 135 80 30", true, 0, false)] // over a sign onto a nearer plate it does not stack: the bar alone
-    public void APlateRisesClearOfWhatItWouldCoverOrIsNotDrawn(string inTheWay, bool isShown, float lift, bool showsName)
+    // The plate of what the player aims at or locks on to is never hidden; with no room clear of signs its bar keeps clear of the rest.
+    [InlineData("sign 0 120 40 20", true, 42, true, true)] // where there is room, as any other
+    [InlineData("aim 30 60 20 45|sign 0 108 40 90", true, 7, false, true)] // just over the crosshair, on the sign's letters
+    [InlineData("sign 0 95 200 90", true, 0, false, true)] // where it rests, on a sign too tall to climb
+    [InlineData("aim 30 60 20 45|taken 30 107 20 30|sign 0 108 40 90", true, 39, false, true)] // over the crosshair and a kill's skull
+    [InlineData("frame 10 100 10 10|sign 0 95 200 90", true, 12, false, true)] // over another target's bracket
+    public void APlateRisesClearOfWhatItWouldCoverOrIsNotDrawn(string inTheWay, bool isShown, float lift, bool showsName, bool isAimedAt = false)
     {
         var room = Room(inTheWay);
-        var obstacles = Obstacles(room);
+        var unaimed = Room(inTheWay).Place(Bar, Named, Owner);
+        // Only where no room is clear of signs may the plate of the one aimed at lie on them.
+        var obstacles = Obstacles(room, withSigns: !isAimedAt || unaimed.IsShown);
 
-        var verdict = room.Place(Bar, Named, Owner);
+        var verdict = room.Place(Bar, Named, Owner, isAimedAt);
 
         Assert.Equal((isShown, showsName), (verdict.IsShown, verdict.ShowsName));
         Assert.Equal(lift, verdict.Lift, 0.01f);
@@ -43,6 +51,11 @@ public sealed class PlateRulesTests
             var shown = (showsName ? Named : Bar) with { Y = 100 + verdict.Lift };
             Assert.DoesNotContain(obstacles, box => PlateRoom.Overlap(box, shown));
             Assert.Equal((showsName ? Named : Bar) with { Height = shown.Height + verdict.Lift }, room.Taken[^1]);
+        }
+
+        if (isAimedAt && unaimed.IsShown)
+        {
+            Assert.Equal(unaimed, verdict);
         }
     }
 
@@ -108,8 +121,8 @@ public sealed class PlateRulesTests
         return room;
     }
 
-    /// <summary>What the owner's plate must not lie on: all but its own frame.</summary>
-    private static List<Rect> Obstacles(PlateRoom room) =>
-        [.. room.Aim is { } aim ? [aim] : Array.Empty<Rect>(), .. room.Signs, .. room.Taken,
+    /// <summary>What the owner's plate must not lie on: all but its own frame, and the signs too unless left out.</summary>
+    private static List<Rect> Obstacles(PlateRoom room, bool withSigns = true) =>
+        [.. room.Aim is { } aim ? [aim] : Array.Empty<Rect>(), .. withSigns ? room.Signs : [], .. room.Taken,
             .. room.Frames.Where(frame => frame.Target != Owner).Select(frame => frame.Box)];
 }

@@ -73,6 +73,36 @@ public sealed class FrameLoopTests : HostTest
     }
 
     [Fact]
+    public void Nested_steps_run_to_their_end_before_the_steps_that_yielded_them_go_on()
+    {
+        var routine = new SceneObject("owner").Add(new Probe("p", [])).StartRoutine(Outer());
+        Step(4);
+        Assert.Equal(["outer", "middle", "inner 0", "inner 1", "middle again", "outer again"], _calls);
+        Assert.True(routine.IsDone);
+
+        IEnumerator Outer()
+        {
+            _calls.Add("outer");
+            yield return Middle();
+            _calls.Add("outer again");
+        }
+
+        IEnumerator Middle()
+        {
+            _calls.Add("middle");
+            yield return Inner();
+            _calls.Add("middle again");
+        }
+
+        IEnumerator Inner()
+        {
+            _calls.Add("inner 0");
+            yield return null;
+            _calls.Add("inner 1");
+        }
+    }
+
+    [Fact]
     public void A_load_ends_the_old_scene_before_it_builds_the_new_and_takes_its_delays_along()
     {
         new SceneObject("old").Add(new Probe("old", _calls)).IsEnabled = false;

@@ -38,6 +38,9 @@ public static class Match
             // The menus pick one of the mode's maps themselves.
             loading = game.PlayFromTheBattleStand(scene);
             scene = game.Get<IGameModeSwitcher>().CurrentScene;
+
+            // Told at once, so that a run timing the switch alone may stop here.
+            Console.Error.WriteLine($"From the Play button until the loading screen awaits the tap: {loading.Elapsed.TotalSeconds:F2} s");
         }
         else
         {

@@ -21,8 +21,11 @@ public sealed class HeldShape(Action<Bench> frame, Action<Bench>? load = null, A
 
     private Mesh Far => field ??= WithoutDetail(Assembled()).ToMesh();
 
-    /// <summary>Makes every mesh now, on a worker while a map loads, and not when a match first shows it.</summary>
-    public void MakeAhead() => _ = (Frame, Load, Action, Near, Far);
+    /// <summary>
+    /// Makes every mesh now, on a worker while a map loads, and not when a match first shows it: the whole model too, which the
+    /// weapon's picture shows when the weapon is first held, and which cost that frame up to some 3 MB of garbage.
+    /// </summary>
+    public void MakeAhead() => _ = (Frame, Load, Action, Near, Far, Whole);
 
     /// <summary>Shows it as it is seen from outside, in a single draw.</summary>
     public MeshRenderer AttachTo(SceneObject owner) => owner.Add(new MeshRenderer(Near, Worn) { FarMesh = Far, FarDistance = FarDistance });

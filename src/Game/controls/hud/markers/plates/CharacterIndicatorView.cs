@@ -39,6 +39,12 @@ public sealed class CharacterIndicatorView : ASizedPlayerMarkerView
     /// <summary>Set when not even the bar finds room clear of the other markers and the signs; the whole plate then stays hidden.</summary>
     public bool IsCovered { get; set; }
 
+    /// <summary>
+    /// Set while the player aims at its owner: the layout then places this plate first and never hides its bar, nor lets it step
+    /// back among the others.
+    /// </summary>
+    public bool IsAimedAt { get; set; }
+
     /// <summary>Pixels by which the plate is raised over its place, to stand clear above the crosshair or a sign it would touch.</summary>
     public float Lift { get; set; }
 
@@ -127,7 +133,7 @@ public sealed class CharacterIndicatorView : ASizedPlayerMarkerView
         Nickname.Owner.IsActive = TeamIcon.Owner.IsActive = Status.Owner.IsActive = IsNear && !IsCrowded;
 
         // A crowded plate steps back, so that the nearest one's bar reads over the others'.
-        Widget.Opacity = IsCovered ? 0 : IsCrowded ? CrowdedOpacity : 1;
+        Widget.Opacity = IsCovered ? 0 : IsCrowded && !IsAimedAt ? CrowdedOpacity : 1;
     }
 }
 
@@ -151,6 +157,12 @@ public sealed class CharacterIndicatorPresenter(CharacterIndicatorView view, ITe
     public bool ShowsName => View.Nickname.Owner.IsActive;
 
     public bool IsCovered => View.IsCovered;
+
+    public bool IsAimedAt
+    {
+        get => View.IsAimedAt;
+        set => View.IsAimedAt = value;
+    }
 
     public void SetHealth(float health, float healthMax, bool isInvulnerable) => View.SetHealth(health, healthMax, isInvulnerable);
 

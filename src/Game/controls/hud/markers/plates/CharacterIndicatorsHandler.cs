@@ -1,5 +1,6 @@
 using Core.Abilities;
 using Core.Assets;
+using Core.Damageable;
 using Core.Players;
 using Core.PlayersDamage;
 using Core.Vision;
@@ -15,10 +16,14 @@ public sealed class CharacterIndicatorsHandler(
     IProfileDatabase profiles,
     ITranslator translator,
     IPassiveAbilitiesController passives,
-    IIconsDatabase icons)
+    IIconsDatabase icons,
+    IDamageablePlayerDatabase damageables)
     : IPlayerEnableListener, IPlayerDeadListener, IPlayerDisableListener, IPlayerRemovedListener,
-        IAbilityStateChangedListener, ILateUpdatable
+        IAbilityStateChangedListener, IDamageableRaycastListener, ILateUpdatable
 {
+    /// <summary>The one under the aim ray, whose plate the layout keeps in sight.</summary>
+    private PlayerId? _aimedAt;
+
     public void OnPlayerEnable(PlayerEnableSignal signal)
     {
         var id = signal.Player.Id;
@@ -45,10 +50,16 @@ public sealed class CharacterIndicatorsHandler(
         }
     }
 
+    public void OnDamageableUnderRay(IDamageable damageable, float distance) =>
+        _aimedAt = damageable.DamageableType == EDamageableType.Player ? damageables.Get(damageable.DamageableId) : null;
+
+    public void OnDamageableExitRay(IDamageable damageable) => _aimedAt = null;
+
     public void LateUpdate(float deltaTime)
     {
         foreach (var (id, plate) in pool.Active)
         {
+            plate.IsAimedAt = id == _aimedAt;
             var character = characters.Get(id);
             var model = character.CurrentModel;
             plate.SetHealth(model.Health, model.HealthMaximum, model.Invulnerability > 0);

@@ -5,7 +5,8 @@ using Game.Common.Ui.TargetCaptureIndicators;
 namespace Game.Common.Ui.CharacterIndicators;
 
 /// <summary>
-/// Lays the markers out in one shared room, nearest plate first (see <see cref="PlateRoom"/>): a plate that would sit on the
+/// Lays the markers out in one shared room (see <see cref="PlateRoom"/>), the plate of the one aimed at first, then those of locked
+/// targets, then the rest nearest first: the one aimed at always keeps at least its bar in sight. A plate that would sit on the
 /// crosshair or a sign's letters rises clear above it, one that would sit on a nearer plate or another target's brackets keeps only
 /// its bar where that is clear, and a plate that finds no clear place within a short climb is not drawn; a target keeps its plate
 /// among its own lock's brackets. The hint of a lock then steps down out of the way of what it would cover, a bracket of a lock
@@ -30,20 +31,12 @@ public sealed class PlateDeclutter : Component
 
     protected override void OnLateUpdate()
     {
-        _plates.Clear();
-        var children = Owner.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            if (children[i] is { IsActive: true } child && child.Find<CharacterIndicatorView>() is { } plate)
-            {
-                Insert(plate);
-            }
-        }
-
         _room.Clear();
         _room.Aim = AimBox();
         GatherSigns();
         GatherLocks();
+
+        GatherPlates();
         if (_crosshair?.Dead.Skull is { Opacity: > 0, Owner.IsActiveInScene: true } skull)
         {
             _room.Taken.Add(skull.ScreenRect);
@@ -57,7 +50,7 @@ public sealed class PlateDeclutter : Component
             // The name row may be narrower than the bar with the ability icon before it.
             var named = Rect.Between(Vector2.Min(plate.NameBox.Min, plate.BarBox.Min), Vector2.Max(plate.NameBox.Max, plate.BarBox.Max));
             var whole = named with { Y = named.Y - plate.Lift };
-            var verdict = _room.Place(bar, plate.IsNear ? whole : null, plate.Target);
+            var verdict = _room.Place(bar, plate.IsNear ? whole : null, plate.Target, plate.IsAimedAt);
             plate.Lift = verdict.Lift;
             (plate.IsCovered, plate.IsCrowded) = (!verdict.IsShown, plate.IsNear && !verdict.ShowsName);
             plate.Settle();
@@ -245,15 +238,65 @@ public sealed class PlateDeclutter : Component
         }
     }
 
-    /// <summary>Keeps the list nearest first; a handful of plates needs no more than this.</summary>
-    private void Insert(CharacterIndicatorView plate)
+    /// <summary>
+    /// Takes the plates shown in the order they are laid out: that of the one the player aims at, then those of targets that his
+    /// launcher locks on to, then the rest, nearest first. The aim ray may pass by a small far target that the crosshair covers, so
+    /// when it names nobody, the plate resting on the crosshair nearest its middle counts as the one aimed at.
+    /// </summary>
+    private void GatherPlates()
     {
-        var index = _plates.Count;
-        while (index > 0 && _plates[index - 1].Distance > plate.Distance)
+        _plates.Clear();
+        var (underCrosshair, offCentre, isAimedAt) = ((CharacterIndicatorView?)null, float.MaxValue, false);
+        var children = Owner.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            index--;
+            if (children[i] is not { IsActive: true } child || child.Find<CharacterIndicatorView>() is not { } plate)
+            {
+                continue;
+            }
+
+            _plates.Add(plate);
+            isAimedAt |= plate.IsAimedAt;
+            var resting = plate.BarBox with { Y = plate.BarBox.Y - plate.Lift };
+            if (_room.Aim is { } aim && PlateRoom.Overlap(aim, resting) && MathF.Abs(resting.Center.X - aim.Center.X) < offCentre)
+            {
+                (underCrosshair, offCentre) = (plate, MathF.Abs(resting.Center.X - aim.Center.X));
+            }
         }
 
-        _plates.Insert(index, plate);
+        if (!isAimedAt && underCrosshair is not null)
+        {
+            underCrosshair.IsAimedAt = true;
+        }
+
+        // A handful of plates needs no more than this.
+        for (var i = 1; i < _plates.Count; i++)
+        {
+            var (plate, rank) = (_plates[i], Rank(_plates[i]));
+            var index = i;
+            for (; index > 0 && Rank(_plates[index - 1]).CompareTo(rank) > 0; index--)
+            {
+                _plates[index] = _plates[index - 1];
+            }
+
+            _plates[index] = plate;
+        }
+    }
+
+    private (int Order, float Distance) Rank(CharacterIndicatorView plate) =>
+        (plate.IsAimedAt ? 0 : IsLockedOn(plate.Target) ? 1 : 2, plate.Distance);
+
+    /// <summary>Whether a lock on the target is building or held.</summary>
+    private bool IsLockedOn(PlayerId target)
+    {
+        for (var i = 0; i < _room.Frames.Count; i++)
+        {
+            if (_room.Frames[i].Target == target)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -45,8 +45,11 @@ public sealed class PlateRoom
     /// <summary>
     /// Places a plate at rest: the whole of it, name row and all, where <paramref name="named"/> is given and there is room; else its
     /// bar alone; else nothing. What is placed takes its room.
+    /// <paramref name="isAimedAt"/> marks the plate of what the player aims at or locks on to, placed before the rest: it is never
+    /// hidden, since the player must see what his shots do. Where it finds no room clear of signs within its climb, its bar stands
+    /// at the lowest place clear of the rest of the HUD, letters of a sign under it being the lesser evil.
     /// </summary>
-    public PlateVerdict Place(Rect bar, Rect? named, PlayerId target)
+    public PlateVerdict Place(Rect bar, Rect? named, PlayerId target, bool isAimedAt = false)
     {
         if (named is { } whole && Rise(whole, target) is { } lift)
         {
@@ -60,7 +63,15 @@ public sealed class PlateRoom
             return new(barLift, ShowsName: false, IsShown: true);
         }
 
-        return new(0, ShowsName: false, IsShown: false);
+        if (!isAimedAt)
+        {
+            return new(0, ShowsName: false, IsShown: false);
+        }
+
+        var kept = Rise(bar, target, float.PositiveInfinity, climbsMarkers: true, seesSigns: false)
+            ?? (Aim is { } aim && Overlap(aim, bar) ? aim.Max.Y - bar.Y + Clearance : 0);
+        Take(bar, kept);
+        return new(kept, ShowsName: false, IsShown: true);
     }
 
     /// <summary>
@@ -73,15 +84,16 @@ public sealed class PlateRoom
     /// How far the box must rise to stand clear, or nothing where it cannot within <paramref name="mostLift"/> of its heights; what the
     /// crosshair takes does not count against that, so that the one being shot keeps its health in sight. A plate does not climb
     /// over a marker placed before it, since stacked over a nearer plate it would read as that one's, unless it was raised over the
-    /// crosshair: then it rises on over the markers it meets. <paramref name="climbsMarkers"/> lets a rising number climb them.
+    /// crosshair: then it rises on over the markers it meets. <paramref name="climbsMarkers"/> lets a rising number climb them, and
+    /// without <paramref name="seesSigns"/> the box may lie on a sign's letters.
     /// </summary>
-    public float? Rise(Rect box, PlayerId? owner = null, float mostLift = MostLift, bool climbsMarkers = false)
+    public float? Rise(Rect box, PlayerId? owner = null, float mostLift = MostLift, bool climbsMarkers = false, bool seesSigns = true)
     {
         var most = (mostLift * box.Height) + (Aim is { } aim && Overlap(aim, box) ? aim.Max.Y - box.Y + Clearance : 0);
         var (lift, isOverAim) = (0f, false);
         for (var step = 0; step < Steps; step++)
         {
-            if (FirstMet(box with { Y = box.Y + lift }, owner) is not { } met)
+            if (FirstMet(box with { Y = box.Y + lift }, owner, seesSigns) is not { } met)
             {
                 return lift;
             }
@@ -112,7 +124,7 @@ public sealed class PlateRoom
         var drop = 0f;
         for (var step = 0; step < Steps; step++)
         {
-            if (FirstMet(box with { Y = box.Y - drop }, owner: null) is not { } met)
+            if (FirstMet(box with { Y = box.Y - drop }, owner: null, seesSigns: true) is not { } met)
             {
                 return drop;
             }
@@ -130,14 +142,14 @@ public sealed class PlateRoom
     public static bool Overlap(Rect a, Rect b) => a.Intersection(b) is { Width: > 0, Height: > 0 };
 
     /// <summary>The first thing in the box's way, and whether it is a marker placed before it.</summary>
-    private (Rect Box, bool IsMarker)? FirstMet(Rect box, PlayerId? owner)
+    private (Rect Box, bool IsMarker)? FirstMet(Rect box, PlayerId? owner, bool seesSigns)
     {
         if (Aim is { } aim && Overlap(aim, box))
         {
             return (aim, false);
         }
 
-        for (var i = 0; i < Signs.Count; i++)
+        for (var i = 0; seesSigns && i < Signs.Count; i++)
         {
             if (Overlap(Signs[i], box))
             {
