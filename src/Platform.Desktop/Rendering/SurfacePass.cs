@@ -27,9 +27,6 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     /// <summary>How steeply a second cut leans forward under the line of sight; see <see cref="Stage.HeldCutSlant"/>.</summary>
     public float HeldCutSlant { get; set; }
 
-    /// <summary>Where that cut meets the line of sight; see <see cref="Stage.HeldCutFrom"/>.</summary>
-    public float HeldCutFrom { get; set; }
-
     /// <summary>
     /// Light that people in the world give off of their own, so that at night one in the dark between lamps still stands out from
     /// the wall behind him; nothing by day.
@@ -119,7 +116,7 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
 
         // Mends arms cut open with the gun: the software driver clips by the distance the shader writes even with the plane switched
         // off, so a draw that is not cut must not inherit the last cut draw's distance.
-        shader.Set("heldCut", isCut ? new Vector4(HeldCut, HeldCutSlant, HeldCutFrom, 0) : Vector4.Zero);
+        shader.Set("heldCut", isCut ? new Vector4(HeldCut, HeldCutSlant, 0, 0) : Vector4.Zero);
         Cut(isCut);
         draw.Geometry.Draw(draw.FirstIndex, draw.IndexCount);
     }

@@ -41,15 +41,11 @@ public sealed class Stage
     public float HeldCut { get; set; }
 
     /// <summary>
-    /// A second cut of the first-person gun, leaning forward under the line of sight, which it meets <see cref="HeldCutFrom"/>
-    /// before the eye. At <c>1 / f</c> nothing of the gun shows lower in the picture than <c>f</c> of its half height below the middle,
-    /// and less the nearer it is, so the receiver, grip and magazine under the sights do not run down to the bottom edge. At 0 there
-    /// is no such cut.
+    /// A second cut of the first-person gun, through the eye and leaning forward under the line of sight: at <c>1 / f</c> nothing of
+    /// the gun shows lower in the picture than <c>f</c> of its half height below the middle, so the receiver, grip and magazine under
+    /// the sights do not run down to the bottom edge. At 0 there is no such cut.
     /// </summary>
     public float HeldCutSlant { get; set; }
-
-    /// <summary>How far before the eye the slanted cut meets the line of sight, in metres; see <see cref="HeldCutSlant"/>.</summary>
-    public float HeldCutFrom { get; set; }
 
     /// <summary>Changes whenever level geometry comes or goes.</summary>
     public int StaticVersion { get; private set; }

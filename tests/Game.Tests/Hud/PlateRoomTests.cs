@@ -140,6 +140,49 @@ public sealed class PlateRoomTests : ArmsTest
     }
 
     /// <summary>
+    /// A sign counts only where the player sees it: behind a wall of the level it moves no plate, while a person standing in the way
+    /// hides nothing of it. The same sign in the open moves the plate clear, and what is seen is looked at again within a few frames.
+    /// </summary>
+    [Fact]
+    public void OnlyASignInSightMovesAPlate()
+    {
+        Draw("Weapon.Rifle", reserve: 2);
+        var target = Target(new(0, 0, 18));
+        Play.LookAt(Play.ChestOf(target) + new Vector3(2.5f, 0, 0));
+        Play.WaitSeconds(0.3f);
+        var plate = PlateOf(target);
+        var (camera, resting) = (Camera.Main!, plate.Lift);
+        Assert.True(plate.IsNear && !plate.IsCrowded, "The plate shows no name.");
+        var through = camera.ScreenRay(new(plate.BarBox.Center.X, plate.NameBox.Max.Y - 6));
+
+        // A board behind the plate's name row, and walls just before it and a little larger, that hide it and not the plate's owner.
+        SceneObject Wall(Layer layer)
+        {
+            var wall = new SceneObject("Wall") { Position = through.GetPoint(17.2f), Layer = layer, IsActive = false };
+            wall.Add(new BoxCollider { Size = new(1.3f, 0.45f, 0.2f) });
+            return wall;
+        }
+
+        var (level, person) = (Wall(Layer.Obstacle), Wall(Layer.BodyHitboxes));
+        level.IsActive = true;
+        var board = new SceneObject("Board") { Position = through.GetPoint(17.8f), Rotation = FacingBack };
+        var face = board.Add(new SignFace { Size = new(1, 0.3f) });
+        foreach (var (inTheWay, isSeen) in ((SceneObject?, bool)[])[(level, false), (null, true), (person, true), (level, false)])
+        {
+            level.IsActive = person.IsActive = false;
+            inTheWay?.IsActive = true;
+            Play.Step(SignFace.SightFrames + 1);
+
+            var (sign, shown) = (face.ScreenRect(camera)!.Value, plate.IsNear && !plate.IsCrowded ? plate.NameBox : plate.BarBox);
+            var what = $"The sign {sign} {(inTheWay is null ? "in the open" : "behind a " + inTheWay.Layer)} against the plate {shown}";
+            Assert.True(plate.Owner.IsActiveInScene && !plate.IsCovered, $"{what}: the plate is hidden.");
+            Assert.True(isSeen == face.IsInSight(camera), $"{what}: seen {!isSeen}.");
+            Assert.True(isSeen == Clear(shown, sign), $"{what}: clear {!isSeen}.");
+            Assert.True(isSeen ? plate.Lift > resting : plate.Lift == resting, $"{what}: lifted {plate.Lift} from {resting}.");
+        }
+    }
+
+    /// <summary>
     /// Raised over the crosshair, a plate climbs no sign that would take it far off its owner's head. Where it is drawn clear of the
     /// sign it stands within its cap; where no room is clear of the sign, the one aimed at keeps its bar just over the crosshair,
     /// also where the aim ray passes just beside him.

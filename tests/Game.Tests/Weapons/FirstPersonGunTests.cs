@@ -74,6 +74,44 @@ public sealed class FirstPersonGunTests : ArmsTest
     }
 
     [Fact]
+    public void HandsDroppedDownTheSightsAreBackOnTheGunOnceTheSightsAreLeft()
+    {
+        foreach (var gun in Gun.All.Where(gun => gun.Hold is HoldType.Pistol or HoldType.Rifle))
+        {
+            Draw(gun.Id.Value, loaded: 1, reserve: 5);
+            Play.WaitSeconds(1);
+            AssertOnTheGrips(gun, "drawn");
+
+            // A reload takes the gun from the eye and brings it back after.
+            Press(Controls.Aim);
+            Play.WaitSeconds(1);
+            Press(Controls.Reload);
+            WaitFor(EArmsState.Reloading);
+            WaitFor(EArmsState.Armed);
+            Play.WaitSeconds(1);
+            Assert.True(Vector3.Distance(HandsOnTheGun().Right, gun.Trigger.Grip.Position) > 0.02f, $"{gun.Id} is not aimed again.");
+
+            Press(Controls.Aim);
+            Play.WaitSeconds(1);
+            AssertOnTheGrips(gun, "no longer aimed");
+        }
+    }
+
+    private (Vector3 Left, Vector3 Right) HandsOnTheGun()
+    {
+        var frame = Model.FindInChildren<HandHold>()!.Owner;
+        var arms = Model.Parent!.FindInChildren<FirstPersonArms>()!.Owner;
+        return (frame.ToLocalPoint(arms.FindDescendant("Left Hand")!.Position), frame.ToLocalPoint(arms.FindDescendant("Right Hand")!.Position));
+    }
+
+    private void AssertOnTheGrips(Gun gun, string when)
+    {
+        var (left, right) = HandsOnTheGun();
+        var off = Vector3.Distance(left, gun.Support.Grip.Position) + Vector3.Distance(right, gun.Trigger.Grip.Position);
+        Assert.True(off < 0.005f, $"{gun.Id}, {when}, is held at {left} and {right}.");
+    }
+
+    [Fact]
     public void DownTheSightsAShotStillFlashesFromTheGunInHand()
     {
         Draw("Weapon.Rifle");

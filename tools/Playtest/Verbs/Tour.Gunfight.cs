@@ -9,7 +9,11 @@ public static partial class Tour
     /// <summary>A bomb, a fallen rival, the blasts, the flag and the result, with bots that stand still for the pictures.</summary>
     private static void Gunfight(ScenarioOptions options)
     {
-        using var game = Scenario.In(EScene.GunfightDay, options with { Adjust = data => data.Gunfight.MatchDuration = 6 });
+        using var game = Scenario.In(EScene.GunfightDay, options with
+        {
+            // The flag is held only as long as the picture of the result needs.
+            Adjust = data => (data.Gunfight.MatchDuration, data.Gunfight.CaptureTheFlagDuration) = (6, 5),
+        });
         game.WaitUntil(() => game.Get<ITimer>().IsEnabled);
         foreach (var bot in game.Get<IPlayersDatabase>().Values.Where(player => player.Type == EPlayerType.Bot))
         {

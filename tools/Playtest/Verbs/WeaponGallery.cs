@@ -75,7 +75,7 @@ public static class WeaponGallery
 
     private static void Act(SceneObject eye, Template template, HoldType hold, Action<IAnimatorView> start, float seconds)
     {
-        (Stage.Current.HeldLens, Stage.Current.HeldCut, Stage.Current.HeldCutSlant, Stage.Current.HeldCutFrom) = (1, 0, 0, 0);
+        (Stage.Current.HeldLens, Stage.Current.HeldCut, Stage.Current.HeldCutSlant) = (1, 0, 0);
         eye.Add(new FirstPersonRoot());
         var arms = FirstPersonArms.Template(Skin.All[0]).Instantiate(eye);
         var held = template.Instantiate(hold == HoldType.Melee ? arms.Get<ArmsAttachPointsView>().RightHand : eye);

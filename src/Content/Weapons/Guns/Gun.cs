@@ -26,13 +26,11 @@ public abstract class Gun(string name, HoldType hold, EWeaponAmmunition ammuniti
     public virtual float AimedCut => 0;
 
     /// <summary>
-    /// How far below the middle of the picture, as a share of its half height, anything of the aimed gun may show; lower down, the
-    /// cut leans forward and takes away the receiver, grip and magazine that would otherwise hang from the sights to the bottom edge.
+    /// How far below the middle of the picture, as a share of its half height, anything of the aimed gun may show; lower down, a cut
+    /// takes away the receiver, grip and magazine that would otherwise hang from the sights to the bottom edge. The cut runs through
+    /// the eye, so it is seen edge on: what it opens up, the inside of the receiver and the parts within it, never faces the eye.
     /// </summary>
-    public const float AimedFloor = 0.42f;
-
-    /// <summary>How far before the eye that leaning cut meets the line of sight, in metres: the nearer, the more of the receiver shows.</summary>
-    public const float AimedFloorFrom = 0.1f;
+    public const float AimedFloor = 0.32f;
 
     /// <summary>How far from its middle a gloved hand reaches, wrist and knuckles included.</summary>
     public const float HandReach = 0.1f;

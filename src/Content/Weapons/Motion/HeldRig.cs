@@ -47,7 +47,7 @@ public sealed class HeldRig : IRig<HeldPose>
     /// <summary>How far before the eye the gun is cut away once it is aimed; see <see cref="Gun.AimedCut"/>.</summary>
     public float AimedCut { get; init; }
 
-    /// <summary>How steeply that cut leans forward under the line of sight once aimed; see <see cref="Stage.HeldCutSlant"/>.</summary>
+    /// <summary>How far down the picture the gun is cut off once aimed; see <see cref="Stage.HeldCutSlant"/>.</summary>
     public float AimedCutSlant { get; init; }
 
     /// <summary>How far each hand moves once the gun is aimed; see <see cref="Gun.AimedDrop"/>.</summary>
@@ -91,7 +91,6 @@ public sealed class HeldRig : IRig<HeldPose>
         Stage.Current.HeldLens = float.Lerp(1, AimedLens, pose.Aim);
         Stage.Current.HeldCut = AimedCut * late;
         Stage.Current.HeldCutSlant = AimedCutSlant * late;
-        Stage.Current.HeldCutFrom = AimedCutSlant > 0 ? Gun.AimedFloorFrom * late : 0;
         if (_muzzle is var (point, hip, aimed))
         {
             point.LocalPosition = Vector3.Lerp(hip, aimed, pose.Aim);

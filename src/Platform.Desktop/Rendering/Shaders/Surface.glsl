@@ -16,7 +16,7 @@ uniform mat4 modelToSun;
 uniform vec4 tint;
 uniform vec4 uvShift;
 uniform vec4 finish; // w: how much narrower the first-person hands are drawn than the world, 1 for the world
-uniform vec4 heldCut; // x: how far before the eye the first-person gun is cut away, where the plane is switched on; y, z: how a second plane leans forward under the middle of the picture, and where it meets the line of sight
+uniform vec4 heldCut; // x: how far before the eye the first-person gun is cut away, where the plane is switched on; y: how a second plane, through the eye, leans forward under the middle of the picture
 
 void main()
 {
@@ -36,7 +36,7 @@ void main()
     gl_Position = vec4(mat3x4(sunToClip) * position) + vec4(0.0, 0.0, sunToClip[3].z, 0.0);
     gl_Position.xy *= finish.w;
     gl_ClipDistance[0] = gl_Position.w - heldCut.x;
-    gl_ClipDistance[1] = gl_Position.w - heldCut.z + heldCut.y * gl_Position.y;
+    gl_ClipDistance[1] = gl_Position.w + heldCut.y * gl_Position.y;
 }
 #else
 uniform sampler2DShadow shadowMap;

@@ -230,7 +230,7 @@ public sealed class PlateDeclutter : Component
             var signs = scenes[s].Shared<SignFaces>();
             for (var i = 0; i < signs.Count; i++)
             {
-                if (signs[i].ScreenRect(camera) is { Width: > 0, Height: > 0 } face)
+                if (signs[i].ScreenRect(camera) is { Width: > 0, Height: > 0 } face && signs[i].IsInSight(camera))
                 {
                     _room.Signs.Add(face);
                 }

@@ -25,7 +25,7 @@ public sealed class PlateRoom
     /// <summary>What the player aims with: the crosshair as drawn, or the sight of a gun held up to the eye.</summary>
     public Rect? Aim { get; set; }
 
-    /// <summary>The letters of the signs that the camera shows.</summary>
+    /// <summary>The letters of the signs that the player sees: on the screen, and not hidden behind a wall or a building.</summary>
     public List<Rect> Signs { get; } = [];
 
     /// <summary>The brackets of the lock frames, each with its target, whose own plate may stand among them.</summary>
