@@ -165,8 +165,12 @@ public sealed class PlateRoomTests : ArmsTest
 
         var (level, person) = (Wall(Layer.Obstacle), Wall(Layer.BodyHitboxes));
         level.IsActive = true;
-        var board = new SceneObject("Board") { Position = through.GetPoint(17.8f), Rotation = FacingBack };
+        var board = new SceneObject("Board") { Position = through.GetPoint(17.8f), Rotation = FacingBack, Layer = Layer.Obstacle };
         var face = board.Add(new SignFace { Size = new(1, 0.3f) });
+
+        // Solid as the level's boards and walls are, its letters 0.01 m inside its front as on a container's side: the line of sight
+        // has to end short of what bears the sign, or the sign would count as hidden by its own board.
+        board.Add(new BoxCollider { Center = new(0, 0, -0.015f), Size = new(1.1f, 0.4f, 0.05f) });
         foreach (var (inTheWay, isSeen) in ((SceneObject?, bool)[])[(level, false), (null, true), (person, true), (level, false)])
         {
             level.IsActive = person.IsActive = false;
