@@ -157,16 +157,18 @@ internal sealed unsafe class FramePainter
 
     private void TakePortraits(Stage stage, UiSystem ui, int most)
     {
+        foreach (var batch in ui.Overlay.Batches)
+        {
+            _store.Want(batch.Texture);
+        }
+
+        // After what the screen shows, so that the pictures taken ahead wait behind the loading screen's own portraits.
         foreach (var portrait in stage.TakenAhead)
         {
             _store.Want(portrait);
         }
 
         stage.TakenAhead.Clear();
-        foreach (var batch in ui.Overlay.Batches)
-        {
-            _store.Want(batch.Texture);
-        }
 
         for (; most > 0 && _store.WantedPortraits is [var portrait, ..]; most--)
         {
