@@ -46,8 +46,14 @@ public static class ItemModels
     [
         .. Supplies.Select(item =>
             new Icon(item.Id, new(new Portrait(160, 160, stand => item.Model.Value.AttachTo(stand)) { Pitch = 16 }))),
-        .. Weapons.Select(item => new Icon(item.Id.Value, new(WeaponPicture(item.Shape, item.Pitch)))),
+        .. Weapons.Select((item, i) => new Icon(item.Id.Value, new(WeaponPictures[i]))),
     ]);
+
+    /// <summary>
+    /// The weapons' pictures for the panels, one for each weapon, taken once in the process: a match takes them behind its loading
+    /// screen, where the frame that first held a weapon took its picture, some 2.3 MB of garbage each.
+    /// </summary>
+    public static IReadOnlyList<Portrait> WeaponPictures { get; } = [.. Weapons.Select(item => WeaponPicture(item.Shape, item.Pitch))];
 
     private static Lazy<Model> Shape(Action<MeshMaker> shapes) => new(() => Model.Make(shapes));
 

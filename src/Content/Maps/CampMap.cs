@@ -12,6 +12,8 @@ public sealed class CampMap() : Map(EScene.Camp)
     public static readonly CampStand Tank = new("Tank", new(10.5f, 7, 212), Palette.Amber);
 
     private const float SeaLevel = -8;
+
+    protected override bool GivesWeapons => false;
     private static readonly Rect Yard = new(-20, -20, 40, 40);
 
     public override MapMarkers Markers { get; } = new()

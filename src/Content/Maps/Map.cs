@@ -27,7 +27,10 @@ public abstract class Map
     public EScene Scene { get; }
     public bool IsNight { get; }
     public Scenery Scenery => _scenery.Value;
-    public SceneRecipe Recipe => new(Scene.ToString(), Build) { Prepare = Prepare };
+    public SceneRecipe Recipe => new(Scene.ToString(), Open) { Prepare = Prepare };
+
+    /// <summary>Whether a match is played here, in which any weapon may come to hand and its picture be shown.</summary>
+    protected virtual bool GivesWeapons => true;
 
     public abstract MapMarkers Markers { get; }
 
@@ -76,6 +79,16 @@ public abstract class Map
     }
 
     protected abstract void Lay(Site site);
+
+    private void Open(SceneObject root)
+    {
+        if (GivesWeapons)
+        {
+            Stage.Current.TakenAhead.UnionWith(ItemModels.WeaponPictures);
+        }
+
+        Build(root);
+    }
 
     protected virtual void Build(SceneObject root)
     {

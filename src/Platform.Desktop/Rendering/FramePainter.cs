@@ -62,7 +62,7 @@ internal sealed unsafe class FramePainter
 
         host.Ui.Draw();
         breakdown.End(PaintPart.Layout);
-        TakePortraits(host.Ui, mostPortraits);
+        TakePortraits(stage, host.Ui, mostPortraits);
         breakdown.End(PaintPart.Portraits);
         PaintPictures(stage, _shadows);
         breakdown.End(PaintPart.Pictures);
@@ -155,8 +155,14 @@ internal sealed unsafe class FramePainter
         }
     }
 
-    private void TakePortraits(UiSystem ui, int most)
+    private void TakePortraits(Stage stage, UiSystem ui, int most)
     {
+        foreach (var portrait in stage.TakenAhead)
+        {
+            _store.Want(portrait);
+        }
+
+        stage.TakenAhead.Clear();
         foreach (var batch in ui.Overlay.Batches)
         {
             _store.Want(batch.Texture);

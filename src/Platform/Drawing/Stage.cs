@@ -21,6 +21,12 @@ public sealed class Stage
     public HashSet<Texture> ShownLater { get; } = [];
 
     /// <summary>
+    /// Portraits that the level being built may show in play, such as the pictures of the weapons it gives. A window takes them in
+    /// its next frames, while the loading screen still covers the level, and empties the list.
+    /// </summary>
+    public HashSet<Portrait> TakenAhead { get; } = [];
+
+    /// <summary>
     /// How much narrower than the world the first-person hands are drawn, from 1 (through the same lens) down. Aiming narrows the
     /// camera's lens to bring the world nearer; the gun at the eye is drawn as through the lens from the hip, so it does not grow
     /// with it and fill the view under its sights.

@@ -16,6 +16,9 @@ public interface IMarkerPool<T>
 
     /// <summary>Gives the participant's marker up at once, if it has one.</summary>
     void Return(PlayerId id);
+
+    /// <summary>Makes markers ahead until that many wait to be used, so that play does not make them as it first needs them.</summary>
+    void Reserve(int count);
 }
 
 /// <summary>The markers of one kind, hanging under one HUD panel.</summary>
@@ -44,6 +47,8 @@ public abstract class AMarkerPool<T>(IWorldPositionToScreenDatabase database, IW
     }
 
     public void ReturnAll() => _pool.Return(_idsForRelease);
+
+    public void Reserve(int count) => _pool.Reserve(count);
 
     public void Return(PlayerId id)
     {

@@ -33,6 +33,14 @@ public sealed class WorldPositionToScreenPool<T>(IWorldPositionToScreenDatabase 
         database.Remove(marker);
     }
 
+    public void Reserve(int count)
+    {
+        while (_pool.Count < count)
+        {
+            _pool.Push(factory.Create());
+        }
+    }
+
     /// <summary>Also empties the list.</summary>
     public void Return(List<PlayerId> ids)
     {

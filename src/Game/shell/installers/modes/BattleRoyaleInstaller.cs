@@ -1,4 +1,5 @@
 using Core.Assets;
+using Core.Weapons.BulletEffects;
 using Game.BattleRoyale;
 using Game.BattleRoyale.Airplane;
 using Game.BattleRoyale.Gameplay.Fsm;
@@ -41,6 +42,7 @@ public sealed class BattleRoyaleInstaller : Installer
     {
         BindInstance(TemplatesPool.Settings("BattleRoyale", 64)).For<TemplatesPool>();
         Bind<Timer>();
+        Bind<ContactEffectsAhead>();
         Bind<TimerAnimationController>();
         Bind<BattleRoyaleTimeController>().Eager();
         Bind<GameplayObserver>();

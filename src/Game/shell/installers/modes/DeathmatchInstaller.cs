@@ -2,6 +2,7 @@ using Core.Ai;
 using Core.Ai.Buffs;
 using Core.Assets;
 using Core.Players;
+using Core.Weapons.BulletEffects;
 using Game.Common.Ai;
 using Game.Common.Debugging;
 using Game.Common.Gameplay;
@@ -42,6 +43,7 @@ public sealed class DeathmatchInstaller : Installer
     {
         BindInstance(TemplatesPool.Settings("DeathmatchRange", 800)).For<TemplatesPool>();
         Bind<Timer>();
+        Bind<ContactEffectsAhead>();
         Bind<DeathmatchTimeController>();
         Bind<PlayGameplayMusicController>().Eager();
         Bind<DeathmatchTimeSoundController>().AndSelf();

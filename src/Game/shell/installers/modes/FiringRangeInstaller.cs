@@ -1,4 +1,5 @@
 using Core.Assets;
+using Core.Weapons.BulletEffects;
 using Game.BattleRoyale;
 using Game.Common.Gameplay;
 using Game.Common.SpawnPoints;
@@ -26,6 +27,7 @@ public sealed class FiringRangeInstaller : Installer
     {
         BindInstance(TemplatesPool.Settings("FiringRange", 64)).For<TemplatesPool>();
         Bind<Timer>();
+        Bind<ContactEffectsAhead>();
         Bind<BattleRoyaleTimeController>().Eager();
         Bind<PlayGameplayMusicController>().Eager();
         Bind<FiringRangeSpawnPointsPlayersProvider>();

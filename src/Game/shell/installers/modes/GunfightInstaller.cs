@@ -1,6 +1,7 @@
 using Core.Ai;
 using Core.Assets;
 using Core.Players;
+using Core.Weapons.BulletEffects;
 using Game.Common.Ai;
 using Game.Common.Debugging;
 using Game.Common.Gameplay;
@@ -44,6 +45,7 @@ public sealed class GunfightInstaller : Installer
     {
         BindInstance(TemplatesPool.Settings("GunfightRange", 80)).For<TemplatesPool>();
         Bind<Timer>();
+        Bind<ContactEffectsAhead>();
         Bind<GunfightTimeController>();
         Bind<CaptureTimeController>();
         Bind<PlayGameplayMusicController>().Eager();
