@@ -5,7 +5,7 @@ internal sealed class EffectShaper(LampSet lamps)
 {
     /// <summary>
     /// Room from the start for the particles of a fight: grown in play, the stream doubled in the frame of the first shots'
-    /// impacts, 110 KB of garbage at once. It holds some 220 KB.
+    /// impacts, 110 KB allocated at once and the old room of some 55 KB left as garbage. It holds some 220 KB.
     /// </summary>
     private const int ExpectedVertices = 4096;
 

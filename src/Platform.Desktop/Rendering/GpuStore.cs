@@ -188,12 +188,12 @@ internal sealed class GpuStore
             Poses.KeepWhere(static pose => pose.Rig.Bones is [var bone, ..] && !bone.IsDestroyed);
         }
 
-        // A level's first frames link its programs, and the driver's compiler leaves its working memory free among what stays:
-        // that room goes back once they are drawn, whether or not anything of the last level went.
+        // The sweep after a level hands the C heap's free room back to the system even when it frees nothing: the level's first
+        // frames link its programs and send it to the card, and what the driver frees meanwhile may be left as room there.
         var isLevelSweep = _isLevelSweep;
-        var level = _isLevelSweep ? _images.Sweep() + Meshes.Sweep() : 0;
         _isLevelSweep = false;
-        if (level + Poses.Sweep() + Pictures.Sweep() > 0 || isLevelSweep)
+        var freed = (isLevelSweep ? _images.Sweep() + Meshes.Sweep() : 0) + Poses.Sweep() + Pictures.Sweep();
+        if (freed > 0 || isLevelSweep)
         {
             GraphicsCard.ReturnFreedMemory();
         }

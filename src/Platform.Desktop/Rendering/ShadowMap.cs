@@ -3,7 +3,8 @@ namespace Platform.Desktop.Rendering;
 /// <summary>
 /// The sun's shadows in one texture, for one sample a pixel: a sharp square around the eye beside a coarse one of the whole level.
 /// Level geometry is drawn once and kept. What moves is stamped into the sharp square every frame, and rubbed out again from a clean copy.
-/// The clean copy is made only once something is stamped: a map whose movers cast no shadow, or a portrait's, never needs it.
+/// The clean copy is made in the first frame that stamps movers, whether or not one is in range: a map whose movers cast no
+/// shadow, or a portrait's, never needs it.
 /// </summary>
 internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass silhouettes) : IDisposable
 {
