@@ -113,11 +113,7 @@ public sealed class PlateRoomTests : ArmsTest
     [Fact]
     public void APlateAndARisingNumberStandClearOfASignsFaceInTheFrameThatFindsIt()
     {
-        Draw("Weapon.Rifle", reserve: 2);
-        var target = Target(new(0, 0, 18));
-        Play.LookAt(Play.ChestOf(target) + new Vector3(2.5f, 0, 0));
-        Play.WaitSeconds(0.3f);
-        var plate = PlateOf(target);
+        var (target, plate) = RestingPlate();
         var camera = Camera.Main!;
 
         // A board over the plate's own place, as one stands behind a target on the range.
@@ -146,11 +142,7 @@ public sealed class PlateRoomTests : ArmsTest
     [Fact]
     public void OnlyASignInSightMovesAPlate()
     {
-        Draw("Weapon.Rifle", reserve: 2);
-        var target = Target(new(0, 0, 18));
-        Play.LookAt(Play.ChestOf(target) + new Vector3(2.5f, 0, 0));
-        Play.WaitSeconds(0.3f);
-        var plate = PlateOf(target);
+        var (target, plate) = RestingPlate();
         var (camera, resting) = (Camera.Main!, plate.Lift);
         Assert.True(plate.IsNear && !plate.IsCrowded, "The plate shows no name.");
         var through = camera.ScreenRay(new(plate.BarBox.Center.X, plate.NameBox.Max.Y - 6));
@@ -254,6 +246,16 @@ public sealed class PlateRoomTests : ArmsTest
     private static bool Clear(Rect a, Rect b) => a.Intersection(b) is not { Width: > 0, Height: > 0 };
 
     private CrosshairView Crosshair => Play.Get<CrosshairPanelView>().Owner.GetInChildren<CrosshairView>(includeInactive: false);
+
+    /// <summary>A rifle drawn and a target 18 m off with the crosshair beside it, so that its plate rests over its head.</summary>
+    private (PlayerId Target, CharacterIndicatorView Plate) RestingPlate()
+    {
+        Draw("Weapon.Rifle", reserve: 2);
+        var target = Target(new(0, 0, 18));
+        Play.LookAt(Play.ChestOf(target) + new Vector3(2.5f, 0, 0));
+        Play.WaitSeconds(0.3f);
+        return (target, PlateOf(target));
+    }
 
     private static CharacterIndicatorView PlateOf(PlayerId target) =>
         Scenes.Current.FindAll<CharacterIndicatorView>().Single(plate => plate.Target == target && plate.Owner.IsActiveInScene);
