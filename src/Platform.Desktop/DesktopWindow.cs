@@ -113,8 +113,12 @@ public sealed unsafe class DesktopWindow : IDisposable
         }
     }
 
-    // Everything on the graphics card goes with the window's context.
-    public void Dispose() => Raylib.CloseWindow();
+    // Everything on the graphics card goes with the window's context, but the meshes that only the card held are read back first.
+    public void Dispose()
+    {
+        _painter.Close();
+        Raylib.CloseWindow();
+    }
 
     private void Save(ScreenCapture capture)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Platform.Desktop.Gpu;
 using Platform.Desktop.Rendering;
 using Tests;
 
@@ -138,6 +139,64 @@ public sealed class RendererTests : HostTest
             .Add(new MeshRenderer(mesh, new Material { Color = new Color(tint, tint, tint), IsLit = false }) { IsStatic = true }).Owner;
 
         Assert.Equal(seen, Seen(slab.Position).R, 0.01f);
+    }
+
+    // A rigid mesh on the card lets its arrays go. Read back from the card, or made from what the card held once its copy is freed,
+    // it holds the same triangles and goes to the card again in the same bytes and pieces. A colour beyond white keeps the full
+    // vertex; the small one rounds normals and colours as the card reads them.
+    [Theory]
+    [InlineData(0.8f, true, false)]
+    [InlineData(0.8f, false, true)]
+    [InlineData(2f, true, true)]
+    [InlineData(2f, false, false)]
+    public void A_rigid_mesh_made_again_after_its_arrays_were_let_go_goes_to_the_card_the_same(float shade, bool hasUvs, bool isFreed)
+    {
+        var (store, mesh, twin) = (new GpuStore(), Grid(), Grid());
+        var (pieces, vertices, indices) = Sent(store.Meshes[mesh]);
+        Assert.False(mesh.IsHeld);
+        if (isFreed)
+        {
+            store.Meshes.Free(mesh);
+        }
+
+        Assert.Equal(twin.Positions, mesh.Positions);
+        Assert.True(mesh.IsHeld);
+        Assert.Equal(Triangles(twin), Triangles(mesh));
+        Assert.Equal(twin.Uvs, mesh.Uvs);
+        var (normalError, colorError) = shade > 1 ? (0, 0) : (0.51f / 511, 0.51f / 255);
+        Assert.All(twin.Normals.Zip(mesh.Normals), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) <= normalError * 2, $"{pair}"));
+        Assert.All(twin.Colors!.Zip(mesh.Colors!), pair => Assert.True(Math.Abs(pair.First.G - pair.Second.G) <= colorError, $"{pair}"));
+
+        store.Meshes.Free(mesh);
+        var again = Sent(store.Meshes[mesh]);
+        Assert.Equal(pieces, again.Pieces);
+        Assert.Equal(vertices, again.Vertices);
+        Assert.Equal(indices, again.Indices);
+
+        // Over some forty metres, in several pieces, with normals and colours of every slant and shade.
+        Mesh Grid()
+        {
+            const int Side = 24;
+            var points = Enumerable.Range(0, Side * Side).Select(i => (X: i % Side, Z: i / Side)).ToArray();
+            return new Mesh(
+                [.. points.Select(p => new Vector3(p.X * 1.7f, MathF.Sin(p.X + p.Z), p.Z * 1.7f))],
+                [.. points.Select(p => Vector3.Normalize(new Vector3(MathF.Sin(p.X), 1, MathF.Cos(p.Z))))],
+                hasUvs ? [.. points.Select(p => new Vector2(p.X / 7f, p.Z / 3f))] : null,
+                [.. points.Select(p => new Color(shade * p.X / Side, shade * p.Z / Side, shade * 0.3f))],
+                [.. points.Where(p => p.X < Side - 1 && p.Z < Side - 1).SelectMany(p => (int[])[
+                    p.X + (p.Z * Side), p.X + ((p.Z + 1) * Side), p.X + 1 + (p.Z * Side),
+                    p.X + 1 + (p.Z * Side), p.X + ((p.Z + 1) * Side), p.X + 1 + ((p.Z + 1) * Side)])]);
+        }
+
+        (Piece[] Pieces, object[] Vertices, int[] Indices) Sent(GpuMesh copy)
+        {
+            var count = twin.VertexCount;
+            object[] sent = shade > 1 ? [.. copy.Geometry.ReadVertices<Vertex>(count).Cast<object>()] : [.. copy.Geometry.ReadVertices<PackedVertex>(count).Cast<object>()];
+            return (copy.Pieces, sent, copy.Geometry.ReadIndices(twin.IndexCount));
+        }
+
+        static string[] Triangles(Mesh of) =>
+            [.. of.Indices.Chunk(3).Select(corners => string.Join(' ', corners.Select(i => of.Positions[i]))).Order()];
     }
 
     [Fact]

@@ -77,11 +77,59 @@ internal sealed unsafe class Geometry : IDisposable
         }
     }
 
+    /// <summary>Reads the first vertices back from the card, of the kind that was sent.</summary>
+    public T[] ReadVertices<T>(int count)
+        where T : unmanaged
+    {
+        var vertices = new T[count];
+        fixed (T* first = vertices)
+        {
+            Read(_vertices, first, count * sizeof(T));
+        }
+
+        return vertices;
+    }
+
+    /// <summary>Reads the first indices back from the card, in the order they were sent.</summary>
+    public int[] ReadIndices(int count)
+    {
+        var indices = new int[count];
+        if (_indexSize == sizeof(int))
+        {
+            fixed (int* first = indices)
+            {
+                Read(_indices, first, count * sizeof(int));
+            }
+
+            return indices;
+        }
+
+        var shorts = new ushort[count];
+        fixed (ushort* first = shorts)
+        {
+            Read(_indices, first, count * sizeof(ushort));
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            indices[i] = shorts[i];
+        }
+
+        return indices;
+    }
+
     public void Draw(int firstIndex, int indexCount)
     {
         Gl.BindVertexArray(_array);
         Gl.DrawElements(Gl.Triangles, indexCount, _indexSize == sizeof(ushort) ? Gl.UnsignedShort : Gl.UnsignedInt, firstIndex * _indexSize);
         DrawCounter.Add(indexCount);
+    }
+
+    // The copying target leaves the vertex array's own bindings as they are.
+    private static void Read(uint buffer, void* into, int bytes)
+    {
+        Gl.BindBuffer(Gl.CopyReadBuffer, buffer);
+        Gl.GetBufferSubData(Gl.CopyReadBuffer, 0, bytes, into);
     }
 
     public void Dispose()

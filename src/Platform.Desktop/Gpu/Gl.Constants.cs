@@ -32,6 +32,7 @@ internal static partial class Gl
     public const uint ArrayBuffer = 0x8892;
     public const uint ElementBuffer = 0x8893;
     public const uint UniformBuffer = 0x8A11;
+    public const uint CopyReadBuffer = 0x8F36;
     public const uint StreamDraw = 0x88E0;
     public const uint StaticDraw = 0x88E4;
 

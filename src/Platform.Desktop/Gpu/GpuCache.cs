@@ -49,6 +49,17 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
         }
     }
 
+    /// <summary>Frees every copy at once.</summary>
+    public void FreeAll()
+    {
+        foreach (var (_, entry) in _entries)
+        {
+            entry.Value.Dispose();
+        }
+
+        _entries.Clear();
+    }
+
     /// <summary>Spares from the next sweep every copy whose key passes the test.</summary>
     public void KeepWhere(Func<TKey, bool> keeps)
     {

@@ -16,5 +16,12 @@ internal readonly record struct PackedVertex(Vector3 Position, uint Normal, Vect
         uv,
         Color.ToByte(color.R) | ((uint)Color.ToByte(color.G) << 8) | ((uint)Color.ToByte(color.B) << 16) | ((uint)Color.ToByte(color.A) << 24));
 
+    /// <summary>The normal as the card reads it, which packs again into the same bits.</summary>
+    public Vector3 UnpackedNormal => new(Unpacked(Normal), Unpacked(Normal >> 10), Unpacked(Normal >> 20));
+
+    public Color UnpackedColor => new((Rgba & 0xFF) / 255f, ((Rgba >> 8) & 0xFF) / 255f, ((Rgba >> 16) & 0xFF) / 255f, (Rgba >> 24) / 255f);
+
+    private static float Unpacked(uint axis) => Math.Max(((int)(axis << 22) >> 22) / 511f, -1);
+
     private static uint Axis(float value) => (uint)(int)MathF.Round(Math.Clamp(value, -1, 1) * 511) & 0x3FF;
 }

@@ -80,7 +80,7 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
             return;
         }
 
-        var whole = new Draw(placed.Geometry(store), 0, placed.Mesh.Indices.Length, renderer.Material, renderer.Tint, placed.World)
+        var whole = new Draw(placed.Geometry(store), 0, placed.Mesh.IndexCount, renderer.Material, renderer.Tint, placed.World)
         {
             IsMirrored = placed.IsMirrored,
             IsFirstPerson = placed.IsFirstPerson,

@@ -87,6 +87,8 @@ internal sealed unsafe class FramePainter
     }
 
     /// <summary>The world alone, at any size, once a frame has been painted.</summary>
+    public void Close() => _store.Close();
+
     public byte[] PaintStill(Camera camera, int width, int height, bool isTransparent)
     {
         using var target = RenderTarget.Picture(width, height);

@@ -60,7 +60,7 @@ internal sealed class GpuStore
         foreach (var pieces in meshes.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(mesh => new MeshPieces(mesh)))
         {
             Meshes.Add(pieces.Mesh, new GpuMesh(pieces));
-            garbage += pieces.Mesh.Positions.Length * (long)Unsafe.SizeOf<Vertex>();
+            garbage += pieces.Mesh.VertexCount * (long)Unsafe.SizeOf<Vertex>();
         }
 
         // The pixels and vertices that went to the card are garbage now, much of it large, and the heap would otherwise keep
@@ -128,6 +128,9 @@ internal sealed class GpuStore
 
         (_levelTextures, _levelMeshes) = (textures, meshes);
     }
+
+    /// <summary>Gives the meshes that only the card holds their arrays back, in the card's form, before the card's context goes.</summary>
+    public void Close() => Meshes.FreeAll();
 
     /// <summary>Binds the texture, and returns the scale and shift that turn its uvs upright.</summary>
     /// <param name="isFlat">Whether it is drawn flat on the screen, about its own size, where its smaller copies are never sampled.</param>

@@ -11,7 +11,7 @@ internal readonly record struct Placed(
     public static Placed Of(MeshRenderer renderer, Mesh mesh, GpuStore store)
     {
         var isFirstPerson = !renderer.IsStatic && Stage.Current.IsFirstPerson(renderer.Owner);
-        if (renderer.Rig is { } rig && mesh.Bones is not null)
+        if (renderer.Rig is { } rig && mesh.HasBones)
         {
             var pose = store.Poses[(mesh, rig)];
             return new Placed(renderer, mesh, pose, Matrix4x4.Identity, pose.Follow(), isFirstPerson);

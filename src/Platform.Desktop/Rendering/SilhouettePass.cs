@@ -22,7 +22,7 @@ internal sealed class SilhouettePass(GpuStore store)
 
         if (placed.Pose is not null)
         {
-            placed.Pose.Geometry.Draw(0, placed.Mesh.Indices.Length);
+            placed.Pose.Geometry.Draw(0, placed.Mesh.IndexCount);
             return;
         }
 
