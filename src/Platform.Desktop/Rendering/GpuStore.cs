@@ -23,9 +23,20 @@ internal sealed class GpuStore
     private bool _isRefreshed;
     private bool _isLevelSweep;
 
-    public GpuStore() => _images = new(texture => new Image(texture, _paintedInPlace));
+    /// <summary>The arrays of meshes let go once on the card, and the other garbage of sending, since the heap was last settled.</summary>
+    private long _unsettledBytes;
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(new MeshPieces(mesh)));
+    public GpuStore()
+    {
+        _images = new(texture => new Image(texture, _paintedInPlace));
+        Meshes = new(mesh =>
+        {
+            _unsettledBytes += SentBytes(mesh);
+            return new GpuMesh(new MeshPieces(mesh));
+        });
+    }
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<(Mesh Mesh, Rig Rig), PosedMesh> Poses { get; } = new(key => new PosedMesh(key.Mesh, key.Rig));
     public GpuCache<Texture, RenderTarget> Pictures { get; } = new(picture => RenderTarget.Picture(picture.Width * 2, picture.Height * 2));
 
@@ -60,18 +71,18 @@ internal sealed class GpuStore
         foreach (var pieces in meshes.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(mesh => new MeshPieces(mesh)))
         {
             Meshes.Add(pieces.Mesh, new GpuMesh(pieces));
-            garbage += pieces.Mesh.VertexCount * (long)Unsafe.SizeOf<Vertex>();
+            garbage += SentBytes(pieces.Mesh);
         }
 
         // The pixels and vertices that went to the card are garbage now, much of it large, and the heap would otherwise keep
         // their room for the whole match.
         garbage += textures.Sum(texture => (long)texture.Width * texture.Height * 4);
-        if (garbage > SettledBytes)
+        _unsettledBytes += garbage;
+        if (_unsettledBytes > SettledBytes)
         {
             Scenes.SettleHeap();
+            _unsettledBytes = 0;
         }
-
-        static bool IsRigid(MeshRenderer renderer) => renderer is { Rig: null, Mesh.TriangleCount: > 0 };
 
         static bool IsPainted(Texture texture) => texture is not CameraPicture;
 
@@ -80,7 +91,13 @@ internal sealed class GpuStore
             _ = texture.Pixels;
             return texture;
         }
+
+        static bool IsRigid(MeshRenderer renderer) => renderer is { Rig: null, Mesh.TriangleCount: > 0 };
     }
+
+    /// <summary>What sending a mesh leaves as garbage: the vertices made for the card, and the mesh's own arrays, let go there.</summary>
+    private static long SentBytes(Mesh mesh) =>
+        (mesh.VertexCount * (long)(Unsafe.SizeOf<Vertex>() * (mesh.HasBones ? 1 : 2))) + (mesh.HasBones ? 0 : mesh.IndexCount * sizeof(int));
 
     /// <summary>
     /// Paints on workers, while the loading screen still covers a new level, the pictures of every image that the loaded scenes
@@ -196,6 +213,14 @@ internal sealed class GpuStore
         var isLevelSweep = _isLevelSweep;
         _isLevelSweep = false;
         var freed = (isLevelSweep ? _images.Sweep() + Meshes.Sweep() : 0) + Poses.Sweep() + Pictures.Sweep();
+        // Most of a level's meshes go to the card in its first frames rather than all at once behind the loading screen, and what
+        // they let go lies in the oldest generation, which play seldom collects.
+        if (_unsettledBytes > SettledBytes)
+        {
+            Scenes.SettleHeap();
+            _unsettledBytes = 0;
+        }
+
         if (freed > 0 || isLevelSweep)
         {
             GraphicsCard.ReturnFreedMemory();
