@@ -33,10 +33,19 @@ internal sealed class GpuStore
     public List<Portrait> WantedPortraits { get; } = [];
 
     /// <summary>Uploads a whole level at once, made ready on all cores, so that nothing stalls when it first comes into view.</summary>
-    public void Prepare(IReadOnlyList<Renderer> renderers)
+    /// <param name="parked">
+    /// Renderers of what the level holds hidden, such as the weapons parked in a pool: their meshes go with the level's, or the
+    /// frame that first shows one would pack its vertices and send them, a hitch and some 0.2 MB of garbage for a gun.
+    /// </param>
+    public void Prepare(IReadOnlyList<Renderer> renderers, IEnumerable<MeshRenderer>? parked = null)
     {
         List<Texture> textures = [.. renderers.Select(renderer => renderer.Material.Texture).OfType<Texture>().Where(IsPainted).Distinct()];
-        List<Mesh> meshes = [.. renderers.OfType<MeshRenderer>().Where(IsRigid).Select(renderer => renderer.Mesh).Distinct()];
+        List<Mesh> meshes =
+        [
+            .. renderers.OfType<MeshRenderer>().Where(IsRigid).Select(renderer => renderer.Mesh)
+                .Concat((parked ?? []).Where(IsRigid).SelectMany(static renderer => new[] { renderer.Mesh, renderer.FarMesh }).OfType<Mesh>())
+                .Where(static mesh => mesh.TriangleCount > 0).Distinct(),
+        ];
         FreeLastLevel(renderers);
 
         // Whatever else only the last level used, such as its people, goes at a sweep soon after, unless something uses it again.

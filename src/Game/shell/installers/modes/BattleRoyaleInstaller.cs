@@ -1,4 +1,6 @@
+using AirplaneState = Game.BattleRoyale.Gameplay.Fsm.AirplaneState;
 using Core.Assets;
+using Core.Characters.Arms;
 using Core.Weapons.BulletEffects;
 using Game.BattleRoyale;
 using Game.BattleRoyale.Airplane;
@@ -9,7 +11,6 @@ using Game.Common.Gameplay;
 using Game.Common.Input;
 using Game.Common.SpawnPoints;
 using Game.Common.Windows;
-using AirplaneState = Game.BattleRoyale.Gameplay.Fsm.AirplaneState;
 using GameOverState = Game.BattleRoyale.Gameplay.Fsm.GameOverState;
 
 namespace Game.Common.Installers;
@@ -43,6 +44,7 @@ public sealed class BattleRoyaleInstaller : Installer
         BindInstance(TemplatesPool.Settings("BattleRoyale", 64)).For<TemplatesPool>();
         Bind<Timer>();
         Bind<ContactEffectsAhead>();
+        Bind<HeldViewsAhead>();
         Bind<TimerAnimationController>();
         Bind<BattleRoyaleTimeController>().Eager();
         Bind<GameplayObserver>();
