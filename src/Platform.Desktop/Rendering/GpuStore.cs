@@ -56,7 +56,9 @@ internal sealed class GpuStore
         _frame = FramesBetweenSweeps - FramesAfterNewLevel;
         _isLevelSweep = true;
 
-        // What the last level shares with this one is on the card already, and is not painted again for nothing.
+        // What the last level shares with this one is on the card already, and is not painted again for nothing. A mesh that
+        // something holds hidden is spared from that sweep as well, though nothing draws it yet.
+        meshes.ForEach(Meshes.Keep);
         textures.RemoveAll(_images.Holds);
         meshes.RemoveAll(Meshes.Holds);
         // Each picture and mesh goes to the card as soon as it is made, so that the whole level is never held twice at once.
