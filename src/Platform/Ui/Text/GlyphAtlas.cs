@@ -20,10 +20,8 @@ internal sealed class GlyphAtlas
     {
         _isSeenFromAfar = isSeenFromAfar;
 
-        // It starts small, and grows only when a frame's letters fill it. At 128 rows the interface's filled in play (in the Firing
-        // Range at its third target, with some 380 letters), and growing left the old 0.5 MB of pixels as garbage in that frame;
-        // the world's filled while the first level loaded.
-        Texture = Blank(height: 256);
+        // It starts small, and grows only when a frame's letters fill it.
+        Texture = Blank(height: 128);
     }
 
     public Texture Texture { get; private set; }
