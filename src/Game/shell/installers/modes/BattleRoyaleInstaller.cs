@@ -1,4 +1,3 @@
-using AirplaneState = Game.BattleRoyale.Gameplay.Fsm.AirplaneState;
 using Core.Assets;
 using Core.Characters.Arms;
 using Core.Weapons.BulletEffects;
@@ -11,6 +10,7 @@ using Game.Common.Gameplay;
 using Game.Common.Input;
 using Game.Common.SpawnPoints;
 using Game.Common.Windows;
+using AirplaneState = Game.BattleRoyale.Gameplay.Fsm.AirplaneState;
 using GameOverState = Game.BattleRoyale.Gameplay.Fsm.GameOverState;
 
 namespace Game.Common.Installers;
