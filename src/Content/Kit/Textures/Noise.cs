@@ -93,6 +93,7 @@ public static class Noise
     }
 
     /// <summary>A texture's own cells need no division: only those beyond its edges wrap.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Wrap(int value, int period)
     {
         if ((uint)value < (uint)period)
