@@ -6,12 +6,15 @@ namespace Platform.Desktop.Gpu;
 /// <summary>A program made from one of the embedded files, which holds both stages under <c>VERTEX</c> and <c>FRAGMENT</c>.</summary>
 internal sealed unsafe class Shader
 {
+    // More than the locations of the surface shader with all its lamps.
+    private const int HeldLocations = 48;
+
     private readonly uint _program = Gl.CreateProgram();
     private readonly Dictionary<string, int> _locations = new(ReferenceEqualityComparer.Instance);
 
-    // The last value sent to each location, a vector in a matrix's first row.
-    private Matrix4x4[] _held = [];
-    private bool[] _isHeld = [];
+    // The last value sent to each location, a vector in a matrix's first row; made with the program, so that play allocates none.
+    private Matrix4x4[] _held = new Matrix4x4[HeldLocations];
+    private bool[] _isHeld = new bool[HeldLocations];
 
     public Shader(string name, string defines = "")
     {

@@ -12,15 +12,18 @@ internal sealed class InterfaceOrder
     // How far back a run looks for one to join: the interface of a match has some fifty runs.
     private const int MostRunsBack = 64;
 
-    private readonly List<Group> _groups = [];
-    private readonly List<Rect> _boxes = [];
-    private readonly List<int> _order = [];
+    // Room from the start for a busy screen's quads, so that the lists do not grow in play.
+    private const int ExpectedQuads = 2048;
+
+    private readonly List<Group> _groups = new(MostRunsBack);
+    private readonly List<Rect> _boxes = new(ExpectedQuads);
+    private readonly List<int> _order = new(ExpectedQuads);
 
     // The groups' lists of runs are kept from frame to frame, so that arranging allocates nothing once the interface is settled.
     private readonly List<List<UiBatch>> _runLists = [];
 
     /// <summary>The merged runs in the order they are drawn, their quads counted in <see cref="Quads"/>.</summary>
-    public List<UiBatch> Batches { get; } = [];
+    public List<UiBatch> Batches { get; } = new(MostRunsBack);
 
     /// <summary>Every quad of the list, by its index there, in the order it is drawn.</summary>
     public ReadOnlySpan<int> Quads => CollectionsMarshal.AsSpan(_order);
@@ -60,7 +63,7 @@ internal sealed class InterfaceOrder
             {
                 if (_runLists.Count == _groups.Count)
                 {
-                    _runLists.Add([]);
+                    _runLists.Add(new(MostRunsBack));
                 }
 
                 var runs = _runLists[_groups.Count];

@@ -6,8 +6,11 @@ namespace Platform.Desktop.Rendering;
 internal sealed unsafe class InterfacePass(GpuStore store)
 {
     private readonly Shader _shader = new("Interface");
+    // Room from the start for more quads than a match's interface holds, so that the indices are not made again in play.
+    private const int FirstIndexedQuads = 2048;
+
     private readonly Geometry _geometry = new(changesOften: true);
-    private readonly List<Vertex> _vertices = [];
+    private readonly List<Vertex> _vertices = new(FirstIndexedQuads * 4);
     private readonly InterfaceOrder _order = new();
     private int _indexedQuads;
 
@@ -118,7 +121,7 @@ internal sealed unsafe class InterfacePass(GpuStore store)
         // Every quad is joined the same way, so the indices go to the card only when there are more quads than ever before.
         if (quads > _indexedQuads)
         {
-            _indexedQuads = Math.Max(quads, _indexedQuads * 2);
+            _indexedQuads = Math.Max(quads, Math.Max(_indexedQuads * 2, FirstIndexedQuads));
             var indices = new int[_indexedQuads * 6];
             for (var quad = 0; quad < _indexedQuads; quad++)
             {
