@@ -6,8 +6,15 @@ namespace Platform.Desktop.Gpu;
 /// <summary>A program made from one of the embedded files, which holds both stages under <c>VERTEX</c> and <c>FRAGMENT</c>.</summary>
 internal sealed unsafe class Shader
 {
+    // More than the locations of the surface shader with all its lamps.
+    private const int HeldLocations = 48;
+
     private readonly uint _program = Gl.CreateProgram();
     private readonly Dictionary<string, int> _locations = new(ReferenceEqualityComparer.Instance);
+
+    // The last value sent to each location, a vector in a matrix's first row; made with the program, so that play allocates none.
+    private Matrix4x4[] _held = new Matrix4x4[HeldLocations];
+    private bool[] _isHeld = new bool[HeldLocations];
 
     public Shader(string name, string defines = "")
     {
@@ -29,12 +36,33 @@ internal sealed unsafe class Shader
 
     public void Use() => Gl.UseProgram(_program);
 
-    public void Set(string uniform, Vector4 value) => Gl.Uniform4fv(Locate(uniform), 1, &value);
+    /// <summary>Sends the value unless the program holds it already: most draws of the world share their tint, finish and matrix.</summary>
+    public void Set(string uniform, Vector4 value)
+    {
+        var location = Locate(uniform);
+        if (location >= 0 && !Holds(location, new Matrix4x4(value.X, value.Y, value.Z, value.W, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0)))
+        {
+            Gl.Uniform4fv(location, 1, &value);
+        }
+    }
 
-    public void Set(string uniform, Matrix4x4 value) => Gl.UniformMatrix4fv(Locate(uniform), 1, 0, &value);
+    public void Set(string uniform, Matrix4x4 value)
+    {
+        var location = Locate(uniform);
+        if (location >= 0 && !Holds(location, value))
+        {
+            Gl.UniformMatrix4fv(location, 1, 0, &value);
+        }
+    }
 
     public void Set(string uniform, ReadOnlySpan<Vector4> values)
     {
+        var location = Locate(uniform);
+        for (var i = 0; i < values.Length && location >= 0 && location + i < _held.Length; i++)
+        {
+            _isHeld[location + i] = false;
+        }
+
         fixed (Vector4* first = values)
         {
             Gl.Uniform4fv(Locate(uniform), values.Length, first);
@@ -69,6 +97,23 @@ internal sealed unsafe class Shader
         var log = ReadLog(Gl.GetShaderInfoLog, shader);
         Gl.DeleteShader(shader);
         return log;
+    }
+
+    private bool Holds(int location, in Matrix4x4 value)
+    {
+        if (location >= _held.Length)
+        {
+            Array.Resize(ref _held, location + 8);
+            Array.Resize(ref _isHeld, location + 8);
+        }
+
+        if (_isHeld[location] && _held[location] == value)
+        {
+            return true;
+        }
+
+        (_held[location], _isHeld[location]) = (value, true);
+        return false;
     }
 
     // Names are literals, so they are told apart by reference and never hashed.

@@ -6,7 +6,13 @@ namespace Platform.Desktop.Rendering;
 internal sealed unsafe class InterfacePass(GpuStore store)
 {
     private readonly Shader _shader = new("Interface");
-    private readonly GeometryStream _stream = new();
+    // Room from the start for more quads than a match's interface holds, so that the indices are not made again in play.
+    private const int FirstIndexedQuads = 2048;
+
+    private readonly Geometry _geometry = new(changesOften: true);
+    private readonly List<Vertex> _vertices = new(FirstIndexedQuads * 4);
+    private readonly InterfaceOrder _order = new();
+    private int _indexedQuads;
 
     public void DrawOverlay(UiDrawList list, RenderTarget window)
     {
@@ -39,21 +45,29 @@ internal sealed unsafe class InterfacePass(GpuStore store)
             return;
         }
 
-        Upload(list);
+        // On the screen runs of quads are merged where the order allows; in the world they are drawn as they come.
+        var batches = list.Batches;
+        if (isFlat)
+        {
+            _order.Arrange(list);
+            batches = _order.Batches;
+        }
+
+        Upload(list, isFlat ? _order.Quads : default);
         Gl.Enable(Gl.Blending);
         Gl.Disable(Gl.CullFace);
         Gl.DepthMask(0);
         _shader.Use();
         _shader.Set("modelToClip", toClip);
-        foreach (var batch in list.Batches)
+        foreach (var batch in batches)
         {
-            _shader.Set("uvShift", store.Bind(batch.Texture, isFlat: isFlat && !IsShrunk(list, batch)));
+            _shader.Set("uvShift", store.Bind(batch.Texture, isFlat: isFlat && !IsShrunk(batch)));
             if (batch.Clip is { } clip)
             {
                 Round(clip).Scissor();
             }
 
-            _stream.Geometry.Draw(batch.FirstQuad * 6, batch.QuadCount * 6);
+            _geometry.Draw(batch.FirstQuad * 6, batch.QuadCount * 6);
             Gl.Disable(Gl.ScissorTest);
         }
     }
@@ -62,9 +76,9 @@ internal sealed unsafe class InterfacePass(GpuStore store)
     /// Whether a quad of the batch shows its picture at less than half its size, where the smaller copies begin to be sampled (the
     /// sharper bias of software puts that at some 2.5 texels a pixel). Icons are painted large and shown small.
     /// </summary>
-    private static bool IsShrunk(UiDrawList list, UiBatch batch)
+    private bool IsShrunk(UiBatch batch)
     {
-        var vertices = CollectionsMarshal.AsSpan(list.Vertices).Slice(batch.FirstQuad * 4, batch.QuadCount * 4);
+        var vertices = CollectionsMarshal.AsSpan(_vertices).Slice(batch.FirstQuad * 4, batch.QuadCount * 4);
         var size = new Vector2(batch.Texture.Width, batch.Texture.Height);
         for (var first = 0; first < vertices.Length; first += 4)
         {
@@ -87,19 +101,36 @@ internal sealed unsafe class InterfacePass(GpuStore store)
         return false;
     }
 
-    private void Upload(UiDrawList list)
+    /// <param name="order">The quads in the order they are drawn, or empty for the list's own.</param>
+    private void Upload(UiDrawList list, ReadOnlySpan<int> order)
     {
-        _stream.Clear();
-        foreach (ref readonly var vertex in CollectionsMarshal.AsSpan(list.Vertices))
+        _vertices.Clear();
+        var given = CollectionsMarshal.AsSpan(list.Vertices);
+        var quads = given.Length / 4;
+        for (var i = 0; i < quads; i++)
         {
-            _stream.Add(new Vertex(vertex.Position, default, vertex.Uv, vertex.Color));
+            var quad = order.IsEmpty ? i : order[i];
+            foreach (ref readonly var vertex in given.Slice(quad * 4, 4))
+            {
+                _vertices.Add(new Vertex(vertex.Position, default, vertex.Uv, vertex.Color));
+            }
         }
 
-        for (var first = 0; first < list.Vertices.Count; first += 4)
-        {
-            _stream.AddQuad(first, first + 1, first + 2, first + 3);
-        }
+        _geometry.SetVertices(CollectionsMarshal.AsSpan(_vertices));
 
-        _stream.Upload();
+        // Every quad is joined the same way, so the indices go to the card only when there are more quads than ever before.
+        if (quads > _indexedQuads)
+        {
+            _indexedQuads = Math.Max(quads, Math.Max(_indexedQuads * 2, FirstIndexedQuads));
+            var indices = new int[_indexedQuads * 6];
+            for (var quad = 0; quad < _indexedQuads; quad++)
+            {
+                var (at, first) = (quad * 6, quad * 4);
+                (indices[at], indices[at + 1], indices[at + 2]) = (first, first + 1, first + 2);
+                (indices[at + 3], indices[at + 4], indices[at + 5]) = (first, first + 2, first + 3);
+            }
+
+            _geometry.SetIndices(indices);
+        }
     }
 }
