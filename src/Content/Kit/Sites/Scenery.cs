@@ -10,6 +10,12 @@ public sealed record Scenery(Model Model, Model Litter, IReadOnlyList<Solid> Sol
 {
     private const float LitterDistance = 22;
 
+    // Smaller boxes hide too little to pay for drawing them into the view's picture of what hides.
+    private const float LeastHidingWidth = 1.2f;
+
+    /// <summary>The boxes of its solids that hide what lies behind them, all but the smallest.</summary>
+    public IReadOnlyList<Matrix4x4> Hiding { get; } = [.. Solids.Where(IsLargeHider).Select(solid => solid.HidingBox)];
+
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 
     public void AddTo(SceneObject root)
@@ -32,6 +38,8 @@ public sealed record Scenery(Model Model, Model Litter, IReadOnlyList<Solid> Sol
             solid.AddTo(colliders);
         }
 
+        colliders.Add(new Occluders(Hiding) { DrawDistance = DrawDistance });
+
         foreach (var fixture in Fixtures)
         {
             var owner = root.Child(fixture.Name);
@@ -44,5 +52,19 @@ public sealed record Scenery(Model Model, Model Litter, IReadOnlyList<Solid> Sol
                 sign.DrawDistance = DrawDistance;
             }
         }
+    }
+
+    private static bool IsLargeHider(Solid solid)
+    {
+        if (!solid.Hides || solid.Layer != Layer.Obstacle)
+        {
+            return false;
+        }
+
+        ReadOnlySpan<float> sides = [solid.Size.X, solid.Size.Y, solid.Size.Z];
+        var narrowest = MathF.Min(sides[0], MathF.Min(sides[1], sides[2]));
+        var widest = MathF.Max(sides[0], MathF.Max(sides[1], sides[2]));
+        var middle = sides[0] + sides[1] + sides[2] - narrowest - widest;
+        return middle - (2 * solid.Chamfer) >= LeastHidingWidth && narrowest > 2 * solid.Chamfer;
     }
 }
