@@ -20,11 +20,15 @@ public sealed record Scenery(Model Model, Model Litter, IReadOnlyList<Solid> Sol
 
     public void AddTo(SceneObject root)
     {
-        foreach (var renderer in Model.AttachTo(root.Child("Scenery"), isStatic: true))
+        var drawn = root.Child("Scenery");
+        foreach (var renderer in Model.AttachTo(drawn, isStatic: true))
         {
             renderer.CastsShadows = renderer.Material is { IsSolid: true, IsDecal: false, IsWater: false, Emission: 0 };
             renderer.DrawDistance = DrawDistance;
         }
+
+        // On the drawn object, so that what hides goes with what is seen.
+        drawn.Add(new Occluders(Hiding) { DrawDistance = DrawDistance });
 
         foreach (var renderer in Litter.AttachTo(root.Child("Litter"), isStatic: true))
         {
@@ -37,8 +41,6 @@ public sealed record Scenery(Model Model, Model Litter, IReadOnlyList<Solid> Sol
         {
             solid.AddTo(colliders);
         }
-
-        colliders.Add(new Occluders(Hiding) { DrawDistance = DrawDistance });
 
         foreach (var fixture in Fixtures)
         {
