@@ -33,8 +33,6 @@ internal sealed class OcclusionBuffer
     /// <summary>Whether any box was drawn since <see cref="Begin"/>; if not, nothing is hidden.</summary>
     public bool IsEmpty { get; private set; } = true;
 
-    public int Height => _height;
-
     public void Begin(in Viewpoint view)
     {
         _height = Math.Clamp((int)MathF.Round(Width / view.Aspect), 1, Width * 4);
