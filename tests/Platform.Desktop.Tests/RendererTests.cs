@@ -162,6 +162,31 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void What_a_level_holds_hidden_goes_to_the_card_with_it_and_outlasts_the_sweep_after_it()
+    {
+        var store = new GpuStore();
+        var level = Rigid(isStatic: true);
+        var parked = Rigid(isStatic: false);
+        parked.FarMesh = new Mesh([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices]);
+
+        // The loading screen before the level already holds the pool, and the level is prepared with it once more.
+        store.Prepare([], [parked]);
+        var copy = store.Meshes[parked.Mesh];
+        store.Prepare([level], [parked]);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            store.EndFrame([level]);
+        }
+
+        Assert.Same(copy, store.Meshes[parked.Mesh]);
+        Assert.True(store.Meshes.Holds(parked.FarMesh));
+        Assert.True(store.Meshes.Holds(level.Mesh));
+
+        static MeshRenderer Rigid(bool isStatic) =>
+            new(new Mesh([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices]), Material.Plain) { IsStatic = isStatic };
+    }
+
+    [Fact]
     [SuppressMessage("Usage", "xUnit1031", Justification = "The graphics card's context belongs to the test's thread, which must not leave it.")]
     public void A_new_level_paints_ahead_what_hidden_images_show_once_and_not_what_is_on_the_card_already()
     {

@@ -33,10 +33,19 @@ internal sealed class GpuStore
     public List<Portrait> WantedPortraits { get; } = [];
 
     /// <summary>Uploads a whole level at once, made ready on all cores, so that nothing stalls when it first comes into view.</summary>
-    public void Prepare(IReadOnlyList<Renderer> renderers)
+    /// <param name="parked">
+    /// Renderers of what the level holds hidden, such as the weapons parked in a pool: their meshes go with the level's, or the
+    /// frame that first shows one would pack its vertices and send them, a hitch and some 0.2 MB of garbage for a gun.
+    /// </param>
+    public void Prepare(IReadOnlyList<Renderer> renderers, IEnumerable<MeshRenderer>? parked = null)
     {
         List<Texture> textures = [.. renderers.Select(renderer => renderer.Material.Texture).OfType<Texture>().Where(IsPainted).Distinct()];
-        List<Mesh> meshes = [.. renderers.OfType<MeshRenderer>().Where(IsRigid).Select(renderer => renderer.Mesh).Distinct()];
+        List<Mesh> meshes =
+        [
+            .. renderers.OfType<MeshRenderer>().Where(IsRigid).Select(renderer => renderer.Mesh)
+                .Concat((parked ?? []).Where(IsRigid).SelectMany(static renderer => new[] { renderer.Mesh, renderer.FarMesh }).OfType<Mesh>())
+                .Where(static mesh => mesh.TriangleCount > 0).Distinct(),
+        ];
         FreeLastLevel(renderers);
 
         // Whatever else only the last level used, such as its people, goes at a sweep soon after, unless something uses it again.
@@ -47,7 +56,9 @@ internal sealed class GpuStore
         _frame = FramesBetweenSweeps - FramesAfterNewLevel;
         _isLevelSweep = true;
 
-        // What the last level shares with this one is on the card already, and is not painted again for nothing.
+        // What the last level shares with this one is on the card already, and is not painted again for nothing. A mesh that
+        // something holds hidden is spared from that sweep as well, though nothing draws it yet.
+        meshes.ForEach(Meshes.Keep);
         textures.RemoveAll(_images.Holds);
         meshes.RemoveAll(Meshes.Holds);
         // Each picture and mesh goes to the card as soon as it is made, so that the whole level is never held twice at once.

@@ -1,7 +1,9 @@
 using Content;
 using Core.Ai;
+using Core.Characters.Arms;
 using Core.Characters.Bots;
 using Core.Database;
+using Core.Inventory.Weapons;
 using Core.Players;
 using Playtest;
 
@@ -32,6 +34,23 @@ public sealed class FiringRangeTests : IDisposable
             Assert.Equal(0, bot.Character.CurrentModel.Invulnerability);
             Assert.Equal(properties.DamageMultiplier, bot.Character.BaseModel.DamageMultiplier);
         }
+    }
+
+    // Made when first held, the knife's hands were 0.7 MB of garbage in the frame that changed to it.
+    [Theory]
+    [InlineData("Weapon.Knife")]
+    [InlineData("Weapon.Shotgun")]
+    public void AWeaponFirstTakenUpIsShownInTheHandsByTheModelParkedForItWhileTheRangeLoaded(string weapon)
+    {
+        var template = _game.Get<IWeaponInfoDatabase>().Get(new(weapon)).Template;
+        HashSet<SceneObject> parked = [.. _game.Host.Scenes.FindAll<HandsAnimatorView>(includeInactive: true)
+            .Select(view => view.Owner).Where(model => model.Name == template && !model.IsActiveInScene)];
+        Assert.Single(parked);
+
+        _game.TakeUp(new(weapon));
+
+        var inHands = (Component)_game.Get<IAnimatorViewsCollectionDatabase>().Get(_game.Me.Player.Id).Weapon!;
+        Assert.Contains(inHands.Owner, parked);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Core.PlayersCharacter;
 using Core.Weapons.Accuracy;
 using Core.Weapons.TargetCapture;
 using Game.Common.Input;
+using Orvo.DataService;
 
 namespace Game.Tests;
 
@@ -36,6 +37,21 @@ public sealed class TriggerTests : ArmsTest
         Play.PassLoadingScreen();
         Draw("Weapon.BurstRifle");
         Assert.Equal(EWeaponFireMode.Single, Trigger.FireMode);
+    }
+
+    [Fact]
+    public void GunsTakenUpOnTheirOwnModesWriteNothingToTheDeviceAndAChosenModeIsWritten()
+    {
+        Draw("Weapon.Rifle");
+        Discard();
+        Draw("Weapon.BurstRifle");
+        Assert.Empty(Kept());
+
+        Trigger.NextMode();
+        Assert.Equal([(Weapon.TargetInstanceId.TargetItemId, Trigger.FireMode)], Kept().Select(pair => (pair.Key, pair.Value)));
+
+        SerializableDictionary<ItemId, EWeaponFireMode> Kept() =>
+            Play.Get<IDataService>().GetReadableObject<SerializableDictionary<ItemId, EWeaponFireMode>>(FireModeSettings.Key) ?? [];
     }
 
     [Fact]

@@ -22,7 +22,16 @@ public abstract class BaseScenePreloader(
 {
     public abstract Task Run();
 
-    public Task PreloadPlayerSkin()
+    public Task PreloadPlayerSkin() => Preload(PlayerSkin());
+
+    /// <summary>
+    /// Preloads the player's skin and those of the bots of <paramref name="modes"/> all at once. One after another, each skin
+    /// waited a frame at least and only then started its meshes on a worker: 0.7 s of a switch to a battle, five skins long.
+    /// </summary>
+    protected Task PreloadSkins(params EGameMode[] modes) =>
+        Task.WhenAll(modes.SelectMany(BotSkins).Prepend(PlayerSkin()).Distinct().Select(Preload).ToList());
+
+    private string PlayerSkin()
     {
         if (!skins.Has(profile.SkinName))
         {
@@ -30,21 +39,18 @@ public abstract class BaseScenePreloader(
             profile.SkinName = LocalPlayerProfile.DefaultSkinName;
         }
 
-        return Preload(profile.SkinName);
+        return profile.SkinName;
     }
 
-    protected async Task PreloadBotSkins(EGameMode mode)
+    private IEnumerable<string> BotSkins(EGameMode mode)
     {
         if (Array.Find(aiModels.ModeSettings, settings => settings.Id == mode) is not { } bots)
         {
             Log.Error($"The bots have no settings for {mode}, so their skins cannot be preloaded.");
-            return;
+            return [];
         }
 
-        foreach (var skin in bots.Skins)
-        {
-            await Preload(skin.ToString());
-        }
+        return bots.Skins.Select(skin => skin.ToString());
     }
 
     /// <summary>Logs a failure and carries on, so that one bad skin does not cost the others.</summary>
@@ -68,11 +74,7 @@ public sealed class CampScenePreloader(
     ISkinPreloader skinPreloader,
     AiModelDatabaseAssets aiModels) : BaseScenePreloader(profile, skins, skinPreloader, aiModels), ICampScenePreloader
 {
-    public override async Task Run()
-    {
-        await PreloadPlayerSkin();
-        await PreloadBotSkins(EGameMode.Camp);
-    }
+    public override Task Run() => PreloadSkins(EGameMode.Camp);
 }
 
 /// <summary>Preloads the player's skin and, whatever the mode, those of the Deathmatch and Gunfight bots.</summary>
@@ -82,10 +84,5 @@ public sealed class BattleScenePreloader(
     ISkinPreloader skinPreloader,
     AiModelDatabaseAssets aiModels) : BaseScenePreloader(profile, skins, skinPreloader, aiModels), IBattleScenePreloader
 {
-    public override async Task Run()
-    {
-        await PreloadPlayerSkin();
-        await PreloadBotSkins(EGameMode.Deathmatch);
-        await PreloadBotSkins(EGameMode.Gunfight);
-    }
+    public override Task Run() => PreloadSkins(EGameMode.Deathmatch, EGameMode.Gunfight);
 }

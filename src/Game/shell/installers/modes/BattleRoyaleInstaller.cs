@@ -1,4 +1,5 @@
 using Core.Assets;
+using Core.Characters.Arms;
 using Core.Weapons.BulletEffects;
 using Game.BattleRoyale;
 using Game.BattleRoyale.Airplane;
@@ -43,6 +44,7 @@ public sealed class BattleRoyaleInstaller : Installer
         BindInstance(TemplatesPool.Settings("BattleRoyale", 64)).For<TemplatesPool>();
         Bind<Timer>();
         Bind<ContactEffectsAhead>();
+        Bind<HeldViewsAhead>();
         Bind<TimerAnimationController>();
         Bind<BattleRoyaleTimeController>().Eager();
         Bind<GameplayObserver>();

@@ -1,6 +1,7 @@
 using Core.Ai;
 using Core.Ai.Buffs;
 using Core.Assets;
+using Core.Characters.Arms;
 using Core.Players;
 using Core.Weapons.BulletEffects;
 using Game.Common.Ai;
@@ -44,6 +45,7 @@ public sealed class DeathmatchInstaller : Installer
         BindInstance(TemplatesPool.Settings("DeathmatchRange", 800)).For<TemplatesPool>();
         Bind<Timer>();
         Bind<ContactEffectsAhead>();
+        Bind<HeldViewsAhead>();
         Bind<DeathmatchTimeController>();
         Bind<PlayGameplayMusicController>().Eager();
         Bind<DeathmatchTimeSoundController>().AndSelf();

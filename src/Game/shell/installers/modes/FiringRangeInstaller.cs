@@ -1,4 +1,5 @@
 using Core.Assets;
+using Core.Characters.Arms;
 using Core.Weapons.BulletEffects;
 using Game.BattleRoyale;
 using Game.Common.Gameplay;
@@ -28,6 +29,7 @@ public sealed class FiringRangeInstaller : Installer
         BindInstance(TemplatesPool.Settings("FiringRange", 64)).For<TemplatesPool>();
         Bind<Timer>();
         Bind<ContactEffectsAhead>();
+        Bind<HeldViewsAhead>();
         Bind<BattleRoyaleTimeController>().Eager();
         Bind<PlayGameplayMusicController>().Eager();
         Bind<FiringRangeSpawnPointsPlayersProvider>();

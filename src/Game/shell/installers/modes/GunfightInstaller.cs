@@ -1,5 +1,6 @@
 using Core.Ai;
 using Core.Assets;
+using Core.Characters.Arms;
 using Core.Players;
 using Core.Weapons.BulletEffects;
 using Game.Common.Ai;
@@ -46,6 +47,7 @@ public sealed class GunfightInstaller : Installer
         BindInstance(TemplatesPool.Settings("GunfightRange", 80)).For<TemplatesPool>();
         Bind<Timer>();
         Bind<ContactEffectsAhead>();
+        Bind<HeldViewsAhead>();
         Bind<GunfightTimeController>();
         Bind<CaptureTimeController>();
         Bind<PlayGameplayMusicController>().Eager();

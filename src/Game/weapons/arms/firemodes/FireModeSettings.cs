@@ -12,7 +12,8 @@ public interface IFireModeSettings
 
 public sealed class FireModeSettings(IDataService data) : IFireModeSettings
 {
-    private const string Key = "FireModeSettings.Data";
+    /// <summary>Where the choices are kept on the device.</summary>
+    public const string Key = "FireModeSettings.Data";
 
     private readonly SerializableDictionary<ItemId, EWeaponFireMode> _modes =
         data.GetReadableObject<SerializableDictionary<ItemId, EWeaponFireMode>>(Key) ?? [];
@@ -24,9 +25,19 @@ public sealed class FireModeSettings(IDataService data) : IFireModeSettings
     public EWeaponFireMode Get(WeaponInstance weapon) =>
         _modes.GetValueOrDefault(KindOf(weapon), weapon.IsSwitched ? weapon.FireMode : weapon.DefaultFireMode);
 
+    /// <summary>
+    /// Keeps the weapon's mode as its kind's, and writes it to the device if that changes what <see cref="Get"/> gives: each gun taken
+    /// up passes through here, and writing the file then cost 6 to 20 ms of the frame that changed to it.
+    /// </summary>
     public void Set(WeaponInstance weapon)
     {
-        _modes[KindOf(weapon)] = weapon.FireMode;
+        var kind = KindOf(weapon);
+        if (_modes.TryGetValue(kind, out var kept) ? kept == weapon.FireMode : !weapon.IsSwitched && weapon.FireMode == weapon.DefaultFireMode)
+        {
+            return;
+        }
+
+        _modes[kind] = weapon.FireMode;
         data.SetObject(Key, _modes);
         data.Save();
     }
