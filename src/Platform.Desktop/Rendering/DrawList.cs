@@ -27,6 +27,9 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
     private readonly List<Draw> _draws = [];
     private readonly List<(float Key, int Index)> _solid = [];
     private readonly List<(float Key, int Index)> _seeThrough = [];
+    private readonly OcclusionBuffer _hidden = new();
+    private readonly List<(Matrix4x4 Box, Bounds Bounds)> _boxes = [];
+    private readonly List<(float Key, int Index)> _boxOrder = [];
 
     public ReadOnlySpan<(float Key, int Index)> Solid => CollectionsMarshal.AsSpan(_solid);
     public ReadOnlySpan<(float Key, int Index)> SeeThrough => CollectionsMarshal.AsSpan(_seeThrough);
@@ -38,9 +41,10 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
         _draws.Clear();
         _solid.Clear();
         _seeThrough.Clear();
+        DrawOccluders(shot);
         foreach (ref readonly var placed in shot.Meshes)
         {
-            if (placed.IsFirstPerson || shot.Frustum.Intersects(placed.Bounds))
+            if (placed.IsFirstPerson || (shot.Frustum.Intersects(placed.Bounds) && !_hidden.Hides(placed.Bounds)))
             {
                 AddMesh(shot, placed, placed.Renderer.DrawDistance * shot.Reach);
             }
@@ -68,6 +72,45 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
     {
         _solid.Sort();
         _seeThrough.Sort();
+    }
+
+    /// <summary>Draws the boxes that hide the world, nearest first, leaving out those that are hidden themselves.</summary>
+    private void DrawOccluders(Shot shot)
+    {
+        var eye = shot.View.Position;
+        _hidden.Begin(shot.View);
+        _boxes.Clear();
+        _boxOrder.Clear();
+        foreach (var occluders in shot.Occluders)
+        {
+            // Beyond its draw distance the box's own faces are not drawn, so it hides nothing.
+            var reach = occluders.DrawDistance * shot.Reach;
+            var frame = occluders.Owner.WorldMatrix;
+            foreach (var local in occluders.Boxes)
+            {
+                var box = local * frame;
+                var (centre, extents) = (box.Translation, Vector3.Abs(Row(box, 0)) + Vector3.Abs(Row(box, 1)) + Vector3.Abs(Row(box, 2)));
+                var bounds = new Bounds(centre - extents, centre + extents);
+                if (Vector3.Distance(centre, eye) + extents.Length() <= reach && shot.Frustum.Intersects(bounds))
+                {
+                    _boxOrder.Add((bounds.DistanceSquared(eye), _boxes.Count));
+                    _boxes.Add((box, bounds));
+                }
+            }
+        }
+
+        _boxOrder.Sort();
+        foreach (var (_, index) in _boxOrder)
+        {
+            var (box, bounds) = _boxes[index];
+            if (!_hidden.Hides(bounds))
+            {
+                _hidden.Add(box);
+            }
+        }
+
+        static Vector3 Row(in Matrix4x4 m, int row) =>
+            row == 0 ? new(m.M11, m.M12, m.M13) : row == 1 ? new(m.M21, m.M22, m.M23) : new(m.M31, m.M32, m.M33);
     }
 
     private void AddMesh(Shot shot, in Placed placed, float drawDistance)
@@ -103,6 +146,12 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
             var box = isInPlace ? piece.Bounds : piece.Bounds.Transformed(placed.World);
             distance = MathF.Sqrt(box.DistanceSquared(eye));
             if (distance > drawDistance || !shot.Frustum.Intersects(box))
+            {
+                continue;
+            }
+
+            // Behind the walls and buildings from here: left out in the same frame, so nothing shows late as the view turns.
+            if (_hidden.Hides(box))
             {
                 continue;
             }

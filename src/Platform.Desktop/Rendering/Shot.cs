@@ -49,6 +49,9 @@ internal sealed class Shot(GpuStore store)
     public List<Renderer> Effects { get; } = [];
     public List<PointLight> Lights { get; } = [];
 
+    /// <summary>What hides the rest of the world, where it can be seen.</summary>
+    public List<Occluders> Occluders { get; } = [];
+
     /// <summary>Whether things that have a simpler mesh are drawn in it however near they are.</summary>
     public bool IsPlain { get; private set; }
 
@@ -85,11 +88,16 @@ internal sealed class Shot(GpuStore store)
         _meshes.Clear();
         Effects.Clear();
         Lights.Clear();
+        Occluders.Clear();
     }
 
     private void Add(Renderer renderer)
     {
-        if (renderer is not MeshRenderer meshRenderer)
+        if (renderer is Occluders occluders)
+        {
+            Occluders.Add(occluders);
+        }
+        else if (renderer is not MeshRenderer meshRenderer)
         {
             Effects.Add(renderer);
         }

@@ -42,8 +42,17 @@ public sealed partial class Site(bool isNight = false)
     }
 
     /// <summary>A box that is seen and solid.</summary>
-    public Site Block(Vector3 foot, Vector3 size, float chamfer = 0) =>
-        Trim(foot, size, chamfer).Add(Placed(SolidShape.Box, foot, size) with { IsFilled = chamfer == 0 });
+    public Site Block(Vector3 foot, Vector3 size, float chamfer = 0)
+    {
+        var frame = Mesh.Frame;
+        var scale = MathF.Max(frame.X.Length(), MathF.Max(frame.Y.Length(), frame.Z.Length()));
+        return Trim(foot, size, chamfer).Add(Placed(SolidShape.Box, foot, size) with
+        {
+            IsFilled = chamfer == 0,
+            Hides = _surface.Material.Blend == Blend.Opaque && !_surface.Material.IsDecal,
+            Chamfer = chamfer * scale,
+        });
+    }
 
     /// <summary>The collider of something drawn by other means, with the tag of the present surface.</summary>
     public Site Solid(Vector3 foot, Vector3 size, SolidShape shape = SolidShape.Box) => Add(Placed(shape, foot, size));

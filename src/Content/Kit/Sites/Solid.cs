@@ -17,6 +17,17 @@ public sealed record Solid(SolidShape Shape, Vector3 Foot, Quaternion Rotation, 
     /// <summary>What is drawn fills it exactly, so faces inside it can never be seen.</summary>
     public bool IsFilled { get; init; }
 
+    /// <summary>Whether what is drawn of it is opaque and fills it but for chamfers <see cref="Chamfer"/> deep, so that it hides what lies behind.</summary>
+    public bool Hides { get; init; }
+
+    public float Chamfer { get; init; }
+
+    /// <summary>Maps the cube from -1 to 1 onto the box that is certainly drawn solid: the whole of it less its chamfers.</summary>
+    public Matrix4x4 HidingBox => Matrix4x4.CreateScale((Size / 2) - new Vector3(Chamfer))
+        * Matrix4x4.CreateTranslation(Vector3.Up * Size.Y / 2)
+        * Matrix4x4.CreateFromQuaternion(Rotation)
+        * Matrix4x4.CreateTranslation(Foot);
+
     public Bounds Bounds => new Bounds(new(-Size.X / 2, 0, -Size.Z / 2), new(Size.X / 2, Size.Y, Size.Z / 2))
         .Transformed(Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Foot));
 
