@@ -49,7 +49,7 @@ public sealed partial class Site(bool isNight = false)
         return Trim(foot, size, chamfer).Add(Placed(SolidShape.Box, foot, size) with
         {
             IsFilled = chamfer == 0,
-            Hides = _surface.Material.Blend == Blend.Opaque && !_surface.Material.IsDecal,
+            Hides = Mesh.Material is { Blend: Blend.Opaque, IsDecal: false },
             Chamfer = chamfer * scale,
         });
     }
