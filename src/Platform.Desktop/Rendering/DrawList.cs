@@ -24,6 +24,10 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
 {
     private const float Last = 1e5f;
 
+    // A bent mesh's box follows each vertex's main bone alone, and a vertex blended towards another bone can lie a few centimetres
+    // outside it; so that an elbow past a wall's edge never vanishes, that box is widened before it is tested against the walls.
+    private const float BlendSlack = 0.1f;
+
     private readonly List<Draw> _draws = [];
     private readonly List<(float Key, int Index)> _solid = [];
     private readonly List<(float Key, int Index)> _seeThrough = [];
@@ -44,7 +48,7 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
         DrawOccluders(shot);
         foreach (ref readonly var placed in shot.Meshes)
         {
-            if (placed.IsFirstPerson || (shot.Frustum.Intersects(placed.Bounds) && !_hidden.Hides(placed.Bounds)))
+            if (placed.IsFirstPerson || (shot.Frustum.Intersects(placed.Bounds) && !_hidden.Hides(HidingBounds(placed))))
             {
                 AddMesh(shot, placed, placed.Renderer.DrawDistance * shot.Reach);
             }
@@ -73,6 +77,8 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
         _solid.Sort();
         _seeThrough.Sort();
     }
+
+    private static Bounds HidingBounds(in Placed placed) => placed.Pose is null ? placed.Bounds : placed.Bounds.Grown(BlendSlack);
 
     /// <summary>Draws the boxes that hide the world, nearest first, leaving out those that are hidden themselves.</summary>
     private void DrawOccluders(Shot shot)
