@@ -18,12 +18,15 @@ internal sealed class OcclusionBuffer
     /// <summary>Pixels across; its height follows the view's shape.</summary>
     public const int Width = 160;
 
+    private const int TallestHeight = Width * 4;
     private const float Uncovered = -1;
 
     private readonly float[] _above = new float[Width + 1];
     private readonly float[] _below = new float[Width + 1];
     private readonly (float S, float T, float One, bool IsFront)[] _faces = new (float, float, float, bool)[6];
-    private float[] _nearness = [];
+
+    // Room for the tallest picture, so that shots of other shapes in one frame, such as portraits, never make a new one.
+    private readonly float[] _nearness = new float[Width * TallestHeight];
     private int _height;
     private Matrix4x4 _view;
     private Vector2 _halfSize;
@@ -35,13 +38,8 @@ internal sealed class OcclusionBuffer
 
     public void Begin(in Viewpoint view)
     {
-        _height = Math.Clamp((int)MathF.Round(Width / view.Aspect), 1, Width * 4);
-        if (_nearness.Length != Width * _height)
-        {
-            _nearness = new float[Width * _height];
-        }
-
-        Array.Clear(_nearness);
+        _height = Math.Clamp((int)MathF.Round(Width / view.Aspect), 1, TallestHeight);
+        _nearness.AsSpan(0, Width * _height).Clear();
         (_view, _halfSize, _near) = (view.View, view.HalfSize, view.Near);
         // A box nearer than this could be cut open by the near plane somewhere in the picture.
         _nearestBox = view.Near * MathF.Sqrt(1 + _halfSize.LengthSquared());
