@@ -9,7 +9,8 @@ public sealed class HidingTests
     [InlineData("chamfered wall", 1)]
     [InlineData("netting", 0)] // seen through
     [InlineData("crate", 0)] // too small to pay
-    [InlineData("trim", 0)] // drawn, but nothing says it is filled
+    [InlineData("netting painted over masonry", 0)] // seen through, whatever the site's surface
+    [InlineData("over-chamfered wall", 0)] // its chamfers leave nothing certainly solid
     [InlineData("collider", 0)] // solid, but drawn by other means
     public void Only_large_opaque_blocks_hide_what_lies_behind_them(string shape, int hiders)
     {
@@ -21,20 +22,28 @@ public sealed class HidingTests
             "chamfered wall" => site.Paint(Surface.Masonry, Color.White).Block(foot, size, 0.05f),
             "netting" => site.Paint(Surface.Netting, Color.White).Block(foot, size),
             "crate" => site.Paint(Surface.Planks, Color.White).Block(foot, new(0.6f, 0.6f, 0.6f)),
-            "trim" => site.Paint(Surface.Masonry, Color.White).Trim(foot, size),
+            "netting painted over masonry" => Repainted(site.Paint(Surface.Masonry, Color.White), Surface.Netting).Block(foot, size),
+            "over-chamfered wall" => site.Paint(Surface.Masonry, Color.White).Block(foot, size, size.Z / 2),
             _ => site.Paint(Surface.Masonry, Color.White).Solid(foot, size),
         };
 
         Assert.Equal(hiders, site.Bake().Hiding.Count);
+
+        static Site Repainted(Site site, Material material)
+        {
+            site.Mesh.Paint(material, Color.White);
+            return site;
+        }
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(0.05f)]
-    public void A_hiding_box_lies_within_what_is_drawn_of_its_block(float chamfer)
+    [InlineData(0, 1)]
+    [InlineData(0.05f, 1)]
+    [InlineData(0.05f, 2)] // the chamfers grow with the frame
+    public void A_hiding_box_lies_within_what_is_drawn_of_its_block(float chamfer, float scale)
     {
         var site = new Site();
-        using (site.At(new(10, 0, -4), facing: 30))
+        using (site.Mesh.At(new(10, 0, -4), yaw: 30, scale: new(scale)))
         {
             site.Paint(Surface.Masonry, Color.White).Block(new(1, 0.5f, 0), new(4, 3, 0.4f), chamfer);
         }
