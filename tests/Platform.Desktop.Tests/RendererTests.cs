@@ -165,7 +165,10 @@ public sealed class RendererTests : HostTest
         Assert.Equal(twin.Uvs, mesh.Uvs);
         var (normalError, colorError) = shade > 1 ? (0, 0) : (0.51f / 511, 0.51f / 255);
         Assert.All(twin.Normals.Zip(mesh.Normals), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) <= normalError * 2, $"{pair}"));
-        Assert.All(twin.Colors!.Zip(mesh.Colors!), pair => Assert.True(Math.Abs(pair.First.G - pair.Second.G) <= colorError, $"{pair}"));
+        Assert.All(twin.Colors!.Zip(mesh.Colors!), pair => Assert.True(
+            new[] { pair.First.R - pair.Second.R, pair.First.G - pair.Second.G, pair.First.B - pair.Second.B, pair.First.A - pair.Second.A }
+                .All(difference => Math.Abs(difference) <= colorError),
+            $"{pair}"));
 
         store.Meshes.Free(mesh);
         var again = Sent(store.Meshes[mesh]);
