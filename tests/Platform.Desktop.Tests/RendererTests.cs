@@ -159,6 +159,12 @@ public sealed class RendererTests : HostTest
             store.Meshes.Free(mesh);
         }
 
+        // The card is read only on the thread that draws, while what it held once is made again on any thread.
+        Exception? offThread = null;
+        var reader = new Thread(() => offThread = Record.Exception(() => mesh.Indices));
+        reader.Start();
+        reader.Join();
+        Assert.Equal(isFreed ? null : typeof(InvalidOperationException), offThread?.GetType());
         Assert.Equal(twin.Positions, mesh.Positions);
         Assert.True(mesh.IsHeld);
         Assert.Equal(Triangles(twin), Triangles(mesh));
