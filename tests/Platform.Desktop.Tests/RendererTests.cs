@@ -159,13 +159,22 @@ public sealed class RendererTests : HostTest
             store.Meshes.Free(mesh);
         }
 
+        // The card is read only on the thread that draws, while what it held once is made again on any thread.
+        Exception? offThread = null;
+        var reader = new Thread(() => offThread = Record.Exception(() => mesh.Indices));
+        reader.Start();
+        reader.Join();
+        Assert.Equal(isFreed ? null : typeof(InvalidOperationException), offThread?.GetType());
         Assert.Equal(twin.Positions, mesh.Positions);
         Assert.True(mesh.IsHeld);
         Assert.Equal(Triangles(twin), Triangles(mesh));
         Assert.Equal(twin.Uvs, mesh.Uvs);
         var (normalError, colorError) = shade > 1 ? (0, 0) : (0.51f / 511, 0.51f / 255);
         Assert.All(twin.Normals.Zip(mesh.Normals), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) <= normalError * 2, $"{pair}"));
-        Assert.All(twin.Colors!.Zip(mesh.Colors!), pair => Assert.True(Math.Abs(pair.First.G - pair.Second.G) <= colorError, $"{pair}"));
+        Assert.All(twin.Colors!.Zip(mesh.Colors!), pair => Assert.True(
+            new[] { pair.First.R - pair.Second.R, pair.First.G - pair.Second.G, pair.First.B - pair.Second.B, pair.First.A - pair.Second.A }
+                .All(difference => Math.Abs(difference) <= colorError),
+            $"{pair}"));
 
         store.Meshes.Free(mesh);
         var again = Sent(store.Meshes[mesh]);

@@ -65,7 +65,7 @@ internal sealed unsafe class Shader
 
         fixed (Vector4* first = values)
         {
-            Gl.Uniform4fv(Locate(uniform), values.Length, first);
+            Gl.Uniform4fv(location, values.Length, first);
         }
     }
 

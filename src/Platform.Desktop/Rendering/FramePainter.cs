@@ -86,9 +86,10 @@ internal sealed unsafe class FramePainter
         breakdown.End(PaintPart.Overlay);
     }
 
-    /// <summary>The world alone, at any size, once a frame has been painted.</summary>
+    /// <summary>Frees the meshes on the card, before its context goes: one without arrays of its own keeps the card's copy.</summary>
     public void Close() => _store.Close();
 
+    /// <summary>The world alone, at any size, once a frame has been painted.</summary>
     public byte[] PaintStill(Camera camera, int width, int height, bool isTransparent)
     {
         using var target = RenderTarget.Picture(width, height);

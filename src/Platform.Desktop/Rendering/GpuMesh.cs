@@ -64,37 +64,6 @@ internal sealed class GpuMesh : IDisposable
         return vertices;
     }
 
-    /// <summary>The mesh as the card holds it: its triangles in the order of their pieces, which cut it into the same pieces again.</summary>
-    public static Mesh Remade(ReadOnlySpan<PackedVertex> vertices, int[] indices)
-    {
-        var (positions, normals, uvs, colors) = (new Vector3[vertices.Length], new Vector3[vertices.Length], new Vector2[vertices.Length], new Color[vertices.Length]);
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            (positions[i], normals[i], uvs[i], colors[i]) = (vertices[i].Position, vertices[i].UnpackedNormal, vertices[i].Uv, vertices[i].UnpackedColor);
-        }
-
-        return Remade(positions, normals, uvs, colors, indices);
-    }
-
-    public static Mesh Remade(ReadOnlySpan<Vertex> vertices, int[] indices)
-    {
-        var (positions, normals, uvs, colors) = (new Vector3[vertices.Length], new Vector3[vertices.Length], new Vector2[vertices.Length], new Color[vertices.Length]);
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            (positions[i], normals[i], uvs[i], colors[i]) = (vertices[i].Position, vertices[i].Normal, vertices[i].Uv, vertices[i].Color);
-        }
-
-        return Remade(positions, normals, uvs, colors, indices);
-    }
-
-    // No uvs and no colours were sent as nought and white, and are left out again.
-    private static Mesh Remade(Vector3[] positions, Vector3[] normals, Vector2[] uvs, Color[] colors, int[] indices) => new(
-        positions,
-        normals,
-        Array.TrueForAll(uvs, uv => uv == default) ? null : uvs,
-        Array.TrueForAll(colors, color => color == Color.White) ? null : colors,
-        indices);
-
     private Mesh ReadBack()
     {
         if (Environment.CurrentManagedThreadId != _drawingThread)
@@ -102,10 +71,41 @@ internal sealed class GpuMesh : IDisposable
             throw new InvalidOperationException("A mesh on the card is read back only on the thread that draws.");
         }
 
+        return CardCopy()();
+    }
+
+    /// <summary>
+    /// Reads the card's copy, and returns what makes the mesh from it on any thread: its triangles in the order of their pieces,
+    /// which cut it into the same pieces again.
+    /// </summary>
+    private Func<Mesh> CardCopy()
+    {
         var indices = Geometry.ReadIndices(_mesh.IndexCount);
-        return _isPacked
-            ? Remade(Geometry.ReadVertices<PackedVertex>(_mesh.VertexCount), indices)
-            : Remade(Geometry.ReadVertices<Vertex>(_mesh.VertexCount), indices);
+        if (_isPacked)
+        {
+            var packed = Geometry.ReadVertices<PackedVertex>(_mesh.VertexCount);
+            return () => Remade(packed, static vertex => (vertex.Position, vertex.UnpackedNormal, vertex.Uv, vertex.UnpackedColor), indices);
+        }
+
+        var vertices = Geometry.ReadVertices<Vertex>(_mesh.VertexCount);
+        return () => Remade(vertices, static vertex => (vertex.Position, vertex.Normal, vertex.Uv, vertex.Color), indices);
+    }
+
+    private static Mesh Remade<T>(T[] vertices, Func<T, (Vector3, Vector3, Vector2, Color)> unpack, int[] indices)
+    {
+        var (positions, normals, uvs, colors) = (new Vector3[vertices.Length], new Vector3[vertices.Length], new Vector2[vertices.Length], new Color[vertices.Length]);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            (positions[i], normals[i], uvs[i], colors[i]) = unpack(vertices[i]);
+        }
+
+        // No uvs and no colours were sent as nought and white, and are left out again.
+        return new(
+            positions,
+            normals,
+            Array.TrueForAll(uvs, uv => uv == default) ? null : uvs,
+            Array.TrueForAll(colors, color => color == Color.White) ? null : colors,
+            indices);
     }
 
     /// <summary>Frees the card's copy; a mesh that holds no arrays of its own keeps the card's, to be made from on any thread.</summary>
@@ -113,17 +113,7 @@ internal sealed class GpuMesh : IDisposable
     {
         if (!_mesh.IsHeld)
         {
-            var indices = Geometry.ReadIndices(_mesh.IndexCount);
-            if (_isPacked)
-            {
-                var vertices = Geometry.ReadVertices<PackedVertex>(_mesh.VertexCount);
-                _mesh.Release(() => Remade(vertices, indices));
-            }
-            else
-            {
-                var vertices = Geometry.ReadVertices<Vertex>(_mesh.VertexCount);
-                _mesh.Release(() => Remade(vertices, indices));
-            }
+            _mesh.Release(CardCopy());
         }
 
         Geometry.Dispose();

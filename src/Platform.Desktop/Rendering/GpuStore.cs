@@ -89,11 +89,7 @@ internal sealed class GpuStore
         // their room for the whole match.
         garbage += textures.Sum(texture => (long)texture.Width * texture.Height * 4);
         _unsettledBytes += garbage;
-        if (_unsettledBytes > SettledBytes)
-        {
-            Scenes.SettleHeap();
-            _unsettledBytes = 0;
-        }
+        SettleIfDue();
 
         static bool IsPainted(Texture texture) => texture is not CameraPicture;
 
@@ -226,15 +222,21 @@ internal sealed class GpuStore
         var freed = (isLevelSweep ? _images.Sweep() + Meshes.Sweep() : 0) + Poses.Sweep() + Pictures.Sweep();
         // Most of a level's meshes go to the card in its first frames rather than all at once behind the loading screen, and what
         // they let go lies in the oldest generation, which play seldom collects.
-        if (_unsettledBytes > SettledBytes)
-        {
-            Scenes.SettleHeap();
-            _unsettledBytes = 0;
-        }
+        SettleIfDue();
 
         if (freed > 0 || isLevelSweep)
         {
             GraphicsCard.ReturnFreedMemory();
+        }
+    }
+
+    /// <summary>Settles the heap once sending has left more garbage than it is worth keeping room for.</summary>
+    private void SettleIfDue()
+    {
+        if (_unsettledBytes > SettledBytes)
+        {
+            Scenes.SettleHeap();
+            _unsettledBytes = 0;
         }
     }
 

@@ -89,8 +89,14 @@ public sealed class Mesh
 
     /// <summary>
     /// Lets the arrays go until they are next read, when <paramref name="remake"/> makes a mesh of the same vertices and indices
-    /// again; it may be asked on whichever thread reads them. A mesh released already takes the new way of making it again.
+    /// again; it is asked on whichever thread reads them, and what it throws goes to the reader. A mesh released already takes the
+    /// new way of making it again.
     /// </summary>
+    /// <remarks>
+    /// The desktop renderer releases a rigid mesh once it is on the card, and reads it back from the card only on the thread that
+    /// draws: read on any other thread while the card's copy lasts, the mesh throws <see cref="InvalidOperationException"/>. Once
+    /// the card's copy is freed, the mesh may be read on any thread.
+    /// </remarks>
     public void Release(Func<Mesh> remake)
     {
         lock (_lock)

@@ -5,6 +5,7 @@ using Core.PlayersCharacter;
 using Core.Weapons.Accuracy;
 using Core.Weapons.TargetCapture;
 using Game.Common.Input;
+using Game.Common.Installers;
 using Orvo.DataService;
 
 namespace Game.Tests;
@@ -50,8 +51,10 @@ public sealed class TriggerTests : ArmsTest
         Trigger.NextMode();
         Assert.Equal([(Weapon.TargetInstanceId.TargetItemId, Trigger.FireMode)], Kept().Select(pair => (pair.Key, pair.Value)));
 
+        // Read afresh from the device, as the next start would: only what was saved is there.
         SerializableDictionary<ItemId, EWeaponFireMode> Kept() =>
-            Play.Get<IDataService>().GetReadableObject<SerializableDictionary<ItemId, EWeaponFireMode>>(FireModeSettings.Key) ?? [];
+            new SecuredDataService(new(DataFile.Read<SaveKeys>("Settings/SaveKeys.json").SavePassword), new PrefsDataService(), new BuiltinJsonProvider())
+                .GetReadableObject<SerializableDictionary<ItemId, EWeaponFireMode>>(FireModeSettings.Key) ?? [];
     }
 
     [Fact]

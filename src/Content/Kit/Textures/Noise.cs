@@ -59,7 +59,8 @@ public static class Noise
         columns[2] = columns[1] + 1 == across ? 0 : columns[1] + 1;
         rows[2] = rows[1] + 1 == down ? 0 : rows[1] + 1;
 
-        // Distances are compared squared, and only the two nearest are rooted: the root keeps their order.
+        // Distances are compared squared, and only the two nearest are rooted. Squaring keeps the order of distances, but two that
+        // root to the same float may still differ squared, so such a tie can pick another cell than comparing the roots would.
         var (nearest, second, id) = (81f, 81f, 0f);
         for (var i = 0; i < 9; i++)
         {

@@ -27,7 +27,7 @@ public sealed class FireModeSettings(IDataService data) : IFireModeSettings
 
     /// <summary>
     /// Keeps the weapon's mode as its kind's, and writes it to the device if that changes what <see cref="Get"/> gives: each gun taken
-    /// up passes through here, and writing the file then cost 6 to 20 ms of the frame that changed to it.
+    /// up passes through here, and writing the file then cost some 8 ms of the frame that changed to it.
     /// </summary>
     public void Set(WeaponInstance weapon)
     {
