@@ -123,13 +123,8 @@ public sealed class NoiseTests
             var pixels = new byte[texels.Length * 4];
             for (var i = 0; i < texels.Length; i++)
             {
-                var (tone, height, warmth) = texels[i];
                 var (above, left) = (texels[(i + texels.Length - size) % texels.Length], texels[i - i % size + (i + size - 1) % size]);
-                tone *= 1 + Math.Clamp(0.7f * (height - above.Height) + 0.35f * (height - left.Height), -0.25f, 0.25f);
-                pixels[i * 4] = Color.ToByte(tone * (1 + 0.4f * warmth));
-                pixels[i * 4 + 1] = Color.ToByte(tone * (1 - 0.2f * warmth));
-                pixels[i * 4 + 2] = Color.ToByte(tone * (1 - 0.8f * warmth));
-                pixels[i * 4 + 3] = byte.MaxValue;
+                PatternTexture.Light(texels[i], above, left, pixels.AsSpan(i * 4, 4));
             }
 
             return pixels;

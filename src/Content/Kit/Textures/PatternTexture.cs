@@ -27,16 +27,21 @@ public sealed class PatternTexture(Pattern pattern, float metres, int size) : Te
             for (var x = 0; x < size; x++)
             {
                 var i = row + x;
-                var (tone, height, warmth) = texels[i];
-                var (above, left) = (texels[rowAbove + x], texels[row + (x == 0 ? size - 1 : x - 1)]);
-                tone *= 1 + Math.Clamp(0.7f * (height - above.Height) + 0.35f * (height - left.Height), -0.25f, 0.25f);
-                pixels[i * 4] = Color.ToByte(tone * (1 + 0.4f * warmth));
-                pixels[i * 4 + 1] = Color.ToByte(tone * (1 - 0.2f * warmth));
-                pixels[i * 4 + 2] = Color.ToByte(tone * (1 - 0.8f * warmth));
-                pixels[i * 4 + 3] = byte.MaxValue;
+                Light(texels[i], texels[rowAbove + x], texels[row + (x == 0 ? size - 1 : x - 1)], pixels.AsSpan(i * 4, 4));
             }
         });
 
         return pixels;
+    }
+
+    /// <summary>Writes the colour of a texel lit by its slopes to the texels above it and on its left.</summary>
+    public static void Light(Texel texel, Texel above, Texel left, Span<byte> pixel)
+    {
+        var (tone, height, warmth) = texel;
+        tone *= 1 + Math.Clamp(0.7f * (height - above.Height) + 0.35f * (height - left.Height), -0.25f, 0.25f);
+        pixel[0] = Color.ToByte(tone * (1 + 0.4f * warmth));
+        pixel[1] = Color.ToByte(tone * (1 - 0.2f * warmth));
+        pixel[2] = Color.ToByte(tone * (1 - 0.8f * warmth));
+        pixel[3] = byte.MaxValue;
     }
 }
