@@ -51,6 +51,7 @@ internal sealed unsafe class FramePainter
             _shadows = new ShadowMap(quality.ShadowSize, _store, _silhouettes);
         }
 
+        _store.HalvesPatterns = quality.HalvesPatterns;
         var isNewLevel = _preparedFor != (stage, stage.StaticVersion, quality);
         _preparedFor = (stage, stage.StaticVersion, quality);
         if (isNewLevel)

@@ -28,7 +28,7 @@ internal sealed class GpuStore
 
     public GpuStore()
     {
-        _images = new(texture => new Image(texture, _paintedInPlace));
+        _images = new(texture => new Image(texture, this));
         Meshes = new(mesh =>
         {
             _unsettledBytes += SentBytes(mesh);
@@ -39,6 +39,12 @@ internal sealed class GpuStore
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<(Mesh Mesh, Rig Rig), PosedMesh> Poses { get; } = new(key => new PosedMesh(key.Mesh, key.Rig));
     public GpuCache<Texture, RenderTarget> Pictures { get; } = new(picture => RenderTarget.Picture(picture.Width * 2, picture.Height * 2));
+
+    /// <summary>
+    /// Whether the level's patterns go to the card at half their size, for a world drawn at half the window's. One sent at the
+    /// other size is sent again when it is next bound, or with the next level prepared.
+    /// </summary>
+    public bool HalvesPatterns { get; set; }
 
     /// <summary>Portraits that something tried to show before they were taken.</summary>
     public List<Portrait> WantedPortraits { get; } = [];
@@ -70,6 +76,13 @@ internal sealed class GpuStore
         // What the last level shares with this one is on the card already, and is not painted again for nothing. A mesh that
         // something holds hidden is spared from that sweep as well, though nothing draws it yet.
         meshes.ForEach(Meshes.Keep);
+        // A pattern on the card at another quality's size is painted again with the new ones, on all cores, rather than in the
+        // frame that first binds it.
+        foreach (var texture in textures.Where(texture => _images.Holds(texture) && _images[texture].IsAtOtherSize))
+        {
+            _images.Free(texture);
+        }
+
         textures.RemoveAll(_images.Holds);
         meshes.RemoveAll(Meshes.Holds);
         // Each picture and mesh goes to the card as soon as it is made, so that the whole level is never held twice at once.
@@ -256,10 +269,12 @@ internal sealed class GpuStore
         }
     }
 
-    private sealed class Image(Texture source, List<Image> paintedInPlace) : IDisposable
+    private sealed class Image(Texture source, GpuStore store) : IDisposable
     {
         private readonly GpuTexture _texture = new(source.Repeats && source is not Portrait);
+        private readonly List<Image> _paintedInPlace = store._paintedInPlace;
         private int _version = -1;
+        private bool _isHalved;
 
         // A picture that is only ever drawn flat on the screen, such as the loading card's or a menu's, has no smaller copies: they
         // add a third to its size on the card. They are made the first time it is drawn in the world.
@@ -278,20 +293,25 @@ internal sealed class GpuStore
             _texture.Bind(unit);
         }
 
+        /// <summary>Whether the card's copy is not at the size that the quality sends it, halved or whole.</summary>
+        public bool IsAtOtherSize => _version >= 0 && _isHalved != IsHalvedNow;
+
+        private bool IsHalvedNow => store.HalvesPatterns && source.IsPattern && source.Width > 1 && source.Height > 1;
+
         public void Refresh()
         {
-            if (_version == source.Version)
+            if (_version == source.Version && !IsAtOtherSize)
             {
                 return;
             }
 
-            // A texture painted over in place sends only its changed rows to the card.
-            if (source.TakeChangedRows() is { } rows && _version >= 0)
+            // A texture painted over in place sends only its changed rows to the card. A halved pattern is always sent whole.
+            if (source.TakeChangedRows() is { } rows && _version >= 0 && !_isHalved && !IsHalvedNow)
             {
                 UploadRows(rows.Top, rows.Count);
-                if (!paintedInPlace.Contains(this))
+                if (!_paintedInPlace.Contains(this))
                 {
-                    paintedInPlace.Add(this);
+                    _paintedInPlace.Add(this);
                 }
             }
             else
@@ -304,7 +324,7 @@ internal sealed class GpuStore
 
         public void Dispose()
         {
-            paintedInPlace.Remove(this);
+            _paintedInPlace.Remove(this);
             _texture.Dispose();
         }
 
@@ -323,18 +343,20 @@ internal sealed class GpuStore
 
         private void Upload()
         {
+            _isHalved = IsHalvedNow;
+
             // A painted texture lives on the card alone: a second copy of every picture in the process would cost as much again.
             if (source.TakePixels() is { } owned)
             {
                 PixelMaths.Premultiply(owned, owned);
-                _texture.Fill(source.Width, source.Height, owned);
+                Fill(owned);
             }
             else
             {
                 var pixels = source.Pixels;
                 var scratch = ArrayPool<byte>.Shared.Rent(pixels.Length);
                 PixelMaths.Premultiply(pixels, scratch);
-                _texture.Fill(source.Width, source.Height, scratch);
+                Fill(scratch);
                 ArrayPool<byte>.Shared.Return(scratch);
             }
 
@@ -342,6 +364,23 @@ internal sealed class GpuStore
             {
                 _texture.MakeMipmaps();
             }
+        }
+
+        // A halved pattern is the square averages of its texels, as the card's own next level would be, and the levels below it
+        // are made from that alike.
+        private void Fill(byte[] multiplied)
+        {
+            if (!_isHalved)
+            {
+                _texture.Fill(source.Width, source.Height, multiplied);
+                return;
+            }
+
+            var (width, height) = (source.Width / 2, source.Height / 2);
+            var half = ArrayPool<byte>.Shared.Rent(width * height * 4);
+            PixelMaths.Halve(multiplied, source.Width, half.AsSpan(0, width * height * 4), width, height);
+            _texture.Fill(width, height, half.AsSpan(0, width * height * 4));
+            ArrayPool<byte>.Shared.Return(half);
         }
     }
 }

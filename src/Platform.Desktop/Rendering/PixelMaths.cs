@@ -19,6 +19,22 @@ internal static class PixelMaths
         }
     }
 
+    /// <summary>Averages each square of two pixels a side into one, colours multiplied by alpha as they are, rounded to the nearest.</summary>
+    public static void Halve(ReadOnlySpan<byte> multiplied, int width, Span<byte> half, int halfWidth, int halfHeight)
+    {
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var top = multiplied[(y * 2 * width * 4)..];
+            var bottom = multiplied[(((y * 2) + 1) * width * 4)..];
+            var row = half[(y * halfWidth * 4)..];
+            for (var x = 0; x < halfWidth * 4; x++)
+            {
+                var (left, right) = (((x >> 2) * 8) + (x & 3), ((x >> 2) * 8) + (x & 3) + 4);
+                row[x] = (byte)((top[left] + top[right] + bottom[left] + bottom[right] + 2) >> 2);
+            }
+        }
+    }
+
     /// <summary>Averages each square of <paramref name="factor"/> pixels a side into one with straight alpha.</summary>
     public static byte[] Shrink(byte[] multiplied, int width, int height, int factor)
     {

@@ -9,6 +9,10 @@ namespace Platform.Desktop.Rendering;
 /// <param name="MoversCastShadows">Whether what moves casts a shadow, or only the level.</param>
 /// <param name="KeepsNearDetail">Whether near things are drawn in full, or in their simpler meshes at every distance.</param>
 /// <param name="SoftensShadows">Whether the edges of shadows are softened, or left to the map's own texels.</param>
+/// <param name="HalvesPatterns">
+/// Whether the level's patterns go to the card at half their size: a world drawn at half the window's size samples their finest
+/// level only on what lies within a few metres, where the stretch to the window softens it again.
+/// </param>
 internal sealed record QualityProfile(
     float Scale,
     int ShadowSize,
@@ -17,7 +21,8 @@ internal sealed record QualityProfile(
     bool SmoothsEdges = false,
     bool MoversCastShadows = true,
     bool KeepsNearDetail = true,
-    bool SoftensShadows = false)
+    bool SoftensShadows = false,
+    bool HalvesPatterns = false)
 {
     private static readonly QualityProfile[] OnCard =
     [
@@ -29,7 +34,7 @@ internal sealed record QualityProfile(
     private static readonly QualityProfile[] InSoftware =
     [
         // In software every triangle costs the processor, and the shadows of people and their guns are drawn again every frame.
-        new(0.5f, 1024, 0.35f, MoversCastShadows: false, KeepsNearDetail: false),
+        new(0.5f, 1024, 0.35f, MoversCastShadows: false, KeepsNearDetail: false, HalvesPatterns: true),
         new(1, 1280, 0.65f, SoftensShadows: true),
         new(1, 2048, 1, SmoothsEdges: true, SoftensShadows: true),
     ];

@@ -1,11 +1,15 @@
 namespace Platform.Desktop.Rendering;
 
-/// <summary>A shader that is run over the whole picture.</summary>
+/// <summary>
+/// A shader that is run over the whole picture. It is linked when first used: in software each program holds a megabyte of the
+/// driver's, and a scene by day never draws the night sky, nor "Low" and "Medium" the smoothed stretch.
+/// </summary>
 internal sealed unsafe class ScreenPass(string name, string defines = "")
 {
     private readonly uint _noVertices = Gl.Create(Gl.GenVertexArrays);
+    private Shader? _shader;
 
-    public Shader Shader { get; } = new(name, defines);
+    public Shader Shader => _shader ??= new(name, defines);
 
     public Shader Begin(bool testsDepth = false, bool blends = false)
     {

@@ -24,6 +24,12 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
     /// <summary>Off for a picture that is always shown at its own size, or that changes often.</summary>
     public bool HasMipmaps { get; init; } = true;
 
+    /// <summary>
+    /// Whether it is a pattern repeated over the level's walls and floors, whose finest detail only a world drawn at the window's
+    /// full size shows, so that a renderer drawing it smaller may keep it at half its size.
+    /// </summary>
+    public virtual bool IsPattern => false;
+
     public byte[] Pixels => _pixels.Value;
 
     /// <summary>Counts the replacements, so that the window knows when its copy is stale.</summary>
