@@ -208,13 +208,18 @@ public sealed class RendererTests : HostTest
             [.. of.Indices.Chunk(3).Select(corners => string.Join(' ', corners.Select(i => of.Positions[i]))).Order()];
     }
 
-    // A pattern of a red column beside a blue one, drawn large: halved, it is one texel of both mixed. Every change of quality sends
+    // A ground pattern of a red column beside a blue one, drawn large: halved, it is one texel of both mixed. Every change of quality sends
     // it again at the new size.
     [Fact]
-    public void A_pattern_goes_to_the_card_at_the_size_of_each_quality_it_is_drawn_on()
+    public void A_ground_pattern_goes_to_the_card_at_the_size_of_each_quality_it_is_drawn_on()
     {
         var paintings = 0;
-        var stripes = new Stripes(() => Interlocked.Increment(ref paintings));
+        var stripes = new Texture(2, 2, () =>
+        {
+            Interlocked.Increment(ref paintings);
+            return [255, 0, 0, 255, 0, 0, 255, 255, 255, 0, 0, 255, 0, 0, 255, 255];
+        })
+        { IsGround = true };
         var slab = Slab(Vector3.Up, 4, new Material { Texture = stripes, IsLit = false }, isStatic: true).Owner;
         var across = slab.Rotation * Vector3.Right;
         foreach (var quality in (QualityLevel[])[QualityLevel.Low, QualityLevel.High, QualityLevel.Low, QualityLevel.Medium])
@@ -223,7 +228,7 @@ public sealed class RendererTests : HostTest
             var (left, right) = (Seen(slab.Position - across), Seen(slab.Position + across));
             var isMixed = Math.Abs(left.R - right.R) < 0.1f && Math.Abs(left.R - left.B) < 0.1f;
             var isApart = Math.Abs(left.R - right.R) > 0.8f && Math.Abs(left.B - right.B) > 0.8f;
-            Assert.True(QualityProfile.Of(quality).HalvesPatterns ? isMixed : isApart, $"{quality}: {left} and {right}");
+            Assert.True(QualityProfile.Of(quality).HalvesGround ? isMixed : isApart, $"{quality}: {left} and {right}");
         }
 
         // Painted again once for each change of size, not in every frame drawn.
@@ -332,15 +337,6 @@ public sealed class RendererTests : HostTest
         _window.Dispose();
         _screen.Dispose();
         base.Dispose();
-    }
-
-    private sealed class Stripes(Action painted) : Texture(2, 2, () =>
-    {
-        painted();
-        return [255, 0, 0, 255, 0, 0, 255, 255, 255, 0, 0, 255, 0, 0, 255, 255];
-    })
-    {
-        public override bool IsPattern => true;
     }
 
     private static MeshRenderer Slab(Vector3 position, float size, Material material, bool isStatic = false) =>

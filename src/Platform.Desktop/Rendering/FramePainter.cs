@@ -51,7 +51,7 @@ internal sealed unsafe class FramePainter
             _shadows = new ShadowMap(quality.ShadowSize, _store, _silhouettes);
         }
 
-        _store.HalvesPatterns = quality.HalvesPatterns;
+        _store.HalvesGround = quality.HalvesGround;
         var isNewLevel = _preparedFor != (stage, stage.StaticVersion, quality);
         _preparedFor = (stage, stage.StaticVersion, quality);
         if (isNewLevel)

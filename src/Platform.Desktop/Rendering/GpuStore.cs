@@ -41,10 +41,10 @@ internal sealed class GpuStore
     public GpuCache<Texture, RenderTarget> Pictures { get; } = new(picture => RenderTarget.Picture(picture.Width * 2, picture.Height * 2));
 
     /// <summary>
-    /// Whether the level's patterns go to the card at half their size, for a world drawn at half the window's. One sent at the
+    /// Whether the ground's patterns go to the card at half their size, for a world drawn at half the window's. One sent at the
     /// other size is sent again when it is next bound, or with the next level prepared.
     /// </summary>
-    public bool HalvesPatterns { get; set; }
+    public bool HalvesGround { get; set; }
 
     /// <summary>Portraits that something tried to show before they were taken.</summary>
     public List<Portrait> WantedPortraits { get; } = [];
@@ -76,7 +76,7 @@ internal sealed class GpuStore
         // What the last level shares with this one is on the card already, and is not painted again for nothing. A mesh that
         // something holds hidden is spared from that sweep as well, though nothing draws it yet.
         meshes.ForEach(Meshes.Keep);
-        // A pattern on the card at another quality's size is painted again with the new ones, on all cores, rather than in the
+        // A ground pattern on the card at another quality's size is painted again with the new ones, on all cores, rather than in the
         // frame that first binds it.
         foreach (var texture in textures.Where(texture => _images.Holds(texture) && _images[texture].IsAtOtherSize))
         {
@@ -296,7 +296,7 @@ internal sealed class GpuStore
         /// <summary>Whether the card's copy is not at the size that the quality sends it, halved or whole.</summary>
         public bool IsAtOtherSize => _version >= 0 && _isHalved != IsHalvedNow;
 
-        private bool IsHalvedNow => store.HalvesPatterns && source.IsPattern && source.Width > 1 && source.Height > 1;
+        private bool IsHalvedNow => store.HalvesGround && source.IsGround && source.Width > 1 && source.Height > 1;
 
         public void Refresh()
         {
@@ -305,7 +305,7 @@ internal sealed class GpuStore
                 return;
             }
 
-            // A texture painted over in place sends only its changed rows to the card. A halved pattern is always sent whole.
+            // A texture painted over in place sends only its changed rows to the card. A halved one is always sent whole.
             if (source.TakeChangedRows() is { } rows && _version >= 0 && !_isHalved && !IsHalvedNow)
             {
                 UploadRows(rows.Top, rows.Count);
@@ -366,7 +366,7 @@ internal sealed class GpuStore
             }
         }
 
-        // A halved pattern is the square averages of its texels, as the card's own next level would be, and the levels below it
+        // A halved ground pattern is the square averages of its texels, as the card's own next level would be, and the levels below it
         // are made from that alike.
         private void Fill(byte[] multiplied)
         {

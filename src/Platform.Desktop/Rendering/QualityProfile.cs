@@ -9,9 +9,9 @@ namespace Platform.Desktop.Rendering;
 /// <param name="MoversCastShadows">Whether what moves casts a shadow, or only the level.</param>
 /// <param name="KeepsNearDetail">Whether near things are drawn in full, or in their simpler meshes at every distance.</param>
 /// <param name="SoftensShadows">Whether the edges of shadows are softened, or left to the map's own texels.</param>
-/// <param name="HalvesPatterns">
-/// Whether the level's patterns go to the card at half their size: a world drawn at half the window's size samples their finest
-/// level only on what lies within a few metres, where the stretch to the window softens it again.
+/// <param name="HalvesGround">
+/// Whether the ground's patterns go to the card at half their size: a world drawn at half the window's size samples their finest
+/// level only at the eye's feet, where the stretch to the window softens it again. Walls, seen square on, keep theirs.
 /// </param>
 internal sealed record QualityProfile(
     float Scale,
@@ -22,7 +22,7 @@ internal sealed record QualityProfile(
     bool MoversCastShadows = true,
     bool KeepsNearDetail = true,
     bool SoftensShadows = false,
-    bool HalvesPatterns = false)
+    bool HalvesGround = false)
 {
     private static readonly QualityProfile[] OnCard =
     [
@@ -34,7 +34,7 @@ internal sealed record QualityProfile(
     private static readonly QualityProfile[] InSoftware =
     [
         // In software every triangle costs the processor, and the shadows of people and their guns are drawn again every frame.
-        new(0.5f, 1024, 0.35f, MoversCastShadows: false, KeepsNearDetail: false, HalvesPatterns: true),
+        new(0.5f, 1024, 0.35f, MoversCastShadows: false, KeepsNearDetail: false, HalvesGround: true),
         new(1, 1280, 0.65f, SoftensShadows: true),
         new(1, 2048, 1, SmoothsEdges: true, SoftensShadows: true),
     ];

@@ -25,10 +25,10 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
     public bool HasMipmaps { get; init; } = true;
 
     /// <summary>
-    /// Whether it is a pattern repeated over the level's walls and floors, whose finest detail only a world drawn at the window's
-    /// full size shows, so that a renderer drawing it smaller may keep it at half its size.
+    /// Whether it is a pattern of the ground, which a standing eye sees aslant: its finest detail shows only at one's feet, and only
+    /// where the world is drawn at the window's full size, so a renderer drawing it smaller may keep it at half its size.
     /// </summary>
-    public virtual bool IsPattern => false;
+    public bool IsGround { get; init; }
 
     public byte[] Pixels => _pixels.Value;
 

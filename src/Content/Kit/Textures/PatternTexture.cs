@@ -5,8 +5,6 @@ public sealed class PatternTexture(Pattern pattern, float metres, int size) : Te
 {
     public float Metres => metres;
 
-    public override bool IsPattern => true;
-
     /// <summary>Whether it turns to run along the longer side of a face, as the grain of a beam does.</summary>
     public bool HasGrain { get; init; }
 

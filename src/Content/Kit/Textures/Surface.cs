@@ -63,5 +63,5 @@ public sealed record Surface(Material Material, string Tag)
         new(new() { Texture = new PatternTexture(pattern, metres, 256) }, tag);
 
     private static Surface Floor(Pattern pattern, string tag, float metres = 4) =>
-        new(new() { Texture = new PatternTexture(pattern, metres, 512) }, tag);
+        new(new() { Texture = new PatternTexture(pattern, metres, 512) { IsGround = true } }, tag);
 }
