@@ -61,7 +61,9 @@ internal sealed class GlyphAtlas
             return false;
         }
 
-        var height = mustGrow || Texture.Height < 512 ? Texture.Height * 2 : Texture.Height;
+        // Past 256 rows it grows only for a frame whose own letters do not fit: else it starts afresh in place, where growing to 512
+        // rows left 2 MB of garbage in one frame of a long match.
+        var height = mustGrow || Texture.Height < 256 ? Texture.Height * 2 : Texture.Height;
         if (height == Texture.Height)
         {
             StartAfresh();
