@@ -119,7 +119,6 @@ public static class Icons
         .Fill(Polygon("15,19 33,19 24,44"), Color.Hex(0x55C8EA))
         .Fill(Polygon("33,19 46,19 24,44"), Color.Hex(0x1F7BB0)));
 
-    /// <summary>The pictures of prices and rewards, by the name of their <see cref="ECurrencyType"/>.</summary>
     /// <summary>Every drawn icon, for the pictures that a new level paints ahead.</summary>
     public static IEnumerable<Sprite> All =>
     [
@@ -129,6 +128,7 @@ public static class Icons
         Coin, Gem,
     ];
 
+    /// <summary>The pictures of prices and rewards, by the name of their <see cref="ECurrencyType"/>.</summary>
     public static IconsListAssets Currencies { get; } = new(new("Soft", Coin), new("Hard", Gem), new("Ad", Ad));
 
     /// <summary>A heater shield that fills the sheet.</summary>
