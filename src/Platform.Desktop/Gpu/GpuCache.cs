@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -47,6 +48,14 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
         {
             entry.Value.Dispose();
         }
+    }
+
+    /// <summary>Takes the copy, if there is one, out of the cache without freeing it.</summary>
+    public bool TryTake(TKey key, [MaybeNullWhen(false)] out TValue value)
+    {
+        var isTaken = _entries.Remove(key, out var entry);
+        value = entry.Value;
+        return isTaken;
     }
 
     /// <summary>Frees every copy at once.</summary>

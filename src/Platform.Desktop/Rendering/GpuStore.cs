@@ -19,6 +19,10 @@ internal sealed class GpuStore
     private HashSet<Texture> _levelTextures = [];
     private HashSet<Mesh> _levelMeshes = [];
     private readonly HashSet<Portrait> _portraits = [];
+
+    /// <summary>The last level's meshes, off the books but still on the card until a full collection tells which are alive.</summary>
+    private readonly List<GpuMesh> _putAside = [];
+    private int _putAsideAtCollection;
     private int _frame;
     private bool _isRefreshed;
     private bool _isLevelSweep;
@@ -57,7 +61,7 @@ internal sealed class GpuStore
                 .Concat((parked ?? []).Where(IsRigid).SelectMany(static renderer => new[] { renderer.Mesh, renderer.FarMesh }).OfType<Mesh>())
                 .Where(static mesh => mesh.TriangleCount > 0).Distinct(),
         ];
-        FreeLastLevel(renderers);
+        FreeLastLevel(renderers, meshes);
 
         // Whatever else only the last level used, such as its people, goes at a sweep soon after, unless something uses it again.
         _images.ForgetUse();
@@ -120,10 +124,16 @@ internal sealed class GpuStore
     }
 
     /// <summary>
-    /// Frees the last level's own pictures and meshes that this one does not use, so that the two are never on the card together.
-    /// The screens that a switch shows between two levels have no level, and leave the last one as it is.
+    /// Frees the last level's own pictures, and puts aside its meshes, that this one does not use. The screens that a switch shows
+    /// between two levels have no level, and leave the last one as it is.
     /// </summary>
-    private void FreeLastLevel(IReadOnlyList<Renderer> renderers)
+    /// <remarks>
+    /// A mesh freed from the card is read back first and kept in the card's form, in case something reads it again, but reading a
+    /// whole level back held up the switch on the drawing thread, and most of it belongs to a map that nothing holds any more.
+    /// So the meshes wait, held only weakly, until the heap is next settled, a frame or two later behind the loading screen: only
+    /// those still alive then are read back.
+    /// </remarks>
+    private void FreeLastLevel(IReadOnlyList<Renderer> renderers, List<Mesh> used)
     {
         List<MeshRenderer> level = [.. renderers.OfType<MeshRenderer>().Where(renderer => renderer.IsStatic)];
         if (level.Count == 0)
@@ -135,6 +145,7 @@ internal sealed class GpuStore
         HashSet<Mesh> meshes = [.. level.Select(renderer => renderer.Mesh)];
         _levelTextures.ExceptWith(textures);
         _levelMeshes.ExceptWith(meshes);
+        _levelMeshes.ExceptWith(used);
         foreach (var texture in _levelTextures)
         {
             _images.Free(texture);
@@ -142,10 +153,15 @@ internal sealed class GpuStore
 
         foreach (var mesh in _levelMeshes)
         {
-            Meshes.Free(mesh);
+            if (Meshes.TryTake(mesh, out var copy))
+            {
+                copy.PutAside();
+                _putAside.Add(copy);
+            }
         }
 
-        if (_levelTextures.Count + _levelMeshes.Count > 0)
+        _putAsideAtCollection = GC.CollectionCount(GC.MaxGeneration);
+        if (_levelTextures.Count > 0)
         {
             GraphicsCard.ReturnFreedMemory();
         }
@@ -154,7 +170,31 @@ internal sealed class GpuStore
     }
 
     /// <summary>Gives the meshes that only the card holds their arrays back, in the card's form, before the card's context goes.</summary>
-    public void Close() => Meshes.FreeAll();
+    public void Close()
+    {
+        FreePutAside(isDue: true);
+        Meshes.FreeAll();
+    }
+
+    /// <summary>
+    /// Frees the meshes put aside, once a full collection has let go of those that nothing else held, or at once when it is due. A
+    /// mesh still alive is read back first, unless it has gone to the card again since.
+    /// </summary>
+    private void FreePutAside(bool isDue)
+    {
+        if (_putAside.Count == 0 || !(isDue || GC.CollectionCount(GC.MaxGeneration) > _putAsideAtCollection))
+        {
+            return;
+        }
+
+        foreach (var copy in _putAside)
+        {
+            copy.Free(isSentAgain: copy.Mesh is { } mesh && Meshes.Holds(mesh));
+        }
+
+        _putAside.Clear();
+        GraphicsCard.ReturnFreedMemory();
+    }
 
     /// <summary>Binds the texture, and returns the scale and shift that turn its uvs upright.</summary>
     /// <param name="isFlat">Whether it is drawn flat on the screen, about its own size, where its smaller copies are never sampled.</param>
@@ -189,6 +229,7 @@ internal sealed class GpuStore
     public void EndFrame(IReadOnlyList<Renderer> inScene)
     {
         _isRefreshed = false;
+        FreePutAside(isDue: false);
         if (++_frame % FramesBetweenSweeps != 0)
         {
             return;
@@ -219,6 +260,7 @@ internal sealed class GpuStore
         // frames link its programs and send it to the card, and what the driver frees meanwhile may be left as room there.
         var isLevelSweep = _isLevelSweep;
         _isLevelSweep = false;
+        FreePutAside(isDue: isLevelSweep);
         var freed = (isLevelSweep ? _images.Sweep() + Meshes.Sweep() : 0) + Poses.Sweep() + Pictures.Sweep();
         // Most of a level's meshes go to the card in its first frames rather than all at once behind the loading screen, and what
         // they let go lies in the oldest generation, which play seldom collects.
@@ -237,6 +279,7 @@ internal sealed class GpuStore
         {
             Scenes.SettleHeap();
             _unsettledBytes = 0;
+            FreePutAside(isDue: false);
         }
     }
 
