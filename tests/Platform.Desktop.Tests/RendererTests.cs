@@ -230,36 +230,46 @@ public sealed class RendererTests : HostTest
             new(new Mesh([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices]), Material.Plain) { IsStatic = true };
     }
 
-    // A level left for another waits on the card until the heap is next settled. A mesh that something still holds then, as a map
-    // holds its scenery, is read back and draws the same when its level comes again; one that nothing holds is never read.
+    // A level left for another waits on the card. A mesh that nothing else holds is freed unread once the heap is next settled;
+    // one that something still holds, as a map holds its scenery, is taken back as it is if the next level draws it, and read back
+    // behind the loading screen of the level after that if not. Either way it draws the same when its level comes again.
     [Fact]
     public void A_level_left_and_entered_again_draws_the_same_and_what_nothing_holds_any_more_is_not_read_back()
     {
-        var kept = Ground(side: 24);
-        var level = Level(kept);
-        var drawn = _window.Capture(Host);
-        Assert.False(kept.IsHeld);
-
-        level.Destroy();
         var (unheld, unheldBytes) = VisitLevelOfItsOwn(side: 200);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        level = Level(Ground(side: 2));
+        var level = Level(Ground(side: 2));
         _window.Draw(Host);
         Scenes.SettleHeap();
         _window.Draw(Host);
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Assert.False(unheld.TryGetTarget(out _));
-        Assert.True(allocated < unheldBytes / 4, $"{allocated} bytes allocated in leaving a level of {unheldBytes}");
+        Assert.True(AllocatedSince(allocated) < unheldBytes / 4, $"{AllocatedSince(allocated)} bytes allocated in leaving a level of {unheldBytes}");
 
-        // The mesh still held was read back from the card then, and may be read on any thread.
+        var kept = Ground(side: 120);
+        var keptBytes = (kept.VertexCount * 28L) + (kept.IndexCount * 4L);
+        level = Enter(level, kept);
+        var drawn = _window.Capture(Host);
+        level = Enter(level, Ground(side: 2));
+        _window.Draw(Host);
+        Scenes.SettleHeap();
+        _window.Draw(Host);
+        allocated = GC.GetAllocatedBytesForCurrentThread();
+        level = Enter(level, kept);
+        _window.Draw(Host);
+        Assert.True(AllocatedSince(allocated) < keptBytes / 4, $"{AllocatedSince(allocated)} bytes allocated in taking back a level of {keptBytes}");
+        Assert.Equal(drawn, _window.Capture(Host));
+
+        // Left for two levels that do not draw it, it is read back at the second, and may then be read on any thread.
+        level = Enter(level, Ground(side: 2));
+        _window.Draw(Host);
+        level = Enter(level, Ground(side: 3));
+        _window.Draw(Host);
         Exception? offThread = null;
         var reader = new Thread(() => offThread = Record.Exception(() => kept.Positions));
         reader.Start();
         reader.Join();
         Assert.Null(offThread);
-
-        level.Destroy();
-        Level(kept);
+        Enter(level, kept);
         Assert.Equal(drawn, _window.Capture(Host));
 
         // A level of a large mesh that nothing else holds, drawn and left.
@@ -272,6 +282,14 @@ public sealed class RendererTests : HostTest
             Assert.False(mesh.IsHeld);
             visited.Destroy();
             return (new(mesh), (mesh.VertexCount * 28L) + (mesh.IndexCount * 4L));
+        }
+
+        static long AllocatedSince(long allocated) => GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        static SceneObject Enter(SceneObject left, Mesh mesh)
+        {
+            left.Destroy();
+            return Level(mesh);
         }
 
         static SceneObject Level(Mesh mesh) =>

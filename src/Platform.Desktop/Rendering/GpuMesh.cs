@@ -118,21 +118,30 @@ internal sealed class GpuMesh : IDisposable
     }
 
     /// <summary>
-    /// Lets go of the mesh, so that it may be collected while the card's copy waits to be freed. Until then the card's copy is still
-    /// what the mesh is read back from, should anything read it.
+    /// Lets go of the mesh, so that it may be collected while the card's copy waits to be freed or taken back. Until then the card's
+    /// copy is still what the mesh is read back from, should anything read it.
     /// </summary>
     public void PutAside() => _mesh = null;
 
-    /// <summary>Frees the card's copy; a mesh that holds no arrays of its own keeps the card's, to be made from on any thread.</summary>
-    public void Dispose() => Free(isSentAgain: false);
+    /// <summary>Holds the mesh again, once something draws it again, and returns whether this is its copy.</summary>
+    public bool TakeBack(Mesh mesh)
+    {
+        if (Mesh != mesh)
+        {
+            return false;
+        }
+
+        _mesh = mesh;
+        return true;
+    }
 
     /// <summary>
-    /// Frees the card's copy. The card is read first only for a mesh that is still alive, holds no arrays of its own and has not
-    /// gone to the card again in another copy, which it is read back from now.
+    /// Frees the card's copy. A mesh that is still alive and holds no arrays of its own keeps the card's, to be made from on any
+    /// thread; one that has been collected meanwhile is not read.
     /// </summary>
-    public void Free(bool isSentAgain)
+    public void Dispose()
     {
-        if (!isSentAgain && Mesh is { IsHeld: false } mesh)
+        if (Mesh is { IsHeld: false } mesh)
         {
             mesh.Release(CardCopy());
         }

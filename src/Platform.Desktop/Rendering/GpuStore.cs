@@ -20,22 +20,32 @@ internal sealed class GpuStore
     private HashSet<Mesh> _levelMeshes = [];
     private readonly HashSet<Portrait> _portraits = [];
 
-    /// <summary>The last level's meshes, off the books but still on the card until a full collection tells which are alive.</summary>
-    private readonly List<GpuMesh> _putAside = [];
+    /// <summary>
+    /// Meshes that no level draws now, off the books but still on the card: each is freed unread once a full collection finds that
+    /// nothing holds it, taken back as it is when something draws it again, or read back behind the next level's loading screen.
+    /// </summary>
+    private readonly List<(GpuMesh Copy, int Level)> _putAside = [];
     private int _putAsideAtCollection;
+    private int _level;
     private int _frame;
     private bool _isRefreshed;
     private bool _isLevelSweep;
 
     /// <summary>The arrays of meshes let go once on the card, and the other garbage of sending, since the heap was last settled.</summary>
     private long _unsettledBytes;
+    private int _unsettledSince;
 
     public GpuStore()
     {
         _images = new(texture => new Image(texture, _paintedInPlace));
         Meshes = new(mesh =>
         {
-            _unsettledBytes += SentBytes(mesh);
+            if (TakeBack(mesh) is { } copy)
+            {
+                return copy;
+            }
+
+            CountGarbage(SentBytes(mesh));
             return new GpuMesh(new MeshPieces(mesh));
         });
     }
@@ -75,6 +85,14 @@ internal sealed class GpuStore
         // something holds hidden is spared from that sweep as well, though nothing draws it yet.
         meshes.ForEach(Meshes.Keep);
         textures.RemoveAll(_images.Holds);
+        foreach (var mesh in meshes)
+        {
+            if (TakeBack(mesh) is { } copy)
+            {
+                Meshes.Add(mesh, copy);
+            }
+        }
+
         meshes.RemoveAll(Meshes.Holds);
         // Each picture and mesh goes to the card as soon as it is made, so that the whole level is never held twice at once.
         foreach (var texture in textures.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Painted))
@@ -92,8 +110,11 @@ internal sealed class GpuStore
         // The pixels and vertices that went to the card are garbage now, much of it large, and the heap would otherwise keep
         // their room for the whole match.
         garbage += textures.Sum(texture => (long)texture.Width * texture.Height * 4);
-        _unsettledBytes += garbage;
+        CountGarbage(garbage);
         SettleIfDue();
+
+        // What an earlier level put aside and this one does not draw is read back now, while the loading screen still shows.
+        FreePutAside(copy => copy.Level < _level);
 
         static bool IsPainted(Texture texture) => texture is not CameraPicture;
 
@@ -151,16 +172,15 @@ internal sealed class GpuStore
             _images.Free(texture);
         }
 
+        _level++;
         foreach (var mesh in _levelMeshes)
         {
             if (Meshes.TryTake(mesh, out var copy))
             {
-                copy.PutAside();
-                _putAside.Add(copy);
+                PutAside(copy);
             }
         }
 
-        _putAsideAtCollection = GC.CollectionCount(GC.MaxGeneration);
         if (_levelTextures.Count > 0)
         {
             GraphicsCard.ReturnFreedMemory();
@@ -172,28 +192,66 @@ internal sealed class GpuStore
     /// <summary>Gives the meshes that only the card holds their arrays back, in the card's form, before the card's context goes.</summary>
     public void Close()
     {
-        FreePutAside(isDue: true);
+        FreePutAside(static _ => true);
         Meshes.FreeAll();
     }
 
-    /// <summary>
-    /// Frees the meshes put aside, once a full collection has let go of those that nothing else held, or at once when it is due. A
-    /// mesh still alive is read back first, unless it has gone to the card again since.
-    /// </summary>
-    private void FreePutAside(bool isDue)
+    private void PutAside(GpuMesh copy)
     {
-        if (_putAside.Count == 0 || !(isDue || GC.CollectionCount(GC.MaxGeneration) > _putAsideAtCollection))
+        copy.PutAside();
+        _putAside.Add((copy, _level));
+        _putAsideAtCollection = GC.CollectionCount(GC.MaxGeneration);
+    }
+
+    /// <summary>The copy put aside of a mesh that is drawn again, held once more.</summary>
+    private GpuMesh? TakeBack(Mesh mesh)
+    {
+        var index = _putAside.FindIndex(entry => entry.Copy.TakeBack(mesh));
+        if (index < 0)
+        {
+            return null;
+        }
+
+        var copy = _putAside[index].Copy;
+        _putAside.RemoveAt(index);
+        return copy;
+    }
+
+    /// <summary>Frees the meshes put aside that pass the test, and those that a full collection has found nothing holds.</summary>
+    private void FreePutAside(Func<(GpuMesh Copy, int Level), bool> isDue)
+    {
+        var isCollected = GC.CollectionCount(GC.MaxGeneration) != _putAsideAtCollection;
+        if (_putAside.Count == 0 || (!isCollected && !_putAside.Exists(entry => isDue(entry))))
         {
             return;
         }
 
-        foreach (var copy in _putAside)
+        var count = _putAside.RemoveAll(entry =>
         {
-            copy.Free(isSentAgain: copy.Mesh is { } mesh && Meshes.Holds(mesh));
+            var isFreed = isDue(entry) || (isCollected && entry.Copy.Mesh is null);
+            if (isFreed)
+            {
+                entry.Copy.Dispose();
+            }
+
+            return isFreed;
+        });
+        _putAsideAtCollection = GC.CollectionCount(GC.MaxGeneration);
+        if (count > 0)
+        {
+            GraphicsCard.ReturnFreedMemory();
+        }
+    }
+
+    /// <summary>Counts garbage from the last settling of the heap, whoever settled it.</summary>
+    private void CountGarbage(long bytes)
+    {
+        if (GC.CollectionCount(GC.MaxGeneration) != _unsettledSince)
+        {
+            (_unsettledBytes, _unsettledSince) = (0, GC.CollectionCount(GC.MaxGeneration));
         }
 
-        _putAside.Clear();
-        GraphicsCard.ReturnFreedMemory();
+        _unsettledBytes += bytes;
     }
 
     /// <summary>Binds the texture, and returns the scale and shift that turn its uvs upright.</summary>
@@ -229,7 +287,7 @@ internal sealed class GpuStore
     public void EndFrame(IReadOnlyList<Renderer> inScene)
     {
         _isRefreshed = false;
-        FreePutAside(isDue: false);
+        FreePutAside(static _ => false);
         if (++_frame % FramesBetweenSweeps != 0)
         {
             return;
@@ -260,8 +318,10 @@ internal sealed class GpuStore
         // frames link its programs and send it to the card, and what the driver frees meanwhile may be left as room there.
         var isLevelSweep = _isLevelSweep;
         _isLevelSweep = false;
-        FreePutAside(isDue: isLevelSweep);
-        var freed = (isLevelSweep ? _images.Sweep() + Meshes.Sweep() : 0) + Poses.Sweep() + Pictures.Sweep();
+
+        // What a level no longer draws is put aside rather than read back here, in play: the meshes that the last level left are
+        // mostly shared ones, still alive, which the next level may take back as they are.
+        var freed = (isLevelSweep ? _images.Sweep() + Meshes.Sweep(PutAside) : 0) + Poses.Sweep() + Pictures.Sweep();
         // Most of a level's meshes go to the card in its first frames rather than all at once behind the loading screen, and what
         // they let go lies in the oldest generation, which play seldom collects.
         SettleIfDue();
@@ -275,11 +335,12 @@ internal sealed class GpuStore
     /// <summary>Settles the heap once sending has left more garbage than it is worth keeping room for.</summary>
     private void SettleIfDue()
     {
+        CountGarbage(0);
         if (_unsettledBytes > SettledBytes)
         {
             Scenes.SettleHeap();
-            _unsettledBytes = 0;
-            FreePutAside(isDue: false);
+            (_unsettledBytes, _unsettledSince) = (0, GC.CollectionCount(GC.MaxGeneration));
+            FreePutAside(static _ => false);
         }
     }
 
