@@ -218,10 +218,10 @@ internal sealed class GpuStore
     }
 
     /// <summary>Frees the meshes put aside that pass the test, and those that a full collection has found nothing holds.</summary>
-    private void FreePutAside(Func<(GpuMesh Copy, int Level), bool> isDue)
+    private void FreePutAside(Predicate<(GpuMesh Copy, int Level)> isDue)
     {
         var isCollected = GC.CollectionCount(GC.MaxGeneration) != _putAsideAtCollection;
-        if (_putAside.Count == 0 || (!isCollected && !_putAside.Exists(entry => isDue(entry))))
+        if (_putAside.Count == 0 || (!isCollected && !_putAside.Exists(isDue)))
         {
             return;
         }
