@@ -243,12 +243,15 @@ internal sealed class GpuStore
         }
     }
 
-    /// <summary>Counts garbage from the last settling of the heap, whoever settled it.</summary>
+    /// <summary>
+    /// Counts garbage from the last settling of the heap, whoever settled it. A collection of the runtime's own does not count: it
+    /// leaves the room where it was, which only settling hands back.
+    /// </summary>
     private void CountGarbage(long bytes)
     {
-        if (GC.CollectionCount(GC.MaxGeneration) != _unsettledSince)
+        if (Scenes.Settlings != _unsettledSince)
         {
-            (_unsettledBytes, _unsettledSince) = (0, GC.CollectionCount(GC.MaxGeneration));
+            (_unsettledBytes, _unsettledSince) = (0, Scenes.Settlings);
         }
 
         _unsettledBytes += bytes;
@@ -339,7 +342,7 @@ internal sealed class GpuStore
         if (_unsettledBytes > SettledBytes)
         {
             Scenes.SettleHeap();
-            (_unsettledBytes, _unsettledSince) = (0, GC.CollectionCount(GC.MaxGeneration));
+            (_unsettledBytes, _unsettledSince) = (0, Scenes.Settlings);
             FreePutAside(static _ => false);
         }
     }
