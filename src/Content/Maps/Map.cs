@@ -7,42 +7,26 @@ namespace Content.Maps;
 /// <summary>A view of a map that shows it well, for the tour and for the map's picture in menus.</summary>
 public readonly record struct Vista(string Name, Vector3 Eye, Vector3 Target);
 
-/// <summary>
-/// A place to play in. Its markers are plain data; its scenery is made when it is first needed, and held until the map's scene ends.
-/// </summary>
+/// <summary>A place to play in. Its markers are plain data; its scenery is made once, when it is first needed.</summary>
 public abstract class Map
 {
-    private readonly Lock _sceneryLock = new();
-    private Scenery? _scenery;
+    private readonly Lazy<Scenery> _scenery;
 
-    /// <summary>
-    /// The scenery of a scene that has ended, for as long as something else holds it. Held on, it kept every mesh of the map in the
-    /// process while another map was played, some 20 MB for the Camp's; it is made again, the same, when the map is next needed.
-    /// </summary>
-    private WeakReference<Scenery>? _endedScenery;
-
-    protected Map(EScene scene, bool isNight = false) => (Scene, IsNight) = (scene, isNight);
+    protected Map(EScene scene, bool isNight = false)
+    {
+        (Scene, IsNight) = (scene, isNight);
+        _scenery = new(() =>
+        {
+            var site = new Site(isNight);
+            Lay(site);
+            site.Enclose(Markers.Bounds);
+            return site.Bake();
+        });
+    }
 
     public EScene Scene { get; }
     public bool IsNight { get; }
-
-    public Scenery Scenery
-    {
-        get
-        {
-            lock (_sceneryLock)
-            {
-                if (_scenery is null)
-                {
-                    _scenery = _endedScenery is { } ended && ended.TryGetTarget(out var kept) ? kept : Modelled();
-                    _endedScenery = null;
-                }
-
-                return _scenery;
-            }
-        }
-    }
-
+    public Scenery Scenery => _scenery.Value;
     public SceneRecipe Recipe => new(Scene.ToString(), Open) { Prepare = Prepare };
 
     /// <summary>Whether a match is played here, in which any weapon may come to hand and its picture be shown.</summary>
@@ -104,26 +88,6 @@ public abstract class Map
         }
 
         Build(root);
-        root.Scene.Ending += LetGoOfScenery;
-    }
-
-    private Scenery Modelled()
-    {
-        var site = new Site(IsNight);
-        Lay(site);
-        site.Enclose(Markers.Bounds);
-        return site.Bake();
-    }
-
-    private void LetGoOfScenery()
-    {
-        lock (_sceneryLock)
-        {
-            if (_scenery is { } scenery)
-            {
-                (_scenery, _endedScenery) = (null, new(scenery));
-            }
-        }
     }
 
     protected virtual void Build(SceneObject root)
