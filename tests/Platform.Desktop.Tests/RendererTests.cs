@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using Platform.Desktop.Gpu;
 using Platform.Desktop.Rendering;
 using Tests;
@@ -254,6 +255,87 @@ public sealed class RendererTests : HostTest
 
         static MeshRenderer Rigid() =>
             new(new Mesh([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices]), Material.Plain) { IsStatic = true };
+    }
+
+    // A level left for another waits on the card. A mesh that nothing else holds is freed unread once the heap is next settled;
+    // one that something still holds, as a map holds its scenery, is taken back as it is if the next level draws it, and read back
+    // behind the loading screen of the level after that if not. Either way it draws the same when its level comes again.
+    [Fact]
+    public void A_level_left_and_entered_again_draws_the_same_and_what_nothing_holds_any_more_is_not_read_back()
+    {
+        var (unheld, unheldBytes) = VisitLevelOfItsOwn(side: 200);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var level = Level(Ground(side: 2));
+        _window.Draw(Host);
+        Scenes.SettleHeap();
+        _window.Draw(Host);
+        Assert.False(unheld.TryGetTarget(out _));
+        Assert.True(AllocatedSince(allocated) < unheldBytes / 4, $"{AllocatedSince(allocated)} bytes allocated in leaving a level of {unheldBytes}");
+
+        var kept = Ground(side: 120);
+        var keptBytes = (kept.VertexCount * 28L) + (kept.IndexCount * 4L);
+        level = Enter(level, kept);
+        var drawn = _window.Capture(Host);
+        level = Enter(level, Ground(side: 2));
+        _window.Draw(Host);
+        Scenes.SettleHeap();
+        _window.Draw(Host);
+        allocated = GC.GetAllocatedBytesForCurrentThread();
+        level = Enter(level, kept);
+        _window.Draw(Host);
+        Assert.True(AllocatedSince(allocated) < keptBytes / 4, $"{AllocatedSince(allocated)} bytes allocated in taking back a level of {keptBytes}");
+        Assert.Equal(drawn, _window.Capture(Host));
+
+        // Left for two levels that do not draw it, it is read back at the second, and may then be read on any thread.
+        level = Enter(level, Ground(side: 2));
+        _window.Draw(Host);
+        level = Enter(level, Ground(side: 3));
+        _window.Draw(Host);
+        Exception? offThread = null;
+        var reader = new Thread(() => offThread = Record.Exception(() => kept.Positions));
+        reader.Start();
+        reader.Join();
+        Assert.Null(offThread);
+        Enter(level, kept);
+        Assert.Equal(drawn, _window.Capture(Host));
+
+        // A level of a large mesh that nothing else holds, drawn and left.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        (WeakReference<Mesh> Mesh, long Bytes) VisitLevelOfItsOwn(int side)
+        {
+            var mesh = Ground(side);
+            var visited = Level(mesh);
+            _window.Draw(Host);
+            Assert.False(mesh.IsHeld);
+            visited.Destroy();
+            return (new(mesh), (mesh.VertexCount * 28L) + (mesh.IndexCount * 4L));
+        }
+
+        static long AllocatedSince(long allocated) => GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        static SceneObject Enter(SceneObject left, Mesh mesh)
+        {
+            left.Destroy();
+            return Level(mesh);
+        }
+
+        static SceneObject Level(Mesh mesh) =>
+            new SceneObject("Level") { Position = new(0, 0.05f, 0) }.Add(new MeshRenderer(mesh, Material.Plain) { IsStatic = true }).Owner;
+
+        // Ten metres across, gently rolling, in colours and normals of every shade and slant.
+        static Mesh Ground(int side)
+        {
+            var points = Enumerable.Range(0, side * side).Select(i => (X: i % side, Z: i / side)).ToArray();
+            var step = 10f / side;
+            return new Mesh(
+                [.. points.Select(p => new Vector3((p.X * step) - 5, 0.3f * MathF.Sin((p.X + p.Z) * step), (p.Z * step) - 5))],
+                [.. points.Select(p => Vector3.Normalize(new Vector3(0.3f * MathF.Sin(p.X * step), 1, 0.3f * MathF.Cos(p.Z * step))))],
+                null,
+                [.. points.Select(p => new Color(0.2f + (0.6f * p.X / side), 0.3f + (0.5f * p.Z / side), 0.4f))],
+                [.. points.Where(p => p.X < side - 1 && p.Z < side - 1).SelectMany(p => (int[])[
+                    p.X + (p.Z * side), p.X + ((p.Z + 1) * side), p.X + 1 + (p.Z * side),
+                    p.X + 1 + (p.Z * side), p.X + ((p.Z + 1) * side), p.X + 1 + ((p.Z + 1) * side)])]);
+        }
     }
 
     [Fact]

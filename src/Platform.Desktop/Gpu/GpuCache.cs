@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -49,6 +50,14 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
         }
     }
 
+    /// <summary>Takes the copy, if there is one, out of the cache without freeing it.</summary>
+    public bool TryTake(TKey key, [MaybeNullWhen(false)] out TValue value)
+    {
+        var isTaken = _entries.Remove(key, out var entry);
+        value = entry.Value;
+        return isTaken;
+    }
+
     /// <summary>Frees every copy at once.</summary>
     public void FreeAll()
     {
@@ -82,7 +91,8 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
     }
 
     /// <summary>Frees the copies that went unused since the last sweep, and returns how many there were.</summary>
-    public int Sweep()
+    /// <param name="takesAway">Takes each such copy instead of freeing it.</param>
+    public int Sweep(Action<TValue>? takesAway = null)
     {
         var freed = 0;
         foreach (var (key, entry) in _entries)
@@ -90,6 +100,12 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload)
             if (entry.IsUsed)
             {
                 CollectionsMarshal.GetValueRefOrNullRef(_entries, key).IsUsed = false;
+            }
+            else if (takesAway is not null)
+            {
+                takesAway(entry.Value);
+                _entries.Remove(key);
+                freed++;
             }
             else
             {

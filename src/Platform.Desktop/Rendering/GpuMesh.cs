@@ -6,13 +6,19 @@ namespace Platform.Desktop.Rendering;
 /// </summary>
 internal sealed class GpuMesh : IDisposable
 {
-    private readonly Mesh _mesh;
+    private readonly WeakReference<Mesh> _weakMesh;
     private readonly bool _isPacked;
     private readonly int _drawingThread = Environment.CurrentManagedThreadId;
+    private readonly int _vertexCount;
+    private readonly int _indexCount;
+
+    /// <summary>The mesh, held until the copy is put aside to be freed; after that only as long as something else holds it.</summary>
+    private Mesh? _mesh;
 
     public GpuMesh(MeshPieces pieces)
     {
         var mesh = _mesh = pieces.Mesh;
+        (_weakMesh, _vertexCount, _indexCount) = (new(mesh), mesh.VertexCount, mesh.IndexCount);
         Pieces = pieces.Pieces;
         // A colour brighter than white, or below black, needs the full vertex.
         _isPacked = mesh.Colors is null || Array.TrueForAll(mesh.Colors, PackedVertex.Holds);
@@ -38,6 +44,9 @@ internal sealed class GpuMesh : IDisposable
 
     public Geometry Geometry { get; }
     public Piece[] Pieces { get; }
+
+    /// <summary>The mesh, unless it was put aside and has been collected since.</summary>
+    public Mesh? Mesh => _mesh ?? (_weakMesh.TryGetTarget(out var mesh) ? mesh : null);
 
     /// <summary>Ground hides little and is hidden by much, so it is drawn after what stands on it.</summary>
     public bool IsGround { get; }
@@ -80,14 +89,14 @@ internal sealed class GpuMesh : IDisposable
     /// </summary>
     private Func<Mesh> CardCopy()
     {
-        var indices = Geometry.ReadIndices(_mesh.IndexCount);
+        var indices = Geometry.ReadIndices(_indexCount);
         if (_isPacked)
         {
-            var packed = Geometry.ReadVertices<PackedVertex>(_mesh.VertexCount);
+            var packed = Geometry.ReadVertices<PackedVertex>(_vertexCount);
             return () => Remade(packed, static vertex => (vertex.Position, vertex.UnpackedNormal, vertex.Uv, vertex.UnpackedColor), indices);
         }
 
-        var vertices = Geometry.ReadVertices<Vertex>(_mesh.VertexCount);
+        var vertices = Geometry.ReadVertices<Vertex>(_vertexCount);
         return () => Remade(vertices, static vertex => (vertex.Position, vertex.Normal, vertex.Uv, vertex.Color), indices);
     }
 
@@ -108,12 +117,33 @@ internal sealed class GpuMesh : IDisposable
             indices);
     }
 
-    /// <summary>Frees the card's copy; a mesh that holds no arrays of its own keeps the card's, to be made from on any thread.</summary>
+    /// <summary>
+    /// Lets go of the mesh, so that it may be collected while the card's copy waits to be freed or taken back. Until then the card's
+    /// copy is still what the mesh is read back from, should anything read it.
+    /// </summary>
+    public void PutAside() => _mesh = null;
+
+    /// <summary>Holds the mesh again, once something draws it again, and returns whether this is its copy.</summary>
+    public bool TakeBack(Mesh mesh)
+    {
+        if (Mesh != mesh)
+        {
+            return false;
+        }
+
+        _mesh = mesh;
+        return true;
+    }
+
+    /// <summary>
+    /// Frees the card's copy. A mesh that is still alive and holds no arrays of its own keeps the card's, to be made from on any
+    /// thread; one that has been collected meanwhile is not read.
+    /// </summary>
     public void Dispose()
     {
-        if (!_mesh.IsHeld)
+        if (Mesh is { IsHeld: false } mesh)
         {
-            _mesh.Release(CardCopy());
+            mesh.Release(CardCopy());
         }
 
         Geometry.Dispose();

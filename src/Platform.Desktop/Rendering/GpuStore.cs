@@ -19,19 +19,33 @@ internal sealed class GpuStore
     private HashSet<Texture> _levelTextures = [];
     private HashSet<Mesh> _levelMeshes = [];
     private readonly HashSet<Portrait> _portraits = [];
+
+    /// <summary>
+    /// Meshes that no level draws now, off the books but still on the card: each is freed unread once a full collection finds that
+    /// nothing holds it, taken back as it is when something draws it again, or read back behind the next level's loading screen.
+    /// </summary>
+    private readonly List<(GpuMesh Copy, int Level)> _putAside = [];
+    private int _putAsideAtCollection;
+    private int _level;
     private int _frame;
     private bool _isRefreshed;
     private bool _isLevelSweep;
 
     /// <summary>The arrays of meshes let go once on the card, and the other garbage of sending, since the heap was last settled.</summary>
     private long _unsettledBytes;
+    private int _unsettledSince;
 
     public GpuStore()
     {
         _images = new(texture => new Image(texture, this));
         Meshes = new(mesh =>
         {
-            _unsettledBytes += SentBytes(mesh);
+            if (TakeBack(mesh) is { } copy)
+            {
+                return copy;
+            }
+
+            CountGarbage(SentBytes(mesh));
             return new GpuMesh(new MeshPieces(mesh));
         });
     }
@@ -64,7 +78,7 @@ internal sealed class GpuStore
                 .Concat(held.Where(IsRigid).SelectMany(static renderer => new[] { renderer.Mesh, renderer.FarMesh }).OfType<Mesh>())
                 .Where(static mesh => mesh.TriangleCount > 0).Distinct(),
         ];
-        FreeLastLevel(renderers);
+        FreeLastLevel(renderers, meshes);
 
         // Whatever else only the last level used, such as its people, goes at a sweep soon after, unless something uses it again.
         _images.ForgetUse();
@@ -101,6 +115,14 @@ internal sealed class GpuStore
         }
 
         textures.RemoveAll(_images.Holds);
+        foreach (var mesh in meshes)
+        {
+            if (TakeBack(mesh) is { } copy)
+            {
+                Meshes.Add(mesh, copy);
+            }
+        }
+
         meshes.RemoveAll(Meshes.Holds);
         // Each picture and mesh goes to the card as soon as it is made, so that the whole level is never held twice at once.
         foreach (var texture in textures.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Painted))
@@ -118,8 +140,11 @@ internal sealed class GpuStore
         // The pixels and vertices that went to the card are garbage now, much of it large, and the heap would otherwise keep
         // their room for the whole match.
         garbage += textures.Sum(texture => (long)texture.Width * texture.Height * 4);
-        _unsettledBytes += garbage;
+        CountGarbage(garbage);
         SettleIfDue();
+
+        // What an earlier level put aside and this one does not draw is read back now, while the loading screen still shows.
+        FreePutAside(copy => copy.Level < _level);
 
         static bool IsPainted(Texture texture) => texture is not CameraPicture;
 
@@ -150,10 +175,16 @@ internal sealed class GpuStore
     }
 
     /// <summary>
-    /// Frees the last level's own pictures and meshes that this one does not use, so that the two are never on the card together.
-    /// The screens that a switch shows between two levels have no level, and leave the last one as it is.
+    /// Frees the last level's own pictures, and puts aside its meshes, that this one does not use. The screens that a switch shows
+    /// between two levels have no level, and leave the last one as it is.
     /// </summary>
-    private void FreeLastLevel(IReadOnlyList<Renderer> renderers)
+    /// <remarks>
+    /// A mesh freed from the card is read back first and kept in the card's form, in case something reads it again, but reading a
+    /// whole level back held up the switch on the drawing thread, and most of it belongs to a map that nothing holds any more.
+    /// So the meshes wait, held only weakly, until the heap is next settled, a frame or two later behind the loading screen: only
+    /// those still alive then are read back.
+    /// </remarks>
+    private void FreeLastLevel(IReadOnlyList<Renderer> renderers, List<Mesh> used)
     {
         List<MeshRenderer> level = [.. renderers.OfType<MeshRenderer>().Where(renderer => renderer.IsStatic)];
         if (level.Count == 0)
@@ -165,17 +196,22 @@ internal sealed class GpuStore
         HashSet<Mesh> meshes = [.. level.Select(renderer => renderer.Mesh)];
         _levelTextures.ExceptWith(textures);
         _levelMeshes.ExceptWith(meshes);
+        _levelMeshes.ExceptWith(used);
         foreach (var texture in _levelTextures)
         {
             _images.Free(texture);
         }
 
+        _level++;
         foreach (var mesh in _levelMeshes)
         {
-            Meshes.Free(mesh);
+            if (Meshes.TryTake(mesh, out var copy))
+            {
+                PutAside(copy);
+            }
         }
 
-        if (_levelTextures.Count + _levelMeshes.Count > 0)
+        if (_levelTextures.Count > 0)
         {
             GraphicsCard.ReturnFreedMemory();
         }
@@ -184,7 +220,72 @@ internal sealed class GpuStore
     }
 
     /// <summary>Gives the meshes that only the card holds their arrays back, in the card's form, before the card's context goes.</summary>
-    public void Close() => Meshes.FreeAll();
+    public void Close()
+    {
+        FreePutAside(static _ => true);
+        Meshes.FreeAll();
+    }
+
+    private void PutAside(GpuMesh copy)
+    {
+        copy.PutAside();
+        _putAside.Add((copy, _level));
+        _putAsideAtCollection = GC.CollectionCount(GC.MaxGeneration);
+    }
+
+    /// <summary>The copy put aside of a mesh that is drawn again, held once more.</summary>
+    private GpuMesh? TakeBack(Mesh mesh)
+    {
+        var index = _putAside.FindIndex(entry => entry.Copy.TakeBack(mesh));
+        if (index < 0)
+        {
+            return null;
+        }
+
+        var copy = _putAside[index].Copy;
+        _putAside.RemoveAt(index);
+        return copy;
+    }
+
+    /// <summary>Frees the meshes put aside that pass the test, and those that a full collection has found nothing holds.</summary>
+    private void FreePutAside(Predicate<(GpuMesh Copy, int Level)> isDue)
+    {
+        var isCollected = GC.CollectionCount(GC.MaxGeneration) != _putAsideAtCollection;
+        if (_putAside.Count == 0 || (!isCollected && !_putAside.Exists(isDue)))
+        {
+            return;
+        }
+
+        var count = _putAside.RemoveAll(entry =>
+        {
+            var isFreed = isDue(entry) || (isCollected && entry.Copy.Mesh is null);
+            if (isFreed)
+            {
+                entry.Copy.Dispose();
+            }
+
+            return isFreed;
+        });
+        _putAsideAtCollection = GC.CollectionCount(GC.MaxGeneration);
+        if (count > 0)
+        {
+            GraphicsCard.ReturnFreedMemory();
+        }
+    }
+
+    /// <summary>
+    /// Counts garbage from the last settling of the heap, whoever settled it. A collection of the runtime's own does not count: it
+    /// leaves the room where it was, which only settling hands back.
+    /// </summary>
+    private void CountGarbage(long bytes)
+    {
+        if (Scenes.Settlings != _unsettledSince)
+        {
+            (_unsettledBytes, _unsettledSince) = (0, Scenes.Settlings);
+        }
+
+        _unsettledBytes += bytes;
+    }
 
     /// <summary>Binds the texture, and returns the scale and shift that turn its uvs upright.</summary>
     /// <param name="isFlat">Whether it is drawn flat on the screen, about its own size, where its smaller copies are never sampled.</param>
@@ -219,6 +320,7 @@ internal sealed class GpuStore
     public void EndFrame(IReadOnlyList<Renderer> inScene)
     {
         _isRefreshed = false;
+        FreePutAside(static _ => false);
         if (++_frame % FramesBetweenSweeps != 0)
         {
             return;
@@ -249,7 +351,10 @@ internal sealed class GpuStore
         // frames link its programs and send it to the card, and what the driver frees meanwhile may be left as room there.
         var isLevelSweep = _isLevelSweep;
         _isLevelSweep = false;
-        var freed = (isLevelSweep ? _images.Sweep() + Meshes.Sweep() : 0) + Poses.Sweep() + Pictures.Sweep();
+
+        // What a level no longer draws is put aside rather than read back here, in play: the meshes that the last level left are
+        // mostly shared ones, still alive, which the next level may take back as they are.
+        var freed = (isLevelSweep ? _images.Sweep() + Meshes.Sweep(PutAside) : 0) + Poses.Sweep() + Pictures.Sweep();
         // Most of a level's meshes go to the card in its first frames rather than all at once behind the loading screen, and what
         // they let go lies in the oldest generation, which play seldom collects.
         SettleIfDue();
@@ -263,10 +368,12 @@ internal sealed class GpuStore
     /// <summary>Settles the heap once sending has left more garbage than it is worth keeping room for.</summary>
     private void SettleIfDue()
     {
+        CountGarbage(0);
         if (_unsettledBytes > SettledBytes)
         {
             Scenes.SettleHeap();
-            _unsettledBytes = 0;
+            (_unsettledBytes, _unsettledSince) = (0, Scenes.Settlings);
+            FreePutAside(static _ => false);
         }
     }
 

@@ -23,6 +23,9 @@ public sealed class Scenes
 
     public static Scenes Current => Host.Current.Scenes;
 
+    /// <summary>How many times the heap has been settled, in any host.</summary>
+    public static int Settlings { get; private set; }
+
     /// <summary>How many listen to loads, unloads and changes of the active scene; a number that grows betrays a listener left behind.</summary>
     public int ListenerCount => CountOf(SceneLoaded) + CountOf(SceneUnloaded) + CountOf(ActiveSceneChanged);
 
@@ -111,6 +114,7 @@ public sealed class Scenes
     /// </summary>
     public static void SettleHeap()
     {
+        Settlings++;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
