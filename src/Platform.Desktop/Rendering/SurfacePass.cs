@@ -6,7 +6,16 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     /// <summary>The nearest slice of the depth buffer belongs to the first-person hands.</summary>
     public const double WorldDepthStart = 0.05;
 
+    /// <summary>How much nearer a mark on a surface is drawn than it lies, so that it wins the depth test: a share of its slope in
+    /// depth across the picture, and steps of the depth buffer.</summary>
+    public const float MarkSlopeLift = 1.5f;
+
+    public const float MarkStepsLift = 4;
+
     private const int TrianglesPerHandOver = 14000;
+
+    // The smallest step of a 24-bit depth buffer.
+    private const float DepthStep = 1f / ((1 << 24) - 1);
 
     // What a see-through surface without a picture of its own samples, so that it shares the textured shader variants.
     private static readonly Texture White = new(1, 1, [255, 255, 255, 255]);
@@ -124,6 +133,7 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
         Gl.Switch(Gl.CullFace, !draw.IsTwoSided);
         Gl.FrontFace(draw.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
         Gl.Switch(Gl.PolygonOffsetFill, material.IsDecal);
+        shader.Set("lift", material.IsDecal ? new Vector4(MarkSlopeLift, MarkStepsLift * DepthStep, 0, 0) : Vector4.Zero);
         Gl.DepthRange(draw.IsFirstPerson ? 0 : WorldDepthStart, draw.IsFirstPerson ? WorldDepthStart : 1);
         // Only the gun is cut: the arms are the one skinned mesh in first person, and cut they would show hollow hands.
         var isCut = draw.IsFirstPerson && !draw.IsPosed && (HeldCut > 0 || HeldCutSlant > 0);

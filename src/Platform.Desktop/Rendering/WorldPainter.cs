@@ -50,7 +50,7 @@ internal sealed unsafe class WorldPainter
         shadows.Bind();
         _store.Bind(CloudNoise.Texture, TextureUnit.Noise);
         Gl.Enable(Gl.DepthTest);
-        Gl.PolygonOffset(-1.5f, -4);
+        Gl.PolygonOffset(-SurfacePass.MarkSlopeLift, -SurfacePass.MarkStepsLift);
         _surfaces.WorldToSun = shot.WorldToSun;
         _surfaces.HeldLens = Math.Clamp(Stage.Current.HeldLens, 0.2f, 1);
         _surfaces.HeldCut = Math.Max(Stage.Current.HeldCut, 0);

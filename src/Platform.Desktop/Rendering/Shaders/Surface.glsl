@@ -70,6 +70,7 @@ uniform vec4 lamps[LAMPS * 2]; // position and 1 / range squared; colour
 // From the pixel's place in the picture and its depth back to sun space; each draw has its own, as the first-person hands have
 // their own lens and their own slice of the depth buffer.
 uniform mat4 pixelToSun;
+uniform vec4 lift; // how much nearer a mark is drawn than it lies: by its slope in depth across the picture, and by a constant
 vec3 position;
 #endif
 
@@ -177,7 +178,9 @@ void main()
 #ifdef WATER
     vec4 base = color;
 #else
-    vec4 place = pixelToSun * vec4(gl_FragCoord.xyz, 1.0);
+    float depth = gl_FragCoord.z;
+    depth += lift.x * max(abs(dFdx(depth)), abs(dFdy(depth))) + lift.y;
+    vec4 place = pixelToSun * vec4(gl_FragCoord.xy, depth, 1.0);
     position = place.xyz / place.w;
 #if defined(TEXTURED) && (defined(CUTOUT) || defined(BLENDED))
     vec4 base = vec4(shade.rgb, alpha);
