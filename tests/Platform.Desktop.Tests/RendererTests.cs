@@ -85,34 +85,6 @@ public sealed class RendererTests : HostTest
         Assert.True(pool.R > 2 * dark.R && pool.R > pool.B && dark.B > dark.R, $"{pool} and {dark}");
     }
 
-    // A surface finds where it lies from its pixel and that pixel's depth. The hands are drawn narrower by their lens, into a
-    // slice of the depth buffer of their own, and "Low" draws into a picture of half the size: in each case the lamp must light
-    // the floor where it stands over it, and the hands' floor as brightly as the world's at the same spot.
-    [Theory]
-    [InlineData(QualityLevel.Low, 1f)]
-    [InlineData(QualityLevel.Low, 0.6f)]
-    [InlineData(QualityLevel.Medium, 0.6f)]
-    [InlineData(QualityLevel.High, 0.8f)]
-    public void A_lamp_lights_the_same_spot_of_a_floor_in_the_world_and_in_the_hands_on_every_quality(QualityLevel quality, float lens)
-    {
-        Host.Stage.Quality = quality;
-        Host.Stage.HeldLens = lens;
-        Atmosphere.Current.SunStrength = Atmosphere.NightStrength;
-        new SceneObject("Lamp") { Position = new(-4, 1.5f, 0) }.Add(new PointLight { Range = 5 });
-        var floor = Slab(new(0, 0.02f, 0), 30, Material.Plain with { Color = Color.Grey }).Owner;
-        var (under, beside, away) = (new Vector3(-4, 0, 0), new Vector3(-1.5f, 0, 0), new Vector3(4, 0, 0));
-        var world = new[] { under, beside, away }.Select(point => SeenAt(_camera.WorldToScreen(point).AsVector2())).ToArray();
-        Assert.True(world[0].R > world[1].R && world[1].R > world[2].R && world[0].R > 2 * world[2].R, string.Join(", ", world));
-
-        floor.Add<FirstPersonRoot>();
-        var middle = Size / 2;
-        foreach (var (point, seen) in new[] { under, beside, away }.Zip(world))
-        {
-            var held = SeenAt(middle + ((_camera.WorldToScreen(point).AsVector2() - middle) * lens));
-            Assert.True(Math.Abs(held.R - seen.R) < 0.04f && Math.Abs(held.B - seen.B) < 0.04f, $"{held} in the hands, {seen} in the world");
-        }
-    }
-
     // The large one is drawn in two bands, which meet where red meets blue.
     [Theory]
     [InlineData(32, 16)]
@@ -350,7 +322,9 @@ public sealed class RendererTests : HostTest
         return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
     }
 
-    private Color Seen(Vector3 point) => SeenAt(_camera.WorldToScreen(point).AsVector2());
-
-    private Color SeenAt(Vector2 pixel) => PixelOf(_window.Capture(Host), (int)Size.X, (int)pixel.X, (int)(Size.Y - pixel.Y));
+    private Color Seen(Vector3 point)
+    {
+        var pixel = _camera.WorldToScreen(point);
+        return PixelOf(_window.Capture(Host), (int)Size.X, (int)pixel.X, (int)(Size.Y - pixel.Y));
+    }
 }

@@ -6,16 +6,7 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     /// <summary>The nearest slice of the depth buffer belongs to the first-person hands.</summary>
     public const double WorldDepthStart = 0.05;
 
-    /// <summary>How much nearer a mark on a surface is drawn than it lies, so that it wins the depth test: a share of its slope in
-    /// depth across the picture, and steps of the depth buffer.</summary>
-    public const float MarkSlopeLift = 1.5f;
-
-    public const float MarkStepsLift = 4;
-
     private const int TrianglesPerHandOver = 14000;
-
-    // The smallest step of a 24-bit depth buffer.
-    private const float DepthStep = 1f / ((1 << 24) - 1);
 
     // What a see-through surface without a picture of its own samples, so that it shares the textured shader variants.
     private static readonly Texture White = new(1, 1, [255, 255, 255, 255]);
@@ -24,8 +15,6 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
     private readonly HashSet<(SurfaceKind, bool Repeats, QualityProfile)> _expected = [];
     private readonly Queue<(Material Material, SurfaceKind Kind)> _cold = [];
     private bool _isCutting;
-    private Matrix4x4 _worldPixelToSun;
-    private Matrix4x4 _heldPixelToSun;
 
     public Matrix4x4 WorldToSun { get; set; }
 
@@ -46,17 +35,6 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
 
     /// <summary>Whether shadows' edges are softened by several looks into the map, which costs much in software.</summary>
     public bool HasSoftShadows { get; set; }
-
-    /// <summary>
-    /// Readies the way back from a pixel of <paramref name="target"/> and its depth to sun space, once <see cref="HeldLens"/> is set:
-    /// the surfaces find their place there rather than have the vertex stage hand it on.
-    /// </summary>
-    public void Aim(in Matrix4x4 sunToClip, RenderTarget target)
-    {
-        Matrix4x4.Invert(sunToClip, out var clipToSun);
-        _worldPixelToSun = PixelToPicture(target, 1, WorldDepthStart, 1) * clipToSun;
-        _heldPixelToSun = PixelToPicture(target, HeldLens, 0, WorldDepthStart) * clipToSun;
-    }
 
     public void Draw(DrawList list, ReadOnlySpan<(float Key, int Index)> order)
     {
@@ -111,7 +89,6 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
 
         shader.Use();
         shader.Set("modelToSun", draw.World * WorldToSun);
-        shader.Set("pixelToSun", draw.IsFirstPerson ? _heldPixelToSun : _worldPixelToSun);
         shader.Set("tint", (material.Color * draw.Tint).ToVector());
         var lens = draw.IsFirstPerson ? HeldLens : 1;
         var emission = material.Emission + (draw.IsPosed && !draw.IsFirstPerson ? PeopleFill : 0);
@@ -133,7 +110,6 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
         Gl.Switch(Gl.CullFace, !draw.IsTwoSided);
         Gl.FrontFace(draw.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
         Gl.Switch(Gl.PolygonOffsetFill, material.IsDecal);
-        shader.Set("lift", material.IsDecal ? new Vector4(MarkSlopeLift, MarkStepsLift * DepthStep, 0, 0) : Vector4.Zero);
         Gl.DepthRange(draw.IsFirstPerson ? 0 : WorldDepthStart, draw.IsFirstPerson ? WorldDepthStart : 1);
         // Only the gun is cut: the arms are the one skinned mesh in first person, and cut they would show hollow hands.
         var isCut = draw.IsFirstPerson && !draw.IsPosed && (HeldCut > 0 || HeldCutSlant > 0);
@@ -143,18 +119,6 @@ internal sealed unsafe class SurfacePass(GpuStore store, LampSet lamps)
         shader.Set("heldCut", isCut ? new Vector4(HeldCut, HeldCutSlant, 0, 0) : Vector4.Zero);
         Cut(isCut);
         draw.Geometry.Draw(draw.FirstIndex, draw.IndexCount);
-    }
-
-    // From a pixel and its depth to where it lies in the picture before the hands' lens narrowed it: the viewport that the target
-    // binds, and the slice of the depth buffer that the draw is given.
-    private static Matrix4x4 PixelToPicture(RenderTarget target, float lens, double near, double far)
-    {
-        var (across, up, deep) = (2f / (target.Width * lens), 2f / (target.ViewHeight * lens), (float)(2 / (far - near)));
-        return new Matrix4x4(
-            across, 0, 0, 0,
-            0, up, 0, 0,
-            0, 0, deep, 0,
-            -1 / lens, ((2f * target.Band.Bottom / target.ViewHeight) - 1) / lens, (float)((-2 * near / (far - near)) - 1), 1);
     }
 
     // The world's draws far outnumber the hands', so the plane is switched only where one kind follows the other.

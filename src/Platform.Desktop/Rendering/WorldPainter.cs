@@ -50,12 +50,11 @@ internal sealed unsafe class WorldPainter
         shadows.Bind();
         _store.Bind(CloudNoise.Texture, TextureUnit.Noise);
         Gl.Enable(Gl.DepthTest);
-        Gl.PolygonOffset(-SurfacePass.MarkSlopeLift, -SurfacePass.MarkStepsLift);
+        Gl.PolygonOffset(-1.5f, -4);
         _surfaces.WorldToSun = shot.WorldToSun;
         _surfaces.HeldLens = Math.Clamp(Stage.Current.HeldLens, 0.2f, 1);
         _surfaces.HeldCut = Math.Max(Stage.Current.HeldCut, 0);
         _surfaces.HeldCutSlant = Math.Max(Stage.Current.HeldCutSlant, 0);
-        _surfaces.Aim(constants.SunToClip, target);
         _surfaces.PeopleFill = PeopleFillAtNight * (1 - shot.Atmosphere.Daylight);
         _surfaces.Draw(_draws, _draws.Solid);
         if (background is null)

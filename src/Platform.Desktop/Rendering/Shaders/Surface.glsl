@@ -1,23 +1,14 @@
 // Every mesh, particle and ribbon. SurfaceShaders chooses the defines, so that a surface pays only for what it uses.
-//
-// Each value handed from the vertex stage to the pixel stage costs the software driver's setup of every triangle, and it hands
-// them on in fours. So but for the sea, which needs its place on the water, a pixel finds its place again from its depth, and the
-// colour, the normal and the picture's position fill two fours between them (the colour's alpha goes on by itself where it counts).
-#ifdef WATER
 BETWEEN_STAGES vec3 position;
 BETWEEN_STAGES vec4 color;
+#if defined(LIT) && !defined(WATER)
+BETWEEN_STAGES vec3 normal;
+#endif
+#ifdef WATER
 BETWEEN_STAGES vec3 worldOffset;
+#endif
+#if defined(TEXTURED) || defined(WATER)
 BETWEEN_STAGES vec2 uv;
-#else
-BETWEEN_STAGES vec4 shade; // w: the picture's u where there is a picture, else the colour's alpha
-#ifdef LIT
-BETWEEN_STAGES vec4 turned; // the normal; w: the picture's v
-#elif defined(TEXTURED)
-BETWEEN_STAGES float v;
-#endif
-#if defined(TEXTURED) && (defined(CUTOUT) || defined(BLENDED))
-BETWEEN_STAGES float alpha;
-#endif
 #endif
 
 #ifdef VERTEX
@@ -29,32 +20,20 @@ uniform vec4 heldCut; // x: how far before the eye the first-person gun is cut a
 
 void main()
 {
-    vec3 place = (modelToSun * vec4(vertexPosition, 1.0)).xyz;
-    vec4 colored = vertexColor * tint;
-#ifdef WATER
-    position = place;
-    color = colored;
-    air = viewAir;
-    worldOffset = mat3(sunToWorld) * place;
-    uv = worldOffset.xz + sunToWorld[3].xz;
-#else
-    shade = colored;
+    position = (modelToSun * vec4(vertexPosition, 1.0)).xyz;
+    color = vertexColor * tint;
+#if defined(LIT) && !defined(WATER)
+    normal = mat3(modelToSun) * vertexNormal;
+#endif
 #ifdef TEXTURED
-    vec2 at = vertexUv * uvShift.xy + uvShift.zw;
-    shade.w = at.x;
-#if defined(CUTOUT) || defined(BLENDED)
-    alpha = colored.a;
+    uv = vertexUv * uvShift.xy + uvShift.zw;
 #endif
-#else
-    vec2 at = vec2(0.0);
+#ifdef WATER
+    air = viewAir;
+    worldOffset = mat3(sunToWorld) * position;
+    uv = worldOffset.xz + sunToWorld[3].xz;
 #endif
-#ifdef LIT
-    turned = vec4(mat3(modelToSun) * vertexNormal, at.y);
-#elif defined(TEXTURED)
-    v = at.y;
-#endif
-#endif
-    gl_Position = vec4(mat3x4(sunToClip) * place) + vec4(0.0, 0.0, sunToClip[3].z, 0.0);
+    gl_Position = vec4(mat3x4(sunToClip) * position) + vec4(0.0, 0.0, sunToClip[3].z, 0.0);
     gl_Position.xy *= finish.w;
     gl_ClipDistance[0] = gl_Position.w - heldCut.x;
     gl_ClipDistance[1] = gl_Position.w + heldCut.y * gl_Position.y;
@@ -64,14 +43,6 @@ uniform sampler2DShadow shadowMap;
 uniform vec4 finish; // emission, gloss, 0 if additive, the hands' lens
 #if LAMPS > 0
 uniform vec4 lamps[LAMPS * 2]; // position and 1 / range squared; colour
-#endif
-
-#ifndef WATER
-// From the pixel's place in the picture and its depth back to sun space; each draw has its own, as the first-person hands have
-// their own lens and their own slice of the depth buffer.
-uniform mat4 pixelToSun;
-uniform vec4 lift; // how much nearer a mark is drawn than it lies: by its slope in depth across the picture, and by a constant
-vec3 position;
 #endif
 
 // The map's left half is the sharp one around the eye, its right half the coarse one of the whole level.
@@ -175,25 +146,7 @@ vec3 water(vec3 albedo, vec3 view)
 
 void main()
 {
-#ifdef WATER
     vec4 base = color;
-#else
-    float depth = gl_FragCoord.z;
-    depth += lift.x * max(abs(dFdx(depth)), abs(dFdy(depth))) + lift.y;
-    vec4 place = pixelToSun * vec4(gl_FragCoord.xy, depth, 1.0);
-    position = place.xyz / place.w;
-#if defined(TEXTURED) && (defined(CUTOUT) || defined(BLENDED))
-    vec4 base = vec4(shade.rgb, alpha);
-#else
-    vec4 base = shade;
-#endif
-#ifdef LIT
-    vec3 normal = turned.xyz;
-    vec2 uv = vec2(shade.w, turned.w);
-#elif defined(TEXTURED)
-    vec2 uv = vec2(shade.w, v);
-#endif
-#endif
 #ifdef TEXTURED
     vec4 texel = texture(picture, uv);
 #if defined(CUTOUT) || defined(BLENDED)
