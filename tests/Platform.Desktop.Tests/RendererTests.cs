@@ -237,10 +237,19 @@ public sealed class RendererTests : HostTest
         var parked = Rigid(isStatic: false);
         parked.FarMesh = new Mesh([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices]);
 
+        // A body held hidden is bent by its own rig, into a posed mesh of its own.
+        var rig = Rig.OfParts([new SceneObject("Bone")]);
+        BoneLink[] links = [.. Mesh.Quad.Positions.Select(_ => new BoneLink(0))];
+        var body = new MeshRenderer(new Mesh([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices], links), Material.Plain)
+        {
+            Rig = rig,
+        };
+
         // The loading screen before the level already holds the pool, and the level is prepared with it once more.
         store.Prepare([], [parked]);
         var copy = store.Meshes[parked.Mesh];
-        store.Prepare([level], [parked]);
+        store.Prepare([level], [parked, body]);
+        Assert.True(store.Poses.Holds((body.Mesh, rig)));
         for (var frame = 0; frame < 300; frame++)
         {
             store.EndFrame([level]);
@@ -249,6 +258,15 @@ public sealed class RendererTests : HostTest
         Assert.Same(copy, store.Meshes[parked.Mesh]);
         Assert.True(store.Meshes.Holds(parked.FarMesh));
         Assert.True(store.Meshes.Holds(level.Mesh));
+        Assert.False(store.Meshes.Holds(body.Mesh));
+
+        // It outlasts the sweeps after the level's, as long as the body does.
+        for (var frame = 0; frame < 600; frame++)
+        {
+            store.EndFrame([level]);
+        }
+
+        Assert.True(store.Poses.Holds((body.Mesh, rig)));
 
         static MeshRenderer Rigid(bool isStatic) =>
             new(new Mesh([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices]), Material.Plain) { IsStatic = isStatic };

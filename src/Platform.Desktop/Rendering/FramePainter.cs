@@ -55,6 +55,7 @@ internal sealed unsafe class FramePainter
         _preparedFor = (stage, stage.StaticVersion, quality);
         if (isNewLevel)
         {
+            host.Ui.StartLettersAfresh();
             _store.Prepare(stage.Renderers, host.Scenes.FindAll<MeshRenderer>(includeInactive: true).Where(static renderer => !renderer.Owner.IsActiveInScene));
             _ = _store.PaintAhead(host.Scenes.FindAll<Image>(includeInactive: true).Select(static image => image.Sprite?.Texture)
                 .Concat(stage.ShownLater));

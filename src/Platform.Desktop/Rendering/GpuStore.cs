@@ -50,11 +50,12 @@ internal sealed class GpuStore
     /// </param>
     public void Prepare(IReadOnlyList<Renderer> renderers, IEnumerable<MeshRenderer>? parked = null)
     {
+        List<MeshRenderer> held = [.. parked ?? []];
         List<Texture> textures = [.. renderers.Select(renderer => renderer.Material.Texture).OfType<Texture>().Where(IsPainted).Distinct()];
         List<Mesh> meshes =
         [
             .. renderers.OfType<MeshRenderer>().Where(IsRigid).Select(renderer => renderer.Mesh)
-                .Concat((parked ?? []).Where(IsRigid).SelectMany(static renderer => new[] { renderer.Mesh, renderer.FarMesh }).OfType<Mesh>())
+                .Concat(held.Where(IsRigid).SelectMany(static renderer => new[] { renderer.Mesh, renderer.FarMesh }).OfType<Mesh>())
                 .Where(static mesh => mesh.TriangleCount > 0).Distinct(),
         ];
         FreeLastLevel(renderers);
@@ -70,6 +71,22 @@ internal sealed class GpuStore
         // What the last level shares with this one is on the card already, and is not painted again for nothing. A mesh that
         // something holds hidden is spared from that sweep as well, though nothing draws it yet.
         meshes.ForEach(Meshes.Keep);
+        // A body held hidden, such as a bot made ahead of its call, is bent for the first time when it is first shown: its posed
+        // meshes are made now, some 70 KB each, and kept as long as the body.
+        foreach (var renderer in held)
+        {
+            if (renderer.Rig is { } rig)
+            {
+                foreach (var mesh in (ReadOnlySpan<Mesh?>)[renderer.Mesh, renderer.FarMesh])
+                {
+                    if (mesh is { HasBones: true, TriangleCount: > 0 })
+                    {
+                        _ = Poses[(mesh, rig)];
+                    }
+                }
+            }
+        }
+
         textures.RemoveAll(_images.Holds);
         meshes.RemoveAll(Meshes.Holds);
         // Each picture and mesh goes to the card as soon as it is made, so that the whole level is never held twice at once.

@@ -100,6 +100,13 @@ public sealed class UiSystem
         Draw(_world, _brushes.Value.World);
     }
 
+    /// <summary>Forgets the letters painted so far, keeping their textures' room, when a new level is first drawn.</summary>
+    public void StartLettersAfresh()
+    {
+        _brushes?.Overlay.StartLettersAfresh();
+        _brushes?.World.StartLettersAfresh();
+    }
+
     internal void Add(Canvas canvas) => _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);

@@ -39,6 +39,33 @@ public sealed class AbilityTests : BulletTest
         Assert.Equal([EAbilityState.Active, EAbilityState.Cooldown, EAbilityState.Ready], states);
     }
 
+    // Sent to the card when the first shield went up, the barrier's meshes were some 0.3 MB of garbage in that frame.
+    [Fact]
+    public void TheFirstShieldToGoUpIsTheBarrierParkedWhileTheLevelLoaded()
+    {
+        var template = Play.Get<ShieldAbilitySettings>().ShieldTemplate;
+        HashSet<SceneObject> parked = [.. Play.Host.Scenes.FindAll<MeshRenderer>(includeInactive: true)
+            .Select(renderer => Ancestors(renderer.Owner).FirstOrDefault(owner => owner.Name == template)).OfType<SceneObject>()
+            .Where(barrier => !barrier.IsActiveInScene)];
+        Assert.Single(parked);
+
+        Play.WaitUntil(() => Me.Character.CurrentModel.Invulnerability <= 0);
+        Abilities.SelectAbility(MyId, new("Shield"));
+        Play.Step(2);
+        Play.Tap(Key.G);
+        Play.Step();
+
+        Assert.Contains(Me.BodyView.AbilityShield!, parked);
+
+        static IEnumerable<SceneObject> Ancestors(SceneObject of)
+        {
+            for (var owner = of; owner is not null; owner = owner.Parent)
+            {
+                yield return owner;
+            }
+        }
+    }
+
     [Fact]
     public void AShieldWeakensOnlyFireFromTheFrontAndFallsWithItsOwner()
     {

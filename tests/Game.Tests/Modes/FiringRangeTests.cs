@@ -2,8 +2,11 @@ using Content;
 using Core.Ai;
 using Core.Characters.Arms;
 using Core.Characters.Bots;
+using Core.Characters.Weapons;
 using Core.Database;
 using Core.Inventory.Weapons;
+using Core.PlayersCharacter;
+using Game.FiringRange;
 using Core.Players;
 using Playtest;
 
@@ -67,5 +70,62 @@ public sealed class FiringRangeTests : IDisposable
 
         _game.Click("FiringRange.LiveTargets");
         Assert.DoesNotContain(Bots, mediator.GetEnableAI);
+    }
+
+    // A bot made in play was some 0.2 MB of garbage in the frame that made it. The first calls bring in the bots made while the range
+    // loaded, held hidden until then; the call after them makes new ones, and both must stand and fight alike.
+    [Fact]
+    public void TargetsCalledForComeFromThoseMadeAheadAndStandAndFightAsNewOnesDo()
+    {
+        var players = _game.Get<IPlayersDatabase>();
+        var points = MapScenes.Of(EScene.FiringRange).Markers.Bots;
+        var madeAhead = players.Values.Count - 1 - points.Length;
+        Assert.Equal(FiringRangePlayersSpawner.CallsAhead * points.Length, madeAhead);
+        Assert.All(players.Values.Where(player => player.Type == EPlayerType.Bot && !Bots.Contains(player.Id)),
+            player => Assert.False(_game.Get<ICharacterContextDatabase>().Get(player.Id).BodyView.BodyObject.IsActiveInScene));
+
+        List<PlayerId[]> calls = [];
+        List<object[]> stances = [];
+        for (var call = 0; call <= FiringRangePlayersSpawner.CallsAhead; call++)
+        {
+            // The earlier targets stand aside, so that each call's own have their points to themselves.
+            foreach (var (id, n) in Bots.Select((id, n) => (id, n)))
+            {
+                _game.Get<ICharacterContextDatabase>().Get(id).Place(new(-12 + (1.5f * (n % 16)), 0, 58 + (4 * (n / 16))), Quaternion.Identity);
+            }
+
+            var before = players.Values.Count;
+            _game.Click("FiringRange.Respawn");
+            _game.Step(2);
+            Assert.Equal(call < FiringRangePlayersSpawner.CallsAhead ? before : before + points.Length, players.Values.Count);
+            calls.Add(Bots[^points.Length..]);
+            stances.Add([.. calls[^1].Select(Stance)]);
+        }
+
+        Assert.Equal(points.Length * (calls.Count + 1), Bots.Distinct().Count());
+        foreach (var stance in stances)
+        {
+            Assert.Equal(stances[^1], stance);
+        }
+
+        _game.Click("FiringRange.LiveTargets");
+        _game.WaitSeconds(1);
+        foreach (var called in calls)
+        {
+            Assert.Equal(calls[^1].Select(Fighting), called.Select(Fighting));
+        }
+
+        // Whether each stands on its point, is shown, alive and can be hurt, its punch, what it holds and whether it thinks.
+        object Stance(PlayerId id, int index)
+        {
+            var bot = _game.Get<ICharacterContextDatabase>().Get(id);
+            var properties = _game.Get<PlayersContext>().Get<AiEntity>(id).CurrentProperties;
+            return (Vector3.Distance(bot.Body.Position, points[index].Position) < 0.3f, bot.BodyView.BodyObject.IsActiveInScene,
+                bot.IsActive, bot.Character.CurrentModel.Invulnerability, bot.Character.BaseModel.DamageMultiplier == properties.DamageMultiplier,
+                _game.Get<IPlayerWeaponHelper>().GetWeapon(id, otherWeapon: false)?.TargetInstanceId.TargetItemId, _game.Get<IBotMediator>().GetEnableAI(id));
+        }
+
+        object Fighting(PlayerId id) =>
+            (_game.Get<IBotMediator>().GetEnableAI(id), _game.Get<PlayersContext>().Get<AiEntity>(id).BehaviourTreeOwner.IsStarted);
     }
 }

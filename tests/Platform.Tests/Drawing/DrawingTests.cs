@@ -140,4 +140,25 @@ public sealed class DrawingTests : HostTest
         atlas.Get(Typeface.Regular, 'W', 20, 0);
         Assert.Equal((0, 0), atlas.Texture.TakeChangedRows());
     }
+
+    // A new level starts the letters afresh behind its loading screen, where a texture grown in play left a megabyte of garbage.
+    [Fact]
+    public void The_letter_texture_started_afresh_is_wiped_in_place_and_fills_again_from_its_top()
+    {
+        var atlas = new GlyphAtlas(isSeenFromAfar: false);
+        var (_, first) = atlas.Get(Typeface.Regular, 'W', 20, 0);
+        atlas.Get(Typeface.Regular, 'A', 20, 0);
+        _ = atlas.Texture.TakeChangedRows();
+        var (texture, pixels) = (atlas.Texture, atlas.Texture.Pixels);
+
+        atlas.StartAfresh();
+
+        Assert.Same(texture, atlas.Texture);
+        Assert.Same(pixels, atlas.Texture.Pixels);
+        Assert.False(pixels.AsSpan().ContainsAnyExcept((byte)0));
+        Assert.Equal((0, texture.Height), texture.TakeChangedRows());
+        var (_, again) = atlas.Get(Typeface.Regular, 'A', 20, 0);
+        Assert.Equal((first.X, first.Y), (again.X, again.Y));
+    }
 }
+

@@ -1,3 +1,4 @@
+using Core.Characters.Bots;
 using Core.Players;
 using Game.Common.Windows;
 using Game.Inventory;
@@ -12,9 +13,8 @@ public static partial class Tour
         using var game = Scenario.In(EScene.FiringRange, options);
         var give = game.Get<IInventoryGiveController>();
         var me = game.Me.Character;
-        var target = game.Get<IPlayersDatabase>().Values
-            .Where(player => player.Type != EPlayerType.Local)
-            .MinBy(player => Vector3.Distance(game.ChestOf(player.Id), game.Me.Body.Position))!.Id;
+        // Of the targets in play: the bots that the range holds for its next calls stand hidden.
+        var target = game.Get<IBotStorage>().Enables.MinBy(id => Vector3.Distance(game.ChestOf(id), game.Me.Body.Position));
 
         Arm("Weapon.Rifle");
         give.TryGive(game.Me.Player.Id, new("Consumable.Aid"), 2);

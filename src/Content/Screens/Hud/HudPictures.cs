@@ -15,7 +15,8 @@ internal static class HudPictures
         .. AbilityIcons.All.Icons.Select(static icon => icon.Sprite.Texture),
         .. GunfightScreens.Pictures.Select(static sprite => sprite.Texture),
 
-        // The kill's badge under the crosshair, made with the crosshair at a gun's first holding, and the aimed fire's sign.
-        Icons.Skull.Texture, Icons.Eye.Texture,
+        // Every drawn icon: the kill's badge under the crosshair, the aimed fire's sign, and those that the island's screens give
+        // their images only when they show them, eleven at the landing, some 0.2 MB of garbage each when painted in that frame.
+        .. Icons.All.Select(static icon => icon.Texture),
     ];
 }

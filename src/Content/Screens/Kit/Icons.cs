@@ -119,6 +119,15 @@ public static class Icons
         .Fill(Polygon("15,19 33,19 24,44"), Color.Hex(0x55C8EA))
         .Fill(Polygon("33,19 46,19 24,44"), Color.Hex(0x1F7BB0)));
 
+    /// <summary>Every drawn icon, for the pictures that a new level paints ahead.</summary>
+    public static IEnumerable<Sprite> All =>
+    [
+        Close, Check, Plus, Back, Next, Up, Down, Play, Star, Heart, Bolt, Flag, Clock, Person, Aim, Jump, Reload, Swap,
+        Exit, Bullet, Bullets, Shield, Aid, Info, Pencil, Eye, Home, Settings, Ad, MouseLeft, MouseRight, Lock, Skull,
+        Camera, Backpack, Cup, Trash, Bomb, Grenade, Knife, Hand, Run, Parachute, Airplane, Sound, Music, Globe, Shirt,
+        Coin, Gem,
+    ];
+
     /// <summary>The pictures of prices and rewards, by the name of their <see cref="ECurrencyType"/>.</summary>
     public static IconsListAssets Currencies { get; } = new(new("Soft", Coin), new("Hard", Gem), new("Ad", Ad));
 

@@ -2,7 +2,10 @@ using Core.Players;
 
 namespace Core.Characters.Bots;
 
-/// <summary>Live lists of the scene's bots.</summary>
+/// <summary>
+/// Live lists of the scene's bots. A bot is counted from its first enabling: one made ahead and held disabled until it is called
+/// for is not in play yet.
+/// </summary>
 public interface IBotStorage
 {
     int BotCount { get; }
@@ -11,7 +14,7 @@ public interface IBotStorage
     IEnumerable<PlayerId> Disables { get; }
 }
 
-public sealed class BotStorage : IBotStorage, IPlayerAddedListener, IPlayerRemovedListener, IPlayerEnableListener, IPlayerDisableListener
+public sealed class BotStorage : IBotStorage, IPlayerRemovedListener, IPlayerEnableListener, IPlayerDisableListener
 {
     private const int Capacity = 10;
 
@@ -24,19 +27,25 @@ public sealed class BotStorage : IBotStorage, IPlayerAddedListener, IPlayerRemov
     public IEnumerable<PlayerId> Enables => _enableList;
     public IEnumerable<PlayerId> Disables => _disableList;
 
-    public void OnPlayerAdded(PlayerAddedSignal signal)
+    public void OnPlayerRemoved(PlayerRemovedSignal signal) => _playersList.Remove(signal.Player.Id);
+
+    public void OnPlayerEnable(PlayerEnableSignal signal)
     {
-        if (signal.Player.Type == EPlayerType.Bot)
+        if (signal.Player.Type == EPlayerType.Bot && !_playersList.Contains(signal.Player.Id))
         {
             _playersList.Add(signal.Player.Id);
         }
+
+        Move(signal.Player, from: _disableList, to: _enableList);
     }
 
-    public void OnPlayerRemoved(PlayerRemovedSignal signal) => _playersList.Remove(signal.Player.Id);
-
-    public void OnPlayerEnable(PlayerEnableSignal signal) => Move(signal.Player, from: _disableList, to: _enableList);
-
-    public void OnPlayerDisable(PlayerDisableSignal signal) => Move(signal.Player, from: _enableList, to: _disableList);
+    public void OnPlayerDisable(PlayerDisableSignal signal)
+    {
+        if (_playersList.Contains(signal.Player.Id))
+        {
+            Move(signal.Player, from: _enableList, to: _disableList);
+        }
+    }
 
     private static void Move(Player player, List<PlayerId> from, List<PlayerId> to)
     {

@@ -23,6 +23,7 @@ public sealed class FiringRangeBuilder(IPanelsFsm panels, IFiringRangePlayersSpa
 
         spawner.SpawnPlayerAtPoint();
         spawner.SpawnBotsAtPoints();
+        spawner.MakeBotsAhead();
         spawner.SpawnLootAtPoints();
         analytics.CreateUiScreenEvent("lobby").Flush();
     }

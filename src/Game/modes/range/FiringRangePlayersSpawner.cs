@@ -10,6 +10,9 @@ public interface IFiringRangePlayersSpawner
 {
     void SpawnBotsAtPoints();
 
+    /// <summary>Makes, behind the loading screen, the bots of the next few calls for fresh targets, held disabled until then.</summary>
+    void MakeBotsAhead();
+
     void SpawnLootAtPoints();
 
     void SpawnPlayerAtPoint();
@@ -19,14 +22,41 @@ public sealed class FiringRangePlayersSpawner(
     IFiringRangeSpawnPointsPlayersProvider points,
     ILocalPlayerFactory localPlayerFactory,
     IBotFactory bots,
+    IPlayersManager players,
     ISpawnPointsLootProvider lootPoints,
     IItemLootSpawner loot) : IFiringRangePlayersSpawner
 {
+    /// <summary>
+    /// Calls for fresh targets whose bots are made while the range loads. A bot made in play was some 0.2 MB of garbage in the frame
+    /// that made it (its copy of the tree, its body and its views), five at a call.
+    /// </summary>
+    public const int CallsAhead = 4;
+
+    private readonly Queue<PlayerId> _ahead = new();
+
     public void SpawnBotsAtPoints()
     {
         for (var i = 0; i < points.BotPointCount; i++)
         {
-            bots.CreateWithMatching(EGameMode.BattleRoyale, localPlayerAlly: false);
+            // One made ahead comes into play on the next frame, as a new one does.
+            if (_ahead.TryDequeue(out var held))
+            {
+                players.EnableOnNextFrame(held);
+            }
+            else
+            {
+                bots.CreateWithMatching(EGameMode.BattleRoyale, localPlayerAlly: false);
+            }
+        }
+    }
+
+    public void MakeBotsAhead()
+    {
+        for (var i = 0; i < CallsAhead * points.BotPointCount; i++)
+        {
+            var id = bots.CreateWithMatching(EGameMode.BattleRoyale, localPlayerAlly: false);
+            players.Disable(id);
+            _ahead.Enqueue(id);
         }
     }
 

@@ -7,6 +7,9 @@ public interface IPlayersManager
 
     void Enable(PlayerId playerId);
 
+    /// <summary>Enables on the next frame, as <see cref="Add"/> does, a participant that was added ahead and held disabled.</summary>
+    void EnableOnNextFrame(PlayerId playerId);
+
     void Disable(PlayerId playerId);
 
     void Remove(PlayerId playerId);
@@ -24,6 +27,8 @@ public sealed class PlayersManager(IPlayersDatabase players, IProfileDatabase pr
     }
 
     public void Enable(PlayerId playerId) => bus.Fire(new PlayerEnableSignal(players.Get(playerId)));
+
+    public void EnableOnNextFrame(PlayerId playerId) => _enableOnNextFrame.Add(playerId);
 
     public void Disable(PlayerId playerId)
     {

@@ -71,6 +71,8 @@ public sealed class UiBrush
     /// <summary>True when letters were left out for lack of room, which has now been made.</summary>
     internal bool MakeRoomForLetters(bool mustGrow) => _atlas.MakeRoom(mustGrow);
 
+    internal void StartLettersAfresh() => _atlas.StartAfresh();
+
     internal void MoveTo(Widget widget, float opacity, Rect? clip)
     {
         (_matrix, _opacity, _clip) = (widget.Owner.WorldMatrix, opacity, clip);

@@ -20,8 +20,9 @@ internal sealed class GlyphAtlas
     {
         _isSeenFromAfar = isSeenFromAfar;
 
-        // It starts small, and grows only when a frame's letters fill it.
-        Texture = Blank(height: 128);
+        // It starts small, and grows only when a frame's letters fill it. The interface's starts at the size that a match's letters
+        // need: grown in play, it left its pixels as garbage, a megabyte in one frame at a Gunfight's first kills or on the range.
+        Texture = Blank(height: isSeenFromAfar ? 128 : 256);
     }
 
     public Texture Texture { get; private set; }
@@ -60,21 +61,38 @@ internal sealed class GlyphAtlas
             return false;
         }
 
-        var height = mustGrow || Texture.Height < 512 ? Texture.Height * 2 : Texture.Height;
+        // Past 256 rows it grows only for a frame whose own letters do not fit: else it starts afresh in place, where growing to 512
+        // rows left 2 MB of garbage in one frame of a long match.
+        var height = mustGrow || Texture.Height < 256 ? Texture.Height * 2 : Texture.Height;
         if (height == Texture.Height)
         {
-            // Starting afresh at the same size wipes the pixels it has rather than leaving them as garbage.
-            Array.Clear(Texture.Pixels);
-            Texture.ChangeRows(0, height);
+            StartAfresh();
         }
         else
         {
             Texture = Blank(height);
+            _glyphs.Clear();
+            (_shelf, _isFull) = (default, false);
         }
 
+        return true;
+    }
+
+    /// <summary>
+    /// Forgets every letter and starts again at the size it has, wiping its pixels rather than leaving them as garbage: a new level
+    /// then has all of its room for its own letters, and none is kept for the screens before it.
+    /// </summary>
+    public void StartAfresh()
+    {
+        if (_glyphs.Count == 0)
+        {
+            return;
+        }
+
+        Array.Clear(Texture.Pixels);
+        Texture.ChangeRows(0, Texture.Height);
         _glyphs.Clear();
         (_shelf, _isFull) = (default, false);
-        return true;
     }
 
     private Texture Blank(int height) => new(Width, height, new byte[Width * height * 4]) { Repeats = false, HasMipmaps = _isSeenFromAfar };

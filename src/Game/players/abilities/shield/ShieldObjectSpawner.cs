@@ -1,5 +1,6 @@
 using Core.Assets;
 using Core.Players;
+using Engine.Mediators;
 
 namespace Game.Common.Abilities.Shield;
 
@@ -13,11 +14,18 @@ public interface IShieldObjectSpawner
     void DespawnShield(PlayerId playerId);
 }
 
-public sealed class ShieldObjectSpawner(IBodyViewDatabase bodyViews, IPool pool, ShieldAbilitySettings settings) : IShieldObjectSpawner
+/// <remarks>
+/// One barrier is parked in the pool while the level loads, so that its meshes go to the card with the level's: sent when the first
+/// shield went up, they were some 0.3 MB of garbage in that frame.
+/// </remarks>
+public sealed class ShieldObjectSpawner(IBodyViewDatabase bodyViews, IPool pool, ShieldAbilitySettings settings)
+    : IShieldObjectSpawner, IInitializable
 {
     private const float Tilt = -6;
 
     private static readonly Vector3 Offset = new(0, -0.2f, 0.5f);
+
+    public void Initialize() => pool.Despawn(pool.Spawn(settings.ShieldTemplate));
 
     public void SpawnShield(PlayerId playerId)
     {
