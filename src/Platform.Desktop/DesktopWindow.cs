@@ -113,6 +113,9 @@ public sealed unsafe class DesktopWindow : IDisposable
         }
     }
 
+    /// <summary>The card's copies of what the window draws.</summary>
+    internal GpuStore Store => _painter.Store;
+
     // Everything on the graphics card goes with the window's context, but the meshes that only the card held are read back first.
     public void Dispose()
     {

@@ -270,10 +270,11 @@ public sealed class RendererTests : HostTest
         Scenes.SettleHeap();
         _window.Draw(Host);
         Assert.False(unheld.TryGetTarget(out _));
+        Assert.Equal(0, _window.Store.PutAsideCount);
         Assert.True(AllocatedSince(allocated) < unheldBytes / 4, $"{AllocatedSince(allocated)} bytes allocated in leaving a level of {unheldBytes}");
 
         var kept = Ground(side: 120);
-        var keptBytes = (kept.VertexCount * 28L) + (kept.IndexCount * 4L);
+        var keptBytes = Bytes(kept);
         level = Enter(level, kept);
         var drawn = _window.Capture(Host);
         level = Enter(level, Ground(side: 2));
@@ -308,8 +309,11 @@ public sealed class RendererTests : HostTest
             _window.Draw(Host);
             Assert.False(mesh.IsHeld);
             visited.Destroy();
-            return (new(mesh), (mesh.VertexCount * 28L) + (mesh.IndexCount * 4L));
+            return (new(mesh), Bytes(mesh));
         }
+
+        // What reading a mesh back from the card makes: its vertices in the card's packed form and its indices.
+        static long Bytes(Mesh mesh) => (mesh.VertexCount * 28L) + (mesh.IndexCount * 4L);
 
         static long AllocatedSince(long allocated) => GC.GetAllocatedBytesForCurrentThread() - allocated;
 
@@ -336,6 +340,38 @@ public sealed class RendererTests : HostTest
                     p.X + (p.Z * side), p.X + ((p.Z + 1) * side), p.X + 1 + (p.Z * side),
                     p.X + 1 + (p.Z * side), p.X + ((p.Z + 1) * side), p.X + 1 + ((p.Z + 1) * side)])]);
         }
+    }
+
+    // A change of quality prepares the same level again, and leaves nothing: what the level before left stays put aside, to be
+    // taken back as it is. What the sweep after a level finds undrawn is put aside alike, and taken back when it is shown again.
+    [Fact]
+    public void What_is_put_aside_outlasts_a_change_of_quality_and_is_taken_back_as_it_is_when_drawn_again()
+    {
+        var store = new GpuStore();
+        var (camp, match, mover) = (Rigid(isStatic: true), Rigid(isStatic: true), Rigid(isStatic: false));
+        store.Prepare([camp, mover]);
+        var (campCopy, moverCopy) = (store.Meshes[camp.Mesh], store.Meshes[mover.Mesh]);
+        store.Prepare([match]);
+        Assert.Equal(1, store.PutAsideCount);
+        store.Prepare([match]);
+        Assert.Equal(1, store.PutAsideCount);
+
+        // The mover went undrawn since the level came, so the sweep 60 frames in puts it aside.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            store.EndFrame([match]);
+        }
+
+        Assert.Equal(2, store.PutAsideCount);
+        Assert.False(store.Meshes.Holds(mover.Mesh));
+        Assert.Same(moverCopy, store.Meshes[mover.Mesh]);
+        // Back in the first level, its own is taken back and the other's waits in its turn.
+        store.Prepare([camp]);
+        Assert.Same(campCopy, store.Meshes[camp.Mesh]);
+        Assert.Equal(1, store.PutAsideCount);
+
+        static MeshRenderer Rigid(bool isStatic) =>
+            new(new Mesh([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices]), Material.Plain) { IsStatic = isStatic };
     }
 
     [Fact]

@@ -88,6 +88,9 @@ internal sealed unsafe class FramePainter
         breakdown.End(PaintPart.Overlay);
     }
 
+    /// <summary>The card's copies of what is drawn.</summary>
+    public GpuStore Store => _store;
+
     /// <summary>Frees the meshes on the card, before its context goes: one without arrays of its own keeps the card's copy.</summary>
     public void Close() => _store.Close();
 

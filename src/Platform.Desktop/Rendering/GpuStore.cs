@@ -26,6 +26,10 @@ internal sealed class GpuStore
     /// </summary>
     private readonly List<(GpuMesh Copy, int Level)> _putAside = [];
     private int _putAsideAtCollection;
+
+    /// <summary>Whether copies put aside were freed in play, whose room the C heap hands back at the next loading screen.</summary>
+    private bool _isReturnOwed;
+
     private int _level;
     private int _frame;
     private bool _isRefreshed;
@@ -144,7 +148,10 @@ internal sealed class GpuStore
         SettleIfDue();
 
         // What an earlier level put aside and this one does not draw is read back now, while the loading screen still shows.
-        FreePutAside(copy => copy.Level < _level);
+        if (FreePutAside(before: _level) > 0 || _isReturnOwed)
+        {
+            ReturnFreedMemory();
+        }
 
         static bool IsPainted(Texture texture) => texture is not CameraPicture;
 
@@ -179,10 +186,12 @@ internal sealed class GpuStore
     /// between two levels have no level, and leave the last one as it is.
     /// </summary>
     /// <remarks>
-    /// A mesh freed from the card is read back first and kept in the card's form, in case something reads it again, but reading a
-    /// whole level back held up the switch on the drawing thread, and most of it belongs to a map that nothing holds any more.
-    /// So the meshes wait, held only weakly, until the heap is next settled, a frame or two later behind the loading screen: only
-    /// those still alive then are read back.
+    /// A mesh freed from the card is read back first and kept in the card's form, in case something reads it again, and reading a
+    /// whole level back held up the switch on the drawing thread, though most of what a level leaves is still held, as a map holds
+    /// its scenery, and may well be drawn again. So the meshes wait on the card, held only weakly: one that a full collection finds
+    /// nothing holds is freed unread, one drawn again is taken back as it is, and those still alive and not drawn when another
+    /// level comes are read back behind its loading screen. A change of quality prepares the same level again: it leaves nothing,
+    /// and reads nothing back.
     /// </remarks>
     private void FreeLastLevel(IReadOnlyList<Renderer> renderers, List<Mesh> used)
     {
@@ -194,6 +203,11 @@ internal sealed class GpuStore
 
         HashSet<Texture> textures = [.. level.Select(renderer => renderer.Material.Texture).OfType<Texture>()];
         HashSet<Mesh> meshes = [.. level.Select(renderer => renderer.Mesh)];
+        if (!meshes.SetEquals(_levelMeshes))
+        {
+            _level++;
+        }
+
         _levelTextures.ExceptWith(textures);
         _levelMeshes.ExceptWith(meshes);
         _levelMeshes.ExceptWith(used);
@@ -202,7 +216,6 @@ internal sealed class GpuStore
             _images.Free(texture);
         }
 
-        _level++;
         foreach (var mesh in _levelMeshes)
         {
             if (Meshes.TryTake(mesh, out var copy))
@@ -213,7 +226,7 @@ internal sealed class GpuStore
 
         if (_levelTextures.Count > 0)
         {
-            GraphicsCard.ReturnFreedMemory();
+            ReturnFreedMemory();
         }
 
         (_levelTextures, _levelMeshes) = (textures, meshes);
@@ -222,9 +235,12 @@ internal sealed class GpuStore
     /// <summary>Gives the meshes that only the card holds their arrays back, in the card's form, before the card's context goes.</summary>
     public void Close()
     {
-        FreePutAside(static _ => true);
+        FreePutAside(before: int.MaxValue);
         Meshes.FreeAll();
     }
+
+    /// <summary>The copies put aside and not yet freed or taken back.</summary>
+    public int PutAsideCount => _putAside.Count;
 
     private void PutAside(GpuMesh copy)
     {
@@ -247,18 +263,22 @@ internal sealed class GpuStore
         return copy;
     }
 
-    /// <summary>Frees the meshes put aside that pass the test, and those that a full collection has found nothing holds.</summary>
-    private void FreePutAside(Predicate<(GpuMesh Copy, int Level)> isDue)
+    /// <summary>
+    /// Frees the meshes put aside by a level before the given one, and those that a full collection has found nothing holds, and
+    /// returns how many it freed. The C heap's room is left to the caller to hand back.
+    /// </summary>
+    private int FreePutAside(int before)
     {
+        // Copies are put aside in the order of their levels, so the first is the oldest.
         var isCollected = GC.CollectionCount(GC.MaxGeneration) != _putAsideAtCollection;
-        if (_putAside.Count == 0 || (!isCollected && !_putAside.Exists(isDue)))
+        if (_putAside.Count == 0 || (!isCollected && _putAside[0].Level >= before))
         {
-            return;
+            return 0;
         }
 
         var count = _putAside.RemoveAll(entry =>
         {
-            var isFreed = isDue(entry) || (isCollected && entry.Copy.Mesh is null);
+            var isFreed = entry.Level < before || (isCollected && entry.Copy.Mesh is null);
             if (isFreed)
             {
                 entry.Copy.Dispose();
@@ -267,10 +287,19 @@ internal sealed class GpuStore
             return isFreed;
         });
         _putAsideAtCollection = GC.CollectionCount(GC.MaxGeneration);
-        if (count > 0)
-        {
-            GraphicsCard.ReturnFreedMemory();
-        }
+        return count;
+    }
+
+    /// <summary>
+    /// Frees the copies put aside that a full collection has found nothing holds. That collection may be one of the runtime's own, in
+    /// play, so the C heap's room is handed back at the next loading screen, or at a sweep that hands it back anyway.
+    /// </summary>
+    private void FreeCollected() => _isReturnOwed |= FreePutAside(before: int.MinValue) > 0;
+
+    private void ReturnFreedMemory()
+    {
+        GraphicsCard.ReturnFreedMemory();
+        _isReturnOwed = false;
     }
 
     /// <summary>
@@ -320,7 +349,7 @@ internal sealed class GpuStore
     public void EndFrame(IReadOnlyList<Renderer> inScene)
     {
         _isRefreshed = false;
-        FreePutAside(static _ => false);
+        FreeCollected();
         if (++_frame % FramesBetweenSweeps != 0)
         {
             return;
@@ -361,7 +390,7 @@ internal sealed class GpuStore
 
         if (freed > 0 || isLevelSweep)
         {
-            GraphicsCard.ReturnFreedMemory();
+            ReturnFreedMemory();
         }
     }
 
@@ -373,7 +402,7 @@ internal sealed class GpuStore
         {
             Scenes.SettleHeap();
             (_unsettledBytes, _unsettledSince) = (0, Scenes.Settlings);
-            FreePutAside(static _ => false);
+            FreeCollected();
         }
     }
 
