@@ -209,8 +209,9 @@ public sealed class RendererTests : HostTest
             [.. of.Indices.Chunk(3).Select(corners => string.Join(' ', corners.Select(i => of.Positions[i]))).Order()];
     }
 
-    // A ground pattern of a red column beside a blue one, drawn large: halved, it is one texel of both mixed. Every change of quality sends
-    // it again at the new size.
+    // A ground pattern of a red column beside a blue one, drawn large: halved, it is one texel of both mixed. A change of quality that
+    // changes its size sends it again, with the level's patterns while it is shown, or when it is next bound after being hidden
+    // across the change; one that keeps its size does not. The slab moves, so that showing it again is no new level.
     [Fact]
     public void A_ground_pattern_goes_to_the_card_at_the_size_of_each_quality_it_is_drawn_on()
     {
@@ -221,19 +222,33 @@ public sealed class RendererTests : HostTest
             return [255, 0, 0, 255, 0, 0, 255, 255, 255, 0, 0, 255, 0, 0, 255, 255];
         })
         { IsGround = true };
-        var slab = Slab(Vector3.Up, 4, new Material { Texture = stripes, IsLit = false }, isStatic: true).Owner;
+        var slab = Slab(Vector3.Up, 4, new Material { Texture = stripes, IsLit = false }).Owner;
         var across = slab.Rotation * Vector3.Right;
-        foreach (var quality in (QualityLevel[])[QualityLevel.Low, QualityLevel.High, QualityLevel.Low, QualityLevel.Medium])
+        (QualityLevel Quality, bool IsHiddenAcross)[] steps =
+        [
+            (QualityLevel.Low, false), (QualityLevel.High, false), (QualityLevel.Low, false), (QualityLevel.Medium, false),
+            (QualityLevel.High, false), (QualityLevel.Low, true), (QualityLevel.High, true),
+        ];
+        foreach (var (quality, isHiddenAcross) in steps)
         {
+            slab.IsActive = !isHiddenAcross;
             Host.Stage.Quality = quality;
+            if (isHiddenAcross)
+            {
+                _ = _window.Capture(Host);
+                slab.IsActive = true;
+            }
+
             var (left, right) = (Seen(slab.Position - across), Seen(slab.Position + across));
             var isMixed = Math.Abs(left.R - right.R) < 0.1f && Math.Abs(left.R - left.B) < 0.1f;
             var isApart = Math.Abs(left.R - right.R) > 0.8f && Math.Abs(left.B - right.B) > 0.8f;
             Assert.True(QualityProfile.Of(quality).HalvesGround ? isMixed : isApart, $"{quality}: {left} and {right}");
         }
 
-        // Painted again once for each change of size, not in every frame drawn.
-        Assert.Equal(4, paintings);
+        // Painted once, then again for each change of size, not in every frame drawn nor at a change that keeps the size.
+        var halves = Array.ConvertAll(steps, step => QualityProfile.Of(step.Quality).HalvesGround);
+        var sizeChanges = halves.Skip(1).Where((isHalved, i) => isHalved != halves[i]);
+        Assert.Equal(1 + sizeChanges.Count(), paintings);
     }
 
     [Fact]

@@ -5,7 +5,9 @@ namespace Platform.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class OutlinePass(SilhouettePass silhouettes)
 {
-    private readonly ScreenPass _trace = new("Outline");
+    // Linked with the painter, behind the first loading card: outlines first show in the middle of a match, where a link on the main
+    // thread would hold up a frame.
+    private readonly ScreenPass _trace = new ScreenPass("Outline").LinkedAhead();
     private readonly List<PixelBox> _areas = [];
     private RenderTarget? _mask;
 

@@ -10,8 +10,9 @@ namespace Platform.Desktop.Rendering;
 /// <param name="KeepsNearDetail">Whether near things are drawn in full, or in their simpler meshes at every distance.</param>
 /// <param name="SoftensShadows">Whether the edges of shadows are softened, or left to the map's own texels.</param>
 /// <param name="HalvesGround">
-/// Whether the ground's patterns go to the card at half their size: a world drawn at half the window's size samples their finest
-/// level only at the eye's feet, where the stretch to the window softens it again. Walls, seen square on, keep theirs.
+/// Whether the patterns drawn on the ground alone go to the card at half their size: a world drawn at half the window's size
+/// samples their finest level only at the eye's feet, where the stretch to the window softens it again. Those also drawn standing,
+/// the walls' and the rock's, keep theirs: a face seen square on samples its finest level a few metres off.
 /// </param>
 internal sealed record QualityProfile(
     float Scale,

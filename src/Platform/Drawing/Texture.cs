@@ -25,8 +25,9 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
     public bool HasMipmaps { get; init; } = true;
 
     /// <summary>
-    /// Whether it is a pattern of the ground, which a standing eye sees aslant: its finest detail shows only at one's feet, and only
-    /// where the world is drawn at the window's full size, so a renderer drawing it smaller may keep it at half its size.
+    /// Whether it is a pattern drawn on the ground alone, which a standing eye sees aslant: its finest detail shows only at one's feet,
+    /// and only where the world is drawn at the window's full size, so a renderer drawing it smaller may keep it at half its size. Not
+    /// for one also drawn on a face that stands, such as a rock's: seen square on, that shows its finest detail a few metres off.
     /// </summary>
     public bool IsGround { get; init; }
 

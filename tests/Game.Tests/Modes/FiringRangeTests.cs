@@ -6,6 +6,7 @@ using Core.Characters.Weapons;
 using Core.Database;
 using Core.Inventory.Weapons;
 using Core.PlayersCharacter;
+using Game.Common.Input;
 using Game.FiringRange;
 using Core.Players;
 using Playtest;
@@ -16,7 +17,8 @@ public sealed class FiringRangeTests : IDisposable
 {
     private readonly Scenario _game = Scenario.In(EScene.FiringRange);
 
-    private PlayerId[] Bots => [.. _game.Get<IBotStorage>().All];
+    // The targets in play: those that the range holds hidden for its next calls are not enabled yet.
+    private PlayerId[] Bots => [.. _game.Get<IBotStorage>().Enables];
 
     public void Dispose() => _game.Dispose();
 
@@ -81,8 +83,26 @@ public sealed class FiringRangeTests : IDisposable
         var points = MapScenes.Of(EScene.FiringRange).Markers.Bots;
         var madeAhead = players.Values.Count - 1 - points.Length;
         Assert.Equal(FiringRangePlayersSpawner.CallsAhead * points.Length, madeAhead);
-        Assert.All(players.Values.Where(player => player.Type == EPlayerType.Bot && !Bots.Contains(player.Id)),
-            player => Assert.False(_game.Get<ICharacterContextDatabase>().Get(player.Id).BodyView.BodyObject.IsActiveInScene));
+        PlayerId[] held = [.. players.Values.Where(player => player.Type == EPlayerType.Bot && !Bots.Contains(player.Id)).Select(player => player.Id)];
+        Assert.All(held, id => Assert.False(_game.Get<ICharacterContextDatabase>().Get(id).BodyView.BodyObject.IsActiveInScene));
+
+        // Held where they were made, on the line from the player's start to every target, they are seen by no one: neither by
+        // the targets set loose at once, who fight among themselves, nor by the player's aim.
+        _game.TakeUp(new("Weapon.Rifle"));
+        _game.Click("FiringRange.LiveTargets");
+        List<PlayerId> targets = [];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            _game.Step();
+            targets.AddRange(Bots.Select(id => _game.Get<PlayersContext>().Get<AiEntity>(id).SensoryMemory.CurrentEnemyTarget));
+        }
+
+        Assert.Contains(targets, target => !target.IsNull());
+        Assert.Empty(targets.Intersect(held));
+        _game.AimAt(held[0]);
+        _game.Step(3);
+        Assert.Empty(_game.Get<IAimingAssistController>().RedZone.Intersect(held));
+        _game.Click("FiringRange.LiveTargets");
 
         List<PlayerId[]> calls = [];
         List<object[]> stances = [];

@@ -160,5 +160,30 @@ public sealed class DrawingTests : HostTest
         var (_, again) = atlas.Get(Typeface.Regular, 'A', 20, 0);
         Assert.Equal((first.X, first.Y), (again.X, again.Y));
     }
-}
 
+    // Growing the interface's letters in play left the old pixels as garbage, 2 MB in one frame at 512 rows: from 256 rows a full
+    // texture is wiped in place, unless one frame's letters do not fit in it. The letters seen from afar start smaller and grow.
+    [Theory]
+    [InlineData(false, false, 256, true)]
+    [InlineData(false, true, 512, false)]
+    [InlineData(true, false, 256, false)]
+    public void A_full_letter_texture_grows_only_below_256_rows_or_for_one_frame_that_does_not_fit(
+        bool isSeenFromAfar, bool mustGrow, int height, bool isWipedInPlace)
+    {
+        var atlas = new GlyphAtlas(isSeenFromAfar);
+        var (texture, pixels) = (atlas.Texture, atlas.Texture.Pixels);
+        var letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
+        var placed = Enumerable.Range(0, 40).SelectMany(n => letters.Select(letter => (letter, size: 30f + n / 2f)))
+            .Select(glyph => atlas.Get(Typeface.Regular, glyph.letter, glyph.size, 0).Part)
+            .TakeWhile(part => part != default).Count();
+        Assert.InRange(placed, 10, (40 * letters.Length) - 1);
+
+        Assert.True(atlas.MakeRoom(mustGrow));
+
+        Assert.Equal(height, atlas.Texture.Height);
+        Assert.Equal(isWipedInPlace, ReferenceEquals(texture, atlas.Texture) && ReferenceEquals(pixels, atlas.Texture.Pixels));
+        Assert.False(atlas.Texture.Pixels.AsSpan().ContainsAnyExcept((byte)0));
+        Assert.NotEqual(default, atlas.Get(Typeface.Regular, 'A', 30, 0).Part);
+        Assert.False(atlas.MakeRoom(mustGrow));
+    }
+}

@@ -25,11 +25,13 @@ public sealed record Surface(Material Material, string Tag)
     public static readonly Surface Hazard = Wall(Patterns.Hazard, MetalTag);
     public static readonly Surface Canvas = Wall(Patterns.Canvas, EarthTag);
     public static readonly Surface Foliage = Wall(Patterns.Foliage, EarthTag, metres: 3);
-    public static readonly Surface Granite = Floor(Patterns.Granite, StoneTag, metres: 6);
+    // Granite is also the crags', boulders', cut blocks' and walls' caps, and gravel the spoil heaps': both are drawn standing, so
+    // they keep their full size where the ground's patterns alone are halved.
+    public static readonly Surface Granite = Floor(Patterns.Granite, StoneTag, metres: 6, isGroundAlone: false);
     public static readonly Surface Slabs = Floor(Patterns.Slabs, StoneTag, metres: 5);
     public static readonly Surface Asphalt = Floor(Patterns.Asphalt, StoneTag);
     public static readonly Surface Cobbles = Floor(Patterns.Cobbles, StoneTag);
-    public static readonly Surface Gravel = Floor(Patterns.Gravel, EarthTag);
+    public static readonly Surface Gravel = Floor(Patterns.Gravel, EarthTag, isGroundAlone: false);
     public static readonly Surface Turf = Floor(Patterns.Turf, EarthTag);
 
     /// <summary>Without a texture, for what is too small or too far to show one.</summary>
@@ -62,6 +64,6 @@ public sealed record Surface(Material Material, string Tag)
     private static Surface Wall(Pattern pattern, string tag, float metres = 2) =>
         new(new() { Texture = new PatternTexture(pattern, metres, 256) }, tag);
 
-    private static Surface Floor(Pattern pattern, string tag, float metres = 4) =>
-        new(new() { Texture = new PatternTexture(pattern, metres, 512) { IsGround = true } }, tag);
+    private static Surface Floor(Pattern pattern, string tag, float metres = 4, bool isGroundAlone = true) =>
+        new(new() { Texture = new PatternTexture(pattern, metres, 512) { IsGround = isGroundAlone } }, tag);
 }

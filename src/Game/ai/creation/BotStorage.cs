@@ -2,10 +2,7 @@ using Core.Players;
 
 namespace Core.Characters.Bots;
 
-/// <summary>
-/// Live lists of the scene's bots. A bot is counted from its first enabling: one made ahead and held disabled until it is called
-/// for is not in play yet.
-/// </summary>
+/// <summary>Live lists of the scene's bots.</summary>
 public interface IBotStorage
 {
     int BotCount { get; }
@@ -14,7 +11,7 @@ public interface IBotStorage
     IEnumerable<PlayerId> Disables { get; }
 }
 
-public sealed class BotStorage : IBotStorage, IPlayerRemovedListener, IPlayerEnableListener, IPlayerDisableListener
+public sealed class BotStorage : IBotStorage, IPlayerAddedListener, IPlayerRemovedListener, IPlayerEnableListener, IPlayerDisableListener
 {
     private const int Capacity = 10;
 
@@ -27,25 +24,19 @@ public sealed class BotStorage : IBotStorage, IPlayerRemovedListener, IPlayerEna
     public IEnumerable<PlayerId> Enables => _enableList;
     public IEnumerable<PlayerId> Disables => _disableList;
 
-    public void OnPlayerRemoved(PlayerRemovedSignal signal) => _playersList.Remove(signal.Player.Id);
-
-    public void OnPlayerEnable(PlayerEnableSignal signal)
+    public void OnPlayerAdded(PlayerAddedSignal signal)
     {
-        if (signal.Player.Type == EPlayerType.Bot && !_playersList.Contains(signal.Player.Id))
+        if (signal.Player.Type == EPlayerType.Bot)
         {
             _playersList.Add(signal.Player.Id);
         }
-
-        Move(signal.Player, from: _disableList, to: _enableList);
     }
 
-    public void OnPlayerDisable(PlayerDisableSignal signal)
-    {
-        if (_playersList.Contains(signal.Player.Id))
-        {
-            Move(signal.Player, from: _enableList, to: _disableList);
-        }
-    }
+    public void OnPlayerRemoved(PlayerRemovedSignal signal) => _playersList.Remove(signal.Player.Id);
+
+    public void OnPlayerEnable(PlayerEnableSignal signal) => Move(signal.Player, from: _disableList, to: _enableList);
+
+    public void OnPlayerDisable(PlayerDisableSignal signal) => Move(signal.Player, from: _enableList, to: _disableList);
 
     private static void Move(Player player, List<PlayerId> from, List<PlayerId> to)
     {

@@ -1,10 +1,11 @@
+using Core.Characters;
 using Core.Database;
 using Core.Players;
 using Core.PlayersCharacter;
 
 namespace Core.Ai.Sensors;
 
-/// <summary>Makes the nearest living foe that a bot has sensed lately its enemy.</summary>
+/// <summary>Makes the nearest living foe in play that a bot has sensed lately its enemy.</summary>
 public sealed class EnemyTargetAiSensor(PlayersContext players, ICharacterDatabase characters) : IAiSensor
 {
     private readonly List<PlayerId> _sensed = [];
@@ -19,7 +20,7 @@ public sealed class EnemyTargetAiSensor(PlayersContext players, ICharacterDataba
         var nearest = float.MaxValue;
         foreach (var id in _sensed)
         {
-            var isFoe = id != owner.PlayerId && characters.IsAlive(id) && !characters.IsFriend(id, owner.PlayerId);
+            var isFoe = id != owner.PlayerId && players.Get<CharacterContext>(id).IsActive && !characters.IsFriend(id, owner.PlayerId);
             if (isFoe && Vector3.Distance(players.Get<Body>(id).Position, owner.Body.Position) is var distance && distance < nearest)
             {
                 nearest = distance;

@@ -4,17 +4,22 @@ namespace Game.FiringRange;
 
 public interface IFiringRangeBotsAiPossess
 {
-    /// <summary>Lets every target roam and fight, or stops them all.</summary>
+    /// <summary>Lets every target in play roam and fight, or stops them all.</summary>
     void MakeBotsAiPossessed(bool value);
 }
 
-public sealed class FiringRangeBotsAiPossess(IBotStorage storage, IBotMediator bots) : IFiringRangeBotsAiPossess
+public sealed class FiringRangeBotsAiPossess(IBotStorage storage, IBotMediator bots, IFiringRangePlayersSpawner spawner)
+    : IFiringRangeBotsAiPossess
 {
     public void MakeBotsAiPossessed(bool value)
     {
+        // Those held for the next calls stay asleep: they come into play still, as new targets do.
         foreach (var id in storage.All)
         {
-            bots.SetEnableAI(id, value);
+            if (!spawner.IsHeld(id))
+            {
+                bots.SetEnableAI(id, value);
+            }
         }
     }
 }

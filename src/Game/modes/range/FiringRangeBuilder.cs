@@ -23,8 +23,10 @@ public sealed class FiringRangeBuilder(IPanelsFsm panels, IFiringRangePlayersSpa
 
         spawner.SpawnPlayerAtPoint();
         spawner.SpawnBotsAtPoints();
-        spawner.MakeBotsAhead();
         spawner.SpawnLootAtPoints();
+
+        // After the loot, which then lies as it did before any were made ahead for the same seed.
+        spawner.MakeBotsAhead();
         analytics.CreateUiScreenEvent("lobby").Flush();
     }
 }

@@ -13,6 +13,9 @@ public interface IFiringRangePlayersSpawner
     /// <summary>Makes, behind the loading screen, the bots of the next few calls for fresh targets, held disabled until then.</summary>
     void MakeBotsAhead();
 
+    /// <summary>Whether the bot is one made ahead that no call has brought in yet.</summary>
+    bool IsHeld(PlayerId bot);
+
     void SpawnLootAtPoints();
 
     void SpawnPlayerAtPoint();
@@ -59,6 +62,8 @@ public sealed class FiringRangePlayersSpawner(
             _ahead.Enqueue(id);
         }
     }
+
+    public bool IsHeld(PlayerId bot) => _ahead.Contains(bot);
 
     public void SpawnLootAtPoints() => loot.SpawnAtPoints(lootPoints);
 

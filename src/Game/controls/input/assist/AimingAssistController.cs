@@ -8,7 +8,7 @@ using Orvo.Helpers;
 
 namespace Game.Common.Input;
 
-/// <summary>The enemies near the local player's line of aim, in three nested zones from red, the widest, to green.</summary>
+/// <summary>The enemies in play near the local player's line of aim, in three nested zones from red, the widest, to green.</summary>
 public interface IAimingAssistController
 {
     IReadOnlyList<PlayerId> RedZone { get; }
@@ -26,6 +26,7 @@ public sealed class AimingAssistController(
     PlayerControls controls,
     ICameraSwitchController cameras,
     ICharacterDatabase characters,
+    ICharacterContextDatabase contexts,
     IPlayerSquareVision vision) : IAimingAssistController, IPlayerAddedListener, IPlayerRemovedListener
 {
     private readonly List<PlayerId> _others = [];
@@ -84,7 +85,7 @@ public sealed class AimingAssistController(
         _enemies.Clear();
         foreach (var id in _others)
         {
-            if (characters.IsAlive(id) && !characters.IsFriend(_localId, id))
+            if (contexts.Get(id).IsActive && !characters.IsFriend(_localId, id))
             {
                 _enemies.Add(id);
             }
