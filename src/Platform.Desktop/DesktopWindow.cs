@@ -43,6 +43,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     public static DesktopWindow Open(string title, Vector2 size, bool waitsForScreen = false)
     {
         Task.Run(() => CloudNoise.Texture.Pixels);
+        DriverThread.Ask();
         Raylib.SetTraceLogLevel(LibraryLogLevel);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0));
         DisplayCheck.Guard(() => Raylib.InitWindow((int)size.X, (int)size.Y, title));
