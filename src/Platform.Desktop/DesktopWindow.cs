@@ -42,11 +42,19 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <exception cref="DisplayException">There is nowhere to open a window.</exception>
     public static DesktopWindow Open(string title, Vector2 size, bool waitsForScreen = false)
     {
-        Task.Run(() => CloudNoise.Texture.Pixels);
         DriverThread.Ask();
+        Task.Run(() => CloudNoise.Texture.Pixels);
         Raylib.SetTraceLogLevel(LibraryLogLevel);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0));
-        DisplayCheck.Guard(() => Raylib.InitWindow((int)size.X, (int)size.Y, title));
+        try
+        {
+            DisplayCheck.Guard(() => Raylib.InitWindow((int)size.X, (int)size.Y, title));
+        }
+        finally
+        {
+            DriverThread.Forget();
+        }
+
         WindowLoss.Watch();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
