@@ -1,3 +1,4 @@
+using System.Reflection;
 using Content.Screens;
 using Engine.PluginWrappers.Localization;
 using Orvo.VazUdivuz;
@@ -17,6 +18,22 @@ public sealed class ScreenKitTests
         Assert.Null(Record.Exception(() => Tour.Loading(options)));
         Assert.Null(Record.Exception(() => Tour.Messages(options)));
         Assert.Null(Record.Exception(() => Tour.Kit(options)));
+    }
+
+    [Fact]
+    public void EveryDrawnIconIsAmongThoseANewLevelPaintsAhead()
+    {
+        var declared = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(static property => property.PropertyType == typeof(Sprite))
+            .Select(static property => property.Name)
+            .ToHashSet();
+        var listed = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(static property => property.PropertyType == typeof(Sprite)
+                && Icons.All.Contains((Sprite)property.GetValue(null)!))
+            .Select(static property => property.Name);
+
+        Assert.Empty(declared.Except(listed));
+        Assert.Equal(declared.Count, Icons.All.Distinct().Count());
     }
 
     [Fact]
