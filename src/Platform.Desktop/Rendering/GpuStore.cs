@@ -20,6 +20,9 @@ internal sealed class GpuStore
     private HashSet<Mesh> _levelMeshes = [];
     private readonly HashSet<Portrait> _portraits = [];
 
+    /// <summary>The one array that every pose of a skinned mesh is bent in; it goes with the mesh.</summary>
+    private readonly ConditionalWeakTable<Mesh, Vertex[]> _bendings = new();
+
     /// <summary>
     /// Meshes that no level draws now, off the books but still on the card: each is freed unread once a full collection finds that
     /// nothing holds it, taken back as it is when something draws it again, or read back behind the next level's loading screen.
@@ -52,10 +55,11 @@ internal sealed class GpuStore
             CountGarbage(SentBytes(mesh));
             return new GpuMesh(new MeshPieces(mesh));
         });
+        Poses = new(key => new PosedMesh(key.Mesh, key.Rig, Bending(key.Mesh)));
     }
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
-    public GpuCache<(Mesh Mesh, Rig Rig), PosedMesh> Poses { get; } = new(key => new PosedMesh(key.Mesh, key.Rig));
+    public GpuCache<(Mesh Mesh, Rig Rig), PosedMesh> Poses { get; }
     public GpuCache<Texture, RenderTarget> Pictures { get; } = new(picture => RenderTarget.Picture(picture.Width * 2, picture.Height * 2));
 
     /// <summary>
@@ -96,18 +100,21 @@ internal sealed class GpuStore
         // something holds hidden is spared from that sweep as well, though nothing draws it yet.
         meshes.ForEach(Meshes.Keep);
         // A body held hidden, such as a bot made ahead of its call, is bent for the first time when it is first shown: its posed
-        // meshes are made now, some 70 KB each, and kept as long as the body.
+        // meshes are made now and kept as long as the body.
         foreach (var renderer in held)
         {
-            if (renderer.Rig is { } rig)
+            foreach (var mesh in Bent(renderer))
             {
-                foreach (var mesh in (ReadOnlySpan<Mesh?>)[renderer.Mesh, renderer.FarMesh])
-                {
-                    if (mesh is { HasBones: true, TriangleCount: > 0 })
-                    {
-                        _ = Poses[(mesh, rig)];
-                    }
-                }
+                _ = Poses[(mesh, renderer.Rig!)];
+            }
+        }
+
+        // The bodies that come in play, such as bots added as a match goes, find the arrays that their meshes are bent in made.
+        foreach (var renderer in renderers)
+        {
+            foreach (var mesh in Bent(renderer as MeshRenderer))
+            {
+                _ = Bending(mesh);
             }
         }
 
@@ -393,6 +400,15 @@ internal sealed class GpuStore
             ReturnFreedMemory();
         }
     }
+
+    /// <summary>The meshes of a renderer that its rig bends.</summary>
+    private static IEnumerable<Mesh> Bent(MeshRenderer? renderer) =>
+        renderer?.Rig is null
+            ? []
+            : new[] { renderer.Mesh, renderer.FarMesh }.OfType<Mesh>().Where(static mesh => mesh is { HasBones: true, TriangleCount: > 0 });
+
+    /// <summary>The array that every pose of a skinned mesh is bent in, made at its first pose or with the level that wears it.</summary>
+    private Vertex[] Bending(Mesh mesh) => _bendings.GetValue(mesh, static mesh => GpuMesh.VerticesOf(mesh));
 
     /// <summary>Settles the heap once sending has left more garbage than it is worth keeping room for.</summary>
     private void SettleIfDue()

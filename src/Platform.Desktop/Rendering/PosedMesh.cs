@@ -3,6 +3,10 @@ namespace Platform.Desktop.Rendering;
 /// <summary>
 /// A mesh bent by its rig, in the world's space. It is bent on the processor, once a frame for all the passes that draw it.
 /// </summary>
+/// <remarks>
+/// The bent vertices are only written out to the card, so every body that wears the same mesh bends it in one array: a body met
+/// in play then costs its few bones and not a copy of every vertex.
+/// </remarks>
 internal sealed class PosedMesh : IDisposable
 {
     private readonly Mesh _mesh;
@@ -14,10 +18,10 @@ internal sealed class PosedMesh : IDisposable
     private readonly Geometry _geometry = new(changesOften: true);
     private bool _isStale = true;
 
-    public PosedMesh(Mesh mesh, Rig rig)
+    /// <param name="bending">The mesh's vertices, shared by every pose of it; only their places and normals are written.</param>
+    public PosedMesh(Mesh mesh, Rig rig, Vertex[] bending)
     {
-        (_mesh, _rig, _links) = (mesh, rig, mesh.Bones!);
-        _vertices = GpuMesh.VerticesOf(mesh);
+        (_mesh, _rig, _links, _vertices) = (mesh, rig, mesh.Bones!, bending);
         _palette = new Matrix4x4[rig.Bones.Count];
         _boneBounds = new Bounds?[rig.Bones.Count];
         for (var i = 0; i < _links.Length; i++)
