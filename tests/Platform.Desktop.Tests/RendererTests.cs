@@ -433,6 +433,57 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void Bodies_that_wear_one_mesh_are_each_drawn_in_their_own_pose_and_one_met_in_play_copies_none_of_its_vertices()
+    {
+        // A square sheet of 64 by 64 vertices, every one on a single bone.
+        const int Side = 64;
+        var positions = new Vector3[Side * Side];
+        for (var i = 0; i < positions.Length; i++)
+        {
+            positions[i] = new Vector3((i % Side / (Side - 1f)) - 0.5f, (i / Side / (Side - 1f)) - 0.5f, 0);
+        }
+
+        List<int> indices = [];
+        for (var row = 0; row < Side - 1; row++)
+        {
+            for (var column = 0; column < Side - 1; column++)
+            {
+                var corner = (row * Side) + column;
+                indices.AddRange([corner, corner + 1, corner + Side + 1, corner, corner + Side + 1, corner + Side]);
+            }
+        }
+
+        var sheet = new Mesh(
+            positions, [.. positions.Select(_ => Vector3.UnitZ)], null, null, [.. indices], [.. positions.Select(_ => new BoneLink(0))]);
+        var red = new Material { Color = Color.Red, IsLit = false };
+        var (left, right, ahead) = (new Vector3(-3, 0.5f, 1), new Vector3(3, 0.5f, 1), new Vector3(0, 0.5f, 3));
+        var first = Body(left);
+        _ = Body(right);
+        Assert.Equal([Color.Red, Color.Red], [Seen(left), Seen(right)]);
+        Assert.NotEqual(Color.Red, Seen(ahead));
+
+        // Each follows its own bone, drawn after the other in the same frame.
+        first.Position = new(-3, 0.5f, -2);
+        Assert.Equal([Color.Red, Color.Red], [Seen(first.Position), Seen(right)]);
+        Assert.NotEqual(Color.Red, Seen(left));
+
+        // A third one met in play is bent where the others are: the frame that first draws it does not copy the sheet's vertices.
+        _ = Body(ahead);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _window.Draw(Host);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(allocated, 0, positions.Length * Unsafe.SizeOf<Vertex>() / 10);
+        Assert.Equal(Color.Red, Seen(ahead));
+
+        SceneObject Body(Vector3 at)
+        {
+            var bone = new SceneObject("Bone") { Position = at, Rotation = Quaternion.Look(Vector3.Up), LocalScale = new(2) };
+            new SceneObject("Body").Add(new MeshRenderer(sheet, red) { Rig = Rig.OfParts([bone]) });
+            return bone;
+        }
+    }
+
+    [Fact]
     [SuppressMessage("Usage", "xUnit1031", Justification = "The graphics card's context belongs to the test's thread, which must not leave it.")]
     public void A_new_level_paints_ahead_what_hidden_images_show_once_and_not_what_is_on_the_card_already()
     {
