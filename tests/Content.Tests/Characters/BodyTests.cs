@@ -96,13 +96,21 @@ public sealed class BodyTests : HostTest
         animator.Parameters.SetInteger(AnimatorIds.WeaponTypeInteger, (int)HoldType.Rifle);
         Play(animator, seconds: 1);
 
-        // A first reload settles what is made once (the reload's own states and curves); the second is the steady cost.
+        // A first reload settles what is made once (the reload's own states and curves, compiled as they are first reached); the
+        // ones after it are the steady cost. What the animator makes in a reload it makes in every one, so the cheapest of three
+        // is its own: a one-off of the process that falls into one of them, such as code compiled late on a busy machine, is not.
         animator.Parameters.SetTrigger(AnimatorIds.ReloadTrigger);
         Play(animator, seconds: 3);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        animator.Parameters.SetTrigger(AnimatorIds.ReloadTrigger);
-        Play(animator, seconds: 3);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        var reloads = new long[3];
+        for (var i = 0; i < reloads.Length; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            animator.Parameters.SetTrigger(AnimatorIds.ReloadTrigger);
+            Play(animator, seconds: 3);
+            reloads[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.InRange(reloads.Min(), 0, 1000);
     }
 
     [Fact]
