@@ -5,7 +5,11 @@ using Core.Game.Common.Interactable;
 namespace Core.Game.Common.ItemLoots;
 
 /// <summary>The views of the piles.</summary>
-public interface IItemLootDatabase : IDatabase<InteractableId, IInteractableInstance>;
+/// <remarks>The bots look over every pile several times a second, so its values are walked without garbage.</remarks>
+public interface IItemLootDatabase : IDatabase<InteractableId, IInteractableInstance>
+{
+    new Dictionary<InteractableId, IInteractableInstance>.ValueCollection Values { get; }
+}
 
 public sealed class ItemLootDatabase : ADatabase<InteractableId, IInteractableInstance>, IItemLootDatabase;
 

@@ -3,7 +3,11 @@ using Core.Players;
 
 namespace Core.Game.Common.ItemLoots;
 
-public interface IHighlightEffectDatabase : IDatabase<InteractableId, IHighlightEffectPresenter>;
+/// <remarks>Every highlight is looked at every frame, so its values are walked without garbage.</remarks>
+public interface IHighlightEffectDatabase : IDatabase<InteractableId, IHighlightEffectPresenter>
+{
+    new Dictionary<InteractableId, IHighlightEffectPresenter>.ValueCollection Values { get; }
+}
 
 public sealed class HighlightEffectDatabase : ADatabase<InteractableId, IHighlightEffectPresenter>, IHighlightEffectDatabase;
 
