@@ -1,6 +1,8 @@
 using Core.Assets;
 using Core.Assets.Curves;
 using Core.Extensions;
+using Core.Game.Common.Interactable;
+using Core.Game.Common.ItemLoots;
 using Engine.Logging;
 using Tests;
 
@@ -46,6 +48,39 @@ public sealed class StoreTests : HostTest
             }
 
             return total;
+        }
+    }
+
+    [Fact]
+    public void TheStoresThatPlayWalksSeveralTimesASecondAreWalkedThroughTheirInterfacesWithoutGarbage()
+    {
+        IItemLootDatabase loot = new ItemLootDatabase();
+        IHighlightEffectDatabase highlights = new HighlightEffectDatabase();
+        for (var id = 0; id < 3; id++)
+        {
+            loot.Add(new InteractableId(id), null!);
+            highlights.Add(new InteractableId(id), null!);
+        }
+
+        Assert.Equal(6, Walk());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var walked = Walk();
+        Assert.Equal((0, 6), (GC.GetAllocatedBytesForCurrentThread() - before, walked));
+
+        int Walk()
+        {
+            var count = 0;
+            foreach (var _ in loot.Values)
+            {
+                count++;
+            }
+
+            foreach (var _ in highlights.Values)
+            {
+                count++;
+            }
+
+            return count;
         }
     }
 
