@@ -18,5 +18,9 @@ internal static class HudPictures
         // Every drawn icon: the kill's badge under the crosshair, the aimed fire's sign, and those that the island's screens give
         // their images only when they show them, eleven at the landing, some 0.2 MB of garbage each when painted in that frame.
         .. Icons.All.Select(static icon => icon.Texture),
+
+        // The backpack's cells, set behind an item in the colour of its rarity when the item is shown.
+        .. RarityIcons.All.Icons.Select(static icon => icon.Sprite.Texture),
+        RarityIcons.Empty.Texture,
     ];
 }
