@@ -98,7 +98,8 @@ public sealed class BodyTests : HostTest
 
         // A first reload settles what is made once (the reload's own states and curves, compiled as they are first reached); the
         // ones after it are the steady cost. What the animator makes in a reload it makes in every one, so the cheapest of three
-        // is its own: a one-off of the process that falls into one of them, such as code compiled late on a busy machine, is not.
+        // is its own: a few kilobytes that a busy machine's process now and then lands on this thread, in one reload and at any
+        // point of it, are not.
         animator.Parameters.SetTrigger(AnimatorIds.ReloadTrigger);
         Play(animator, seconds: 3);
         var reloads = new long[3];
