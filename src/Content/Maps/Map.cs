@@ -40,17 +40,10 @@ public abstract class Map
     /// <summary>The heading and the height of the sun, or of the moon, in degrees.</summary>
     protected abstract (float Heading, float Elevation) Sun { get; }
 
-    /// <summary>
-    /// Makes the scenery and paints its pictures, the guns that anybody may draw in it and the pictures of their effects, before the
-    /// map opens.
-    /// </summary>
+    /// <summary>Makes the scenery, the guns that anybody may draw in it and the pictures of their effects, before the map opens.</summary>
     private void Prepare()
     {
-        // The level's first frame would otherwise paint the pictures that no earlier level sent to the card, with the main thread
-        // waiting on them, though the cores are mostly idle while the scenes before the map are built.
-        Parallel.ForEach(Scenery.Model.Pieces.Concat(Scenery.Litter.Pieces).Select(static piece => piece.Material.Texture)
-            .OfType<Texture>().Where(static picture => picture is not (Portrait or CameraPicture) && !picture.WasHandedOver).Distinct(),
-            static picture => picture.PaintAhead()());
+        _ = Scenery;
         EffectPictures.PaintAhead();
         foreach (var gun in Gun.All)
         {

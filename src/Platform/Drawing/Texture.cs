@@ -33,9 +33,6 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
 
     public byte[] Pixels => _pixels.Value;
 
-    /// <summary>Whether a copy kept elsewhere, such as on the graphics card, has taken the pixels over at least once.</summary>
-    public bool WasHandedOver { get; private set; }
-
     /// <summary>Counts the replacements, so that the window knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
@@ -87,7 +84,6 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
 
         var pixels = _pixels.Value;
         Forget();
-        WasHandedOver = true;
         return pixels;
     }
 
