@@ -59,6 +59,7 @@ public sealed unsafe class DesktopWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         GraphicsCard.KeepDriverMemory();
+        GpuTexture.MakeMipmapsOnce();
         return new DesktopWindow();
     }
 
