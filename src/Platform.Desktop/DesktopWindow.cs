@@ -59,7 +59,6 @@ public sealed unsafe class DesktopWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         GraphicsCard.KeepDriverMemory();
-        GpuTexture.MakeMipmapsOnce();
         return new DesktopWindow();
     }
 

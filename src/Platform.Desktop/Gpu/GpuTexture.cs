@@ -63,17 +63,5 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    /// <summary>
-    /// Makes the mipmaps of a small picture once, so that the driver makes ready its own way of making them while the window opens,
-    /// when the launch waits for its data files anyway. In software that is a program compiled for the processor, which the first
-    /// level's pictures waited for on their way to the card.
-    /// </summary>
-    public static void MakeMipmapsOnce()
-    {
-        using var texture = new GpuTexture(repeats: true);
-        texture.Fill(4, 4, new byte[4 * 4 * 4]);
-        texture.MakeMipmaps();
-    }
-
     public void Dispose() => Gl.Delete(Gl.DeleteTextures, Name);
 }
