@@ -366,6 +366,37 @@ public sealed class RendererTests : HostTest
         }
     }
 
+    // Sending a level leaves its pixels as garbage, and past 16 MB the store settles the heap at once; a level that comes with a
+    // scene's load leaves that to the scenes, which settle a frame after their last load anyway. Settling a frame apart twice, 20
+    // to 30 ms each at the launch, did nothing the second time.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_large_level_settles_the_heap_once_whether_or_not_it_comes_with_a_scene(bool isLoaded)
+    {
+        var picture = Texture.Paint(2048, 2304, (u, v) => new Color(u, v, 0.5f));
+        void Build() => Slab(new(0, 0.1f, 0), 6, Material.Plain with { Texture = picture }, isStatic: true);
+        var settledBefore = Scenes.Settlings;
+
+        if (isLoaded)
+        {
+            Host.Scenes.Register(new SceneRecipe("Level", _ => Build()));
+            Host.Scenes.Load("Level");
+        }
+        else
+        {
+            Build();
+        }
+
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Step();
+            _window.Draw(Host);
+        }
+
+        Assert.Equal(settledBefore + 1, Scenes.Settlings);
+    }
+
     // A change of quality prepares the same level again, and leaves nothing: what the level before left stays put aside, to be
     // taken back as it is. What the sweep after a level finds undrawn is put aside alike, and taken back when it is shown again.
     [Fact]

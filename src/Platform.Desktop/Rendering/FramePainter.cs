@@ -57,7 +57,12 @@ internal sealed unsafe class FramePainter
         if (isNewLevel)
         {
             host.Ui.StartLettersAfresh();
-            _store.Prepare(stage.Renderers, host.Scenes.FindAll<MeshRenderer>(includeInactive: true).Where(static renderer => !renderer.Owner.IsActiveInScene));
+            // A new level's first frame comes a frame before the scenes settle the heap after its load: settling here as well, some
+            // 20 to 30 ms, did it twice.
+            _store.Prepare(
+                stage.Renderers,
+                host.Scenes.FindAll<MeshRenderer>(includeInactive: true).Where(static renderer => !renderer.Owner.IsActiveInScene),
+                heapSettlesSoon: host.Scenes.IsSettleDue);
             _ = _store.PaintAhead(host.Scenes.FindAll<Image>(includeInactive: true).Select(static image => image.Sprite?.Texture)
                 .Concat(stage.ShownLater));
         }

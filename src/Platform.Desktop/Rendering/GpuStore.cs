@@ -76,7 +76,8 @@ internal sealed class GpuStore
     /// Renderers of what the level holds hidden, such as the weapons parked in a pool: their meshes go with the level's, or the
     /// frame that first shows one would pack its vertices and send them, a hitch and some 0.2 MB of garbage for a gun.
     /// </param>
-    public void Prepare(IReadOnlyList<Renderer> renderers, IEnumerable<MeshRenderer>? parked = null)
+    /// <param name="heapSettlesSoon">Whether the heap is settled soon anyway, as the scenes do after their loads, so that this need not.</param>
+    public void Prepare(IReadOnlyList<Renderer> renderers, IEnumerable<MeshRenderer>? parked = null, bool heapSettlesSoon = false)
     {
         List<MeshRenderer> held = [.. parked ?? []];
         List<Texture> textures = [.. renderers.Select(renderer => renderer.Material.Texture).OfType<Texture>().Where(IsPainted).Distinct()];
@@ -152,7 +153,10 @@ internal sealed class GpuStore
         // their room for the whole match.
         garbage += textures.Sum(texture => (long)texture.Width * texture.Height * 4);
         CountGarbage(garbage);
-        SettleIfDue();
+        if (!heapSettlesSoon)
+        {
+            SettleIfDue();
+        }
 
         // What an earlier level put aside and this one does not draw is read back now, while the loading screen still shows.
         if (FreePutAside(before: _level) > 0 || _isReturnOwed)

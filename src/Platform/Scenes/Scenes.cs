@@ -26,6 +26,9 @@ public sealed class Scenes
     /// <summary>How many times the heap has been settled, in any host.</summary>
     public static int Settlings { get; private set; }
 
+    /// <summary>Whether the heap is to be settled soon: a frame after the last load under way, once no map is being made beside it.</summary>
+    public bool IsSettleDue => _isSettleDue || _loads.Count > 0;
+
     /// <summary>How many listen to loads, unloads and changes of the active scene; a number that grows betrays a listener left behind.</summary>
     public int ListenerCount => CountOf(SceneLoaded) + CountOf(SceneUnloaded) + CountOf(ActiveSceneChanged);
 
