@@ -102,6 +102,13 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
             : placed.Bounds.DistanceSquared(shot.View.Position) < (reach + RecentreDistance) * (reach + RecentreDistance);
     }
 
+    /// <summary>Where the shadow of what fills the box can fall: down along the sun, to two metres below it.</summary>
+    internal static Bounds ShadeOf(Bounds box, Vector3 toSun)
+    {
+        var fall = toSun * (box.Size.Y + 2) / Math.Max(0.15f, toSun.Y);
+        return box.Including(Bounds.Around(box.Center - fall, box.Size));
+    }
+
     private static bool Casts(in Placed placed) =>
         placed is { IsFirstPerson: false, Renderer: { CastsShadows: true, Material: { IsSolid: true, IsWater: false, IsDecal: false } } };
 
@@ -186,11 +193,10 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
             }
 
             var box = placed.Bounds;
-            var fall = toSun * (box.Size.Y + 2) / Math.Max(0.15f, toSun.Y);
             var stamp = PixelBox.Covering(box, matrix, size, size, margin: 2);
             var range = Math.Min(NearRadius * 1.5f, placed.Renderer.DrawDistance * shot.Reach);
             var isInRange = box.DistanceSquared(shot.View.Position) < range * range;
-            var shade = box.Including(Bounds.Around(box.Center - fall, box.Size));
+            var shade = ShadeOf(box, toSun);
             if (isInRange && !stamp.IsEmpty && shot.Frustum.Intersects(shade) && hidden?.Hides(shade) != true)
             {
                 var simple = placed.Renderer.FarMesh;
