@@ -34,6 +34,7 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
     private readonly OcclusionBuffer _hidden = new();
     private readonly List<(Matrix4x4 Box, Bounds Bounds)> _boxes = [];
     private readonly List<(float Key, int Index)> _boxOrder = [];
+    private bool _isHidingDrawn;
 
     public ReadOnlySpan<(float Key, int Index)> Solid => CollectionsMarshal.AsSpan(_solid);
     public ReadOnlySpan<(float Key, int Index)> SeeThrough => CollectionsMarshal.AsSpan(_seeThrough);
@@ -45,7 +46,12 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
         _draws.Clear();
         _solid.Clear();
         _seeThrough.Clear();
-        DrawOccluders(shot);
+        if (!_isHidingDrawn)
+        {
+            DrawOccluders(shot);
+        }
+
+        _isHidingDrawn = false;
         foreach (ref readonly var placed in shot.Meshes)
         {
             if (placed.IsFirstPerson || (shot.Frustum.Intersects(placed.Bounds) && !_hidden.Hides(HidingBounds(placed))))
@@ -76,6 +82,16 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
     {
         _solid.Sort();
         _seeThrough.Sort();
+    }
+
+    /// <summary>
+    /// Draws the boxes that hide the world ahead of <see cref="Begin"/> for the same shot, which then keeps them, and returns them.
+    /// </summary>
+    public OcclusionBuffer Hide(Shot shot)
+    {
+        DrawOccluders(shot);
+        _isHidingDrawn = true;
+        return _hidden;
     }
 
     private static Bounds HidingBounds(in Placed placed) => placed.Pose is null ? placed.Bounds : placed.Bounds.Grown(BlendSlack);

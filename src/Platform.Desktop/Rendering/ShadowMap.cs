@@ -39,7 +39,8 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
     /// <param name="level">Changes when the level geometry does.</param>
     /// <param name="isStill">Whether to treat everything as level geometry.</param>
     /// <param name="hasMovers">Whether what moves casts a shadow too.</param>
-    public void Update(Shot shot, int level, bool isStill = false, bool hasMovers = true)
+    /// <param name="hidden">What the view cannot see: a mover whose shadow could only fall there casts none.</param>
+    public void Update(Shot shot, int level, bool isStill = false, bool hasMovers = true, OcclusionBuffer? hidden = null)
     {
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.DepthClamp);
@@ -73,7 +74,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
 
         if (!isStill)
         {
-            StampMovers(shot, hasMovers);
+            StampMovers(shot, hasMovers, hidden);
         }
 
         Gl.Disable(Gl.DepthClamp);
@@ -99,6 +100,13 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         return isWhole
             ? reach > LevelRadius
             : placed.Bounds.DistanceSquared(shot.View.Position) < (reach + RecentreDistance) * (reach + RecentreDistance);
+    }
+
+    /// <summary>Where the shadow of what fills the box can fall: down along the sun, to two metres below it.</summary>
+    internal static Bounds ShadeOf(Bounds box, Vector3 toSun)
+    {
+        var fall = toSun * (box.Size.Y + 2) / Math.Max(0.15f, toSun.Y);
+        return box.Including(Bounds.Around(box.Center - fall, box.Size));
     }
 
     private static bool Casts(in Placed placed) =>
@@ -153,7 +161,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         Gl.Disable(Gl.ScissorTest);
     }
 
-    private void StampMovers(Shot shot, bool hasMovers)
+    private void StampMovers(Shot shot, bool hasMovers, OcclusionBuffer? hidden)
     {
         foreach (var stamp in _stamps)
         {
@@ -185,19 +193,27 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
             }
 
             var box = placed.Bounds;
-            var fall = toSun * (box.Size.Y + 2) / Math.Max(0.15f, toSun.Y);
             var stamp = PixelBox.Covering(box, matrix, size, size, margin: 2);
             var range = Math.Min(NearRadius * 1.5f, placed.Renderer.DrawDistance * shot.Reach);
             var isInRange = box.DistanceSquared(shot.View.Position) < range * range;
-            if (isInRange && !stamp.IsEmpty && shot.Frustum.Intersects(box.Including(Bounds.Around(box.Center - fall, box.Size))))
+            var shade = ShadeOf(box, toSun);
+            if (isInRange && !stamp.IsEmpty && shot.Frustum.Intersects(shade) && hidden?.Hides(shade) != true)
             {
                 var simple = placed.Renderer.FarMesh;
-                silhouettes.Draw(simple is null || simple == placed.Mesh ? placed : Placed.Of(placed.Renderer, simple, store), matrix);
+                var drawn = simple is null || simple == placed.Mesh ? placed : Placed.Of(placed.Renderer, simple, store);
+
+                // Of a closed mesh only the faces towards the sun are ever nearest to it, so the others are left to the driver to
+                // throw away before it sets them up: the same depth for half the triangles' work.
+                Gl.Switch(Gl.CullFace, !drawn.Renderer.Material.IsTwoSided);
+                Gl.FrontFace(drawn.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
+                silhouettes.Draw(drawn, matrix);
                 if (_stamps.Count == 0 || !_stamps[^1].Contains(stamp))
                 {
                     _stamps.Add(stamp);
                 }
             }
         }
+
+        Gl.Disable(Gl.CullFace);
     }
 }
