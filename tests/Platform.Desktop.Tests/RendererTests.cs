@@ -122,22 +122,31 @@ public sealed class RendererTests : HostTest
     }
 
     // A rigid mesh goes to the card in small vertices and two-byte indices where they hold it: a colour beyond white needs the
-    // full vertex, and a mesh of more than 65,536 vertices the full indices. Only the last four vertices here form the square.
+    // full vertex, and a mesh of more than 65,536 vertices the full indices. A bent mesh is written anew every frame, in pieces.
+    // Only the last four vertices here form the square.
     [Theory]
-    [InlineData(4, 0.8f, 1f, 0.8f)]
-    [InlineData(4, 2f, 0.25f, 0.5f)]
-    [InlineData(70_000, 0.8f, 1f, 0.8f)]
-    [InlineData(70_000, 2f, 0.25f, 0.5f)]
-    public void A_rigid_mesh_is_drawn_whole_in_its_vertex_colours_whatever_its_size(int vertices, float shade, float tint, float seen)
+    [InlineData(4, 0.8f, 1f, 0.8f, false)]
+    [InlineData(4, 2f, 0.25f, 0.5f, false)]
+    [InlineData(70_000, 0.8f, 1f, 0.8f, false)]
+    [InlineData(70_000, 2f, 0.25f, 0.5f, false)]
+    [InlineData(4, 0.8f, 1f, 0.8f, true)]
+    [InlineData(70_000, 0.8f, 1f, 0.8f, true)]
+    public void A_mesh_is_drawn_whole_in_its_vertex_colours_whatever_its_size(int vertices, float shade, float tint, float seen, bool isBent)
     {
         var last = vertices - 4;
         var positions = new Vector3[vertices];
         Mesh.Quad.Positions.CopyTo(positions, last);
         var mesh = new Mesh(
             positions, [.. Enumerable.Repeat(Vector3.UnitZ, vertices)], null, [.. Enumerable.Repeat(new Color(shade, shade, shade), vertices)],
-            [.. Mesh.Quad.Indices.Select(index => index + last)]);
-        var slab = new SceneObject("Slab") { Position = new(0, 1, 0), Rotation = Quaternion.Look(Vector3.Up), LocalScale = new(3) }
-            .Add(new MeshRenderer(mesh, new Material { Color = new Color(tint, tint, tint), IsLit = false }) { IsStatic = true }).Owner;
+            [.. Mesh.Quad.Indices.Select(index => index + last)], isBent ? [.. Enumerable.Repeat(new BoneLink(0), vertices)] : null);
+        var slab = new SceneObject("Slab") { Position = new(0, 1, 0), Rotation = Quaternion.Look(Vector3.Up), LocalScale = new(3) };
+        var renderer = new MeshRenderer(mesh, new Material { Color = new Color(tint, tint, tint), IsLit = false }) { IsStatic = !isBent };
+        if (isBent)
+        {
+            renderer.Rig = Rig.OfParts([slab]);
+        }
+
+        slab.Add(renderer);
 
         Assert.Equal(seen, Seen(slab.Position).R, 0.01f);
     }
