@@ -260,6 +260,49 @@ public sealed class RendererTests : HostTest
         Assert.Equal(1 + sizeChanges.Count(), paintings);
     }
 
+    // A picture of one column, four rows of one texel over four of another, straight RGBA. Letters and masks are white of some
+    // coverage, patterns tinted by their surface are grey: those keep one or two channels on the card, in rows narrower than the
+    // driver pads them to, and must draw as their four did. Rows painted over in a colour send the whole picture again in four.
+    [Theory]
+    [InlineData(nameof(TexelForm.Coverage), new byte[] { 255, 255, 255, 255, 255, 255, 255, 0 })]
+    [InlineData(nameof(TexelForm.Grey), new byte[] { 51, 51, 51, 255, 204, 204, 204, 255 })]
+    [InlineData(nameof(TexelForm.GreyAndAlpha), new byte[] { 77, 77, 77, 255, 153, 153, 153, 0 })]
+    [InlineData(nameof(TexelForm.Colour), new byte[] { 255, 0, 0, 255, 0, 0, 255, 255 })]
+    public void A_picture_of_equal_channels_keeps_fewer_on_the_card_and_draws_the_same(string form, byte[] topAndBottom)
+    {
+        var pixels = new byte[32];
+        for (var row = 0; row < 8; row++)
+        {
+            topAndBottom.AsSpan(row < 4 ? 0 : 4, 4).CopyTo(pixels.AsSpan(row * 4));
+        }
+
+        var slab = Slab(new(0, 0.05f, 0), 4, new Material { Texture = new Texture(1, 8, pixels) { Repeats = false }, IsLit = false, Blend = Blend.Cutout });
+        var picture = slab.Material.Texture!;
+        var up = slab.Owner.Rotation * Vector3.Up;
+        var (topAt, bottomAt) = (slab.Owner.Position + up, slab.Owner.Position - up);
+        slab.Owner.IsActive = false;
+        var floor = (Top: Seen(topAt), Bottom: Seen(bottomAt));
+        slab.Owner.IsActive = true;
+
+        Assert.Equal(Expected(topAndBottom.AsSpan(0, 4), floor.Top), Seen(topAt));
+        Assert.Equal(Expected(topAndBottom.AsSpan(4, 4), floor.Bottom), Seen(bottomAt));
+        Assert.Equal(Enum.Parse<TexelForm>(form), _window.Store.FormOnCard(picture));
+
+        byte[] painted = [200, 40, 10, 255];
+        for (var row = 4; row < 8; row++)
+        {
+            painted.CopyTo(pixels.AsSpan(row * 4));
+        }
+
+        picture.ChangeRows(4, 4);
+        Assert.Equal(Expected(painted, floor.Bottom), Seen(bottomAt));
+        Assert.Equal(Expected(topAndBottom.AsSpan(0, 4), floor.Top), Seen(topAt));
+        Assert.Equal(TexelForm.Colour, _window.Store.FormOnCard(picture));
+
+        static Color Expected(ReadOnlySpan<byte> texel, Color floor) =>
+            texel[3] == 0 ? floor : new Color(texel[0] / 255f, texel[1] / 255f, texel[2] / 255f);
+    }
+
     [Fact]
     public void A_new_level_frees_what_only_the_last_level_had_on_the_card_and_keeps_what_they_share()
     {

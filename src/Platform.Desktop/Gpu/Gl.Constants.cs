@@ -44,6 +44,14 @@ internal static partial class Gl
     public const uint FirstTextureUnit = 0x84C0;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;
+    public const uint Red = 0x1903;
+    public const uint Green = 0x1904;
+    public const uint Blue = 0x1905;
+    public const uint Alpha = 0x1906;
+    public const uint Rg = 0x8227;
+    public const uint R8 = 0x8229;
+    public const uint Rg8 = 0x822B;
+    public const uint UnpackAlignment = 0x0CF5;
     public const uint Depth = 0x1902;
     public const uint Depth16 = 0x81A5;
     public const uint Depth24 = 0x81A6;
@@ -54,6 +62,7 @@ internal static partial class Gl
     public const uint LodBias = 0x8501;
     public const uint Anisotropy = 0x84FE;
     public const uint CompareMode = 0x884C;
+    public const uint SwizzleRed = 0x8E42;
 
     public const uint Nearest = 0x2600;
     public const uint Linear = 0x2601;

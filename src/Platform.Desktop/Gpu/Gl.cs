@@ -79,6 +79,7 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, uint, nint> GetStringi = (delegate* unmanaged<uint, uint, nint>)Find();
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation = (delegate* unmanaged<uint, byte*, int>)Find();
     public static readonly delegate* unmanaged<uint, void> LinkProgram = (delegate* unmanaged<uint, void>)Find();
+    public static readonly delegate* unmanaged<uint, int, void> PixelStorei = (delegate* unmanaged<uint, int, void>)Find();
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<float, float, void>)Find();
     public static readonly delegate* unmanaged<uint, void> ReadBuffer = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =

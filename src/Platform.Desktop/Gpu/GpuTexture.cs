@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Platform.Desktop.Gpu;
 
 internal enum TextureUnit : uint
@@ -32,23 +34,60 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.TexParameteri(Gl.Texture2D, parameter, value);
     }
 
-    public void Fill(int width, int height, ReadOnlySpan<byte> pixels)
+    /// <summary>How the texture keeps its channels since it was last filled.</summary>
+    public TexelForm Form { get; private set; }
+
+    /// <summary>Fills the texture with RGBA bytes, kept in the channels that <paramref name="form"/> says they need.</summary>
+    public void Fill(int width, int height, ReadOnlySpan<byte> pixels, TexelForm form = TexelForm.Colour)
     {
         Bind();
-        fixed (byte* first = pixels)
+        if (form != Form)
         {
-            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, first);
+            Form = form;
+            Swizzle(form);
         }
+
+        if (form == TexelForm.Colour || pixels.IsEmpty)
+        {
+            fixed (byte* first = pixels)
+            {
+                Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, first);
+            }
+
+            return;
+        }
+
+        var (inner, outer) = form == TexelForm.GreyAndAlpha ? (Gl.Rg8, Gl.Rg) : (Gl.R8, Gl.Red);
+        var packed = Pack(pixels, form);
+        fixed (byte* first = packed)
+        {
+            Gl.TexImage2D(Gl.Texture2D, 0, inner, width, height, 0, outer, Gl.UnsignedByte, first);
+        }
+
+        EndPacked(packed);
     }
 
-    /// <summary>Overwrites whole rows of a texture that was filled before, starting at row <paramref name="top"/>.</summary>
+    /// <summary>Overwrites whole rows of a texture that was filled before, starting at row <paramref name="top"/>, in its own form.</summary>
     public void FillRows(int width, int top, int rows, ReadOnlySpan<byte> pixels)
     {
         Bind();
-        fixed (byte* first = pixels)
+        if (Form == TexelForm.Colour)
         {
-            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, top, width, rows, Gl.Rgba, Gl.UnsignedByte, first);
+            fixed (byte* first = pixels)
+            {
+                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, top, width, rows, Gl.Rgba, Gl.UnsignedByte, first);
+            }
+
+            return;
         }
+
+        var packed = Pack(pixels, Form);
+        fixed (byte* first = packed)
+        {
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, top, width, rows, Form == TexelForm.GreyAndAlpha ? Gl.Rg : Gl.Red, Gl.UnsignedByte, first);
+        }
+
+        EndPacked(packed);
     }
 
     public void MakeMipmaps()
@@ -64,4 +103,37 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => Gl.Delete(Gl.DeleteTextures, Name);
+
+    /// <summary>Which of the card's channels each of red, green, blue and alpha is read from.</summary>
+    private static void Swizzle(TexelForm form)
+    {
+        ReadOnlySpan<uint> sources = form switch
+        {
+            TexelForm.Coverage => [Gl.Red, Gl.Red, Gl.Red, Gl.Red],
+            TexelForm.Grey => [Gl.Red, Gl.Red, Gl.Red, Gl.One],
+            TexelForm.GreyAndAlpha => [Gl.Red, Gl.Red, Gl.Red, Gl.Green],
+            _ => [Gl.Red, Gl.Green, Gl.Blue, Gl.Alpha],
+        };
+
+        for (var channel = 0u; channel < 4; channel++)
+        {
+            Gl.TexParameteri(Gl.Texture2D, Gl.SwizzleRed + channel, sources[(int)channel]);
+        }
+    }
+
+    /// <summary>The channels that the form keeps, one or two bytes a texel, in a borrowed array, and rows unpadded for the driver.</summary>
+    private static byte[] Pack(ReadOnlySpan<byte> pixels, TexelForm form)
+    {
+        var length = pixels.Length / 4 * (form == TexelForm.GreyAndAlpha ? 2 : 1);
+        var packed = ArrayPool<byte>.Shared.Rent(length);
+        TexelForms.Pack(pixels, form, packed.AsSpan(0, length));
+        Gl.PixelStorei(Gl.UnpackAlignment, 1);
+        return packed;
+    }
+
+    private static void EndPacked(byte[] packed)
+    {
+        Gl.PixelStorei(Gl.UnpackAlignment, 4);
+        ArrayPool<byte>.Shared.Return(packed);
+    }
 }

@@ -250,6 +250,9 @@ internal sealed class GpuStore
         Meshes.FreeAll();
     }
 
+    /// <summary>The channels that the card's copy of a picture keeps, if it has one.</summary>
+    public TexelForm? FormOnCard(Texture texture) => _images.Holds(texture) ? _images[texture].Form : null;
+
     /// <summary>The copies put aside and not yet freed or taken back.</summary>
     public int PutAsideCount => _putAside.Count;
 
@@ -466,6 +469,8 @@ internal sealed class GpuStore
             _texture.Bind(unit);
         }
 
+        public TexelForm Form => _texture.Form;
+
         /// <summary>Whether the card's copy is not at the size that the quality sends it, halved or whole.</summary>
         public bool IsAtOtherSize => _version >= 0 && _isHalved != IsHalvedNow;
 
@@ -506,9 +511,20 @@ internal sealed class GpuStore
             var rows = source.Pixels.AsSpan(top * source.Width * 4, count * source.Width * 4);
             var scratch = ArrayPool<byte>.Shared.Rent(rows.Length);
             PixelMaths.Premultiply(rows, scratch.AsSpan(0, rows.Length));
-            _texture.FillRows(source.Width, top, count, scratch.AsSpan(0, rows.Length));
+
+            // Rows that the card's copy cannot hold in the channels it keeps send the whole picture again, in the form it needs now.
+            var fits = TexelForms.Fits(scratch.AsSpan(0, rows.Length), _texture.Form);
+            if (fits)
+            {
+                _texture.FillRows(source.Width, top, count, scratch.AsSpan(0, rows.Length));
+            }
+
             ArrayPool<byte>.Shared.Return(scratch);
-            if (_hasMipmaps)
+            if (!fits)
+            {
+                Upload();
+            }
+            else if (_hasMipmaps)
             {
                 _texture.MakeMipmaps();
             }
@@ -541,18 +557,22 @@ internal sealed class GpuStore
 
         // A halved ground pattern is the square averages of its texels, as the card's own next level would be, and the levels below it
         // are made from that alike.
+        // A picture whose texels all have equal channels, such as letters, masks and grey patterns, keeps only one or two of them
+        // on the card: a half or a quarter of the bytes, read back to the same colours.
         private void Fill(byte[] multiplied)
         {
             if (!_isHalved)
             {
-                _texture.Fill(source.Width, source.Height, multiplied);
+                var whole = multiplied.AsSpan(0, source.Width * source.Height * 4);
+                _texture.Fill(source.Width, source.Height, whole, TexelForms.Of(whole));
                 return;
             }
 
             var (width, height) = (source.Width / 2, source.Height / 2);
             var half = ArrayPool<byte>.Shared.Rent(width * height * 4);
-            PixelMaths.Halve(multiplied, source.Width, half.AsSpan(0, width * height * 4), width, height);
-            _texture.Fill(width, height, half.AsSpan(0, width * height * 4));
+            var halved = half.AsSpan(0, width * height * 4);
+            PixelMaths.Halve(multiplied, source.Width, halved, width, height);
+            _texture.Fill(width, height, halved, TexelForms.Of(halved));
             ArrayPool<byte>.Shared.Return(half);
         }
     }

@@ -57,13 +57,28 @@ public sealed class IslandMap() : Map(EScene.BattleRoyale)
     public Portrait Postcard(int width, int height) => Picture(width, height, Approach, root =>
     {
         Light(Atmosphere.Current);
-        _postcard.Value.AddTo(root);
+
+        // Its model is made for the picture alone, megabytes of meshes: once it is laid out the map lets it go, and the picture,
+        // which the card keeps, is not taken again in the run. Should it be, the model is made anew.
+        var model = _postcard.Value;
+        (_postcard, _isPostcardTaken) = (new(MakePostcard), true);
+        model.AddTo(root);
     });
 
     /// <summary>Models the postcard beside the frame loop; the battle menu is built long before anyone opens it.</summary>
-    public void PreparePostcard() => _ = Task.Run(() => _postcard.Value);
+    public void PreparePostcard()
+    {
+        if (!_isPostcardTaken)
+        {
+            var postcard = _postcard;
+            _ = Task.Run(() => postcard.Value);
+        }
+    }
 
-    private readonly Lazy<Scenery> _postcard = new(() =>
+    private Lazy<Scenery> _postcard = new(MakePostcard);
+    private bool _isPostcardTaken;
+
+    private static Scenery MakePostcard()
     {
         var (site, unseen) = (new Site(), new Site { GroundHeight = Height });
         new Land(Area, Height, Covers()) { Cell = Cell, Rings = 0, LowestSeen = -0.4f }.LayOn(site);
@@ -78,7 +93,7 @@ public sealed class IslandMap() : Map(EScene.BattleRoyale)
             site.Pine(at + Vector3.Up * height * 0.27f, height * 0.66f, isDistant: true);
         }, clearance: 6);
         return site.Bake();
-    });
+    }
 
     protected override void Light(Atmosphere atmosphere)
     {
