@@ -61,25 +61,6 @@ public sealed class OcclusionBufferTests
         Assert.Equal(isHidden, buffer.Hides(box));
     }
 
-    // A person of 1.8 m standing 5 m behind a wall that runs from x -6 to 2 and from 2.6 m below the feet to 1.1 m above the head.
-    [Theory]
-    [InlineData(0, 1, 0, true)] // the sun overhead: the shadow lies at the feet
-    [InlineData(0, 0.5f, -1, true)] // the sun behind the eye: the shadow falls away, still behind the wall
-    [InlineData(0, 0.5f, 1, false)] // the sun beyond the wall: the shadow falls towards the eye, before the wall
-    [InlineData(1, 0.3f, 0, false)] // a low sun on the right: the shadow reaches past the wall's left end
-    [InlineData(-1, 0.3f, 0, false)] // a low sun on the left: past its right end
-    public void A_movers_shadow_is_hidden_only_where_all_it_can_fall_on_is(float x, float y, float z, bool isHidden)
-    {
-        var buffer = new OcclusionBuffer();
-        buffer.Begin(Eye);
-        var wall = new Bounds(new(-6, -4, 9.85f), new(2, 1.5f, 10.15f));
-        buffer.Add(Matrix4x4.CreateScale(wall.Extents) * Matrix4x4.CreateTranslation(wall.Center));
-        var person = Bounds.Around(new(-2, -0.5f, 15), new(0.6f, 1.8f, 0.6f));
-
-        Assert.True(buffer.Hides(person));
-        Assert.Equal(isHidden, buffer.Hides(ShadowMap.ShadeOf(person, Vector3.Normalize(new(x, y, z)))));
-    }
-
     [Fact]
     public void A_turned_box_hides_what_lies_behind_its_turned_faces_alone()
     {

@@ -122,7 +122,7 @@ public sealed class RendererTests : HostTest
     }
 
     // A rigid mesh goes to the card in small vertices and two-byte indices where they hold it: a colour beyond white needs the
-    // full vertex, and a mesh of more than 65,536 vertices the full indices. A bent mesh is written anew every frame, in pieces.
+    // full vertex, and a mesh of more than 65,536 vertices the full indices. A bent mesh is written anew every frame.
     // Only the last four vertices here form the square.
     [Theory]
     [InlineData(4, 0.8f, 1f, 0.8f, false)]
@@ -262,7 +262,8 @@ public sealed class RendererTests : HostTest
 
     // A picture of one column, four rows of one texel over four of another, straight RGBA. Letters and masks are white of some
     // coverage, patterns tinted by their surface are grey: those keep one or two channels on the card, in rows narrower than the
-    // driver pads them to, and must draw as their four did. Rows painted over in a colour send the whole picture again in four.
+    // driver pads them to, and must draw as their four did, also when rows are painted over in the same form. Rows painted over
+    // in a colour send the whole picture again in four.
     [Theory]
     [InlineData(nameof(TexelForm.Coverage), new byte[] { 255, 255, 255, 255, 255, 255, 255, 0 })]
     [InlineData(nameof(TexelForm.Grey), new byte[] { 51, 51, 51, 255, 204, 204, 204, 255 })]
@@ -286,6 +287,16 @@ public sealed class RendererTests : HostTest
 
         Assert.Equal(Expected(topAndBottom.AsSpan(0, 4), floor.Top), Seen(topAt));
         Assert.Equal(Expected(topAndBottom.AsSpan(4, 4), floor.Bottom), Seen(bottomAt));
+        Assert.Equal(Enum.Parse<TexelForm>(form), _window.Store.FormOnCard(picture));
+
+        // Rows painted over in the picture's own form, as letters are, go in that form.
+        for (var row = 4; row < 8; row++)
+        {
+            topAndBottom.AsSpan(0, 4).CopyTo(pixels.AsSpan(row * 4));
+        }
+
+        picture.ChangeRows(4, 4);
+        Assert.Equal(Expected(topAndBottom.AsSpan(0, 4), floor.Bottom), Seen(bottomAt));
         Assert.Equal(Enum.Parse<TexelForm>(form), _window.Store.FormOnCard(picture));
 
         byte[] painted = [200, 40, 10, 255];

@@ -34,7 +34,6 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
     private readonly OcclusionBuffer _hidden = new();
     private readonly List<(Matrix4x4 Box, Bounds Bounds)> _boxes = [];
     private readonly List<(float Key, int Index)> _boxOrder = [];
-    private bool _isHidingDrawn;
 
     public ReadOnlySpan<(float Key, int Index)> Solid => CollectionsMarshal.AsSpan(_solid);
     public ReadOnlySpan<(float Key, int Index)> SeeThrough => CollectionsMarshal.AsSpan(_seeThrough);
@@ -46,12 +45,7 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
         _draws.Clear();
         _solid.Clear();
         _seeThrough.Clear();
-        if (!_isHidingDrawn)
-        {
-            DrawOccluders(shot);
-        }
-
-        _isHidingDrawn = false;
+        DrawOccluders(shot);
         foreach (ref readonly var placed in shot.Meshes)
         {
             if (placed.IsFirstPerson || (shot.Frustum.Intersects(placed.Bounds) && !_hidden.Hides(HidingBounds(placed))))
@@ -82,16 +76,6 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
     {
         _solid.Sort();
         _seeThrough.Sort();
-    }
-
-    /// <summary>
-    /// Draws the boxes that hide the world ahead of <see cref="Begin"/> for the same shot, which then keeps them, and returns them.
-    /// </summary>
-    public OcclusionBuffer Hide(Shot shot)
-    {
-        DrawOccluders(shot);
-        _isHidingDrawn = true;
-        return _hidden;
     }
 
     private static Bounds HidingBounds(in Placed placed) => placed.Pose is null ? placed.Bounds : placed.Bounds.Grown(BlendSlack);

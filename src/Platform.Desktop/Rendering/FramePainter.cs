@@ -116,7 +116,7 @@ internal sealed unsafe class FramePainter
     private void PaintView(Camera camera, Host host, RenderTarget window, QualityProfile quality, ShadowMap shadows, PaintBreakdown breakdown)
     {
         Compose(camera, quality);
-        shadows.Update(_shot, host.Stage.StaticVersion, hasMovers: quality.MoversCastShadows, hidden: _world.Hide(_shot));
+        shadows.Update(_shot, host.Stage.StaticVersion, hasMovers: quality.MoversCastShadows);
         breakdown.End(PaintPart.Shadows);
         var (width, height) = (Math.Max(1, (int)(window.Width * quality.Scale)), Math.Max(1, (int)(window.Height * quality.Scale)));
         var target = quality.DrawsStraightToWindow ? window : RenderTarget.Fit(ref _offScreen, width, height, quality.Samples);

@@ -39,8 +39,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
     /// <param name="level">Changes when the level geometry does.</param>
     /// <param name="isStill">Whether to treat everything as level geometry.</param>
     /// <param name="hasMovers">Whether what moves casts a shadow too.</param>
-    /// <param name="hidden">What the view cannot see: a mover whose shadow could only fall there casts none.</param>
-    public void Update(Shot shot, int level, bool isStill = false, bool hasMovers = true, OcclusionBuffer? hidden = null)
+    public void Update(Shot shot, int level, bool isStill = false, bool hasMovers = true)
     {
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.DepthClamp);
@@ -74,7 +73,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
 
         if (!isStill)
         {
-            StampMovers(shot, hasMovers, hidden);
+            StampMovers(shot, hasMovers);
         }
 
         Gl.Disable(Gl.DepthClamp);
@@ -100,13 +99,6 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         return isWhole
             ? reach > LevelRadius
             : placed.Bounds.DistanceSquared(shot.View.Position) < (reach + RecentreDistance) * (reach + RecentreDistance);
-    }
-
-    /// <summary>Where the shadow of what fills the box can fall: down along the sun, to two metres below it.</summary>
-    internal static Bounds ShadeOf(Bounds box, Vector3 toSun)
-    {
-        var fall = toSun * (box.Size.Y + 2) / Math.Max(0.15f, toSun.Y);
-        return box.Including(Bounds.Around(box.Center - fall, box.Size));
     }
 
     private static bool Casts(in Placed placed) =>
@@ -161,7 +153,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
         Gl.Disable(Gl.ScissorTest);
     }
 
-    private void StampMovers(Shot shot, bool hasMovers, OcclusionBuffer? hidden)
+    private void StampMovers(Shot shot, bool hasMovers)
     {
         foreach (var stamp in _stamps)
         {
@@ -193,17 +185,18 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
             }
 
             var box = placed.Bounds;
+            var fall = toSun * (box.Size.Y + 2) / Math.Max(0.15f, toSun.Y);
             var stamp = PixelBox.Covering(box, matrix, size, size, margin: 2);
             var range = Math.Min(NearRadius * 1.5f, placed.Renderer.DrawDistance * shot.Reach);
             var isInRange = box.DistanceSquared(shot.View.Position) < range * range;
-            var shade = ShadeOf(box, toSun);
-            if (isInRange && !stamp.IsEmpty && shot.Frustum.Intersects(shade) && hidden?.Hides(shade) != true)
+            if (isInRange && !stamp.IsEmpty && shot.Frustum.Intersects(box.Including(Bounds.Around(box.Center - fall, box.Size))))
             {
                 var simple = placed.Renderer.FarMesh;
                 var drawn = simple is null || simple == placed.Mesh ? placed : Placed.Of(placed.Renderer, simple, store);
 
                 // Of a closed mesh only the faces towards the sun are ever nearest to it, so the others are left to the driver to
-                // throw away before it sets them up: the same depth for half the triangles' work.
+                // throw away before it sets them up: nearly the same depth (an open part keeps only its sunward side) for half the
+                // triangles' work.
                 Gl.Switch(Gl.CullFace, !drawn.Renderer.Material.IsTwoSided);
                 Gl.FrontFace(drawn.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
                 silhouettes.Draw(drawn, matrix);

@@ -69,9 +69,6 @@ internal sealed unsafe class WorldPainter
         _surfaces.Draw(_draws, _draws.SeeThrough);
     }
 
-    /// <summary>What the walls and buildings hide in the shot that <see cref="Paint"/> draws next.</summary>
-    public OcclusionBuffer Hide(Shot shot) => _draws.Hide(shot);
-
     /// <summary>Works through the shaders of everything in the shot, seen or not, on the target that was just painted.</summary>
     public void Warm(Shot shot, int level, QualityProfile quality)
     {

@@ -97,7 +97,7 @@ public sealed class BodyTests : HostTest
         Play(animator, seconds: 1);
 
         // A first reload settles what is made once (the reload's own states and curves, compiled as they are first reached); the
-        // ones after it are the steady cost. What the animator makes in a reload it makes in every one, so the cheapest of three
+        // ones after it are the steady cost. What the animator makes in a reload it makes in every one, so the middle of three
         // is its own: a few kilobytes that a busy machine's process now and then lands on this thread, in one reload and at any
         // point of it, are not.
         animator.Parameters.SetTrigger(AnimatorIds.ReloadTrigger);
@@ -111,7 +111,8 @@ public sealed class BodyTests : HostTest
             reloads[i] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Assert.InRange(reloads.Min(), 0, 1000);
+        Array.Sort(reloads);
+        Assert.InRange(reloads[1], 0, 1000);
     }
 
     [Fact]

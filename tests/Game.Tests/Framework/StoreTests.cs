@@ -70,12 +70,12 @@ public sealed class StoreTests : HostTest
         int Walk()
         {
             var count = 0;
-            foreach (var _ in loot.Values)
+            foreach (var _ in loot.LiveValues)
             {
                 count++;
             }
 
-            foreach (var _ in highlights.Values)
+            foreach (var _ in highlights.LiveValues)
             {
                 count++;
             }

@@ -60,23 +60,21 @@ public sealed class IslandMap() : Map(EScene.BattleRoyale)
 
         // Its model is made for the picture alone, megabytes of meshes: once it is laid out the map lets it go, and the picture,
         // which the card keeps, is not taken again in the run. Should it be, the model is made anew.
-        var model = _postcard.Value;
-        (_postcard, _isPostcardTaken) = (new(MakePostcard), true);
+        var model = _postcard?.Value ?? MakePostcard();
+        _postcard = null;
         model.AddTo(root);
     });
 
     /// <summary>Models the postcard beside the frame loop; the battle menu is built long before anyone opens it.</summary>
     public void PreparePostcard()
     {
-        if (!_isPostcardTaken)
+        if (_postcard is { } postcard)
         {
-            var postcard = _postcard;
             _ = Task.Run(() => postcard.Value);
         }
     }
 
-    private Lazy<Scenery> _postcard = new(MakePostcard);
-    private bool _isPostcardTaken;
+    private Lazy<Scenery>? _postcard = new(MakePostcard);
 
     private static Scenery MakePostcard()
     {

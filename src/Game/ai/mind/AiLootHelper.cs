@@ -57,7 +57,7 @@ public sealed class AiLootHelper(
     {
         (target, destination) = (default, Vector3.Zero);
         var best = float.MaxValue;
-        foreach (var pile in loot.Values)
+        foreach (var pile in loot.LiveValues)
         {
             if (SqrDistance(playerId, pile) is var sqrDistance && sqrDistance < best)
             {

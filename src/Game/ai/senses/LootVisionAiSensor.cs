@@ -21,7 +21,7 @@ public sealed class LootVisionAiSensor(
         var (nearestWeapon, bestPriority) = (float.MaxValue, 0);
 
         memory.Clear();
-        foreach (var pile in loot.Values)
+        foreach (var pile in loot.LiveValues)
         {
             var point = pile.Position + AbovePile;
             var sqrDistance = Vector3.DistanceSquared(owner.Body.Position, point);

@@ -8,7 +8,7 @@ namespace Core.Game.Common.ItemLoots;
 /// <remarks>The bots look over every pile several times a second, so its values are walked without garbage.</remarks>
 public interface IItemLootDatabase : IDatabase<InteractableId, IInteractableInstance>
 {
-    new Dictionary<InteractableId, IInteractableInstance>.ValueCollection Values { get; }
+    Dictionary<InteractableId, IInteractableInstance>.ValueCollection LiveValues { get; }
 }
 
 public sealed class ItemLootDatabase : ADatabase<InteractableId, IInteractableInstance>, IItemLootDatabase;

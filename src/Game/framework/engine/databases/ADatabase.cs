@@ -25,10 +25,10 @@ public abstract class ADatabase<TKey, TValue> : IDatabase<TKey, TValue>, IDispos
 
     public virtual IEnumerable<KeyValuePair<TKey, TValue>> All => _database;
 
-    /// <summary>The values as the store holds them, which a loop walks without garbage.</summary>
-    public Dictionary<TKey, TValue>.ValueCollection Values => _database.Values;
+    public virtual IEnumerable<TValue> Values => _database.Values;
 
-    IEnumerable<TValue> IDatabase<TKey, TValue>.Values => _database.Values;
+    /// <summary>The values as the store holds them, which a loop walks without garbage.</summary>
+    public Dictionary<TKey, TValue>.ValueCollection LiveValues => _database.Values;
 
     public virtual void Add(TKey key, TValue value) => _database.Add(key, value);
 

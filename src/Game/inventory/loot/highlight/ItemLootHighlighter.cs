@@ -6,7 +6,7 @@ namespace Core.Game.Common.ItemLoots;
 /// <remarks>Every highlight is looked at every frame, so its values are walked without garbage.</remarks>
 public interface IHighlightEffectDatabase : IDatabase<InteractableId, IHighlightEffectPresenter>
 {
-    new Dictionary<InteractableId, IHighlightEffectPresenter>.ValueCollection Values { get; }
+    Dictionary<InteractableId, IHighlightEffectPresenter>.ValueCollection LiveValues { get; }
 }
 
 public sealed class HighlightEffectDatabase : ADatabase<InteractableId, IHighlightEffectPresenter>, IHighlightEffectDatabase;
@@ -27,7 +27,7 @@ public sealed class ItemLootHighlighter(IHighlightEffectDatabase highlights, IBo
             return;
         }
 
-        foreach (var highlight in highlights.Values)
+        foreach (var highlight in highlights.LiveValues)
         {
             highlight.SetEnabled(Vector3.DistanceSquared(highlight.GetPosition(), _body.Position) < _sqrDistance);
         }
