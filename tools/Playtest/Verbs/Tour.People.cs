@@ -1,3 +1,5 @@
+using Game.Common.Windows;
+
 namespace Playtest;
 
 public static partial class Tour
@@ -20,8 +22,12 @@ public static partial class Tour
         game.Shoot("people-jumping");
         game.WaitSeconds(1.5f);
 
-        // The run ends on the battle stand, whose menu would hide the figure.
-        game.Tap(Key.Escape);
+        // A run that ends on a stand opens its menu, which would hide the figure; where none opened, Escape would open the settings.
+        if (game.Get<IPanelsFsm>().IsCovered)
+        {
+            game.Tap(Key.Escape);
+        }
+
         game.Me.Place(start, facing);
         game.Turn(yaw: 200);
         game.WaitSeconds(1);
