@@ -5,7 +5,6 @@ using Content.Texts;
 using Core.Assets;
 using Core.Shared;
 using Game.Common.Installers;
-using Game.Common.Windows;
 using Orvo.DataService;
 
 namespace Content;
@@ -51,9 +50,7 @@ public static class BrakmoorGame
     /// <exception cref="DataFileException">A file of terms is wrong.</exception>
     public static void Start(Host host, GameData data)
     {
-        // The warmer would take the cores that the launch paints and builds the Camp on; a player needs several seconds more to
-        // reach a match from the Camp's first picture, and it is done by then.
-        CodeWarmer.Start(Product, after: LoadScreenView.FirstShown);
+        CodeWarmer.Start(Product);
         TermFiles.LoadInto(host.Terms);
         host.Sound.Preload(SoundBank.Clips);
         PromotionScreens.Register(host);

@@ -17,28 +17,21 @@ public static class CodeWarmer
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    // Should the moment it waits for never come, as in a script that never shows a loaded level, it starts after this.
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
-
     private static int _hasStarted;
 
-    /// <summary>
-    /// Sets out to compile every loaded assembly of the product once in the process, once <paramref name="after"/> completes
-    /// (at the latest some seconds on); later calls do nothing.
-    /// </summary>
-    public static void Start(string product, Task? after = null)
+    /// <summary>Starts compiling every loaded assembly of the product once in the process; later calls do nothing.</summary>
+    public static void Start(string product)
     {
         if (Interlocked.Exchange(ref _hasStarted, 1) == 0)
         {
             var assemblies = AppDomain.CurrentDomain.GetAssemblies()
                 .Where(assembly => assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product == product)
                 .ToArray();
-            var start = after is null ? Task.CompletedTask : Task.WhenAny(after, Task.Delay(LongestWait));
 
             // The workers list the types themselves: that takes a tenth of a second or more, which the launch would wait for.
             Finished = Task.WhenAll(
-                Run("Code warmer", start, () => Array.ForEach(TypesOf(assemblies.Where(assembly => !IsCompiledAhead(assembly))), CompileDeclared)),
-                Run("Generic code warmer", start, () => Array.ForEach(TypesOf(assemblies), new GenericCodeWarmer(assemblies.ToHashSet()).CompileReachableFrom)));
+                Run("Code warmer", () => Array.ForEach(TypesOf(assemblies.Where(assembly => !IsCompiledAhead(assembly))), CompileDeclared)),
+                Run("Generic code warmer", () => Array.ForEach(TypesOf(assemblies), new GenericCodeWarmer(assemblies.ToHashSet()).CompileReachableFrom)));
         }
     }
 
@@ -47,7 +40,7 @@ public static class CodeWarmer
 
     private static Type[] TypesOf(IEnumerable<Assembly> assemblies) => [.. assemblies.SelectMany(assembly => assembly.GetTypes())];
 
-    private static Task Run(string name, Task start, Action work)
+    private static Task Run(string name, Action work)
     {
         var done = new TaskCompletionSource();
         new Thread(() =>
@@ -55,7 +48,6 @@ public static class CodeWarmer
             // Compiling ahead only saves time; should it fail, the game goes on and compiles as it plays.
             try
             {
-                start.Wait();
                 work();
                 done.SetResult();
             }

@@ -43,18 +43,6 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void TheCampsFirstPictureLetsTheCodeWarmerStart()
-    {
-        // The warmer waits for this, or for some seconds, so a launch that never told it would leave the first match cold.
-        using var game = new Scenario();
-        game.WaitForLoad();
-        game.Step();
-
-        Assert.True(LoadScreenView.FirstShown.IsCompleted);
-        game.PassLoadingScreen();
-    }
-
-    [Fact]
     public void ALaunchAndEachSwitchAreReportedAsTheyHappen()
     {
         using var game = Scenario.In(EScene.Camp);

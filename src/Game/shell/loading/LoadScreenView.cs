@@ -4,18 +4,10 @@ namespace Game.Common.Windows;
 
 public sealed class LoadScreenView : SceneBehaviourView, IClickReceiver
 {
-    private static readonly TaskCompletionSource FirstAwaited = new(TaskCreationOptions.RunContinuationsAsynchronously);
-
     private Action? _onClick;
     private bool _onClickEnabled;
     private float _loadStart;
     private bool _isTapNew;
-
-    /// <summary>
-    /// Completes once a loading screen in this process first shows its loaded scene and awaits the tap, or is tapped away before
-    /// the frame after: in a launch, once the Camp's first picture is on the screen.
-    /// </summary>
-    public static Task FirstShown => FirstAwaited.Task;
 
     public required SceneObject TutorialParent { get; init; }
     public required SceneObject TapToContinue { get; init; }
@@ -56,7 +48,6 @@ public sealed class LoadScreenView : SceneBehaviourView, IClickReceiver
     {
         if (_onClickEnabled)
         {
-            FirstAwaited.TrySetResult();
             _onClick?.Invoke();
         }
     }
@@ -68,7 +59,6 @@ public sealed class LoadScreenView : SceneBehaviourView, IClickReceiver
         {
             _isTapNew = false;
             Log.Info($"Loaded in {Time.Real - _loadStart:F2} s; the loading screen awaits the tap.");
-            FirstAwaited.TrySetResult();
         }
     }
 
