@@ -40,20 +40,8 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
 
     public ref readonly Draw this[int index] => ref CollectionsMarshal.AsSpan(_draws)[index];
 
-    // Pixels across the picture that one metre covers at a distance of one metre.
-    private float _pixelsAtOneMetre;
-
-    /// <summary>
-    /// Whether a shape so large across, so far from the eye, covers fewer pixels than the least that is drawn. Its box's nearest
-    /// point gives the distance, so a shape is never left out for being farther than it is.
-    /// </summary>
-    public static bool IsTooSmall(float size, float distance, float pixelsAtOneMetre, float leastPixels) =>
-        size * pixelsAtOneMetre < leastPixels * distance;
-
-    /// <param name="pictureHeight">The height in pixels of the picture that the shot is drawn into.</param>
-    public void Begin(Shot shot, int pictureHeight)
+    public void Begin(Shot shot)
     {
-        _pixelsAtOneMetre = pictureHeight / (2 * shot.View.HalfSize.Y);
         _draws.Clear();
         _solid.Clear();
         _seeThrough.Clear();
@@ -159,19 +147,11 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
         var mesh = store.Meshes[placed.Mesh];
         var isInPlace = placed.World.IsIdentity;
         var run = whole with { IndexCount = 0 };
-
-        // Shapes are measured in the mesh's own space: its largest scale makes them no smaller than they are.
-        var shapeScale = shot.LeastPixels <= 0 ? 0 : isInPlace ? 1 : LargestScale(placed.World);
         foreach (var piece in mesh.Pieces)
         {
             var box = isInPlace ? piece.Bounds : piece.Bounds.Transformed(placed.World);
             distance = MathF.Sqrt(box.DistanceSquared(eye));
             if (distance > drawDistance || !shot.Frustum.Intersects(box))
-            {
-                continue;
-            }
-
-            if (shapeScale > 0 && IsTooSmall(piece.Detail * shapeScale, distance, _pixelsAtOneMetre, shot.LeastPixels))
             {
                 continue;
             }
@@ -195,10 +175,6 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
 
         AddIfAny(run, mesh.IsGround);
     }
-
-    private static float LargestScale(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(
-        new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
-        MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
 
     private void AddIfAny(in Draw run, bool isGround)
     {

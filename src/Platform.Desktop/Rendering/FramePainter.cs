@@ -111,7 +111,7 @@ internal sealed unsafe class FramePainter
 
     private void Compose(Camera camera, QualityProfile? quality = null) => _shot.Compose(
         camera.DrawnViewpoint, camera.Atmosphere ?? Atmosphere.Current, camera.VisibleLayers, camera.Subject, quality?.Reach ?? 1,
-        isPlain: quality is { KeepsNearDetail: false }, leastPixels: quality?.LeastPixels ?? 0);
+        isPlain: quality is { KeepsNearDetail: false });
 
     private void PaintView(Camera camera, Host host, RenderTarget window, QualityProfile quality, ShadowMap shadows, PaintBreakdown breakdown)
     {

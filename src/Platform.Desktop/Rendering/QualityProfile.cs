@@ -14,10 +14,6 @@ namespace Platform.Desktop.Rendering;
 /// samples their finest level only at the eye's feet, where the stretch to the window softens it again. Those also drawn standing,
 /// the walls' and the rock's, keep theirs: a face seen square on samples its finest level a few metres off.
 /// </param>
-/// <param name="LeastPixels">
-/// How many pixels across the world's picture a shape of the level or a prop must cover to be drawn: a bolt, a bottle, a small
-/// trim left out far off, where it is a speck. At 0 everything is drawn.
-/// </param>
 internal sealed record QualityProfile(
     float Scale,
     int ShadowSize,
@@ -27,8 +23,7 @@ internal sealed record QualityProfile(
     bool MoversCastShadows = true,
     bool KeepsNearDetail = true,
     bool SoftensShadows = false,
-    bool HalvesGround = false,
-    float LeastPixels = 0)
+    bool HalvesGround = false)
 {
     private static readonly QualityProfile[] OnCard =
     [
@@ -40,7 +35,7 @@ internal sealed record QualityProfile(
     private static readonly QualityProfile[] InSoftware =
     [
         // In software every triangle costs the processor, and the shadows of people and their guns are drawn again every frame.
-        new(0.5f, 1024, 0.35f, MoversCastShadows: false, KeepsNearDetail: false, HalvesGround: true, LeastPixels: 2),
+        new(0.5f, 1024, 0.35f, MoversCastShadows: false, KeepsNearDetail: false, HalvesGround: true),
         new(1, 1280, 0.65f, SoftensShadows: true),
         new(1, 2048, 1, SmoothsEdges: true, SoftensShadows: true),
     ];

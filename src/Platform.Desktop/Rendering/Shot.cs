@@ -55,14 +55,10 @@ internal sealed class Shot(GpuStore store)
     /// <summary>Whether things that have a simpler mesh are drawn in it however near they are.</summary>
     public bool IsPlain { get; private set; }
 
-    /// <summary>How many pixels across a shape of a rigid mesh must cover to be drawn; at 0 nothing is left out for its size.</summary>
-    public float LeastPixels { get; private set; }
-
     /// <param name="subject">The only thing to show, or null for the whole stage.</param>
-    public void Compose(
-        in Viewpoint view, Atmosphere atmosphere, LayerMask layers, SceneObject? subject, float reach, bool isPlain = false, float leastPixels = 0)
+    public void Compose(in Viewpoint view, Atmosphere atmosphere, LayerMask layers, SceneObject? subject, float reach, bool isPlain = false)
     {
-        (View, Frustum, Atmosphere, IsPlain, LeastPixels) = (view, new Frustum(view.ViewProjection), atmosphere, isPlain, leastPixels);
+        (View, Frustum, Atmosphere, IsPlain) = (view, new Frustum(view.ViewProjection), atmosphere, isPlain);
         Reach = reach * Math.Max(1, UnzoomedFieldOfView / view.FieldOfView);
         Clear();
         if (subject is null)

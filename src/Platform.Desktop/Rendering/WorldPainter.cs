@@ -42,7 +42,7 @@ internal sealed unsafe class WorldPainter
         Gl.BufferData(Gl.UniformBuffer, sizeof(ViewConstants), &constants, Gl.StreamDraw);
 
         _lamps.Choose(shot);
-        _draws.Begin(shot, target.ViewHeight);
+        _draws.Begin(shot);
         _effects.AddTo(_draws, shot, constants.AirLight, target.ViewHeight);
         _draws.Sort();
 
