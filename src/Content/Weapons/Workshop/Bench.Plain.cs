@@ -45,9 +45,10 @@ public sealed partial class Bench
     private bool IsPlain => _plainParts is not null;
 
     /// <summary>
-    /// The parts' outlines as plain solids, in tens of triangles: slabs without bevels, blocks and rows as boxes, turned parts with
-    /// four sides, whatever was drawn on the maker directly as its box; pins, thin wires and dark insets left out, and so is a part that
-    /// lies within another. The shadow of a gun keeps its outline at the size a texel of the sharpest shadow shows it.
+    /// The parts' outlines as plain solids, in a fifth to a half of the simpler mesh's triangles: slabs without bevels and with their
+    /// outlines' near-straight corners dropped, blocks and rows as boxes, turned parts with four sides, whatever was drawn on the maker
+    /// directly as its box; pins, thin wires and dark insets left out, and so is a part whose shadow the others already cast. The
+    /// shadow of a gun keeps its outline at the size a texel of the sharpest shadow shows it.
     /// </summary>
     public static MeshMaker Plain(params ReadOnlySpan<Action<Bench>> parts)
     {

@@ -90,7 +90,7 @@ public sealed partial class Bench(MeshMaker maker)
         if (IsPlain)
         {
             // Its outer face alone: from the sun only the side that faces it is drawn, and the far side's shadow lies under it.
-            return Revolve(new(x, y), [(z.From, outer), (z.To, outer)], sides, isSolid: false);
+            return Revolve(new(x, y), [(z.From, outer), (z.To, outer)], PlainSides, isSolid: false);
         }
 
         return Revolve(
