@@ -47,8 +47,8 @@ public sealed class HeldShadowTests(ITestOutputHelper output) : HostTest
             var (plain, full) = (Covered(shadow, Vector3.Normalize(sun)), Covered(far, Vector3.Normalize(sun)));
             var (lost, gained) = (Beyond(full, plain), Beyond(plain, full));
             output.WriteLine($"  sun {sun}: {full.Count} cells, {lost} lost, {gained} gained");
-            Assert.InRange(lost, 0, Math.Max(full.Count / 20, 16));
-            Assert.InRange(gained, 0, Math.Max(full.Count / 10, 16));
+            Assert.InRange(lost, 0, 8);
+            Assert.InRange(gained, 0, Math.Max(full.Count / 25, 16));
         }
     }
 
