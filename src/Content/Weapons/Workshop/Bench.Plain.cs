@@ -34,7 +34,7 @@ public sealed partial class Bench
 
     private readonly List<PlainPart>? _plainParts;
     private bool _isInset;
-    private MeshMaker? _byHand;
+    private (int Vertices, int Triangles)? _byHand;
 
     private Bench(MeshMaker maker, List<PlainPart> parts)
         : this(maker) => _plainParts = parts;
@@ -85,32 +85,32 @@ public sealed partial class Bench
     private MeshMaker ByHand()
     {
         EndByHand();
-        _byHand = new MeshMaker();
-        _byHand.Paint(maker.Material, maker.Color);
-        _ = _byHand.Within(maker.Frame);
-        return _byHand;
+        _byHand = (maker.Vertices.Count, maker.Triangles.Count);
+        return maker;
     }
 
-    /// <summary>Stands a box where the last shape drawn by hand lay.</summary>
+    /// <summary>Stands a box where what was last drawn by hand lay.</summary>
     private void EndByHand()
     {
-        if (_byHand is not { } drawn)
+        if (_byHand is not var (firstVertex, firstTriangle))
         {
             return;
         }
 
         _byHand = null;
-        if (drawn.Triangles.Count == 0)
+        if (maker.Triangles.Count == firstTriangle)
         {
             return;
         }
 
         var box = Bounds.Empty;
-        foreach (var vertex in drawn.Vertices)
+        for (var i = firstVertex; i < maker.Vertices.Count; i++)
         {
-            box = box.Including(vertex.Position);
+            box = box.Including(maker.Vertices[i].Position);
         }
 
+        maker.Vertices.RemoveRange(firstVertex, maker.Vertices.Count - firstVertex);
+        maker.Triangles.RemoveRange(firstTriangle, maker.Triangles.Count - firstTriangle);
         Matrix4x4.Invert(maker.Frame, out var toMesh);
         using (maker.Within(toMesh))
         {
