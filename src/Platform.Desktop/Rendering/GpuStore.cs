@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Platform.Desktop.Rendering;
 
@@ -19,6 +20,9 @@ internal sealed class GpuStore
     private HashSet<Texture> _levelTextures = [];
     private HashSet<Mesh> _levelMeshes = [];
     private readonly HashSet<Portrait> _portraits = [];
+
+    /// <summary>The pictures shown only in passing that are on the card, and whether each has been bound since the last sweep.</summary>
+    private readonly Dictionary<Texture, bool> _passing = [];
 
     /// <summary>The one array that every pose of a skinned mesh is bent in; it goes with the mesh.</summary>
     private readonly ConditionalWeakTable<Mesh, Vertex[]> _bendings = new();
@@ -187,7 +191,7 @@ internal sealed class GpuStore
     public Task PaintAhead(IEnumerable<Texture?> pictures)
     {
         // Each is painted as it stands now: one that goes to the card before its worker comes to it is not painted again.
-        Action[] painters = [.. pictures.OfType<Texture>().Where(picture => picture is not (Portrait or CameraPicture) && !_images.Holds(picture))
+        Action[] painters = [.. pictures.OfType<Texture>().Where(picture => picture is not (Portrait or CameraPicture) && !picture.IsShownInPassing && !_images.Holds(picture))
             .Distinct().Select(static picture => picture.PaintAhead())];
         return painters.Length > 0 ? Task.Run(() => Parallel.ForEach(painters, static paint => paint())) : Task.CompletedTask;
     }
@@ -343,6 +347,11 @@ internal sealed class GpuStore
         RefreshPaintedInPlace();
         Want(texture);
         _images[texture].Bind(unit, needsMipmaps: !isFlat);
+        if (texture.IsShownInPassing)
+        {
+            _passing[texture] = true;
+        }
+
         return new Vector4(1, 1, 0, 0);
     }
 
@@ -397,7 +406,7 @@ internal sealed class GpuStore
 
         // What a level no longer draws is put aside rather than read back here, in play: the meshes that the last level left are
         // mostly shared ones, still alive, which the next level may take back as they are.
-        var freed = (isLevelSweep ? _images.Sweep() + Meshes.Sweep(PutAside) : 0) + Poses.Sweep() + Pictures.Sweep();
+        var freed = (isLevelSweep ? _images.Sweep() + Meshes.Sweep(PutAside) : 0) + Poses.Sweep() + Pictures.Sweep() + FreePassing();
         // Most of a level's meshes go to the card in its first frames rather than all at once behind the loading screen, and what
         // they let go lies in the oldest generation, which play seldom collects.
         SettleIfDue();
@@ -406,6 +415,30 @@ internal sealed class GpuStore
         {
             ReturnFreedMemory();
         }
+    }
+
+    /// <summary>
+    /// Frees the pictures shown only in passing that went unshown since the last sweep, such as the loading card's coast, 4.6 MB on
+    /// the card for the whole match otherwise, and returns how many there were.
+    /// </summary>
+    private int FreePassing()
+    {
+        var freed = 0;
+        foreach (var (texture, isShown) in _passing)
+        {
+            if (isShown)
+            {
+                CollectionsMarshal.GetValueRefOrNullRef(_passing, texture) = false;
+            }
+            else
+            {
+                _passing.Remove(texture);
+                _images.Free(texture);
+                freed++;
+            }
+        }
+
+        return freed;
     }
 
     /// <summary>The meshes of a renderer that its rig bends.</summary>

@@ -31,6 +31,12 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
     /// </summary>
     public bool IsGround { get; init; }
 
+    /// <summary>
+    /// Whether it shows only for moments now and then, such as the loading card's picture: the card lets its copy go once a
+    /// while passes without it, and it is painted anew when it is next shown. Only for a picture that can be painted again.
+    /// </summary>
+    public bool IsShownInPassing { get; init; }
+
     public byte[] Pixels => _pixels.Value;
 
     /// <summary>Counts the replacements, so that the window knows when its copy is stale.</summary>
