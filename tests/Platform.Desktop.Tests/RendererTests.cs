@@ -314,6 +314,28 @@ public sealed class RendererTests : HostTest
             texel[3] == 0 ? floor : new Color(texel[0] / 255f, texel[1] / 255f, texel[2] / 255f);
     }
 
+    // A picture kept as its coverage alone, a byte a texel as the letters are, draws as white of that coverage, and rows painted
+    // over in place go to the card as they are, in rows of one byte a texel that the driver must not read as padded.
+    [Fact]
+    public void A_picture_kept_as_its_coverage_draws_white_of_that_coverage_and_takes_rows_painted_over_in_place()
+    {
+        byte[] coverage = [255, 255, 255, 255, 255, 255, 255, 255, 0, 0, 0, 0, 0, 0, 0, 0];
+        var picture = new Texture(2, 8, coverage) { Repeats = false, IsCoverage = true };
+        var slab = Slab(new(0, 0.05f, 0), 4, new Material { Texture = picture, IsLit = false, Blend = Blend.Cutout });
+        var up = slab.Owner.Rotation * Vector3.Up;
+        var (topAt, bottomAt) = (slab.Owner.Position + up, slab.Owner.Position - up);
+        slab.Owner.IsActive = false;
+        var floor = Seen(bottomAt);
+        slab.Owner.IsActive = true;
+
+        Assert.Equal((Color.White, floor), (Seen(topAt), Seen(bottomAt)));
+        Assert.Equal(TexelForm.Coverage, _window.Store.FormOnCard(picture));
+
+        coverage.AsSpan(8).Fill(255);
+        picture.ChangeRows(4, 4);
+        Assert.Equal((Color.White, Color.White), (Seen(topAt), Seen(bottomAt)));
+    }
+
     // A picture shown only in passing, such as the loading card's, leaves the card once a sweep goes by without it, and is painted
     // anew, the same, when it is next shown; any other picture stays on the card, painted once.
     [Theory]

@@ -507,7 +507,7 @@ internal sealed class GpuStore
         /// <summary>Whether the card's copy is not at the size that the quality sends it, halved or whole.</summary>
         public bool IsAtOtherSize => _version >= 0 && _isHalved != IsHalvedNow;
 
-        private bool IsHalvedNow => store.HalvesGround && source.IsGround && source.Width > 1 && source.Height > 1;
+        private bool IsHalvedNow => store.HalvesGround && source is { IsGround: true, IsCoverage: false, Width: > 1, Height: > 1 };
 
         public void Refresh()
         {
@@ -541,6 +541,18 @@ internal sealed class GpuStore
 
         private void UploadRows(int top, int count)
         {
+            // Coverage, such as the letters', is the card's own form already: white multiplied by it is the coverage again.
+            if (source.IsCoverage)
+            {
+                _texture.FillRows(source.Width, top, count, source.Pixels.AsSpan(top * source.Width, count * source.Width), isPacked: true);
+                if (_hasMipmaps)
+                {
+                    _texture.MakeMipmaps();
+                }
+
+                return;
+            }
+
             var rows = source.Pixels.AsSpan(top * source.Width * 4, count * source.Width * 4);
             var scratch = ArrayPool<byte>.Shared.Rent(rows.Length);
             PixelMaths.Premultiply(rows, scratch.AsSpan(0, rows.Length));
@@ -566,6 +578,17 @@ internal sealed class GpuStore
         private void Upload()
         {
             _isHalved = IsHalvedNow;
+            if (source.IsCoverage)
+            {
+                var coverage = source.TakePixels() ?? source.Pixels;
+                _texture.Fill(source.Width, source.Height, coverage.AsSpan(0, source.Width * source.Height), TexelForm.Coverage, isPacked: true);
+                if (_hasMipmaps)
+                {
+                    _texture.MakeMipmaps();
+                }
+
+                return;
+            }
 
             // A painted texture lives on the card alone: a second copy of every picture in the process would cost as much again.
             if (source.TakePixels() is { } owned)
