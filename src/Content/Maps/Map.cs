@@ -15,7 +15,13 @@ public abstract class Map
     protected Map(EScene scene, bool isNight = false)
     {
         (Scene, IsNight) = (scene, isNight);
-        _scenery = new(Bake);
+        _scenery = new(() =>
+        {
+            var site = new Site(isNight);
+            Lay(site);
+            site.Enclose(Markers.Bounds);
+            return site.Bake();
+        });
     }
 
     public EScene Scene { get; }
@@ -48,17 +54,12 @@ public abstract class Map
     /// <summary>Where bots can walk. It keeps its baked grid, so an override must always give the same one.</summary>
     protected virtual PathArea Paths => field ??= new(new(Markers.Bounds.Min + Vector3.Down, Markers.Bounds.Max));
 
-    /// <summary>
-    /// A vista, by default the first, as a picture, taken when it is first shown. A map that is not open is modelled for the picture
-    /// alone and let go once it is laid out, megabytes of meshes that the process would otherwise keep for the whole run (the card
-    /// keeps the picture); a match here makes its own scenery behind its loading screen.
-    /// </summary>
+    /// <summary>A vista, by default the first, as a picture, taken when it is first shown.</summary>
     public Portrait Picture(int width, int height, Action<Atmosphere>? filter = null, Vista? vista = null) =>
         Picture(width, height, vista ?? Vistas[0], root =>
         {
             filter?.Invoke(Atmosphere.Current);
-            Light(Atmosphere.Current);
-            (_scenery.IsValueCreated ? Scenery : Bake()).AddTo(root);
+            Show(root);
         });
 
     /// <summary>A picture of whatever <paramref name="pose"/> puts up, seen from <paramref name="vista"/>, in this map's light.</summary>
@@ -98,14 +99,6 @@ public abstract class Map
 
     protected virtual void Light(Atmosphere atmosphere) =>
         atmosphere.PlaceSun(Sun.Heading, Sun.Elevation, IsNight ? Atmosphere.NightStrength : Atmosphere.DayStrength);
-
-    private Scenery Bake()
-    {
-        var site = new Site(IsNight);
-        Lay(site);
-        site.Enclose(Markers.Bounds);
-        return site.Bake();
-    }
 
     private void Show(SceneObject root)
     {
