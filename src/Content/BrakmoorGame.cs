@@ -1,7 +1,11 @@
+using System.Text.Json;
 using Content.Screens;
 using Content.Sounds;
 using Content.Texts;
 using Core.Assets;
+using Core.Shared;
+using Game.Common.Installers;
+using Orvo.DataService;
 
 namespace Content;
 
@@ -20,6 +24,26 @@ public static class BrakmoorGame
         }
 
         return Task.Run(() => DataRules.Check(new GameData()));
+    }
+
+    /// <summary>
+    /// The quality level that the player chose last, read from the save before the game starts, or the one that a new player
+    /// starts on where none was saved or the save cannot be read.
+    /// </summary>
+    /// <exception cref="DataFileException">The file of the save's keys is wrong.</exception>
+    public static QualityLevel StartingQuality(Host host)
+    {
+        var keys = DataFile.Read<SaveKeys>("Settings/SaveKeys.json");
+        var entry = SecuredDataService.Peek(new(keys.SavePassword), new PrefsDataService(), GameSettingsController.DataKeyName);
+        try
+        {
+            var name = entry is null ? null : FieldJson.Read<GameSettingsData>(entry)?.QualitySettings;
+            return Quality.Names.ToList().IndexOf(name ?? "") is >= 0 and var level ? (QualityLevel)level : host.Stage.Quality;
+        }
+        catch (JsonException)
+        {
+            return host.Stage.Quality;
+        }
     }
 
     /// <summary>Hands the host all content and asks for the splash screen; stepping the host does the rest.</summary>

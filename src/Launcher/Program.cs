@@ -25,8 +25,9 @@ try
     ProfileOptimization.SetProfileRoot(host.Options.DataFolder);
     ProfileOptimization.StartProfile("startup.profile");
 
+    var quality = BrakmoorGame.StartingQuality(host);
     var data = BrakmoorGame.ReadData(host);
-    using var window = DesktopWindow.Open(Title, host.ScreenSize, waitsForScreen: true);
+    using var window = DesktopWindow.Open(Title, host.ScreenSize, quality, waitsForScreen: true);
 
     // The first frames already report the card, so it must be known before the game starts.
     host.Storage.Machine.Graphics = window.Graphics;

@@ -38,11 +38,12 @@ public sealed unsafe class DesktopWindow : IDisposable
         ? _target
         : _target = RenderTarget.Window((int)Size.X, (int)Size.Y);
 
+    /// <param name="quality">The quality that play starts on, which decides how the driver works for as long as the window is open.</param>
     /// <param name="waitsForScreen">Whether a frame is shown only when the screen refreshes.</param>
     /// <exception cref="DisplayException">There is nowhere to open a window.</exception>
-    public static DesktopWindow Open(string title, Vector2 size, bool waitsForScreen = false)
+    public static DesktopWindow Open(string title, Vector2 size, QualityLevel quality, bool waitsForScreen = false)
     {
-        DriverThread.Ask();
+        DriverThread.Ask(quality);
         Task.Run(() => CloudNoise.Texture.Pixels);
         Raylib.SetTraceLogLevel(LibraryLogLevel);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0));

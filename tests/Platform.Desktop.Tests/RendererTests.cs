@@ -21,7 +21,7 @@ public sealed class RendererTests : HostTest
     public RendererTests()
     {
         _screen.OpenWindowsHere();
-        _window = DesktopWindow.Open("Test", Size);
+        _window = DesktopWindow.Open("Test", Size, Host.Stage.Quality);
         Host.ScreenSize = Size;
         _camera = new SceneObject("Camera") { Position = new(0, 6, -8), Rotation = Quaternion.Euler(35, 0, 0) }.Add(new Camera());
         Atmosphere.Current.PlaceSun(heading: 90, elevation: 45);

@@ -88,7 +88,7 @@ internal sealed class GpuStore
         List<Mesh> meshes =
         [
             .. renderers.OfType<MeshRenderer>().Where(IsRigid).Select(renderer => renderer.Mesh)
-                .Concat(held.Where(IsRigid).SelectMany(static renderer => new[] { renderer.Mesh, renderer.FarMesh }).OfType<Mesh>())
+                .Concat(held.Where(IsRigid).SelectMany(static renderer => new[] { renderer.Mesh, renderer.FarMesh, renderer.ShadowMesh }).OfType<Mesh>())
                 .Where(static mesh => mesh.TriangleCount > 0).Distinct(),
         ];
         FreeLastLevel(renderers, meshes);
@@ -389,6 +389,7 @@ internal sealed class GpuStore
             _images.Keep(inScene[i].Material.Texture);
             Meshes.Keep((inScene[i] as MeshRenderer)?.Mesh);
             Meshes.Keep((inScene[i] as MeshRenderer)?.FarMesh);
+            Meshes.Keep((inScene[i] as MeshRenderer)?.ShadowMesh);
         }
 
         // A picture or mesh that a level has shown stays until the next level, and a body's posed mesh as long as the body: the

@@ -191,7 +191,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
             var isInRange = box.DistanceSquared(shot.View.Position) < range * range;
             if (isInRange && !stamp.IsEmpty && shot.Frustum.Intersects(box.Including(Bounds.Around(box.Center - fall, box.Size))))
             {
-                var simple = placed.Renderer.FarMesh;
+                var simple = placed.Renderer.ShadowMesh ?? placed.Renderer.FarMesh;
                 var drawn = simple is null || simple == placed.Mesh ? placed : Placed.Of(placed.Renderer, simple, store);
 
                 // Of a closed mesh only the faces towards the sun are ever nearest to it, so the others are left to the driver to

@@ -27,6 +27,11 @@ public class MeshRenderer : Renderer
 
     public float FarDistance { get; set; } = 25;
 
+    /// <summary>
+    /// A plainer mesh still, for the shadow of something that moves, at every distance: its outline at the size of the shadow's texels.
+    /// </summary>
+    public Mesh? ShadowMesh { get; set; }
+
     /// <summary>The colour index (0 or 1) of the outline that shows it through walls; see <see cref="Camera.Outlines"/>.</summary>
     public int? Outline { get; set; }
 

@@ -1,3 +1,4 @@
+using Content;
 using Platform.Desktop;
 
 namespace Playtest;
@@ -55,7 +56,7 @@ public sealed partial class Scenario
 
     private DesktopWindow OpenWindow()
     {
-        var window = DesktopWindow.Open("Brakmoor", Options.Size);
+        var window = DesktopWindow.Open("Brakmoor", Options.Size, Options.Quality ?? BrakmoorGame.StartingQuality(Host));
         window.Breakdown.WaitsForCard = Options.BreaksDownFrames;
         return window;
     }

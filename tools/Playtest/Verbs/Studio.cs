@@ -18,7 +18,7 @@ public sealed class Studio : IDisposable
         _shotsFolder = shotsFolder;
         _host = new(new() { DataFolder = _dataFolder, HasWindow = true }) { ScreenSize = Size };
         _host.Logged += entry => _errors.AddRange(entry.Level == LogLevel.Error ? [entry] : []);
-        _window = DesktopWindow.Open("Brakmoor", Size);
+        _window = DesktopWindow.Open("Brakmoor", Size, _host.Stage.Quality);
         Set = new("Set");
     }
 

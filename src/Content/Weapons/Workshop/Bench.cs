@@ -13,8 +13,6 @@ public sealed partial class Bench(MeshMaker maker)
     private const float Bevel = 0.35f;
     private const int RoundSides = 12;
 
-    public MeshMaker Maker => maker;
-
     public static MeshMaker Shape(params ReadOnlySpan<Action<Bench>> parts)
     {
         var maker = new MeshMaker();
@@ -30,12 +28,19 @@ public sealed partial class Bench(MeshMaker maker)
     public Bench In(Finish finish)
     {
         maker.Paint(finish.Material, finish.Color);
+        _isInset = finish == Finish.Hollow;
         return this;
     }
 
     /// <summary>A plate cut to an outline.</summary>
     public Bench Slab(float width, params (float Z, float Y)[] outline)
     {
+        if (IsPlain)
+        {
+            var points = Array.ConvertAll(outline, point => new Vector2(point.Z, point.Y));
+            return Plainly(() => maker.Profile(Vector3.Zero, Simplified(points), width));
+        }
+
         var first = maker.Vertices.Count;
         maker.Profile(Vector3.Zero, Array.ConvertAll(outline, point => new Vector2(point.Z, point.Y)), width, MathF.Min(Bevel, width / 5));
         return WearEdges(first);
@@ -43,8 +48,13 @@ public sealed partial class Bench(MeshMaker maker)
 
     public Bench Block(float width, (float From, float To) z, (float From, float To) y, float x = 0)
     {
-        var first = maker.Vertices.Count;
         var size = new Vector3(width, y.To - y.From, z.To - z.From);
+        if (IsPlain)
+        {
+            return Plainly(() => maker.Box(new(x, (y.From + y.To) / 2, (z.From + z.To) / 2), size));
+        }
+
+        var first = maker.Vertices.Count;
         var thinnest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
         maker.Box(new(x, (y.From + y.To) / 2, (z.From + z.To) / 2), size, thinnest < 1 ? 0 : MathF.Min(Bevel, thinnest / 6));
         return WearEdges(first);
@@ -53,6 +63,11 @@ public sealed partial class Bench(MeshMaker maker)
     /// <summary>Equal blocks, spread evenly along Z: ribs, teeth, vents.</summary>
     public Bench Row(int count, float width, (float From, float To) z, (float From, float To) y, float fill = 0.5f, float x = 0)
     {
+        if (IsPlain)
+        {
+            return Block(width, z, y, x);
+        }
+
         var step = (z.To - z.From) / (count - 1 + fill);
         for (var i = 0; i < count; i++)
         {
@@ -66,12 +81,18 @@ public sealed partial class Bench(MeshMaker maker)
     public Bench Turned(float y, params (float Z, float Radius)[] profile) => Revolve(new(0, y), profile, RoundSides, isSolid: true);
 
     public Bench Rod(float radius, (float From, float To) z, float y, float x = 0) =>
-        Revolve(new(x, y), [(z.From, radius), (z.To, radius)], radius < 0.8f ? 6 : RoundSides, isSolid: true);
+        IsPlain && radius < ThinnestRod ? this : Revolve(new(x, y), [(z.From, radius), (z.To, radius)], radius < 0.8f ? 6 : RoundSides, isSolid: true);
 
     /// <summary>A length of pipe that can be seen through.</summary>
     public Bench Hoop(float radius, float wall, (float From, float To) z, float y, float x = 0, int sides = 16)
     {
         var (outer, edge) = (radius + wall, wall / 3);
+        if (IsPlain)
+        {
+            // Its outer face alone: from the sun only the side that faces it is drawn, and the far side's shadow lies under it.
+            return Revolve(new(x, y), [(z.From, outer), (z.To, outer)], PlainSides, isSolid: false);
+        }
+
         return Revolve(
             new(x, y),
             [(z.From, radius), (z.From, outer - edge), (z.From + edge, outer), (z.To, outer), (z.To, radius), (z.From, radius)],
@@ -82,12 +103,28 @@ public sealed partial class Bench(MeshMaker maker)
     /// <summary>A pin or screw that goes through from side to side.</summary>
     public Bench Pin(float width, float z, float y, float radius = 0.4f)
     {
+        if (IsPlain)
+        {
+            return this;
+        }
+
         maker.Cylinder(new(-width / 2, y, z), new(width / 2, y, z), radius, sides: 8);
         return this;
     }
 
     public Bench Wire(float radius, float x, params (float Z, float Y)[] path)
     {
+        if (IsPlain)
+        {
+            for (var i = 1; i < path.Length && radius >= ThinnestWire; i++)
+            {
+                var (from, to) = (new Vector3(x, path[i - 1].Y, path[i - 1].Z), new Vector3(x, path[i].Y, path[i].Z));
+                Plainly(() => maker.Beam(from, to, 2 * radius));
+            }
+
+            return this;
+        }
+
         maker.Tube(Array.ConvertAll(path, point => new Vector3(x, point.Y, point.Z)), radius);
         return this;
     }
@@ -100,6 +137,15 @@ public sealed partial class Bench(MeshMaker maker)
 
     private Bench Revolve(Vector2 axis, (float Z, float Radius)[] profile, int sides, bool isSolid)
     {
+        if (IsPlain)
+        {
+            return Plainly(() =>
+            {
+                using var _ = maker.At(new(axis, 0), pitch: 90);
+                maker.Lathe(Vector3.Zero, Array.ConvertAll(profile, point => new Vector2(point.Radius * PlainRound, point.Z)), PlainSides, false, isSolid);
+            });
+        }
+
         using var _ = maker.At(new(axis, 0), pitch: 90);
         maker.Lathe(Vector3.Zero, Array.ConvertAll(profile, point => new Vector2(point.Radius, point.Z)), sides, sides > 8, isSolid);
         return this;

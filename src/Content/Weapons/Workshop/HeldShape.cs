@@ -21,14 +21,17 @@ public sealed class HeldShape(Action<Bench> frame, Action<Bench>? load = null, A
 
     private Mesh Far => field ??= WithoutDetail(Assembled()).ToMesh();
 
+    /// <summary>Its shadow's alone, a plain form of its parts, unless that would save too little over the simpler mesh.</summary>
+    public Mesh Shadow => field ??= Bench.Plain(Parts).ToMesh() is { } plain && plain.TriangleCount * 2 <= Far.TriangleCount ? plain : Far;
+
     /// <summary>
     /// Makes every mesh now, on a worker while a map loads, and not when a match first shows it: the whole model too, which the
     /// weapon's picture shows when the weapon is first held, and which cost that frame up to some 3 MB of garbage.
     /// </summary>
-    public void MakeAhead() => _ = (Frame, Load, Action, Near, Far, Whole);
+    public void MakeAhead() => _ = (Frame, Load, Action, Near, Far, Shadow, Whole);
 
     /// <summary>Shows it as it is seen from outside, in a single draw.</summary>
-    public MeshRenderer AttachTo(SceneObject owner) => owner.Add(new MeshRenderer(Near, Worn) { FarMesh = Far, FarDistance = FarDistance });
+    public MeshRenderer AttachTo(SceneObject owner) => owner.Add(new MeshRenderer(Near, Worn) { FarMesh = Far, ShadowMesh = Shadow, FarDistance = FarDistance });
 
     private static Model Part(Action<Bench>? shapes) => shapes is null ? new([]) : Bench.Shape(shapes).ToModel();
 
@@ -40,5 +43,7 @@ public sealed class HeldShape(Action<Bench> frame, Action<Bench>? load = null, A
         return maker;
     }
 
-    private MeshMaker Assembled() => Bench.Shape([.. new[] { frame, load, action }.OfType<Action<Bench>>()]);
+    private Action<Bench>[] Parts => [.. new[] { frame, load, action }.OfType<Action<Bench>>()];
+
+    private MeshMaker Assembled() => Bench.Shape(Parts);
 }

@@ -33,6 +33,23 @@ public sealed class SecuredDataService : IDataService
         LoadFirstWholeCopy();
     }
 
+    private SecuredDataService(string password, IDataService service)
+    {
+        _service = service;
+        _json = new BuiltinJsonProvider();
+        _password = Encoding.UTF8.GetBytes(password);
+    }
+
+    /// <summary>
+    /// The text of one entry of the save that <paramref name="service"/> holds, for a caller that needs it before the game's
+    /// services start. Nothing is changed, set aside or logged: null where the save lacks the entry or cannot be read whole.
+    /// </summary>
+    public static string? Peek(Settings settings, IDataService service, string key)
+    {
+        var reader = new SecuredDataService(settings.Password, service);
+        return service.Has(Key) && service.GetString(Key) is { } blob && reader.Load(blob) is null ? reader.GetString(key) : null;
+    }
+
     public string? GetString(string key) => Read(key) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     public string GetString(string key, string defaultValue) => GetString(key) ?? defaultValue;
