@@ -314,6 +314,58 @@ public sealed class RendererTests : HostTest
             texel[3] == 0 ? floor : new Color(texel[0] / 255f, texel[1] / 255f, texel[2] / 255f);
     }
 
+    // A picture kept as its coverage alone, a byte a texel as the letters are, draws as white of that coverage, and rows painted
+    // over in place go to the card as they are, in rows of one byte a texel that the driver must not read as padded.
+    [Fact]
+    public void A_picture_kept_as_its_coverage_draws_white_of_that_coverage_and_takes_rows_painted_over_in_place()
+    {
+        byte[] coverage = [255, 255, 255, 255, 255, 255, 255, 255, 0, 0, 0, 0, 0, 0, 0, 0];
+        var picture = new Texture(2, 8, coverage) { Repeats = false, IsCoverage = true };
+        var slab = Slab(new(0, 0.05f, 0), 4, new Material { Texture = picture, IsLit = false, Blend = Blend.Cutout });
+        var up = slab.Owner.Rotation * Vector3.Up;
+        var (topAt, bottomAt) = (slab.Owner.Position + up, slab.Owner.Position - up);
+        slab.Owner.IsActive = false;
+        var floor = Seen(bottomAt);
+        slab.Owner.IsActive = true;
+
+        Assert.Equal((Color.White, floor), (Seen(topAt), Seen(bottomAt)));
+        Assert.Equal(TexelForm.Coverage, _window.Store.FormOnCard(picture));
+
+        coverage.AsSpan(8).Fill(255);
+        picture.ChangeRows(4, 4);
+        Assert.Equal((Color.White, Color.White), (Seen(topAt), Seen(bottomAt)));
+    }
+
+    // A picture shown only in passing, such as the loading card's, leaves the card once a sweep goes by without it, and is painted
+    // anew, the same, when it is next shown; any other picture stays on the card, painted once.
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void A_picture_shown_in_passing_leaves_the_card_while_unseen_and_comes_back_whole(bool isShownInPassing, int expectedPaintings)
+    {
+        var paintings = 0;
+        var picture = new Texture(8, 8, () =>
+        {
+            paintings++;
+            return [.. RedOverBlue.Texture!.Pixels];
+        })
+        { Repeats = false, IsShownInPassing = isShownInPassing };
+        var slab = Slab(Vector3.Up, 4, new Material { Texture = picture, IsLit = false }).Owner;
+        var up = slab.Rotation * Vector3.Up;
+        Assert.Equal((Color.Red, Color.Blue), (Seen(slab.Position + up), Seen(slab.Position - up)));
+
+        slab.IsActive = false;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            _window.Store.EndFrame([]);
+        }
+
+        Assert.Equal(!isShownInPassing, _window.Store.FormOnCard(picture) is not null);
+        slab.IsActive = true;
+        Assert.Equal((Color.Red, Color.Blue), (Seen(slab.Position + up), Seen(slab.Position - up)));
+        Assert.Equal(expectedPaintings, paintings);
+    }
+
     [Fact]
     public void A_new_level_frees_what_only_the_last_level_had_on_the_card_and_keeps_what_they_share()
     {

@@ -38,7 +38,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public TexelForm Form { get; private set; }
 
     /// <summary>Fills the texture with RGBA bytes, kept in the channels that <paramref name="form"/> says they need.</summary>
-    public void Fill(int width, int height, ReadOnlySpan<byte> pixels, TexelForm form = TexelForm.Colour)
+    /// <param name="isPacked">Whether the bytes are in the form's channels already, such as coverage a byte a texel.</param>
+    public void Fill(int width, int height, ReadOnlySpan<byte> pixels, TexelForm form = TexelForm.Colour, bool isPacked = false)
     {
         Bind();
         if (form != Form)
@@ -58,8 +59,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         var (inner, outer) = form == TexelForm.GreyAndAlpha ? (Gl.Rg8, Gl.Rg) : (Gl.R8, Gl.Red);
-        var packed = Pack(pixels, form);
-        fixed (byte* first = packed)
+        var packed = isPacked ? null : Pack(pixels, form);
+        ReadOnlySpan<byte> sent = packed is null ? pixels : packed;
+        Gl.PixelStorei(Gl.UnpackAlignment, 1);
+        fixed (byte* first = sent)
         {
             Gl.TexImage2D(Gl.Texture2D, 0, inner, width, height, 0, outer, Gl.UnsignedByte, first);
         }
@@ -68,7 +71,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>Overwrites whole rows of a texture that was filled before, starting at row <paramref name="top"/>, in its own form.</summary>
-    public void FillRows(int width, int top, int rows, ReadOnlySpan<byte> pixels)
+    /// <param name="isPacked">Whether the bytes are in the texture's channels already.</param>
+    public void FillRows(int width, int top, int rows, ReadOnlySpan<byte> pixels, bool isPacked = false)
     {
         Bind();
         if (Form == TexelForm.Colour)
@@ -81,8 +85,10 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
         }
 
-        var packed = Pack(pixels, Form);
-        fixed (byte* first = packed)
+        var packed = isPacked ? null : Pack(pixels, Form);
+        ReadOnlySpan<byte> sent = packed is null ? pixels : packed;
+        Gl.PixelStorei(Gl.UnpackAlignment, 1);
+        fixed (byte* first = sent)
         {
             Gl.TexSubImage2D(Gl.Texture2D, 0, 0, top, width, rows, Form == TexelForm.GreyAndAlpha ? Gl.Rg : Gl.Red, Gl.UnsignedByte, first);
         }
@@ -127,13 +133,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         var length = pixels.Length / 4 * (form == TexelForm.GreyAndAlpha ? 2 : 1);
         var packed = ArrayPool<byte>.Shared.Rent(length);
         TexelForms.Pack(pixels, form, packed.AsSpan(0, length));
-        Gl.PixelStorei(Gl.UnpackAlignment, 1);
         return packed;
     }
 
-    private static void EndPacked(byte[] packed)
+    private static void EndPacked(byte[]? packed)
     {
         Gl.PixelStorei(Gl.UnpackAlignment, 4);
-        ArrayPool<byte>.Shared.Return(packed);
+        if (packed is not null)
+        {
+            ArrayPool<byte>.Shared.Return(packed);
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Platform.Desktop.Rendering;
 
@@ -19,6 +20,9 @@ internal sealed class GpuStore
     private HashSet<Texture> _levelTextures = [];
     private HashSet<Mesh> _levelMeshes = [];
     private readonly HashSet<Portrait> _portraits = [];
+
+    /// <summary>The pictures shown only in passing that are on the card, and whether each has been bound since the last sweep.</summary>
+    private readonly Dictionary<Texture, bool> _passing = [];
 
     /// <summary>The one array that every pose of a skinned mesh is bent in; it goes with the mesh.</summary>
     private readonly ConditionalWeakTable<Mesh, Vertex[]> _bendings = new();
@@ -187,7 +191,7 @@ internal sealed class GpuStore
     public Task PaintAhead(IEnumerable<Texture?> pictures)
     {
         // Each is painted as it stands now: one that goes to the card before its worker comes to it is not painted again.
-        Action[] painters = [.. pictures.OfType<Texture>().Where(picture => picture is not (Portrait or CameraPicture) && !_images.Holds(picture))
+        Action[] painters = [.. pictures.OfType<Texture>().Where(picture => picture is not (Portrait or CameraPicture) && !picture.IsShownInPassing && !_images.Holds(picture))
             .Distinct().Select(static picture => picture.PaintAhead())];
         return painters.Length > 0 ? Task.Run(() => Parallel.ForEach(painters, static paint => paint())) : Task.CompletedTask;
     }
@@ -343,6 +347,11 @@ internal sealed class GpuStore
         RefreshPaintedInPlace();
         Want(texture);
         _images[texture].Bind(unit, needsMipmaps: !isFlat);
+        if (texture.IsShownInPassing)
+        {
+            _passing[texture] = true;
+        }
+
         return new Vector4(1, 1, 0, 0);
     }
 
@@ -398,7 +407,7 @@ internal sealed class GpuStore
 
         // What a level no longer draws is put aside rather than read back here, in play: the meshes that the last level left are
         // mostly shared ones, still alive, which the next level may take back as they are.
-        var freed = (isLevelSweep ? _images.Sweep() + Meshes.Sweep(PutAside) : 0) + Poses.Sweep() + Pictures.Sweep();
+        var freed = (isLevelSweep ? _images.Sweep() + Meshes.Sweep(PutAside) : 0) + Poses.Sweep() + Pictures.Sweep() + FreePassing();
         // Most of a level's meshes go to the card in its first frames rather than all at once behind the loading screen, and what
         // they let go lies in the oldest generation, which play seldom collects.
         SettleIfDue();
@@ -407,6 +416,30 @@ internal sealed class GpuStore
         {
             ReturnFreedMemory();
         }
+    }
+
+    /// <summary>
+    /// Frees the pictures shown only in passing that went unshown since the last sweep, such as the loading card's coast, 4.6 MB on
+    /// the card for the whole match otherwise, and returns how many there were.
+    /// </summary>
+    private int FreePassing()
+    {
+        var freed = 0;
+        foreach (var (texture, isShown) in _passing)
+        {
+            if (isShown)
+            {
+                CollectionsMarshal.GetValueRefOrNullRef(_passing, texture) = false;
+            }
+            else
+            {
+                _passing.Remove(texture);
+                _images.Free(texture);
+                freed++;
+            }
+        }
+
+        return freed;
     }
 
     /// <summary>The meshes of a renderer that its rig bends.</summary>
@@ -475,7 +508,7 @@ internal sealed class GpuStore
         /// <summary>Whether the card's copy is not at the size that the quality sends it, halved or whole.</summary>
         public bool IsAtOtherSize => _version >= 0 && _isHalved != IsHalvedNow;
 
-        private bool IsHalvedNow => store.HalvesGround && source.IsGround && source.Width > 1 && source.Height > 1;
+        private bool IsHalvedNow => store.HalvesGround && source is { IsGround: true, IsCoverage: false, Width: > 1, Height: > 1 };
 
         public void Refresh()
         {
@@ -509,6 +542,18 @@ internal sealed class GpuStore
 
         private void UploadRows(int top, int count)
         {
+            // Coverage, such as the letters', is the card's own form already: white multiplied by it is the coverage again.
+            if (source.IsCoverage)
+            {
+                _texture.FillRows(source.Width, top, count, source.Pixels.AsSpan(top * source.Width, count * source.Width), isPacked: true);
+                if (_hasMipmaps)
+                {
+                    _texture.MakeMipmaps();
+                }
+
+                return;
+            }
+
             var rows = source.Pixels.AsSpan(top * source.Width * 4, count * source.Width * 4);
             var scratch = ArrayPool<byte>.Shared.Rent(rows.Length);
             PixelMaths.Premultiply(rows, scratch.AsSpan(0, rows.Length));
@@ -534,6 +579,17 @@ internal sealed class GpuStore
         private void Upload()
         {
             _isHalved = IsHalvedNow;
+            if (source.IsCoverage)
+            {
+                var coverage = source.TakePixels() ?? source.Pixels;
+                _texture.Fill(source.Width, source.Height, coverage.AsSpan(0, source.Width * source.Height), TexelForm.Coverage, isPacked: true);
+                if (_hasMipmaps)
+                {
+                    _texture.MakeMipmaps();
+                }
+
+                return;
+            }
 
             // A painted texture lives on the card alone: a second copy of every picture in the process would cost as much again.
             if (source.TakePixels() is { } owned)

@@ -4,6 +4,7 @@ namespace Platform.Devices;
 public sealed class VideoPlayer : Component
 {
     private Film? _film;
+    private string? _path;
     private float _elapsed;
     private int _shownFrame;
 
@@ -13,24 +14,30 @@ public sealed class VideoPlayer : Component
     public Texture? Picture { get; private set; }
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Opens a file and tells whether it can be played; why not is logged.</summary>
+    /// <summary>
+    /// Opens a file and tells whether it can be played; why not is logged. The film is read again when it is played, and let go
+    /// at its end: until then neither its frames nor a picture's pixels are held, some 2 MB for the whole run.
+    /// </summary>
     public bool Prepare(string path)
     {
-        try
+        _path = null;
+        if (Read(path) is not { } film)
         {
-            _film = Film.Read(File.ReadAllBytes(path));
-            Picture = new(_film.Width, _film.Height, new byte[_film.Width * _film.Height * 4]) { Repeats = false, HasMipmaps = false };
-            return true;
-        }
-        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or OverflowException)
-        {
-            Log.Error($"The film {path} cannot be played: {error.Message}");
             return false;
         }
+
+        (_path, var width, var height) = (path, film.Width, film.Height);
+        // Shown once at most, and its pixels only made once it plays: the card lets it go once it has been hidden a while.
+        Picture = new(width, height, () => new byte[width * height * 4]) { Repeats = false, HasMipmaps = false, IsShownInPassing = true };
+        return true;
     }
 
     /// <summary>Starts from the beginning.</summary>
-    public void Play() => (IsPlaying, _elapsed, _shownFrame) = (_film is not null, 0f, -1);
+    public void Play()
+    {
+        _film = _path is null ? null : Read(_path) is { } film && film.Width == Picture!.Width && film.Height == Picture.Height ? film : null;
+        (IsPlaying, _elapsed, _shownFrame) = (_film is not null, 0f, -1);
+    }
 
     protected internal override void OnUpdate()
     {
@@ -43,8 +50,21 @@ public sealed class VideoPlayer : Component
         _elapsed += Time.Delta;
         if (frame >= _film.Frames.Length || (frame != _shownFrame && !TryShow(frame)))
         {
-            IsPlaying = false;
+            (IsPlaying, _film) = (false, null);
             EndReached?.Invoke();
+        }
+    }
+
+    private static Film? Read(string path)
+    {
+        try
+        {
+            return Film.Read(File.ReadAllBytes(path));
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or OverflowException)
+        {
+            Log.Error($"The film {path} cannot be played: {error.Message}");
+            return null;
         }
     }
 
@@ -52,7 +72,7 @@ public sealed class VideoPlayer : Component
     {
         _shownFrame = frame;
         var pixels = Jpeg.Decode(_film!.Frames[frame]);
-        if (pixels?.Length != Picture!.Pixels.Length)
+        if (pixels?.Length != Picture!.Width * Picture.Height * 4)
         {
             Log.Error($"Frame {frame} of the film is broken.");
             return false;

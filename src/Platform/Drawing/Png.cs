@@ -13,8 +13,24 @@ public static class Png
     public static byte[] Encode(Texture texture)
     {
         using var file = new MemoryStream();
-        new ImageWriter().WritePng(texture.Pixels, texture.Width, texture.Height, WriteComponents.RedGreenBlueAlpha, file);
+        new ImageWriter().WritePng(Rgba(texture), texture.Width, texture.Height, WriteComponents.RedGreenBlueAlpha, file);
         return file.ToArray();
+    }
+
+    private static byte[] Rgba(Texture texture)
+    {
+        if (!texture.IsCoverage)
+        {
+            return texture.Pixels;
+        }
+
+        var rgba = new byte[texture.Pixels.Length * 4];
+        for (var i = 0; i < texture.Pixels.Length; i++)
+        {
+            (rgba[i * 4], rgba[(i * 4) + 1], rgba[(i * 4) + 2], rgba[(i * 4) + 3]) = (255, 255, 255, texture.Pixels[i]);
+        }
+
+        return rgba;
     }
 
     /// <summary>Null for anything damaged, cut short, too large or of another kind.</summary>

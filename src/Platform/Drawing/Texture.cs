@@ -1,7 +1,8 @@
 namespace Platform.Drawing;
 
 /// <summary>
-/// A picture of RGBA bytes with straight alpha, row by row from the top; uv (0, 0) is its top left corner.
+/// A picture of RGBA bytes with straight alpha, row by row from the top, or of one byte a texel where it is the coverage of white
+/// alone (<see cref="IsCoverage"/>); uv (0, 0) is its top left corner.
 /// Its pixels are made when first read, possibly on a worker thread, so a run without a window never pays for them.
 /// </summary>
 public class Texture(int width, int height, Func<byte[]> makePixels)
@@ -30,6 +31,18 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
     /// for one also drawn on a face that stands, such as a rock's: seen square on, that shows its finest detail a few metres off.
     /// </summary>
     public bool IsGround { get; init; }
+
+    /// <summary>
+    /// Whether it shows only for moments now and then, such as the loading card's picture: the card lets its copy go once a
+    /// while passes without it, and it is painted anew when it is next shown. Only for a picture that can be painted again.
+    /// </summary>
+    public bool IsShownInPassing { get; init; }
+
+    /// <summary>
+    /// Whether its pixels are the coverage of white alone, a byte a texel, as letters are: a quarter of the bytes of the same
+    /// picture in RGBA, in the process and on the card alike.
+    /// </summary>
+    public bool IsCoverage { get; init; }
 
     public byte[] Pixels => _pixels.Value;
 

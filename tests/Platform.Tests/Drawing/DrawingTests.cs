@@ -135,7 +135,9 @@ public sealed class DrawingTests : HostTest
         Assert.Equal(top - 1, height - ((part.Y + part.Height) * height), 3);
         Assert.Equal(count + 2, part.Height * height, 3);
         Assert.InRange(count, 10, 30);
-        Assert.True(atlas.Texture.Pixels.AsSpan(top * atlas.Texture.Width * 4, count * atlas.Texture.Width * 4).ContainsAnyExcept((byte)0));
+        // A byte of coverage a texel.
+        Assert.Equal(atlas.Texture.Width * height, atlas.Texture.Pixels.Length);
+        Assert.True(atlas.Texture.Pixels.AsSpan(top * atlas.Texture.Width, count * atlas.Texture.Width).ContainsAnyExcept((byte)0));
 
         atlas.Get(Typeface.Regular, 'W', 20, 0);
         Assert.Equal((0, 0), atlas.Texture.TakeChangedRows());

@@ -122,7 +122,9 @@ internal static class CardPictures
         Medal(painter, 276, 94, Theme.Ally, Icons.ShieldShape);
     });
 
-    private static Sprite Poster(Vector2 sun, Action<ShapePainter> subject) => Sprite.Paint(Side, Side, density: 1.5f, paint: painter =>
+    // Shown only on the loading card, so the card lets each go in play, and it is painted again when next dealt.
+    private static Sprite Poster(Vector2 sun, Action<ShapePainter> subject) =>
+        Sprite.Paint(Side, Side, density: 1.5f, isShownInPassing: true, paint: painter =>
     {
         const float horizon = 304;
         painter.Fill(Box(0, 0, Side, horizon), point => Coast.Sky(0.12f + 0.88f * point.Y / horizon));

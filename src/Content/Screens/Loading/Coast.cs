@@ -12,7 +12,8 @@ public static class Coast
     private static readonly Color Rock = Color.Hex(0x111A25);
     private static readonly Color Lamp = Color.Hex(0xFFD98A);
 
-    public static Sprite Picture { get; } = Sprite.Paint(Width, 720, Paint, density: 1);
+    /// <summary>The loading card's, shown only between scenes: the card lets it go in play, and it is painted again for the next switch.</summary>
+    public static Sprite Picture { get; } = Sprite.Paint(Width, 720, Paint, density: 1, isShownInPassing: true);
 
     public static Color Sky(float height) => Blend(height, 0x14213A, 0x2F4468, 0x85627A, 0xE08A58, 0xFBC46E);
 

@@ -13,7 +13,7 @@ public static class Wordmark
         var heavy = letters.Moved(-1.5f, 0) + letters.Moved(1.5f, 0);
         painter.Fill(heavy.Moved(0, 5), Theme.Ink.WithAlpha(0.55f)).Fill(heavy, Color.White, Color.Hex(0xF6DFB4));
         painter.Erase(Box(0, 70, 760, 3.5f));
-    });
+    }, isShownInPassing: true);
 
     public static Sprite Badge { get; } = Sprite.Paint(48, 48, density: 5, paint: painter => painter
         .Fill(Icons.ShieldShape, Color.Hex(0xFFCB62), Color.Hex(0xE8922A))

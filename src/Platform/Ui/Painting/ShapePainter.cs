@@ -12,10 +12,11 @@ public sealed class ShapePainter
         (_width, _height, _density, _premultiplied) = (width, height, density, new Vector4[width * height]);
 
     /// <summary>A texture with <paramref name="density"/> pixels to the unit, painted when its pixels are first needed.</summary>
-    public static Texture Paint(float width, float height, float density, Action<ShapePainter> paint)
+    /// <param name="isShownInPassing">See <see cref="Texture.IsShownInPassing"/>.</param>
+    public static Texture Paint(float width, float height, float density, Action<ShapePainter> paint, bool isShownInPassing = false)
     {
         var (columns, rows) = (Maths.CeilToInt(width * density), Maths.CeilToInt(height * density));
-        return new Texture(columns, rows, MakePixels) { Repeats = false };
+        return new Texture(columns, rows, MakePixels) { Repeats = false, IsShownInPassing = isShownInPassing };
 
         byte[] MakePixels()
         {

@@ -95,7 +95,9 @@ internal sealed class GlyphAtlas
         (_shelf, _isFull) = (default, false);
     }
 
-    private Texture Blank(int height) => new(Width, height, new byte[Width * height * 4]) { Repeats = false, HasMipmaps = _isSeenFromAfar };
+    // White of each letter's coverage, a byte a texel: in four channels the interface's sheet took a megabyte of the process.
+    private Texture Blank(int height) =>
+        new(Width, height, new byte[Width * height]) { Repeats = false, HasMipmaps = _isSeenFromAfar, IsCoverage = true };
 
     private (Rect Box, Rect Part) Place(Coverage letter)
     {
@@ -108,14 +110,13 @@ internal sealed class GlyphAtlas
         }
 
         var (left, top) = (_shelf.X + Margin, _shelf.Y + Margin);
+        var pixels = Texture.Pixels;
         for (var y = 0; y < letter.Height; y++)
         {
             for (var x = 0; x < letter.Width; x++)
             {
                 // Light letters on dark ground look thin when coverage is blended as it is.
-                var pixel = Texture.Pixels.AsSpan(((top + y) * Width + left + x) * 4, 4);
-                pixel.Fill(byte.MaxValue);
-                pixel[3] = Color.ToByte(MathF.Pow(letter[x, y], 0.85f));
+                pixels[((top + y) * Width) + left + x] = Color.ToByte(MathF.Pow(letter[x, y], 0.85f));
             }
         }
 

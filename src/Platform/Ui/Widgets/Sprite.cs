@@ -22,6 +22,8 @@ public sealed class Sprite(Texture texture)
     /// <summary>
     /// A sprite painted, when it is first drawn, on a sheet of this size with <paramref name="density"/> pixels to the unit.
     /// </summary>
-    public static Sprite Paint(float width, float height, Action<ShapePainter> paint, float density = 2, float border = 0) =>
-        new(ShapePainter.Paint(width, height, density, paint)) { Border = border, Density = density };
+    /// <param name="isShownInPassing">See <see cref="Texture.IsShownInPassing"/>.</param>
+    public static Sprite Paint(
+        float width, float height, Action<ShapePainter> paint, float density = 2, float border = 0, bool isShownInPassing = false) =>
+        new(ShapePainter.Paint(width, height, density, paint, isShownInPassing)) { Border = border, Density = density };
 }
