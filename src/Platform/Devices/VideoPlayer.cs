@@ -36,7 +36,7 @@ public sealed class VideoPlayer : Component
     public void Play()
     {
         _film = _path is null ? null : Read(_path) is { } film && film.Width == Picture!.Width && film.Height == Picture.Height ? film : null;
-        (IsPlaying, _elapsed, _shownFrame) = (_film is not null, 0f, -1);
+        (IsPlaying, _elapsed, _shownFrame) = (_path is not null, 0f, -1);
     }
 
     protected internal override void OnUpdate()
@@ -46,9 +46,11 @@ public sealed class VideoPlayer : Component
             return;
         }
 
-        var frame = (int)(_elapsed * _film!.FramesPerSecond);
+        var frame = _film is null ? -1 : (int)(_elapsed * _film.FramesPerSecond);
         _elapsed += Time.Delta;
-        if (frame >= _film.Frames.Length || (frame != _shownFrame && !TryShow(frame)))
+
+        // A film that could no longer be read when it came to play ends at once, so that what waits for its end is not kept waiting.
+        if (_film is null || frame >= _film.Frames.Length || (frame != _shownFrame && !TryShow(frame)))
         {
             (IsPlaying, _film) = (false, null);
             EndReached?.Invoke();

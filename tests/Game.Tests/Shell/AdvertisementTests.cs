@@ -56,7 +56,7 @@ public sealed class AdvertisementTests
         };
 
     [Fact]
-    public void AFileCutShortIsRefusedAndABrokenFrameEndsTheFilm()
+    public void AFileCutShortIsRefusedAndABrokenFrameOrAFilmGoneSinceEndsTheFilm()
     {
         using var game = Scenario.In(EScene.Camp);
         var path = Path.Combine(game.Host.Options.DataFolder, "film.mp4");
@@ -74,5 +74,12 @@ public sealed class AdvertisementTests
         player.Play();
         game.WaitSeconds(1.5f);
         Assert.Equal(1, ends);
+
+        // The film is read again when it plays: one gone since it was prepared ends at once, and what waits for its end goes on.
+        File.Delete(path);
+        player.Play();
+        game.Step(2);
+        Assert.Equal(2, ends);
+        Assert.False(player.IsPlaying);
     }
 }

@@ -27,6 +27,8 @@ public sealed partial class Bench(MeshMaker maker)
 
     public Bench In(Finish finish)
     {
+        // What was drawn by hand before keeps the finish it was drawn in, in the plain form too.
+        EndByHand();
         maker.Paint(finish.Material, finish.Color);
         _isInset = finish == Finish.Hollow;
         return this;

@@ -42,7 +42,9 @@ public sealed class SecuredDataService : IDataService
 
     /// <summary>
     /// The text of one entry of the save that <paramref name="service"/> holds, for a caller that needs it before the game's
-    /// services start. Nothing is changed, set aside or logged: null where the save lacks the entry or cannot be read whole.
+    /// services start. Nothing is changed, set aside or logged: null where the save lacks the entry or cannot be read whole. Only
+    /// the save's current copy is read; where it is damaged the caller goes without, though the game's own load may then find the
+    /// entry in an older copy, since walking the copies sets the damaged ones aside.
     /// </summary>
     public static string? Peek(Settings settings, IDataService service, string key)
     {
