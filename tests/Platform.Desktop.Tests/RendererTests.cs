@@ -578,29 +578,6 @@ public sealed class RendererTests : HostTest
             new(new Mesh([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices]), Material.Plain) { IsStatic = isStatic };
     }
 
-    [Theory]
-    [InlineData(false, 2, "near")]
-    [InlineData(false, 20, "far")]
-    [InlineData(false, 60, "far")]
-    [InlineData(true, 2, "far")]
-    [InlineData(true, 10, "far")]
-    [InlineData(true, 20, "plain")]
-    [InlineData(true, 60, "plain")]
-    public void A_held_thing_far_off_at_a_plain_quality_is_drawn_in_the_mesh_of_its_shadow(bool isPlain, float distance, string drawn)
-    {
-        Mesh Square() => new([.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null, [.. Mesh.Quad.Indices]);
-        var (near, far, plain) = (Square(), Square(), Square());
-        var held = new SceneObject("Gun") { Position = new(0, 0, distance) }
-            .Add(new MeshRenderer(near, Material.Plain) { FarMesh = far, ShadowMesh = plain, FarDistance = 9 }).Owner;
-        var shot = new Shot(new GpuStore());
-
-        // "Low"'s reach in software: the far mesh from some 3 m, the shadow's beyond some 12 m.
-        shot.Compose(new Viewpoint(Vector3.Zero, Quaternion.Identity, 55, 16 / 9f, 0.1f, 500), new(), LayerMask.All, held, reach: 0.35f, isPlain);
-
-        var expected = drawn switch { "near" => near, "far" => far, _ => plain };
-        Assert.Same(expected, Assert.Single(shot.Meshes.ToArray()).Mesh);
-    }
-
     [Fact]
     public void Bodies_that_wear_one_mesh_are_each_drawn_in_their_own_pose_and_one_met_in_play_copies_none_of_its_vertices()
     {

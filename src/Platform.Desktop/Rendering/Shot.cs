@@ -29,12 +29,6 @@ internal sealed class Shot(GpuStore store)
 {
     private const float UnzoomedFieldOfView = 55;
 
-    /// <summary>
-    /// At a quality that keeps no near detail, how many times its far distance off a thing that has a plain mesh for its shadow
-    /// is drawn in that: a held gun some 12 m off on "Low", where it covers a few dozen pixels of the picture.
-    /// </summary>
-    private const float PlainBeyondFar = 4;
-
     private readonly List<Renderer> _gathered = [];
     private readonly List<Placed> _meshes = [];
 
@@ -109,13 +103,10 @@ internal sealed class Shot(GpuStore store)
         }
         else if (meshRenderer.Mesh.TriangleCount > 0)
         {
-            var distanceSquared = meshRenderer.Bounds.DistanceSquared(View.Position);
             var farDistance = meshRenderer.FarDistance * Reach;
-            var plainDistance = meshRenderer.FarDistance * PlainBeyondFar * Reach;
-            var mesh = IsPlain && meshRenderer.ShadowMesh is { } plain && distanceSquared > plainDistance * plainDistance ? plain
-                : meshRenderer.FarMesh is { } far && (IsPlain || distanceSquared > farDistance * farDistance) ? far
-                : meshRenderer.Mesh;
-            _meshes.Add(Placed.Of(meshRenderer, mesh, store));
+            var isFar = meshRenderer.FarMesh is not null
+                && (IsPlain || meshRenderer.Bounds.DistanceSquared(View.Position) > farDistance * farDistance);
+            _meshes.Add(Placed.Of(meshRenderer, isFar ? meshRenderer.FarMesh! : meshRenderer.Mesh, store));
         }
     }
 }

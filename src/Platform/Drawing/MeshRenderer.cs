@@ -29,7 +29,6 @@ public class MeshRenderer : Renderer
 
     /// <summary>
     /// A plainer mesh still, for the shadow of something that moves, at every distance: its outline at the size of the shadow's texels.
-    /// At a quality that keeps no near detail it stands in for the thing itself too, far beyond <see cref="FarDistance"/>.
     /// </summary>
     public Mesh? ShadowMesh { get; set; }
 
