@@ -37,8 +37,7 @@ public static class BrakmoorGame
         var entry = SecuredDataService.Peek(new(keys.SavePassword), new PrefsDataService(), GameSettingsController.DataKeyName);
         try
         {
-            var name = entry is null ? null : FieldJson.Read<GameSettingsData>(entry)?.QualitySettings;
-            return Quality.Names.ToList().IndexOf(name ?? "") is >= 0 and var level ? (QualityLevel)level : host.Stage.Quality;
+            return Quality.Named(entry is null ? null : FieldJson.Read<GameSettingsData>(entry)?.QualitySettings) ?? host.Stage.Quality;
         }
         catch (JsonException)
         {

@@ -20,4 +20,7 @@ public static class Quality
     }
 
     public static string Name => Names[Level];
+
+    /// <summary>The level of a saved name, or null for none or a name no level has.</summary>
+    public static QualityLevel? Named(string? name) => name is not null && Names.Contains(name) ? Enum.Parse<QualityLevel>(name) : null;
 }

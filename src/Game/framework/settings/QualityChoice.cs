@@ -40,9 +40,9 @@ public sealed class QualityChoice(IGameSettings settings) : IQualityChoice, IIni
 
     private void ApplySaved()
     {
-        if (Quality.Names.ToList().IndexOf(settings.QualitySettings ?? "") is >= 0 and var level)
+        if (Quality.Named(settings.QualitySettings) is { } level)
         {
-            Quality.Level = level;
+            Quality.Level = (int)level;
         }
     }
 }
