@@ -22,8 +22,10 @@ public sealed class HeldShadowTests(ITestOutputHelper output) : HostTest
             ["ShieldCell"] = (Handhelds.ShieldCell, false),
         };
 
-    // From the side, from above, from the front, and two slants between: the sun can stand anywhere.
-    private static readonly Vector3[] Suns = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, new(1, 1, 0.3f), new(-0.4f, 1, -1)];
+    // From the side, from above, from the front, and slants between: the sun can stand anywhere. The last three are none of those
+    // that the plain form judges its hidden parts from, so a part it left out as hidden from those alone fails here.
+    private static readonly Vector3[] Suns =
+        [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, new(1, 1, 0.3f), new(-0.4f, 1, -1), new(-1, 0.5f, 0.7f), new(0.3f, 0.8f, -1), new(1, 0.2f, -0.6f)];
 
     public static TheoryData<string> Names => [.. Shapes.Keys];
 
@@ -48,7 +50,8 @@ public sealed class HeldShadowTests(ITestOutputHelper output) : HostTest
             var (lost, gained) = (Beyond(full, plain), Beyond(plain, full));
             output.WriteLine($"  sun {sun}: {full.Count} cells, {lost} lost, {gained} gained");
             Assert.InRange(lost, 0, 8);
-            Assert.InRange(gained, 0, Math.Max(full.Count / 25, 16));
+            // The boxes that stand for a glove's fingers cover up to a twentieth more, seen slantwise.
+            Assert.InRange(gained, 0, Math.Max(full.Count / 15, 16));
         }
     }
 
