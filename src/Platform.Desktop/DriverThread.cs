@@ -25,10 +25,13 @@ internal static unsafe class DriverThread
     /// Whether the driver will draw in software, judged before there is a context to ask: it is told to, or there is no device
     /// for a card's own driver to open.
     /// </summary>
-    public static bool IsSoftwareLikely =>
-        Environment.GetEnvironmentVariable(SoftwareSwitch) is { Length: > 0 } switched && switched is not ("0" or "false")
-        || Environment.GetEnvironmentVariable(DriverChoice) is "llvmpipe" or "softpipe"
-        || !Directory.Exists(DeviceFolder) || Directory.GetFileSystemEntries(DeviceFolder).Length == 0;
+    public static bool IsSoftwareLikely => IsSoftware(Environment.GetEnvironmentVariable, DeviceFolder);
+
+    /// <summary>The same judgement from the given environment and folder of devices.</summary>
+    public static bool IsSoftware(Func<string, string?> environment, string deviceFolder) =>
+        environment(SoftwareSwitch) is { Length: > 0 } switched && switched is not ("0" or "false")
+        || environment(DriverChoice) is "llvmpipe" or "softpipe"
+        || !Directory.Exists(deviceFolder) || Directory.GetFileSystemEntries(deviceFolder).Length == 0;
 
     /// <summary>The variables to set for a window that opens on <paramref name="quality"/>; those already set are left out.</summary>
     public static IEnumerable<(string Name, string Value)> Wishes(QualityLevel quality, bool inSoftware, Func<string, string?> environment) =>

@@ -59,6 +59,34 @@ public sealed class DriverThreadTests : IDisposable
         Assert.Equal((setup.InSoftware, setup.OnCard), (Asked(inSoftware: true), Asked(inSoftware: false)));
     }
 
+    [Theory]
+    [InlineData(null, null, true, false)]
+    [InlineData(null, null, false, true)]
+    [InlineData("1", null, true, true)]
+    [InlineData("true", null, true, true)]
+    [InlineData("0", null, true, false)]
+    [InlineData("false", null, true, false)]
+    [InlineData(null, "llvmpipe", true, true)]
+    [InlineData(null, "softpipe", true, true)]
+    [InlineData(null, "iris", true, false)]
+    public void Software_is_judged_by_what_the_driver_is_told_and_whether_a_card_can_be_opened(
+        string? softwareSwitch, string? driver, bool hasCard, bool isSoftware)
+    {
+        var devices = Path.Combine(_folder.Path, "dri");
+        if (hasCard)
+        {
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(devices).FullName, "card0"), "");
+        }
+
+        string? Environment(string variable) => variable switch { "LIBGL_ALWAYS_SOFTWARE" => softwareSwitch, "GALLIUM_DRIVER" => driver, _ => null };
+        Assert.Equal(isSoftware, DriverThread.IsSoftware(Environment, devices));
+
+        // A folder of devices with nothing in it opens no card either.
+        Directory.CreateDirectory(devices);
+        Array.ForEach(Directory.GetFiles(devices), File.Delete);
+        Assert.True(DriverThread.IsSoftware(_ => null, devices));
+    }
+
     public void Dispose() => _folder.Dispose();
 
     // As the game keeps it: the settings record inside the scrambled save, flushed to the data folder.
