@@ -60,31 +60,32 @@ public sealed class DriverThreadTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, null, true, false)]
-    [InlineData(null, null, false, true)]
-    [InlineData("1", null, true, true)]
-    [InlineData("true", null, true, true)]
-    [InlineData("0", null, true, false)]
-    [InlineData("false", null, true, false)]
-    [InlineData(null, "llvmpipe", true, true)]
-    [InlineData(null, "softpipe", true, true)]
-    [InlineData(null, "iris", true, false)]
+    [InlineData(null, null, "a card", false)]
+    [InlineData(null, null, "no folder", true)]
+    [InlineData(null, null, "an empty folder", true)]
+    [InlineData("1", null, "a card", true)]
+    [InlineData("true", null, "a card", true)]
+    [InlineData("0", null, "a card", false)]
+    [InlineData("false", null, "a card", false)]
+    [InlineData(null, "llvmpipe", "a card", true)]
+    [InlineData(null, "softpipe", "a card", true)]
+    [InlineData(null, "iris", "a card", false)]
     public void Software_is_judged_by_what_the_driver_is_told_and_whether_a_card_can_be_opened(
-        string? softwareSwitch, string? driver, bool hasCard, bool isSoftware)
+        string? softwareSwitch, string? driver, string devices, bool isSoftware)
     {
-        var devices = Path.Combine(_folder.Path, "dri");
-        if (hasCard)
+        var folder = Path.Combine(_folder.Path, "dri");
+        if (devices != "no folder")
         {
-            File.WriteAllText(Path.Combine(Directory.CreateDirectory(devices).FullName, "card0"), "");
+            Directory.CreateDirectory(folder);
+        }
+
+        if (devices == "a card")
+        {
+            File.WriteAllText(Path.Combine(folder, "card0"), "");
         }
 
         string? Environment(string variable) => variable switch { "LIBGL_ALWAYS_SOFTWARE" => softwareSwitch, "GALLIUM_DRIVER" => driver, _ => null };
-        Assert.Equal(isSoftware, DriverThread.IsSoftware(Environment, devices));
-
-        // A folder of devices with nothing in it opens no card either.
-        Directory.CreateDirectory(devices);
-        Array.ForEach(Directory.GetFiles(devices), File.Delete);
-        Assert.True(DriverThread.IsSoftware(_ => null, devices));
+        Assert.Equal(isSoftware, DriverThread.IsSoftware(Environment, folder));
     }
 
     public void Dispose() => _folder.Dispose();

@@ -50,8 +50,8 @@ public sealed class HeldShadowTests(ITestOutputHelper output) : HostTest
             var (lost, gained) = (Beyond(full, plain), Beyond(plain, full));
             output.WriteLine($"  sun {sun}: {full.Count} cells, {lost} lost, {gained} gained");
             Assert.InRange(lost, 0, 8);
-            // The boxes that stand for a glove's fingers cover up to a twentieth more, seen slantwise.
-            Assert.InRange(gained, 0, Math.Max(full.Count / 15, 16));
+            // The boxes that stand for a glove's fingers cover some 5 % more, seen slantwise; the rest stay within 4 %.
+            Assert.InRange(gained, 0, Math.Max(full.Count / (name == "Fist" ? 15 : 25), 16));
         }
     }
 
