@@ -157,7 +157,7 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
         foreach (var piece in mesh.Pieces)
         {
             // Every piece of a cell, in every mesh of the level, makes the same choice, so no shape is drawn twice or left out.
-            if (piece.Form != PieceForm.Only
+            if (piece.Form != MeshForm.Both
                 && !piece.IsIn((isInPlace ? piece.Cell : piece.Cell.Transformed(placed.World)).DistanceSquared(eye) > farFrom * farFrom))
             {
                 continue;

@@ -1,25 +1,16 @@
 namespace Platform.Desktop.Rendering;
 
-/// <summary>Which of a level's forms a piece belongs to.</summary>
-internal enum PieceForm : byte
-{
-    /// <summary>Drawn wherever it is seen: a mesh that has one form only.</summary>
-    Only,
-    Near,
-    Far,
-}
-
 /// <summary>
 /// A run of a mesh's indices whose triangles lie close together; one of a mesh with two forms also has its form and the box of
 /// its cell, by which the form to draw is chosen.
 /// </summary>
 internal readonly record struct Piece(int FirstIndex, int IndexCount, Bounds Bounds)
 {
-    public PieceForm Form { get; init; }
+    public MeshForm Form { get; init; }
     public Bounds Cell { get; init; }
 
     /// <summary>Whether it is drawn where its cell is drawn near (or far), with <paramref name="isFar"/> of its cell.</summary>
-    public bool IsIn(bool isFar) => Form == PieceForm.Only || (Form == PieceForm.Far) == isFar;
+    public bool IsIn(bool isFar) => Form == MeshForm.Both || (Form == MeshForm.Far) == isFar;
 }
 
 /// <summary>Reorders a large mesh's triangles into compact pieces, which are culled and lit one by one.</summary>
@@ -47,7 +38,7 @@ internal sealed class MeshPieces
         // Pieces never cross a region, so each lies in one cell and one form, and the regions keep their order.
         foreach (var region in mesh.Regions ?? [])
         {
-            var cell = new Piece(0, 0, default) { Form = region.IsFar ? PieceForm.Far : PieceForm.Near, Cell = region.Cell };
+            var cell = new Piece(0, 0, default) { Form = region.Form, Cell = region.Cell };
             Split(region.FirstIndex / 3, (region.FirstIndex + region.IndexCount) / 3, cell);
         }
     }

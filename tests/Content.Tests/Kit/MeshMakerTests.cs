@@ -81,9 +81,15 @@ public sealed class MeshMakerTests
 
         foreach (var shape in maker.Triangles.GroupBy(triangle => triangle.Shape))
         {
+            // A shape without a far form is drawn near at every distance; one with a chamfer, a bevel or sides to spare has one.
             var (near, far) = (shape.Where(triangle => !triangle.IsFar).ToList(), shape.Where(triangle => triangle.IsFar).ToList());
             Assert.NotEmpty(near);
-            Assert.InRange(far.Count, 1, slack > 0 ? near.Count - 1 : near.Count);
+            if (far.Count == 0 && slack == 0)
+            {
+                continue;
+            }
+
+            Assert.InRange(far.Count, 1, near.Count - 1);
             var (nearBounds, farBounds) = (BoundsOf(maker, near), BoundsOf(maker, far));
             var off = Vector3.Max(Vector3.Abs(nearBounds.Min - farBounds.Min), Vector3.Abs(nearBounds.Max - farBounds.Max));
             Assert.True(off.X <= slack + 1e-4f && off.Y <= slack + 1e-4f && off.Z <= slack + 1e-4f, $"Shape {shape.Key}'s far form is off by {off}.");

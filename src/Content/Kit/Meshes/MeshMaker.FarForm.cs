@@ -13,6 +13,9 @@ public sealed partial class MeshMaker
 
     private const int FewestFarSides = 4;
 
+    /// <summary>A mesh whose far form would save fewer triangles than this keeps its near form alone.</summary>
+    private const int LeastSaved = 500;
+
     /// <summary>How much longer the far form's faces may be before they are cut into a grid.</summary>
     private const float FarEdgeScale = 2;
 
@@ -63,7 +66,7 @@ public sealed partial class MeshMaker
         return Triangles.Count;
     }
 
-    /// <summary>Ends a shape: its far form is made by <paramref name="farForm"/>, or is the near one's triangles again.</summary>
+    /// <summary>Ends a shape: its far form is made by <paramref name="farForm"/>; without one, the near form is drawn at every distance.</summary>
     private MeshMaker CloseShape(int first, Action? farForm = null)
     {
         if (!KeepsFarForm)
@@ -76,13 +79,6 @@ public sealed partial class MeshMaker
             _isFar = true;
             farForm();
             _isFar = false;
-        }
-        else if (first >= 0)
-        {
-            for (var i = first; i < Triangles.Count && !Triangles[i].IsFar; i++)
-            {
-                Triangles.Add(Triangles[i] with { IsFar = true });
-            }
         }
 
         _shapeDepth--;
@@ -113,37 +109,64 @@ public sealed partial class MeshMaker
     private Model ToRegionedModel()
     {
         var shapes = ShapeBounds();
+        var hasFar = new bool[shapes.Length];
+        foreach (var triangle in Triangles)
+        {
+            hasFar[triangle.Shape] |= triangle.IsFar;
+        }
+
         var cellOfShape = new (int X, int Z)[shapes.Length];
         var cells = new Dictionary<(int X, int Z), Bounds>();
         for (var i = 0; i < shapes.Length; i++)
         {
-            if (shapes[i].Min.X > shapes[i].Max.X)
+            if (hasFar[i])
             {
-                continue;
+                cellOfShape[i] = CellOf(shapes[i].Center);
+                cells[cellOfShape[i]] = cells.TryGetValue(cellOfShape[i], out var bounds) ? bounds.Including(shapes[i]) : shapes[i];
             }
-
-            cellOfShape[i] = CellOf(shapes[i].Center);
-            cells[cellOfShape[i]] = cells.TryGetValue(cellOfShape[i], out var bounds) ? bounds.Including(shapes[i]) : shapes[i];
         }
 
-        // Cells in rows, so that neighbours in one form follow each other in the index buffer and join into one draw.
-        var order = cells.Keys.Order().Select((cell, index) => (cell, index)).ToDictionary(pair => pair.cell, pair => pair.index);
+        // Cells along a curve that keeps neighbours together, so that neighbours in one form follow each other in the index
+        // buffer and join into one draw.
+        var order = cells.Keys.OrderBy(cell => Interleaved(cell.X, cell.Z)).Select((cell, index) => (cell, index))
+            .ToDictionary(pair => pair.cell, pair => pair.index);
         var boxes = cells.OrderBy(pair => order[pair.Key]).Select(pair => pair.Value).ToArray();
         return new([.. Triangles.GroupBy(triangle => triangle.Material).Select(group =>
         {
-            var sorted = group.OrderBy(triangle => triangle.IsFar).ThenBy(triangle => order[cellOfShape[triangle.Shape]]).ToList();
-            List<MeshRegion> regions = [];
-            for (var (first, i) = (0, 1); i <= sorted.Count; i++)
+            var both = group.Where(triangle => !hasFar[triangle.Shape]).ToList();
+            var (near, far) = (group.Where(triangle => hasFar[triangle.Shape] && !triangle.IsFar).ToList(), group.Where(triangle => triangle.IsFar).ToList());
+
+            // Every run of one form is a draw of its own, which is not paid for by a few triangles fewer.
+            if (near.Count - far.Count < LeastSaved)
             {
-                var cell = order[cellOfShape[sorted[first].Shape]];
-                if (i == sorted.Count || sorted[i].IsFar != sorted[first].IsFar || order[cellOfShape[sorted[i].Shape]] != cell)
+                return (ToMesh([.. both, .. near], withBones: false), group.Key);
+            }
+
+            List<MeshRegion> regions = both.Count > 0 ? [new(0, both.Count * 3, default, MeshForm.Both)] : [];
+            List<MakerTriangle> sorted = [.. both];
+            foreach (var (form, triangles) in (ReadOnlySpan<(MeshForm, List<MakerTriangle>)>)[(MeshForm.Near, near), (MeshForm.Far, far)])
+            {
+                foreach (var cell in triangles.GroupBy(triangle => order[cellOfShape[triangle.Shape]]).OrderBy(cell => cell.Key))
                 {
-                    regions.Add(new(first * 3, (i - first) * 3, boxes[cell], sorted[first].IsFar));
-                    first = i;
+                    regions.Add(new(sorted.Count * 3, cell.Count() * 3, boxes[cell.Key], form));
+                    sorted.AddRange(cell);
                 }
             }
 
             return (ToMesh(sorted, withBones: false, [.. regions]), group.Key);
         })]);
+    }
+
+    /// <summary>The bits of the two numbers taken in turn: a place on a curve that fills the grid.</summary>
+    private static long Interleaved(int x, int z)
+    {
+        var (a, b) = ((ulong)(uint)(x + (1 << 20)), (ulong)(uint)(z + (1 << 20)));
+        var result = 0UL;
+        for (var bit = 0; bit < 21; bit++)
+        {
+            result |= ((a >> bit) & 1) << (2 * bit) | ((b >> bit) & 1) << ((2 * bit) + 1);
+        }
+
+        return (long)result;
     }
 }
