@@ -24,12 +24,6 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
 {
     private const float Last = 1e5f;
 
-    /// <summary>
-    /// Where a level's cells go over to their far form, before the quality's and the scope's reach: beyond it a chamfer or the
-    /// corner of a round is less than a pixel, and a player walking towards a building does not see the change.
-    /// </summary>
-    public const float FarFormDistance = 80;
-
     // A bent mesh's box follows each vertex's main bone alone, and a vertex blended towards another bone can lie a few centimetres
     // outside it; so that an elbow past a wall's edge never vanishes, that box is widened before it is tested against the walls.
     private const float BlendSlack = 0.1f;
@@ -153,16 +147,8 @@ internal sealed class DrawList(GpuStore store, LampSet lamps)
         var mesh = store.Meshes[placed.Mesh];
         var isInPlace = placed.World.IsIdentity;
         var run = whole with { IndexCount = 0 };
-        var farFrom = FarFormDistance * shot.Reach;
         foreach (var piece in mesh.Pieces)
         {
-            // Every piece of a cell, in every mesh of the level, makes the same choice, so no shape is drawn twice or left out.
-            if (piece.Form != MeshForm.Both
-                && !piece.IsIn((isInPlace ? piece.Cell : piece.Cell.Transformed(placed.World)).DistanceSquared(eye) > farFrom * farFrom))
-            {
-                continue;
-            }
-
             var box = isInPlace ? piece.Bounds : piece.Bounds.Transformed(placed.World);
             distance = MathF.Sqrt(box.DistanceSquared(eye));
             if (distance > drawDistance || !shot.Frustum.Intersects(box))

@@ -1,17 +1,7 @@
 namespace Platform.Desktop.Rendering;
 
-/// <summary>
-/// A run of a mesh's indices whose triangles lie close together; one of a mesh with two forms also has its form and the box of
-/// its cell, by which the form to draw is chosen.
-/// </summary>
-internal readonly record struct Piece(int FirstIndex, int IndexCount, Bounds Bounds)
-{
-    public MeshForm Form { get; init; }
-    public Bounds Cell { get; init; }
-
-    /// <summary>Whether it is drawn where its cell is drawn near (or far), with <paramref name="isFar"/> of its cell.</summary>
-    public bool IsIn(bool isFar) => Form == MeshForm.Both || (Form == MeshForm.Far) == isFar;
-}
+/// <summary>A run of a mesh's indices whose triangles lie close together.</summary>
+internal readonly record struct Piece(int FirstIndex, int IndexCount, Bounds Bounds);
 
 /// <summary>Reorders a large mesh's triangles into compact pieces, which are culled and lit one by one.</summary>
 internal sealed class MeshPieces
@@ -30,17 +20,7 @@ internal sealed class MeshPieces
         _order = [.. Enumerable.Range(0, mesh.TriangleCount)];
         _centres = [.. _order.Select(triangle => (Corner(triangle, 0) + Corner(triangle, 1) + Corner(triangle, 2)) / 3)];
         Indices = new int[mesh.Indices.Length];
-        if (mesh.Regions is null)
-        {
-            Split(0, _order.Length, default);
-        }
-
-        // Pieces never cross a region, so each lies in one cell and one form, and the regions keep their order.
-        foreach (var region in mesh.Regions ?? [])
-        {
-            var cell = new Piece(0, 0, default) { Form = region.Form, Cell = region.Cell };
-            Split(region.FirstIndex / 3, (region.FirstIndex + region.IndexCount) / 3, cell);
-        }
+        Split(0, _order.Length);
     }
 
     public Mesh Mesh { get; }
@@ -49,7 +29,7 @@ internal sealed class MeshPieces
 
     private Vector3 Corner(int triangle, int corner) => Mesh.Positions[Mesh.Indices[(triangle * 3) + corner]];
 
-    private void Split(int first, int end, in Piece region)
+    private void Split(int first, int end)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var triangle in _order.AsSpan(first..end))
@@ -62,7 +42,7 @@ internal sealed class MeshPieces
         var count = end - first;
         if (count <= FewTriangles || size[axis] < (count <= ManyTriangles ? SmallSize : SmallSize / 4))
         {
-            AddPiece(first, end, region);
+            AddPiece(first, end);
             return;
         }
 
@@ -77,11 +57,11 @@ internal sealed class MeshPieces
             }
         }
 
-        Split(first, divide, region);
-        Split(divide, end, region);
+        Split(first, divide);
+        Split(divide, end);
     }
 
-    private void AddPiece(int first, int end, in Piece region)
+    private void AddPiece(int first, int end)
     {
         // Back in their first order, neighbouring triangles share their vertices' work.
         _order.AsSpan(first..end).Sort();
@@ -92,6 +72,6 @@ internal sealed class MeshPieces
             (min, max) = (Vector3.Min(min, Mesh.Positions[Indices[i]]), Vector3.Max(max, Mesh.Positions[Indices[i]]));
         }
 
-        _pieces.Add(region with { FirstIndex = first * 3, IndexCount = (end - first) * 3, Bounds = new Bounds(min, max) });
+        _pieces.Add(new Piece(first * 3, (end - first) * 3, new Bounds(min, max)));
     }
 }

@@ -146,9 +146,7 @@ internal sealed unsafe class ShadowMap(int size, GpuStore store, SilhouettePass 
             {
                 // A large mesh is drawn piece by piece as far as its reach goes, and so is its shadow.
                 var reach = placed.Renderer.DrawDistance * shot.Reach;
-                // The coarse square's texels are far larger than anything the far form leaves out, and the sharp one is drawn near.
-                var within = isStill || isWhole || float.IsInfinity(reach) ? ((Vector3, float)?)null : (shot.View.Position, reach + RecentreDistance);
-                silhouettes.Draw(placed, matrix, reach: within, isFar: isWhole);
+                silhouettes.Draw(placed, matrix, reach: isStill || isWhole || float.IsInfinity(reach) ? null : (shot.View.Position, reach + RecentreDistance));
             }
         }
 

@@ -7,9 +7,7 @@ internal sealed class SilhouettePass(GpuStore store)
     private readonly Shader _cutout = new("Flat", "#define CUTOUT");
 
     /// <param name="reach">Leaves out the pieces farther than its distance from its point, as the picture of the world does.</param>
-    /// <param name="isFar">Which form of a level's shapes is drawn.</param>
-    public void Draw(
-        in Placed placed, in Matrix4x4 viewProjection, Vector4 color = default, (Vector3 Eye, float Distance)? reach = null, bool isFar = false)
+    public void Draw(in Placed placed, in Matrix4x4 viewProjection, Vector4 color = default, (Vector3 Eye, float Distance)? reach = null)
     {
         var material = placed.Renderer.Material;
         var shader = material is { Blend: Blend.Cutout, Texture: not null } ? _cutout : _solid;
@@ -35,7 +33,7 @@ internal sealed class SilhouettePass(GpuStore store)
         var isInPlace = placed.World.IsIdentity;
         foreach (var piece in mesh.Pieces)
         {
-            if (piece.IsIn(isFar) && sides.Intersects(piece.Bounds) && (reach is not { } within || IsWithin(piece, placed.World, isInPlace, within)))
+            if (sides.Intersects(piece.Bounds) && (reach is not { } within || IsWithin(piece, placed.World, isInPlace, within)))
             {
                 if (piece.FirstIndex != end)
                 {

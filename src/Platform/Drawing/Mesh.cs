@@ -51,14 +51,6 @@ public sealed class Mesh
     public int[] Indices => Held.Indices;
     public BoneLink[]? Bones => Held.Bones;
     public Bounds Bounds { get; }
-
-    /// <summary>
-    /// For a mesh that holds a near and a far form of its shapes: runs of its indices that cover every index once, first what is
-    /// drawn in both forms, then a run of each cell in each form. A renderer draws each cell in one form or the other, chosen by how
-    /// far the cell's box lies; null where the whole mesh is always drawn.
-    /// </summary>
-    public MeshRegion[]? Regions { get; init; }
-
     public int VertexCount { get; }
     public int IndexCount { get; }
     public int TriangleCount => IndexCount / 3;
@@ -115,18 +107,6 @@ public sealed class Mesh
 
     private sealed record Arrays(Vector3[] Positions, Vector3[] Normals, Vector2[]? Uvs, Color[]? Colors, int[] Indices, BoneLink[]? Bones);
 }
-
-/// <summary>Which form of a level's shapes a run of triangles belongs to.</summary>
-public enum MeshForm : byte
-{
-    /// <summary>Drawn at every distance: shapes that have nothing to make plainer.</summary>
-    Both,
-    Near,
-    Far,
-}
-
-/// <summary>A run of a mesh's indices in one form, and the box of the cell that it belongs to, the same for both forms.</summary>
-public readonly record struct MeshRegion(int FirstIndex, int IndexCount, Bounds Cell, MeshForm Form);
 
 /// <summary>The bone that carries a vertex, and optionally a second one with its share of the weight.</summary>
 public readonly record struct BoneLink(int Bone, int OtherBone = 0, float OtherWeight = 0);

@@ -9,14 +9,6 @@ public sealed partial class MeshMaker
     /// <summary>A box whose top face has another width and depth, and may be shifted along X and Z.</summary>
     public MeshMaker TaperedBox(Vector3 centre, Vector3 size, Vector2 topSize, float chamfer = 0, Vector2 topShift = default)
     {
-        var shape = OpenShape();
-        TaperedBoxOnce(centre, size, topSize, chamfer, topShift);
-        var isPlainer = chamfer > 0 || (shape >= 0 && Triangles.Count - shape > 12);
-        return CloseShape(shape, isPlainer ? () => GridShrunk(2 * chamfer, () => TaperedBoxOnce(centre, size, topSize, 0, topShift)) : null);
-    }
-
-    private void TaperedBoxOnce(Vector3 centre, Vector3 size, Vector2 topSize, float chamfer, Vector2 topShift)
-    {
         ReadOnlySpan<float> signs = [-1, 1];
         for (var axis = 0; axis < 3; axis++)
         {
@@ -39,6 +31,8 @@ public sealed partial class MeshMaker
             var corner = new Vector3(signs[i & 1], signs[i >> 1 & 1], signs[i >> 2]);
             FaceTowards(corner, On(corner, 0), On(corner, 1), On(corner, 2));
         }
+
+        return this;
 
         // Where a corner lies on the face of one axis: drawn in by the chamfer along the other two.
         Vector3 On(Vector3 corner, int axis)

@@ -8,16 +8,6 @@ public sealed partial class MeshMaker
     /// <summary>A flat convex face, seen from the side that <c>Cross(b - a, c - a)</c> points to.</summary>
     public MeshMaker Face(params ReadOnlySpan<Vector3> corners)
     {
-        var shape = OpenShape();
-        FaceOnce(corners);
-
-        // A face cut into a grid is cut more coarsely far off.
-        var kept = shape >= 0 && Triangles.Count - shape > 2 ? corners.ToArray() : null;
-        return CloseShape(shape, kept is null ? null : () => FaceOnce(kept));
-    }
-
-    private void FaceOnce(ReadOnlySpan<Vector3> corners)
-    {
         var normal = NormalOf(corners);
         var side = SideOf(normal);
         if (Material.Texture is PatternTexture { HasGrain: true } && Extent(corners, side) > Extent(corners, Vector3.Cross(side, normal)))
@@ -27,8 +17,7 @@ public sealed partial class MeshMaker
 
         if (corners.Length == 4 && float.IsFinite(MaxEdge))
         {
-            Grid(corners[0], corners[1], corners[2], corners[3], normal, side);
-            return;
+            return Grid(corners[0], corners[1], corners[2], corners[3], normal, side);
         }
 
         var first = Vertices.Count;
@@ -41,6 +30,8 @@ public sealed partial class MeshMaker
         {
             Triangle(first, first + i - 1, first + i);
         }
+
+        return this;
     }
 
     /// <summary>A flat convex face turned to <paramref name="outward"/>, whichever way its corners run.</summary>
@@ -62,7 +53,6 @@ public sealed partial class MeshMaker
     /// <summary>An upright rectangle that looks along -Z and shows a whole texture once.</summary>
     public MeshMaker Picture(Vector3 centre, Vector2 size)
     {
-        var shape = OpenShape();
         var (x, y) = (Vector3.UnitX * size.X / 2, Vector3.UnitY * size.Y / 2);
         var first = Vertex(centre - x - y, -Vector3.UnitZ, new(0, 1));
         Vertex(centre - x + y, -Vector3.UnitZ, new(0, 0));
@@ -70,12 +60,12 @@ public sealed partial class MeshMaker
         Vertex(centre + x - y, -Vector3.UnitZ, new(1, 1));
         Triangle(first, first + 1, first + 2);
         Triangle(first, first + 2, first + 3);
-        return CloseShape(shape);
+        return this;
     }
 
-    private void Grid(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal, Vector3 side)
+    private MeshMaker Grid(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal, Vector3 side)
     {
-        var (width, length) = (Shrunk(b - a), Shrunk(d - a));
+        var (width, length) = (Vector3.TransformNormal(b - a, _frame).Length(), Vector3.TransformNormal(d - a, _frame).Length());
         var (across, along) = MathF.Min(width, length) < ThinnestCut ? (1, 1) : (Cuts(width), Cuts(length));
         for (var row = 0; row <= along; row++)
         {
@@ -90,16 +80,11 @@ public sealed partial class MeshMaker
                 }
             }
         }
+
+        return this;
     }
 
-    // A far form's face is cut as the near one's, which its chamfers make smaller, so that it never has more triangles.
-    private float Shrunk(Vector3 edge)
-    {
-        var (local, placed) = (edge.Length(), Vector3.TransformNormal(edge, _frame).Length());
-        return local > 0 ? placed * MathF.Max(0, local - _gridShrink) / local : 0;
-    }
-
-    private int Cuts(float length) => Math.Max(1, Maths.CeilToInt(length / (MaxEdge * (_isFar ? FarEdgeScale : 1)) - 0.01f));
+    private int Cuts(float length) => Math.Max(1, Maths.CeilToInt(length / MaxEdge - 0.01f));
 
     // Projected after the frame is applied, so the pattern runs on unbroken across neighbouring shapes.
     private int FlatVertex(Vector3 position, Vector3 normal, Vector3 side)

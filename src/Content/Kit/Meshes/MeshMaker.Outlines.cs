@@ -5,14 +5,6 @@ public sealed partial class MeshMaker
     /// <summary>Thickens an outline drawn in X and Y (concave is fine) along Z, half to each side of <paramref name="centre"/>.</summary>
     public MeshMaker Extrude(Vector3 centre, ReadOnlySpan<Vector2> outline, float depth, float bevel = 0)
     {
-        var shape = OpenShape();
-        ExtrudeOnce(centre, outline, depth, bevel);
-        var kept = shape >= 0 && bevel > 0 ? outline.ToArray() : null;
-        return CloseShape(shape, kept is null ? null : () => GridShrunk(2 * bevel, () => ExtrudeOnce(centre, kept, depth, 0)));
-    }
-
-    private void ExtrudeOnce(Vector3 centre, ReadOnlySpan<Vector2> outline, float depth, float bevel)
-    {
         var rim = outline.ToArray();
         if (Outline.Area(rim) < 0)
         {
@@ -28,6 +20,8 @@ public sealed partial class MeshMaker
         {
             Face(front[a], front[b], front[c]).Face(back[a], back[c], back[b]);
         }
+
+        return this;
     }
 
     /// <summary>Thickens a side view, drawn as (forward Z, up Y), along X: receivers, stocks, boots, hulls.</summary>

@@ -16,23 +16,15 @@ public sealed partial class MeshMaker
 
     public MeshMaker Ellipsoid(Vector3 centre, Vector3 radii, int sides = 10, bool smooth = true)
     {
-        var shape = OpenShape();
-        EllipsoidOnce(centre, radii, sides, smooth, 1);
-        var far = FarSides(sides, MathF.Max(radii.X, radii.Z));
-        return CloseShape(shape, far < sides ? () => EllipsoidOnce(centre, radii, far, smooth, Around(far)) : null);
-    }
-
-    private void EllipsoidOnce(Vector3 centre, Vector3 radii, int sides, bool smooth, float widening)
-    {
         var bands = Math.Max(3, sides * 2 / 3);
         var rings = new Vector3[bands + 1][];
         for (var i = 0; i <= bands; i++)
         {
             var (sin, cos) = float.SinCosPi((float)i / bands);
-            rings[i] = Ring(centre - Vector3.UnitY * radii.Y * cos, radii.X * sin * widening, radii.Z * sin * widening, sides);
+            rings[i] = Ring(centre - Vector3.UnitY * radii.Y * cos, radii.X * sin, radii.Z * sin, sides);
         }
 
-        Loft(rings, smooth, crease: 180);
+        return Loft(rings, smooth, crease: 180);
     }
 
     /// <summary>
@@ -40,49 +32,17 @@ public sealed partial class MeshMaker
     /// </summary>
     public MeshMaker Lathe(Vector3 foot, ReadOnlySpan<Vector2> profile, int sides = 12, bool smooth = true, bool caps = true)
     {
-        var shape = OpenShape();
-        LatheOnce(foot, profile, sides, smooth, caps, 1);
-        if (shape < 0)
-        {
-            return CloseShape(shape);
-        }
-
-        var widest = 0f;
-        foreach (var point in profile)
-        {
-            widest = MathF.Max(widest, point.X);
-        }
-
-        var (far, kept) = (FarSides(sides, widest), profile.ToArray());
-        return CloseShape(shape, far < sides ? () => LatheOnce(foot, kept, far, smooth, caps, Around(far)) : null);
-    }
-
-    private void LatheOnce(Vector3 foot, ReadOnlySpan<Vector2> profile, int sides, bool smooth, bool caps, float widening)
-    {
         var rings = new Vector3[profile.Length][];
         for (var i = 0; i < rings.Length; i++)
         {
-            rings[i] = Ring(foot + Vector3.UnitY * profile[i].Y, profile[i].X * widening, profile[i].X * widening, sides);
+            rings[i] = Ring(foot + Vector3.UnitY * profile[i].Y, profile[i].X, profile[i].X, sides);
         }
 
-        Loft(rings, smooth, caps);
+        return Loft(rings, smooth, caps);
     }
 
     /// <summary>A pipe, rope or handle through the points, tapering evenly to <paramref name="endRadius"/>.</summary>
     public MeshMaker Tube(ReadOnlySpan<Vector3> points, float radius, float? endRadius = null, int sides = 6, bool smooth = true)
-    {
-        var shape = OpenShape();
-        TubeOnce(points, radius, endRadius ?? radius, sides, smooth);
-        if (shape < 0)
-        {
-            return CloseShape(shape);
-        }
-
-        var (far, kept) = (FarSides(sides, MathF.Max(radius, endRadius ?? radius)), points.ToArray());
-        return CloseShape(shape, far < sides ? () => TubeOnce(kept, radius * Around(far), (endRadius ?? radius) * Around(far), far, smooth) : null);
-    }
-
-    private void TubeOnce(ReadOnlySpan<Vector3> points, float radius, float endRadius, int sides, bool smooth)
     {
         var rings = new Vector3[points.Length][];
         var right = SideOf(Unit(points[1] - points[0]));
@@ -92,11 +52,11 @@ public sealed partial class MeshMaker
             var heading = Unit(points[Math.Min(i + 1, rings.Length - 1)] - points[Math.Max(i - 1, 0)]);
             right = Unit(right - heading * Vector3.Dot(right, heading));
             var forward = Vector3.Cross(right, heading);
-            var size = float.Lerp(radius, endRadius, (float)i / (rings.Length - 1));
+            var size = float.Lerp(radius, endRadius ?? radius, (float)i / (rings.Length - 1));
             rings[i] = Array.ConvertAll(Ring(Vector3.Zero, size, size, sides), p => centre + right * p.X + forward * p.Z);
         }
 
-        Loft(rings, smooth, crease: 180);
+        return Loft(rings, smooth, crease: 180);
     }
 
     /// <summary>A level ellipse for <see cref="Loft"/>. A squareness of 1 swells it to nearly a rectangle.</summary>
@@ -118,13 +78,6 @@ public sealed partial class MeshMaker
     /// A smooth loft keeps a hard edge at a ring where the surface bends by more than <paramref name="crease"/> degrees.
     /// </summary>
     public MeshMaker Loft(ReadOnlySpan<Vector3[]> rings, bool smooth = true, bool caps = true, float crease = 40)
-    {
-        var shape = OpenShape();
-        LoftOnce(rings, smooth, caps, crease);
-        return CloseShape(shape);
-    }
-
-    private void LoftOnce(ReadOnlySpan<Vector3[]> rings, bool smooth, bool caps, float crease)
     {
         var sides = rings[0].Length;
         var limit = MathF.Cos(float.DegreesToRadians(crease));
@@ -159,10 +112,7 @@ public sealed partial class MeshMaker
             run += rise;
         }
 
-        if (caps)
-        {
-            Face(rings[^1]).FaceTowards(-NormalOf(rings[0]), rings[0]);
-        }
+        return caps ? Face(rings[^1]).FaceTowards(-NormalOf(rings[0]), rings[0]) : this;
     }
 
     private static Vector3 BlendedNormal(ReadOnlySpan<Vector3[]> rings, int band, int neighbour, int side, float limit)

@@ -4,14 +4,7 @@ namespace Content.Kit;
 public record struct MakerVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color, BoneLink Bone);
 
 /// <summary>Three vertex indices, wound so that <c>Cross(b - a, c - a)</c> points out, and the material they are drawn with.</summary>
-public readonly record struct MakerTriangle(int A, int B, int C, Material Material)
-{
-    /// <summary>The shape it belongs to, counted from 1, where the maker keeps a far form; 0 otherwise.</summary>
-    public int Shape { get; init; }
-
-    /// <summary>Whether it belongs to the far form of its shape rather than the near one.</summary>
-    public bool IsFar { get; init; }
-}
+public readonly record struct MakerTriangle(int A, int B, int C, Material Material);
 
 /// <summary>
 /// Collects shapes into triangles. Every shape takes the present frame (<see cref="At"/>), paint, material and bone;
@@ -115,18 +108,14 @@ public sealed partial class MeshMaker
         return Vertices.Count - 1;
     }
 
-    /// <summary>Joins three vertices; a triangle without area is dropped. One made outside any shape is a shape of its own.</summary>
+    /// <summary>Joins three vertices; a triangle without area is dropped.</summary>
     public void Triangle(int a, int b, int c)
     {
-        var shape = OpenShape();
         var origin = Vertices[a].Position;
         if (Vector3.Cross(Vertices[b].Position - origin, Vertices[c].Position - origin).LengthSquared() > 1e-18f)
         {
-            var triangle = _isMirrored ? new MakerTriangle(a, c, b, Material) : new(a, b, c, Material);
-            Triangles.Add(triangle with { Shape = _shape, IsFar = _isFar });
+            Triangles.Add(_isMirrored ? new(a, c, b, Material) : new(a, b, c, Material));
         }
-
-        CloseShape(shape);
     }
 
     /// <summary>Forgets every shape and gives their room back, for a maker that whatever holds on to it outlives.</summary>
@@ -141,12 +130,11 @@ public sealed partial class MeshMaker
     /// <summary>Everything as one mesh, whatever its materials.</summary>
     public Mesh ToMesh(bool withBones = false) => ToMesh(Triangles, withBones);
 
-    /// <summary>One mesh for each material that was used; where a far form is kept, each holds both forms region by region.</summary>
-    public Model ToModel(bool withBones = false) => KeepsFarForm
-        ? ToRegionedModel()
-        : new([.. Triangles.GroupBy(triangle => triangle.Material).Select(group => (ToMesh(group, withBones), group.Key))]);
+    /// <summary>One mesh for each material that was used.</summary>
+    public Model ToModel(bool withBones = false) =>
+        new([.. Triangles.GroupBy(triangle => triangle.Material).Select(group => (ToMesh(group, withBones), group.Key))]);
 
-    private Mesh ToMesh(IEnumerable<MakerTriangle> triangles, bool withBones, MeshRegion[]? regions = null)
+    private Mesh ToMesh(IEnumerable<MakerTriangle> triangles, bool withBones)
     {
         List<MakerVertex> used = [];
         List<int> indices = [];
@@ -172,10 +160,7 @@ public sealed partial class MeshMaker
             Each(v => v.Uv),
             Each(v => v.Color),
             [.. indices],
-            withBones ? Each(v => v.Bone) : null)
-        {
-            Regions = regions,
-        };
+            withBones ? Each(v => v.Bone) : null);
     }
 
     private static Vector3 Unit(Vector3 v) => v.LengthSquared() > 1e-24f ? Vector3.Normalize(v) : Vector3.UnitY;

@@ -10,7 +10,7 @@ public sealed partial class Site(bool isNight = false)
     private readonly List<Fixture> _fixtures = [];
     private Surface _surface = Surface.Smooth;
 
-    public MeshMaker Mesh { get; } = new() { MaxEdge = 2.6f, KeepsFarForm = true };
+    public MeshMaker Mesh { get; } = new() { MaxEdge = 2.6f };
 
     /// <summary>Grass and litter, in the map's own coordinates: drawn only nearby and without shadows.</summary>
     public MeshMaker Litter { get; } = new();
