@@ -13,7 +13,10 @@ public sealed class RealTimeLoop(Host host, DesktopWindow window)
     private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(1.2);
 
     private readonly DesktopInput _input = new(host.Input);
+    private readonly Stopwatch _sinceLastFrame = new();
     private volatile bool _isInterrupted;
+
+    private bool IsEnded => _input.IsCloseRequested || WindowLoss.IsLost || host.IsQuitRequested || _isInterrupted;
 
     /// <summary>Returns when the window is closed, the game quits, or the system asks the process to end.</summary>
     public void Run()
@@ -22,13 +25,27 @@ public sealed class RealTimeLoop(Host host, DesktopWindow window)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
         host.Notifications.Delivered += DesktopNotifier.Show;
+        RunFrames(speakers, static () => true);
+    }
 
-        var sinceLastFrame = Stopwatch.StartNew();
-        while (!_input.IsCloseRequested && !WindowLoss.IsLost && !host.IsQuitRequested && !_isInterrupted)
+    /// <summary>
+    /// Runs frames, silent, while <paramref name="condition"/> holds, such as the first pictures while the game's files are still
+    /// read; false if the game ended meanwhile. <see cref="Run"/> carries on from there.
+    /// </summary>
+    public bool RunWhile(Func<bool> condition)
+    {
+        RunFrames(null, condition);
+        return !IsEnded;
+    }
+
+    private void RunFrames(Speakers? speakers, Func<bool> condition)
+    {
+        _sinceLastFrame.Start();
+        while (!IsEnded && condition())
         {
-            WaitForNextFrame(sinceLastFrame);
-            var seconds = (float)sinceLastFrame.Elapsed.TotalSeconds;
-            sinceLastFrame.Restart();
+            WaitForNextFrame(_sinceLastFrame);
+            var seconds = (float)_sinceLastFrame.Elapsed.TotalSeconds;
+            _sinceLastFrame.Restart();
 
             bool isMinimised = Raylib.IsWindowMinimized();
             host.SetPaused(isMinimised);

@@ -44,6 +44,9 @@ public sealed class Scenes
     /// <summary>Adds scenes; a scene's build index is its place among all that were added.</summary>
     public void Register(params IEnumerable<SceneRecipe> recipes) => _recipes.AddRange(recipes);
 
+    /// <summary>Whether a scene of this build index has been added yet.</summary>
+    public bool Has(int buildIndex) => buildIndex < _recipes.Count;
+
     public SceneLoad Load(int buildIndex, SceneLoadMode mode = SceneLoadMode.Alone) => Enqueue(_recipes[buildIndex], mode);
 
     public SceneLoad Load(string name, SceneLoadMode mode = SceneLoadMode.Alone) => Enqueue(RecipeOf(name), mode);

@@ -31,7 +31,13 @@ public sealed class SplashScreenView : Component
 
     private IEnumerator LoadNextScene()
     {
-        yield return null;
+        // The launcher shows the splash while the data files are still read, and adds the scenes that need them after.
+        do
+        {
+            yield return null;
+        }
+        while (!Scenes.Current.Has(NextSceneIndex));
+
         _operation = Scenes.Current.Load(NextSceneIndex);
     }
 }
