@@ -39,6 +39,7 @@ public sealed class LoadScreenPresenter : ILoadScreenPresenter
         // A switch can begin before the last screen was tapped away, and its card must not stay beneath the new one.
         _tutorialInstance?.DestroyTutorial();
         _tutorialInstance = _tutorialFactory.Create(mode, _view.TutorialParent);
+        PaintAhead(_view.TutorialParent);
     }
 
     public void SetProgress(float progress) => _view.SetProgress(progress);
@@ -49,6 +50,18 @@ public sealed class LoadScreenPresenter : ILoadScreenPresenter
     {
         _view.ShowTapButton();
         _tutorialInstance?.ShowTapButton();
+    }
+
+    // A card's poster took some 80 ms to paint in the frame that first drew it. Begun on a worker as the card is made, it is
+    // painted beside the rest of that frame, whose drawing waits only for what is left of it.
+    private static void PaintAhead(SceneObject card)
+    {
+        Action[] painters = [.. card.FindAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite?.Texture).OfType<Texture>()
+            .Distinct().Select(picture => picture.PaintAhead())];
+        if (painters.Length > 0)
+        {
+            _ = Task.Run(() => Parallel.ForEach(painters, paint => paint()));
+        }
     }
 
     private void OnTap()
