@@ -64,10 +64,11 @@ public sealed class RealTimeLoop(Host host, DesktopWindow window)
         }
     }
 
-    // The wait is spent polling, because waiting clicks cannot be looked up on every system.
+    // The wait is spent polling, because waiting clicks cannot be looked up on every system. A load's few frames are not paced:
+    // at 30 frames a second, the three that each of the launch's loads spends behind the loading screen waited some 60 ms.
     private void WaitForNextFrame(Stopwatch sinceLastFrame)
     {
-        var rate = host.IsPaused ? MinimisedFrameRate : host.TargetFrameRate;
+        var rate = host.IsPaused ? MinimisedFrameRate : host.Scenes.IsLoadCountingFrames ? 0 : host.TargetFrameRate;
         var wait = rate > 0 ? TimeSpan.FromSeconds(1.0 / rate) - Slack : TimeSpan.Zero;
         _input.Poll(window.Size);
         while (sinceLastFrame.Elapsed < wait)
