@@ -49,32 +49,15 @@ public static class BrakmoorGame
     /// <exception cref="DataFileException">A file of terms is wrong.</exception>
     public static void Start(Host host, GameData data)
     {
-        ShowSplash(host);
-        Continue(host, data);
-    }
-
-    /// <summary>
-    /// Does all that needs no data files and asks for the splash screen, which waits for <see cref="Continue"/> before it loads
-    /// on: the launcher steps the splash's first frames while the files are still read on a worker.
-    /// </summary>
-    /// <exception cref="DataFileException">A file of terms is wrong.</exception>
-    public static void ShowSplash(Host host)
-    {
         CodeWarmer.Start(Product);
         TermFiles.LoadInto(host.Terms);
         host.Sound.Preload(SoundBank.Clips);
         PromotionScreens.Register(host);
-        host.Scenes.Register(StartScenes.Splash);
-        host.Scenes.Load(0);
-    }
-
-    /// <summary>Hands the host the content made from the data files, once the splash has been asked for.</summary>
-    public static void Continue(Host host, GameData data)
-    {
         host.Project.Installers.AddRange(ProjectContent.Installers(host, data));
-        host.Scenes.Register(StartScenes.Initialization(SharedResources.Register(host.Assets, data)));
+        host.Scenes.Register(StartScenes.Splash, StartScenes.Initialization(SharedResources.Register(host.Assets, data)));
         host.Scenes.Register(ContextScenes.All(data));
         host.Scenes.Register(MapScenes.All);
+        host.Scenes.Load(0);
 
         // The first map is modelled on a worker while the splash shows.
         host.Scenes.Prepare(new SceneLoadingInfoDatabase(data.Scenes).Get(data.GameMode.StartingScene).SceneWithMap);

@@ -31,8 +31,8 @@ try
 
     // The first frames already report the card, so it must be known before the game starts.
     host.Storage.Machine.Graphics = window.Graphics;
-    BrakmoorGame.ShowSplash(host);
-    return Play(host, new RealTimeLoop(host, window), data);
+    BrakmoorGame.Start(host, data.GetAwaiter().GetResult());
+    return Play(host, window);
 }
 catch (Exception error) when (error is DataFolderException or DataFileException or DisplayException)
 {
@@ -40,23 +40,12 @@ catch (Exception error) when (error is DataFolderException or DataFileException 
     return 1;
 }
 
-// The splash's first frames are drawn while the data files are still read, which takes longer than opening the window.
-static int Play(Host host, RealTimeLoop loop, Task<GameData> data)
+static int Play(Host host, DesktopWindow window)
 {
     try
     {
-        if (loop.RunWhile(() => !data.IsCompleted))
-        {
-            BrakmoorGame.Continue(host, data.GetAwaiter().GetResult());
-            loop.Run();
-        }
-
+        new RealTimeLoop(host, window).Run();
         return 0;
-    }
-    catch (DataFileException error)
-    {
-        Console.Error.WriteLine(error.Message);
-        return 1;
     }
     catch (Exception error)
     {

@@ -17,9 +17,6 @@ public sealed class SceneLoad : IWaitable
 
     public bool IsDone { get; internal set; }
 
-    /// <summary>Whether its slow work on a worker is done, so that it waits for nothing but its frames.</summary>
-    internal bool IsPrepared => _preparation.IsCompleted;
-
     internal SceneRecipe Recipe { get; }
     internal SceneLoadMode Mode { get; }
 

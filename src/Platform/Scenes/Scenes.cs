@@ -29,12 +29,6 @@ public sealed class Scenes
     /// <summary>Whether the heap is to be settled soon: a frame after the last load under way, once no map is being made beside it.</summary>
     public bool IsSettleDue => _isSettleDue || _loads.Count > 0;
 
-    /// <summary>
-    /// Whether the next load waits for nothing but the few frames that every load spends, which a loop that paces its frames by
-    /// the clock need not wait for.
-    /// </summary>
-    public bool IsLoadCountingFrames => _loads.TryPeek(out var load) && load.IsPrepared;
-
     /// <summary>How many listen to loads, unloads and changes of the active scene; a number that grows betrays a listener left behind.</summary>
     public int ListenerCount => CountOf(SceneLoaded) + CountOf(SceneUnloaded) + CountOf(ActiveSceneChanged);
 
@@ -49,9 +43,6 @@ public sealed class Scenes
 
     /// <summary>Adds scenes; a scene's build index is its place among all that were added.</summary>
     public void Register(params IEnumerable<SceneRecipe> recipes) => _recipes.AddRange(recipes);
-
-    /// <summary>Whether a scene of this build index has been added yet.</summary>
-    public bool Has(int buildIndex) => buildIndex < _recipes.Count;
 
     public SceneLoad Load(int buildIndex, SceneLoadMode mode = SceneLoadMode.Alone) => Enqueue(_recipes[buildIndex], mode);
 

@@ -19,22 +19,12 @@ namespace Game.Tests;
 
 public sealed class StartUpTests
 {
-    // The launcher steps the splash while the data files are still read; it must wait for them before it loads on.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheSplashAndTheLoadingScreenLeadToTheCamp(bool holdsDataBack)
+    [Fact]
+    public void TheSplashAndTheLoadingScreenLeadToTheCamp()
     {
-        using var game = new Scenario(new() { HoldsDataBack = holdsDataBack });
+        using var game = new Scenario();
         List<float> shown = [];
         game.FrameEnded += () => shown.AddRange(Scenes.Current.FindAll<ProgressBarView>().Take(1).Select(bar => bar.Image.FillAmount));
-        if (holdsDataBack)
-        {
-            game.Step(10);
-            Assert.Equal(["Splash"], Scenes.Current.Loaded.Select(scene => scene.Name));
-            Assert.Single(Scenes.Current.FindAll<SplashScreenView>());
-            game.HandOverData();
-        }
 
         game.WaitForLoad();
 

@@ -124,24 +124,6 @@ public sealed class FrameLoopTests : HostTest
         Assert.Equal(collections, GCSettings.LatencyMode);
     }
 
-    // A real-time loop leaves these frames unpaced: counted while the worker still prepares, it would spin the loading screen.
-    [Fact]
-    public void A_load_counts_only_its_frames_once_its_preparation_is_done()
-    {
-        using var gate = new ManualResetEventSlim();
-        Host.Scenes.Register(new SceneRecipe("next", _ => { }) { Prepare = () => gate.Wait() });
-        Assert.False(Host.Scenes.IsLoadCountingFrames);
-
-        var load = Host.Scenes.Load("next");
-        Assert.False(Host.Scenes.IsLoadCountingFrames);
-        gate.Set();
-        Assert.True(SpinWait.SpinUntil(() => Host.Scenes.IsLoadCountingFrames, TimeSpan.FromSeconds(10)));
-        Step(3);
-
-        Assert.True(load.IsDone);
-        Assert.False(Host.Scenes.IsLoadCountingFrames);
-    }
-
     [Fact]
     public void A_tap_shorter_than_a_frame_is_down_for_one_frame()
     {

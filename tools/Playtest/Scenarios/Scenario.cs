@@ -121,28 +121,18 @@ public sealed partial class Scenario : IDisposable
 
         try
         {
-            BrakmoorGame.ShowSplash(Host);
-            if (!Options.HoldsDataBack)
+            var data = new GameData();
+            Adjust(data);
+            BrakmoorGame.Start(Host, data);
+            if (Options.Language is { } language)
             {
-                HandOverData();
+                Get<ITranslator>().SetLanguage(language);
             }
         }
         catch
         {
             Discard();
             throw;
-        }
-    }
-
-    /// <summary>Hands the game its data after the splash, where <see cref="ScenarioOptions.HoldsDataBack"/> held them back.</summary>
-    public void HandOverData()
-    {
-        var data = new GameData();
-        Adjust(data);
-        BrakmoorGame.Continue(Host, data);
-        if (Options.Language is { } language)
-        {
-            Get<ITranslator>().SetLanguage(language);
         }
     }
 

@@ -27,9 +27,6 @@ public sealed record ScenarioOptions
     /// <summary>Where the game goes after the splash, in place of what its settings say.</summary>
     public EScene? StartingScene { get; init; }
 
-    /// <summary>Whether the splash is asked for alone and the data handed over only by <c>HandOverData</c>, as the launcher does while it reads them.</summary>
-    public bool HoldsDataBack { get; init; }
-
     /// <summary>Changes the game's data at every launch, before anything reads it.</summary>
     public Action<GameData>? Adjust { get; init; }
 

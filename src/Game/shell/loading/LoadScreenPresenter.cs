@@ -39,7 +39,6 @@ public sealed class LoadScreenPresenter : ILoadScreenPresenter
         // A switch can begin before the last screen was tapped away, and its card must not stay beneath the new one.
         _tutorialInstance?.DestroyTutorial();
         _tutorialInstance = _tutorialFactory.Create(mode, _view.TutorialParent);
-        PaintAhead(_view.TutorialParent);
     }
 
     public void SetProgress(float progress) => _view.SetProgress(progress);
@@ -50,19 +49,6 @@ public sealed class LoadScreenPresenter : ILoadScreenPresenter
     {
         _view.ShowTapButton();
         _tutorialInstance?.ShowTapButton();
-    }
-
-    // A card's poster took some 80 ms to paint in the frame that first drew it. Begun on a thread of its own as the card is
-    // made, it is painted beside the rest of that frame, whose drawing waits only for what is left of it; the workers of the
-    // pool are busy with the coming map then, and one of them came to it only after the frame had painted it itself.
-    private static void PaintAhead(SceneObject card)
-    {
-        Action[] painters = [.. card.FindAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite?.Texture).OfType<Texture>()
-            .Distinct().Select(picture => picture.PaintAhead())];
-        if (painters.Length > 0)
-        {
-            _ = Task.Factory.StartNew(() => Array.ForEach(painters, paint => paint()), TaskCreationOptions.LongRunning);
-        }
     }
 
     private void OnTap()

@@ -31,13 +31,7 @@ public sealed class SplashScreenView : Component
 
     private IEnumerator LoadNextScene()
     {
-        // The launcher shows the splash while the data files are still read, and adds the scenes that need them after.
-        do
-        {
-            yield return null;
-        }
-        while (!Scenes.Current.Has(NextSceneIndex));
-
+        yield return null;
         _operation = Scenes.Current.Load(NextSceneIndex);
     }
 }
