@@ -58,6 +58,12 @@ public sealed class Scenes
         }
     }
 
+    /// <summary>The slow work started ahead for a scene not loaded since, if any.</summary>
+    public Task? HeadStart(string name) => _headStarts.GetValueOrDefault(name);
+
+    /// <summary>Forgets a scene's head start, whose work has been let go, so that the next <see cref="Prepare"/> starts it again.</summary>
+    public void ForgetHeadStart(string name) => _headStarts.Remove(name);
+
     public Scene GetLoaded(string name) =>
         _loaded.Find(scene => scene.Name == name) ?? throw new KeyNotFoundException($"The scene '{name}' is not loaded.");
 
