@@ -105,7 +105,7 @@ public abstract class Map
     /// <summary>
     /// Lets the scenery of every other map go, but the one returned to, once the last scene has ended. The battle menu makes its
     /// pictured maps' scenery ahead, and a map's picture holds the map: so a match held the other maps' meshes, solids and
-    /// pictures, some 10 MB for a Gunfight's in a Deathmatch, which nothing there draws. A map whose scenery went makes it anew,
+    /// pictures, 4.5 MB of arrays for a Gunfight's in a Deathmatch, which nothing there draws. A map whose scenery went makes it anew,
     /// the same, when it is next prepared or opened: the battle menu's ahead again at the next return to the Camp.
     /// </summary>
     private void LetOthersGo()

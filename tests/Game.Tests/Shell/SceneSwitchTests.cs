@@ -41,6 +41,7 @@ public sealed class SceneSwitchTests
 
         game.SwitchTo(EScene.Camp);
         Assert.Same(campScenery, camp.Scenery);
+        game.WaitUntil(() => game.Host.Scenes.HeadStart(name) is not null, seconds: 1, "the battle menu has asked for the Gunfight again");
         WaitFor(game.Host.Scenes.HeadStart(name)!);
         Assert.True(gunfight.HasScenery, "the battle menu has not made the Gunfight's scenery ahead again");
         game.SwitchTo(EScene.GunfightDay);
