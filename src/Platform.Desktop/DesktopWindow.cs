@@ -129,6 +129,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     // Everything on the graphics card goes with the window's context, but the meshes that only the card held are read back first.
     public void Dispose()
     {
+        Breakdown.Stop();
         _painter.Close();
         Raylib.CloseWindow();
     }

@@ -93,6 +93,28 @@ public sealed unsafe class PaintBreakdown
         (_since, _countedBefore) = (now, counted);
     }
 
+    /// <summary>
+    /// Ends the counting and lets the driver's queries go, before the window's context does. The software renderer frees a query
+    /// that is still counting along with the context, and then writes the counts of the context's last drawing into it, which
+    /// spoils the C library's heap and crashes the process later.
+    /// </summary>
+    internal void Stop()
+    {
+        if (_isCounting)
+        {
+            Gl.EndQuery(Gl.VertexShaderInvocations);
+            Gl.EndQuery(Gl.FragmentShaderInvocations);
+            _isCounting = false;
+        }
+
+        if (_queries is var (vertices, pixels))
+        {
+            Gl.Delete(Gl.DeleteQueries, vertices);
+            Gl.Delete(Gl.DeleteQueries, pixels);
+            _queries = null;
+        }
+    }
+
     private void StartCounting()
     {
         _canCount ??= Gl.HasExtension("GL_ARB_pipeline_statistics_query");

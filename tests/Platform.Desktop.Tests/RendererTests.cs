@@ -680,6 +680,29 @@ public sealed class RendererTests : HostTest
         }
     }
 
+    [Fact]
+    public void A_breakdown_that_waits_for_the_card_leaves_no_query_counting_once_it_stops_so_that_the_context_can_go()
+    {
+        _window.Breakdown.WaitsForCard = true;
+        _window.Draw(Host);
+        Assert.True(_window.Breakdown.Pixels(PaintPart.World) > 0);
+        Assert.Equal([true, true], IsCounting());
+
+        _window.Breakdown.Stop();
+        Assert.Equal([false, false], IsCounting());
+
+        // Counting starts afresh with the next frame that waits.
+        _window.Draw(Host);
+        Assert.Equal([true, true], IsCounting());
+
+        static unsafe bool[] IsCounting() => [.. new[] { Gl.VertexShaderInvocations, Gl.FragmentShaderInvocations }.Select(kind =>
+        {
+            var query = 0;
+            Gl.GetQueryiv(kind, Gl.CurrentQuery, &query);
+            return query != 0;
+        })];
+    }
+
     public override void Dispose()
     {
         _window.Dispose();

@@ -81,6 +81,7 @@ internal static partial class Gl
     public const uint VertexShaderInvocations = 0x82F0;
     public const uint FragmentShaderInvocations = 0x82F4;
     public const uint QueryResult = 0x8866;
+    public const uint CurrentQuery = 0x8865;
 
     public const uint DepthBit = 0x0100;
     public const uint ColorBit = 0x4000;
