@@ -98,8 +98,50 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void MakeMipmaps()
     {
-        Set(Gl.MinFilter, GraphicsCard.IsSoftware ? Gl.NearestMipmap : Gl.BlendedMipmaps);
+        Bind();
         Gl.GenerateMipmap(Gl.Texture2D);
+        SampleMipmaps();
+    }
+
+    /// <summary>
+    /// Fills the texture with a picture in blocks, every level it holds, as the card keeps them; the blocks' channels are read back
+    /// as its form says. A picture with its smaller copies samples them at once.
+    /// </summary>
+    public void Fill(BlockPicture picture)
+    {
+        Bind();
+        if (picture.Texels != Form)
+        {
+            Form = picture.Texels;
+            Swizzle(Form);
+        }
+
+        var inner = picture.Form switch
+        {
+            BlockForm.Colour => Gl.OpaqueColourBlocks,
+            BlockForm.ColourAndAlpha => Gl.ColourAndAlphaBlocks,
+            BlockForm.OneChannel => Gl.OneChannelBlocks,
+            _ => Gl.TwoChannelBlocks,
+        };
+
+        var level = 0;
+        fixed (byte* blocks = picture.Blocks)
+        {
+            foreach (var (width, height, start, length) in picture.Levels())
+            {
+                Gl.CompressedTexImage2D(Gl.Texture2D, level++, inner, width, height, 0, length, blocks + start);
+            }
+        }
+
+        if (picture.LevelCount > 1)
+        {
+            SampleMipmaps();
+        }
+    }
+
+    private void SampleMipmaps()
+    {
+        Set(Gl.MinFilter, GraphicsCard.IsSoftware ? Gl.NearestMipmap : Gl.BlendedMipmaps);
         // Software cannot afford anisotropic filtering; a sharper mipmap keeps the ground from smearing instead.
         Gl.TexParameterf(Gl.Texture2D, Gl.LodBias, GraphicsCard.IsSoftware ? -0.8f : -0.3f);
         if (!GraphicsCard.IsSoftware)

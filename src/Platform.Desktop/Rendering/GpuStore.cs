@@ -16,6 +16,9 @@ internal sealed class GpuStore
     private const long SettledBytes = 16 << 20;
 
     private readonly GpuCache<Texture, Image> _images;
+
+    /// <summary>Pictures encoded in blocks on the workers that painted them, which binding sends as they are.</summary>
+    private readonly Dictionary<Texture, BlockPicture> _encoded = [];
     private readonly List<Image> _paintedInPlace = [];
     private HashSet<Texture> _levelTextures = [];
     private HashSet<Mesh> _levelMeshes = [];
@@ -141,8 +144,13 @@ internal sealed class GpuStore
 
         meshes.RemoveAll(Meshes.Holds);
         // Each picture and mesh goes to the card as soon as it is made, so that the whole level is never held twice at once.
-        foreach (var texture in textures.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Painted))
+        foreach (var (texture, blocks) in textures.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Painted))
         {
+            if (blocks is not null)
+            {
+                _encoded[texture] = blocks;
+            }
+
             Bind(texture);
         }
 
@@ -170,10 +178,11 @@ internal sealed class GpuStore
 
         static bool IsPainted(Texture texture) => texture is not CameraPicture;
 
-        static Texture Painted(Texture texture)
+        // A picture that the card keeps in blocks is encoded here too, with its smaller copies, so that binding it only sends them.
+        (Texture, BlockPicture?) Painted(Texture texture)
         {
             _ = texture.Pixels;
-            return texture;
+            return (texture, Encoded(texture, IsHalved(texture)));
         }
 
         static bool IsRigid(MeshRenderer renderer) => renderer is { Rig: null, Mesh.TriangleCount: > 0 };
@@ -182,6 +191,43 @@ internal sealed class GpuStore
     /// <summary>What sending a mesh leaves as garbage: the vertices made for the card, and the mesh's own arrays, let go there.</summary>
     private static long SentBytes(Mesh mesh) =>
         (mesh.VertexCount * (long)(Unsafe.SizeOf<Vertex>() * (mesh.HasBones ? 1 : 2))) + (mesh.HasBones ? 0 : mesh.IndexCount * sizeof(int));
+
+    /// <summary>Whether the card takes pictures in blocks, of colour and of one or two channels alike.</summary>
+    public bool TakesBlocks { get; set; } = GraphicsCard.Offers(BlockCodec.ColourExtension) && GraphicsCard.Offers(BlockCodec.ChannelExtension);
+
+    private bool IsHalved(Texture texture) => HalvesGround && texture is { IsGround: true, IsCoverage: false, Width: > 1, Height: > 1 };
+
+    /// <summary>
+    /// A picture that the card may keep in blocks, encoded at the size it goes at, with its smaller copies if it has them; null for
+    /// any other, or where the card takes no such blocks, which then goes as it is. Safe on any thread while the picture is not bound.
+    /// The pixels are left to the picture: the caller lets them go once the blocks are sent.
+    /// </summary>
+    private BlockPicture? Encoded(Texture texture, bool isHalved)
+    {
+        if (!TakesBlocks || texture is not { IsCompressible: true, IsCoverage: false } || texture.Width < 4 || texture.Height < 4)
+        {
+            return null;
+        }
+
+        var pixels = texture.Pixels;
+        var length = texture.Width * texture.Height * 4;
+        var scratch = ArrayPool<byte>.Shared.Rent(length);
+        PixelMaths.Premultiply(pixels.AsSpan(0, length), scratch.AsSpan(0, length));
+        if (!isHalved)
+        {
+            var whole = BlockPicture.Encode(scratch.AsSpan(0, length), texture.Width, texture.Height, texture.HasMipmaps, GraphicsCard.Offers);
+            ArrayPool<byte>.Shared.Return(scratch);
+            return whole;
+        }
+
+        var (width, height) = (texture.Width / 2, texture.Height / 2);
+        var half = ArrayPool<byte>.Shared.Rent(width * height * 4);
+        PixelMaths.Halve(scratch, texture.Width, half, width, height);
+        ArrayPool<byte>.Shared.Return(scratch);
+        var halved = BlockPicture.Encode(half.AsSpan(0, width * height * 4), width, height, texture.HasMipmaps, GraphicsCard.Offers);
+        ArrayPool<byte>.Shared.Return(half);
+        return halved;
+    }
 
     /// <summary>
     /// Paints on workers, while the loading screen still covers a new level, the pictures of every image that the loaded scenes
@@ -490,6 +536,9 @@ internal sealed class GpuStore
         // add a third to its size on the card. They are made the first time it is drawn in the world.
         private bool _hasMipmaps;
 
+        /// <summary>Whether the card keeps it in blocks, with every smaller copy it has: those are made before it is sent.</summary>
+        private bool _isInBlocks;
+
         public void Bind(TextureUnit unit, bool needsMipmaps)
         {
             Refresh();
@@ -508,7 +557,7 @@ internal sealed class GpuStore
         /// <summary>Whether the card's copy is not at the size that the quality sends it, halved or whole.</summary>
         public bool IsAtOtherSize => _version >= 0 && _isHalved != IsHalvedNow;
 
-        private bool IsHalvedNow => store.HalvesGround && source is { IsGround: true, IsCoverage: false, Width: > 1, Height: > 1 };
+        private bool IsHalvedNow => store.IsHalved(source);
 
         public void Refresh()
         {
@@ -518,7 +567,7 @@ internal sealed class GpuStore
             }
 
             // A texture painted over in place sends only its changed rows to the card. A halved one is always sent whole.
-            if (source.TakeChangedRows() is { } rows && _version >= 0 && !_isHalved && !IsHalvedNow)
+            if (source.TakeChangedRows() is { } rows && _version >= 0 && !_isHalved && !IsHalvedNow && !_isInBlocks)
             {
                 UploadRows(rows.Top, rows.Count);
                 if (!_paintedInPlace.Contains(this))
@@ -579,6 +628,16 @@ internal sealed class GpuStore
         private void Upload()
         {
             _isHalved = IsHalvedNow;
+            var blocks = store._encoded.Remove(source, out var ready) ? ready : store.Encoded(source, _isHalved);
+            _isInBlocks = blocks is not null;
+            if (blocks is not null)
+            {
+                _texture.Fill(blocks);
+                _hasMipmaps = blocks.LevelCount > 1;
+                _ = source.TakePixels();
+                return;
+            }
+
             if (source.IsCoverage)
             {
                 var coverage = source.TakePixels() ?? source.Pixels;
