@@ -67,7 +67,7 @@ public abstract class Map
     {
         var (_, eye, target) = vista;
         var angles = Quaternion.Look(target - eye).EulerAngles;
-        return new(width, height, pose) { Eye = eye, Pitch = angles.X, Yaw = angles.Y, FieldOfView = 50, IsOutdoors = true };
+        return new(width, height, pose) { Eye = eye, Pitch = angles.X, Yaw = angles.Y, FieldOfView = 50, IsOutdoors = true, IsCompressible = true };
     }
 
     /// <summary>Lays the northern half of a map, and then its mirror image in the south; the action is told which it is laying.</summary>

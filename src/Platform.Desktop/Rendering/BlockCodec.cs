@@ -87,7 +87,7 @@ internal static class BlockCodec
     /// <summary>
     /// A block's colours as two ends of 5, 6 and 5 bits, the first the larger, and a step of two bits a texel: the ends, a third
     /// of the way and two thirds. The ends are the corners of the box that the block's colours fill, taken along the diagonal that
-    /// the colours follow and drawn in by a sixteenth, so that the steps between them fall where the colours lie.
+    /// the colours follow, so that a block of two colours keeps both as they are.
     /// </summary>
     private static void EncodeColour(ReadOnlySpan<byte> texels, Span<byte> block)
     {
@@ -122,11 +122,10 @@ internal static class BlockCodec
         var (first, second) = (0, 0);
         for (var c = 0; c < 3; c++)
         {
-            var inset = (high[c] - low[c]) / 16;
             var bits = c == 1 ? 6 : 5;
             var shift = c == 0 ? 11 : c == 1 ? 5 : 0;
-            first |= Quantised(high[c] - inset, bits) << shift;
-            second |= Quantised(low[c] + inset, bits) << shift;
+            first |= Quantised(high[c], bits) << shift;
+            second |= Quantised(low[c], bits) << shift;
         }
 
         if (first < second)

@@ -193,7 +193,7 @@ internal sealed class GpuStore
         (mesh.VertexCount * (long)(Unsafe.SizeOf<Vertex>() * (mesh.HasBones ? 1 : 2))) + (mesh.HasBones ? 0 : mesh.IndexCount * sizeof(int));
 
     /// <summary>Whether the card takes pictures in blocks, of colour and of one or two channels alike.</summary>
-    public bool TakesBlocks { get; set; } = GraphicsCard.Offers(BlockCodec.ColourExtension) && GraphicsCard.Offers(BlockCodec.ChannelExtension);
+    public bool TakesBlocks { get; } = GraphicsCard.Offers(BlockCodec.ColourExtension) && GraphicsCard.Offers(BlockCodec.ChannelExtension);
 
     private bool IsHalved(Texture texture) => HalvesGround && texture is { IsGround: true, IsCoverage: false, Width: > 1, Height: > 1 };
 
@@ -302,6 +302,9 @@ internal sealed class GpuStore
 
     /// <summary>The channels that the card's copy of a picture keeps, if it has one.</summary>
     public TexelForm? FormOnCard(Texture texture) => _images.Holds(texture) ? _images[texture].Form : null;
+
+    /// <summary>The blocks that the card's copy of a picture is kept in, if it has one in blocks.</summary>
+    public BlockForm? BlocksOnCard(Texture texture) => _images.Holds(texture) ? _images[texture].Blocks : null;
 
     /// <summary>The copies put aside and not yet freed or taken back.</summary>
     public int PutAsideCount => _putAside.Count;
@@ -536,9 +539,6 @@ internal sealed class GpuStore
         // add a third to its size on the card. They are made the first time it is drawn in the world.
         private bool _hasMipmaps;
 
-        /// <summary>Whether the card keeps it in blocks, with every smaller copy it has: those are made before it is sent.</summary>
-        private bool _isInBlocks;
-
         public void Bind(TextureUnit unit, bool needsMipmaps)
         {
             Refresh();
@@ -554,6 +554,9 @@ internal sealed class GpuStore
 
         public TexelForm Form => _texture.Form;
 
+        /// <summary>The blocks the card keeps it in, with every smaller copy it has, made before it was sent; null if kept as it is.</summary>
+        public BlockForm? Blocks { get; private set; }
+
         /// <summary>Whether the card's copy is not at the size that the quality sends it, halved or whole.</summary>
         public bool IsAtOtherSize => _version >= 0 && _isHalved != IsHalvedNow;
 
@@ -567,7 +570,7 @@ internal sealed class GpuStore
             }
 
             // A texture painted over in place sends only its changed rows to the card. A halved one is always sent whole.
-            if (source.TakeChangedRows() is { } rows && _version >= 0 && !_isHalved && !IsHalvedNow && !_isInBlocks)
+            if (source.TakeChangedRows() is { } rows && _version >= 0 && !_isHalved && !IsHalvedNow && Blocks is null)
             {
                 UploadRows(rows.Top, rows.Count);
                 if (!_paintedInPlace.Contains(this))
@@ -629,7 +632,7 @@ internal sealed class GpuStore
         {
             _isHalved = IsHalvedNow;
             var blocks = store._encoded.Remove(source, out var ready) ? ready : store.Encoded(source, _isHalved);
-            _isInBlocks = blocks is not null;
+            Blocks = blocks?.Form;
             if (blocks is not null)
             {
                 _texture.Fill(blocks);
