@@ -204,7 +204,8 @@ internal sealed class GpuStore
     /// </summary>
     private BlockPicture? Encoded(Texture texture, bool isHalved)
     {
-        if (!TakesBlocks || texture is not { IsCompressible: true, IsCoverage: false } || texture.Width < 4 || texture.Height < 4)
+        // A portrait not yet taken is blank until it is, and goes as it is.
+        if (!TakesBlocks || texture is not { IsCompressible: true, IsCoverage: false } or Portrait { IsTaken: false } || texture.Width < 4 || texture.Height < 4)
         {
             return null;
         }
