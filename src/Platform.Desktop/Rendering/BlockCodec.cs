@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Platform.Desktop.Rendering;
 
 /// <summary>
@@ -48,7 +50,8 @@ internal static class BlockCodec
     /// </summary>
     public static void Encode(ReadOnlySpan<byte> multiplied, int width, int height, BlockForm form, Span<byte> blocks)
     {
-        Span<byte> texels = stackalloc byte[64];
+        var pixels = MemoryMarshal.Cast<byte, uint>(multiplied[..(width * height * 4)]);
+        Span<uint> texels = stackalloc uint[16];
         var size = BytesPerBlock(form);
         var (across, down) = ((width + 3) / 4, (height + 3) / 4);
         for (var row = 0; row < down; row++)
@@ -59,7 +62,7 @@ internal static class BlockCodec
                 {
                     var x = Math.Min((column * 4) + (i & 3), width - 1);
                     var y = Math.Min((row * 4) + (i >> 2), height - 1);
-                    multiplied.Slice(((y * width) + x) * 4, 4).CopyTo(texels[(i * 4)..]);
+                    texels[i] = pixels[(y * width) + x];
                 }
 
                 var block = blocks.Slice(((row * across) + column) * size, size);
@@ -69,7 +72,7 @@ internal static class BlockCodec
                         EncodeColour(texels, block);
                         break;
                     case BlockForm.ColourAndAlpha:
-                        EncodeChannel(texels, 3, block);
+                        EncodeChannel(texels, 24, block);
                         EncodeColour(texels, block[8..]);
                         break;
                     case BlockForm.OneChannel:
@@ -77,7 +80,7 @@ internal static class BlockCodec
                         break;
                     default:
                         EncodeChannel(texels, 0, block);
-                        EncodeChannel(texels, 3, block[8..]);
+                        EncodeChannel(texels, 24, block[8..]);
                         break;
                 }
             }
@@ -87,47 +90,38 @@ internal static class BlockCodec
     /// <summary>
     /// A block's colours as two ends of 5, 6 and 5 bits, the first the larger, and a step of two bits a texel: the ends, a third
     /// of the way and two thirds. The ends are the corners of the box that the block's colours fill, taken along the diagonal that
-    /// the colours follow, so that a block of two colours keeps both as they are.
+    /// the colours follow, so that a block of two colours keeps both as they are. Every step lies on the line between the ends,
+    /// so the nearest is the one nearest along it.
     /// </summary>
-    private static void EncodeColour(ReadOnlySpan<byte> texels, Span<byte> block)
+    private static void EncodeColour(ReadOnlySpan<uint> texels, Span<byte> block)
     {
-        Span<int> low = [255, 255, 255];
-        Span<int> high = [0, 0, 0];
-        Span<int> sum = [0, 0, 0];
-        for (var i = 0; i < 16; i++)
+        int lowR = 255, lowG = 255, lowB = 255, highR = 0, highG = 0, highB = 0, sumR = 0, sumG = 0, sumB = 0;
+        foreach (var texel in texels)
         {
-            for (var c = 0; c < 3; c++)
-            {
-                int value = texels[(i * 4) + c];
-                (low[c], high[c], sum[c]) = (Math.Min(low[c], value), Math.Max(high[c], value), sum[c] + value);
-            }
+            int r = (int)(texel & 0xFF), g = (int)((texel >> 8) & 0xFF), b = (int)((texel >> 16) & 0xFF);
+            (lowR, lowG, lowB) = (Math.Min(lowR, r), Math.Min(lowG, g), Math.Min(lowB, b));
+            (highR, highG, highB) = (Math.Max(highR, r), Math.Max(highG, g), Math.Max(highB, b));
+            (sumR, sumG, sumB) = (sumR + r, sumG + g, sumB + b);
         }
 
         // The channel that spreads most leads; each other channel runs with it or against it, as its texels tell.
-        var lead = high[1] - low[1] >= high[0] - low[0] ? (high[1] - low[1] >= high[2] - low[2] ? 1 : 2) : (high[0] - low[0] >= high[2] - low[2] ? 0 : 2);
-        for (var c = 0; c < 3; c++)
+        var (spreadR, spreadG, spreadB) = (highR - lowR, highG - lowG, highB - lowB);
+        var lead = spreadG >= spreadR && spreadG >= spreadB ? 8 : spreadR >= spreadB ? 0 : 16;
+        var leadSum = lead == 0 ? sumR : lead == 8 ? sumG : sumB;
+        int withR = 0, withG = 0, withB = 0;
+        foreach (var texel in texels)
         {
-            var together = 0;
-            for (var i = 0; i < 16; i++)
-            {
-                together += ((texels[(i * 4) + lead] * 16) - sum[lead]) * ((texels[(i * 4) + c] * 16) - sum[c]);
-            }
-
-            if (together < 0)
-            {
-                (low[c], high[c]) = (high[c], low[c]);
-            }
+            var along = ((int)((texel >> lead) & 0xFF) * 16) - leadSum;
+            withR += along * (((int)(texel & 0xFF) * 16) - sumR);
+            withG += along * (((int)((texel >> 8) & 0xFF) * 16) - sumG);
+            withB += along * (((int)((texel >> 16) & 0xFF) * 16) - sumB);
         }
 
-        var (first, second) = (0, 0);
-        for (var c = 0; c < 3; c++)
-        {
-            var bits = c == 1 ? 6 : 5;
-            var shift = c == 0 ? 11 : c == 1 ? 5 : 0;
-            first |= Quantised(high[c], bits) << shift;
-            second |= Quantised(low[c], bits) << shift;
-        }
-
+        (lowR, highR) = withR < 0 ? (highR, lowR) : (lowR, highR);
+        (lowG, highG) = withG < 0 ? (highG, lowG) : (lowG, highG);
+        (lowB, highB) = withB < 0 ? (highB, lowB) : (lowB, highB);
+        var first = (Quantised(highR, 5) << 11) | (Quantised(highG, 6) << 5) | Quantised(highB, 5);
+        var second = (Quantised(lowR, 5) << 11) | (Quantised(lowG, 6) << 5) | Quantised(lowB, 5);
         if (first < second)
         {
             (first, second) = (second, first);
@@ -136,31 +130,19 @@ internal static class BlockCodec
         var indices = 0u;
         if (first != second)
         {
-            Span<int> palette = stackalloc int[12];
-            Expand(first, palette);
-            Expand(second, palette[3..]);
-            for (var c = 0; c < 3; c++)
-            {
-                palette[6 + c] = ((2 * palette[c]) + palette[3 + c] + 1) / 3;
-                palette[9 + c] = (palette[c] + (2 * palette[3 + c]) + 1) / 3;
-            }
-
+            Span<int> ends = stackalloc int[6];
+            Expand(first, ends);
+            Expand(second, ends[3..]);
+            var (towardR, towardG, towardB) = (ends[3] - ends[0], ends[4] - ends[1], ends[5] - ends[2]);
+            var length = (towardR * towardR) + (towardG * towardG) + (towardB * towardB);
             for (var i = 0; i < 16; i++)
             {
-                var (best, nearest) = (0, int.MaxValue);
-                for (var step = 0; step < 4; step++)
-                {
-                    var distance = 0;
-                    for (var c = 0; c < 3; c++)
-                    {
-                        var d = texels[(i * 4) + c] - palette[(step * 3) + c];
-                        distance += d * d;
-                    }
-
-                    (best, nearest) = distance < nearest ? (step, distance) : (best, nearest);
-                }
-
-                indices |= (uint)best << (2 * i);
+                var texel = texels[i];
+                var along = (((int)(texel & 0xFF) - ends[0]) * towardR) + (((int)((texel >> 8) & 0xFF) - ends[1]) * towardG)
+                    + (((int)((texel >> 16) & 0xFF) - ends[2]) * towardB);
+                // Thirds of the way from the first end: none is the first, three the second, one and two the steps between.
+                var thirds = Math.Clamp(((along * 6) + length) / (2 * length), 0, 3);
+                indices |= (uint)(thirds == 0 ? 0 : thirds == 3 ? 1 : thirds + 1) << (2 * i);
             }
         }
 
@@ -172,15 +154,16 @@ internal static class BlockCodec
     }
 
     /// <summary>
-    /// One channel of a block as its highest and lowest value, the first the higher, and three bits a texel for the nearest of
-    /// the eight levels from the one to the other.
+    /// One channel of a block, the byte at <paramref name="shift"/> bits of each texel, as its highest and lowest value, the first
+    /// the higher, and three bits a texel for the nearest of the eight levels from the one to the other.
     /// </summary>
-    private static void EncodeChannel(ReadOnlySpan<byte> texels, int channel, Span<byte> block)
+    private static void EncodeChannel(ReadOnlySpan<uint> texels, int shift, Span<byte> block)
     {
         var (low, high) = (255, 0);
-        for (var i = 0; i < 16; i++)
+        foreach (var texel in texels)
         {
-            (low, high) = (Math.Min(low, texels[(i * 4) + channel]), Math.Max(high, texels[(i * 4) + channel]));
+            var value = (int)((texel >> shift) & 0xFF);
+            (low, high) = (Math.Min(low, value), Math.Max(high, value));
         }
 
         var indices = 0ul;
@@ -190,7 +173,7 @@ internal static class BlockCodec
             {
                 // The share of the way from the lowest to the highest, in sevenths: seven is the first level, none the second,
                 // and the six between are levels two to seven from the highest down.
-                var share = (((texels[(i * 4) + channel] - low) * 14) + (high - low)) / (2 * (high - low));
+                var share = (((int)((texels[i] >> shift) & 0xFF) - low) * 14 + (high - low)) / (2 * (high - low));
                 var level = share == 7 ? 0 : share == 0 ? 1 : 8 - share;
                 indices |= (ulong)level << (3 * i);
             }

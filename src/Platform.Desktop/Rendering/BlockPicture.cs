@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Platform.Desktop.Rendering;
 
@@ -81,18 +82,21 @@ internal sealed record BlockPicture(BlockForm Form, TexelForm Texels, int Width,
     /// </summary>
     public static void Halve(ReadOnlySpan<byte> multiplied, int width, int height, Span<byte> half, int halfWidth, int halfHeight)
     {
+        var texels = MemoryMarshal.Cast<byte, uint>(multiplied[..(width * height * 4)]);
+        var halves = MemoryMarshal.Cast<byte, uint>(half[..(halfWidth * halfHeight * 4)]);
+        var rightStep = width > 1 ? 1 : 0;
         for (var y = 0; y < halfHeight; y++)
         {
             var (top, bottom) = (Math.Min(2 * y, height - 1) * width, Math.Min((2 * y) + 1, height - 1) * width);
             for (var x = 0; x < halfWidth; x++)
             {
-                var (left, right) = (Math.Min(2 * x, width - 1), Math.Min((2 * x) + 1, width - 1));
-                for (var c = 0; c < 4; c++)
-                {
-                    var sum = multiplied[((top + left) * 4) + c] + multiplied[((top + right) * 4) + c]
-                        + multiplied[((bottom + left) * 4) + c] + multiplied[((bottom + right) * 4) + c];
-                    half[(((y * halfWidth) + x) * 4) + c] = (byte)((sum + 2) >> 2);
-                }
+                var (a, b) = (texels[top + (2 * x)], texels[top + (2 * x) + rightStep]);
+                var (c, d) = (texels[bottom + (2 * x)], texels[bottom + (2 * x) + rightStep]);
+                // Red and blue, then green and alpha, two channels at once with room for the carries between them.
+                var (evens, odds) = (a & 0x00FF00FF, (a >> 8) & 0x00FF00FF);
+                evens += (b & 0x00FF00FF) + (c & 0x00FF00FF) + (d & 0x00FF00FF) + 0x00020002;
+                odds += ((b >> 8) & 0x00FF00FF) + ((c >> 8) & 0x00FF00FF) + ((d >> 8) & 0x00FF00FF) + 0x00020002;
+                halves[(y * halfWidth) + x] = ((evens >> 2) & 0x00FF00FF) | (((odds >> 2) & 0x00FF00FF) << 8);
             }
         }
     }
