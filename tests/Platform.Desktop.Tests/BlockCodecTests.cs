@@ -58,20 +58,31 @@ public sealed class BlockCodecTests
     [InlineData(1, 7, "1x7 1x3 1x1")]
     [InlineData(6, 6, "6x6 3x3 1x1")]
     [InlineData(512, 256, "512x256 256x128 128x64 64x32 32x16 16x8 8x4 4x2 2x1 1x1")]
-    public void A_pictures_smaller_copies_halve_it_rounding_down_to_one_texel_and_each_fills_its_blocks(int width, int height, string sizes)
+    public void A_pictures_smaller_copies_halve_it_rounding_down_to_one_texel_and_each_fills_its_place(int width, int height, string sizes)
     {
-        Assert.Equal(sizes, string.Join(' ', BlockPicture.LevelSizes(width, height).Select(size => $"{size.Width}x{size.Height}")));
+        Assert.Equal(sizes, string.Join(' ', LevelChain.LevelSizes(width, height).Select(size => $"{size.Width}x{size.Height}")));
 
-        // An opaque colour, the same in every smaller copy: each level's blocks lie where the card is told they do.
-        var flat = Enumerable.Repeat<byte[]>([120, 64, 200, 255], width * height).SelectMany(texel => texel).ToArray();
-        var picture = BlockPicture.Encode(flat, width, height, withLevels: true, _ => true)!;
-        var levels = picture.Levels().ToList();
-        Assert.Equal(sizes.Split(' ').Length, picture.LevelCount);
-        Assert.Equal(picture.Blocks.Length, levels.Sum(level => level.Length));
-        foreach (var (levelWidth, levelHeight, start, length) in levels)
+        // An opaque colour and a grey, the same in every smaller copy, in blocks and as texels: each level's bytes lie where the card
+        // is told they do, and the last of them is the colour as the card reads it.
+        foreach (var (texel, inBlocks, read) in new (byte[], bool, byte[])[]
         {
-            var decoded = Decode(picture.Blocks.AsSpan(start, length).ToArray(), levelWidth, levelHeight, picture.Form);
-            Assert.Equal([123, 65, 198, 255], decoded.AsSpan(decoded.Length - 4).ToArray());
+            ([120, 64, 200, 255], true, [123, 65, 198, 255]),
+            ([120, 64, 200, 255], false, [120, 64, 200, 255]),
+            ([90, 90, 90, 255], false, [90]),
+        })
+        {
+            var flat = Enumerable.Repeat(texel, width * height).SelectMany(channels => channels).ToArray();
+            var picture = LevelChain.Make(flat, width, height, withLevels: true, inBlocks, _ => true)!;
+            var levels = picture.Levels().ToList();
+            Assert.Equal(sizes.Split(' ').Length, picture.LevelCount);
+            Assert.Equal(picture.Bytes.Length, levels.Sum(level => level.Length));
+            foreach (var (levelWidth, levelHeight, start, length) in levels)
+            {
+                var bytes = picture.Bytes.AsSpan(start, length).ToArray();
+                var last = picture.Form is { } form ? Decode(bytes, levelWidth, levelHeight, form) : bytes;
+                Assert.Equal(read, last.AsSpan(last.Length - read.Length).ToArray());
+                Assert.Equal(inBlocks ? BlockCodec.SizeOf(BlockForm.Colour, levelWidth, levelHeight) : levelWidth * levelHeight * read.Length, length);
+            }
         }
     }
 
@@ -83,7 +94,7 @@ public sealed class BlockCodecTests
     {
         var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
         var half = new byte[halfWidth * halfHeight * 4];
-        BlockPicture.Halve(values.SelectMany(value => new[] { value, value, value, value }).ToArray(), width, height, half, halfWidth, halfHeight);
+        LevelChain.Halve(values.SelectMany(value => new[] { value, value, value, value }).ToArray(), width, height, half, halfWidth, halfHeight);
         Assert.Equal(halved, half.Where((_, i) => i % 4 == 0).ToArray());
     }
 

@@ -104,10 +104,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>
-    /// Fills the texture with a picture in blocks, every level it holds, as the card keeps them; the blocks' channels are read back
-    /// as its form says. A picture with its smaller copies samples them at once.
+    /// Fills the texture with every level of a picture made on the processor, in blocks or in texels as the card keeps them; the
+    /// channels are read back as its form says. A picture with its smaller copies samples them at once.
     /// </summary>
-    public void Fill(BlockPicture picture)
+    public void Fill(LevelChain picture)
     {
         Bind();
         if (picture.Texels != Form)
@@ -116,23 +116,40 @@ internal sealed unsafe class GpuTexture : IDisposable
             Swizzle(Form);
         }
 
-        var inner = picture.Form switch
+        var blocks = picture.Form switch
         {
             BlockForm.Colour => Gl.OpaqueColourBlocks,
             BlockForm.ColourAndAlpha => Gl.ColourAndAlphaBlocks,
             BlockForm.OneChannel => Gl.OneChannelBlocks,
-            _ => Gl.TwoChannelBlocks,
+            BlockForm.TwoChannels => Gl.TwoChannelBlocks,
+            _ => 0u,
+        };
+
+        var (inner, outer) = picture.Texels switch
+        {
+            TexelForm.Colour => (Gl.Rgba8, Gl.Rgba),
+            TexelForm.GreyAndAlpha => (Gl.Rg8, Gl.Rg),
+            _ => (Gl.R8, Gl.Red),
         };
 
         var level = 0;
-        fixed (byte* blocks = picture.Blocks)
+        Gl.PixelStorei(Gl.UnpackAlignment, 1);
+        fixed (byte* bytes = picture.Bytes)
         {
             foreach (var (width, height, start, length) in picture.Levels())
             {
-                Gl.CompressedTexImage2D(Gl.Texture2D, level++, inner, width, height, 0, length, blocks + start);
+                if (blocks != 0)
+                {
+                    Gl.CompressedTexImage2D(Gl.Texture2D, level++, blocks, width, height, 0, length, bytes + start);
+                }
+                else
+                {
+                    Gl.TexImage2D(Gl.Texture2D, level++, inner, width, height, 0, outer, Gl.UnsignedByte, bytes + start);
+                }
             }
         }
 
+        Gl.PixelStorei(Gl.UnpackAlignment, 4);
         if (picture.LevelCount > 1)
         {
             SampleMipmaps();

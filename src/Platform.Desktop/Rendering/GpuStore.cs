@@ -17,8 +17,8 @@ internal sealed class GpuStore
 
     private readonly GpuCache<Texture, Image> _images;
 
-    /// <summary>Pictures encoded in blocks on the workers that painted them, which binding sends as they are.</summary>
-    private readonly Dictionary<Texture, BlockPicture> _encoded = [];
+    /// <summary>Pictures whose smaller copies, in blocks or not, were made on the workers that painted them, which binding sends as they are.</summary>
+    private readonly Dictionary<Texture, LevelChain> _madeAhead = [];
     private readonly List<Image> _paintedInPlace = [];
     private HashSet<Texture> _levelTextures = [];
     private HashSet<Mesh> _levelMeshes = [];
@@ -144,11 +144,11 @@ internal sealed class GpuStore
 
         meshes.RemoveAll(Meshes.Holds);
         // Each picture and mesh goes to the card as soon as it is made, so that the whole level is never held twice at once.
-        foreach (var (texture, blocks) in textures.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Painted))
+        foreach (var (texture, levels) in textures.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Painted))
         {
-            if (blocks is not null)
+            if (levels is not null)
             {
-                _encoded[texture] = blocks;
+                _madeAhead[texture] = levels;
             }
 
             Bind(texture);
@@ -178,11 +178,12 @@ internal sealed class GpuStore
 
         static bool IsPainted(Texture texture) => texture is not CameraPicture;
 
-        // A picture that the card keeps in blocks is encoded here too, with its smaller copies, so that binding it only sends them.
-        (Texture, BlockPicture?) Painted(Texture texture)
+        // Each picture's smaller copies are made here too, and encoded in blocks where the card may keep it so, so that binding it
+        // only sends them: the driver drew them on the drawing thread, and in software its first drawings of a kind compile a program.
+        (Texture, LevelChain?) Painted(Texture texture)
         {
             _ = texture.Pixels;
-            return (texture, Encoded(texture, IsHalved(texture)));
+            return (texture, Levels(texture, IsHalved(texture), isAhead: true));
         }
 
         static bool IsRigid(MeshRenderer renderer) => renderer is { Rig: null, Mesh.TriangleCount: > 0 };
@@ -198,14 +199,16 @@ internal sealed class GpuStore
     private bool IsHalved(Texture texture) => HalvesGround && texture is { IsGround: true, IsCoverage: false, Width: > 1, Height: > 1 };
 
     /// <summary>
-    /// A picture that the card may keep in blocks, encoded at the size it goes at, with its smaller copies if it has them; null for
-    /// any other, or where the card takes no such blocks, which then goes as it is. Safe on any thread while the picture is not bound.
-    /// The pixels are left to the picture: the caller lets them go once the blocks are sent.
+    /// A picture at the size it goes at, with its smaller copies if it has them, encoded in blocks if the card may keep it so and
+    /// takes them. Another picture is made so only <paramref name="isAhead"/>, on a worker, and with smaller copies; otherwise, and
+    /// for letters, null: it goes as it is. Safe on any thread while the picture is not bound. The pixels are left to the picture:
+    /// the caller lets them go once the levels are sent.
     /// </summary>
-    private BlockPicture? Encoded(Texture texture, bool isHalved)
+    private LevelChain? Levels(Texture texture, bool isHalved, bool isAhead)
     {
         // A portrait not yet taken is blank until it is, and goes as it is.
-        if (!TakesBlocks || texture is not { IsCompressible: true, IsCoverage: false } or Portrait { IsTaken: false } || texture.Width < 4 || texture.Height < 4)
+        var inBlocks = TakesBlocks && texture is { IsCompressible: true, Width: >= 4, Height: >= 4 } and not Portrait { IsTaken: false };
+        if (texture.IsCoverage || !(inBlocks || (isAhead && texture.HasMipmaps)))
         {
             return null;
         }
@@ -216,7 +219,7 @@ internal sealed class GpuStore
         PixelMaths.Premultiply(pixels.AsSpan(0, length), scratch.AsSpan(0, length));
         if (!isHalved)
         {
-            var whole = BlockPicture.Encode(scratch.AsSpan(0, length), texture.Width, texture.Height, texture.HasMipmaps, GraphicsCard.Offers);
+            var whole = LevelChain.Make(scratch.AsSpan(0, length), texture.Width, texture.Height, texture.HasMipmaps, inBlocks, GraphicsCard.Offers);
             ArrayPool<byte>.Shared.Return(scratch);
             return whole;
         }
@@ -225,7 +228,7 @@ internal sealed class GpuStore
         var half = ArrayPool<byte>.Shared.Rent(width * height * 4);
         PixelMaths.Halve(scratch, texture.Width, half, width, height);
         ArrayPool<byte>.Shared.Return(scratch);
-        var halved = BlockPicture.Encode(half.AsSpan(0, width * height * 4), width, height, texture.HasMipmaps, GraphicsCard.Offers);
+        var halved = LevelChain.Make(half.AsSpan(0, width * height * 4), width, height, texture.HasMipmaps, inBlocks, GraphicsCard.Offers);
         ArrayPool<byte>.Shared.Return(half);
         return halved;
     }
@@ -632,12 +635,12 @@ internal sealed class GpuStore
         private void Upload()
         {
             _isHalved = IsHalvedNow;
-            var blocks = store._encoded.Remove(source, out var ready) ? ready : store.Encoded(source, _isHalved);
-            Blocks = blocks?.Form;
-            if (blocks is not null)
+            var levels = store._madeAhead.Remove(source, out var ready) ? ready : store.Levels(source, _isHalved, isAhead: false);
+            Blocks = levels?.Form;
+            if (levels is not null)
             {
-                _texture.Fill(blocks);
-                _hasMipmaps = blocks.LevelCount > 1;
+                _texture.Fill(levels);
+                _hasMipmaps = levels.LevelCount > 1;
                 _ = source.TakePixels();
                 return;
             }

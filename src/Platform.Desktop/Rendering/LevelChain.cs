@@ -4,20 +4,21 @@ using System.Runtime.InteropServices;
 namespace Platform.Desktop.Rendering;
 
 /// <summary>
-/// A picture encoded in blocks, with its smaller copies made on the processor, ready to go to the card as it is: the driver then
-/// neither takes the whole picture's bytes nor draws its smaller copies itself.
+/// A picture with its smaller copies made on the processor, in blocks or as texels in the channels it needs, ready to go to the
+/// card as it is: the driver then draws none of the smaller copies itself, and in blocks takes a quarter to an eighth of the bytes.
 /// </summary>
-/// <param name="Texels">The channels that the card reads back from the blocks.</param>
-/// <param name="Blocks">Every level's blocks, the largest first, one after another.</param>
-internal sealed record BlockPicture(BlockForm Form, TexelForm Texels, int Width, int Height, int LevelCount, byte[] Blocks)
+/// <param name="Form">The blocks it is encoded in, or null for texels of one, two or four bytes as <paramref name="Texels"/> says.</param>
+/// <param name="Texels">The channels that the card reads back.</param>
+/// <param name="Bytes">Every level's bytes, the largest first, one after another.</param>
+internal sealed record LevelChain(BlockForm? Form, TexelForm Texels, int Width, int Height, int LevelCount, byte[] Bytes)
 {
-    /// <summary>Each level's size and where its blocks lie in <see cref="Blocks"/>.</summary>
+    /// <summary>Each level's size and where its bytes lie in <see cref="Bytes"/>.</summary>
     public IEnumerable<(int Width, int Height, int Start, int Length)> Levels()
     {
         var (width, height, start) = (Width, Height, 0);
         for (var level = 0; level < LevelCount; level++)
         {
-            var length = BlockCodec.SizeOf(Form, width, height);
+            var length = SizeOf(Form, Texels, width, height);
             yield return (width, height, start, length);
             (width, height, start) = (Math.Max(1, width / 2), Math.Max(1, height / 2), start + length);
         }
@@ -35,31 +36,33 @@ internal sealed record BlockPicture(BlockForm Form, TexelForm Texels, int Width,
     }
 
     /// <summary>
-    /// Encodes RGBA bytes multiplied by alpha in the blocks for its channels, or returns null where the card takes no such blocks.
-    /// With <paramref name="withLevels"/> every smaller copy is made too, each the average of squares of four texels of the one
-    /// above, colours multiplied by alpha as they are.
+    /// Encodes RGBA bytes multiplied by alpha in the blocks for its channels, with every smaller copy if
+    /// <paramref name="withLevels"/>, each the average of squares of four texels of the one above, colours multiplied by alpha as
+    /// they are. Where the card takes no such blocks, or <paramref name="inBlocks"/> is off, the levels are kept as texels in the
+    /// fewest channels that hold them; without levels that is left to the caller, and null returned.
     /// </summary>
-    public static BlockPicture? Encode(ReadOnlySpan<byte> multiplied, int width, int height, bool withLevels, Func<string, bool> hasExtension)
+    public static LevelChain? Make(ReadOnlySpan<byte> multiplied, int width, int height, bool withLevels, bool inBlocks, Func<string, bool> hasExtension)
     {
         var whole = multiplied[..(width * height * 4)];
         var texels = TexelForms.Of(whole);
-        if (BlockCodec.FormFor(texels, IsOpaque(whole), hasExtension) is not { } form)
+        var form = inBlocks ? BlockCodec.FormFor(texels, IsOpaque(whole), hasExtension) : null;
+        if (form is null && !withLevels)
         {
             return null;
         }
 
         List<(int Width, int Height)> sizes = withLevels ? [.. LevelSizes(width, height)] : [(width, height)];
-        var blocks = new byte[sizes.Sum(size => BlockCodec.SizeOf(form, size.Width, size.Height))];
-        BlockCodec.Encode(whole, width, height, form, blocks);
-        var start = BlockCodec.SizeOf(form, width, height);
+        var bytes = new byte[sizes.Sum(size => SizeOf(form, texels, size.Width, size.Height))];
+        Keep(whole, width, height, form, texels, bytes);
+        var start = SizeOf(form, texels, width, height);
         var (above, level) = ((byte[]?)null, (byte[]?)null);
         for (var i = 1; i < sizes.Count; i++)
         {
             var (from, to) = (sizes[i - 1], sizes[i]);
             level = ArrayPool<byte>.Shared.Rent(to.Width * to.Height * 4);
             Halve(above is null ? whole : above, from.Width, from.Height, level.AsSpan(0, to.Width * to.Height * 4), to.Width, to.Height);
-            BlockCodec.Encode(level, to.Width, to.Height, form, blocks.AsSpan(start));
-            start += BlockCodec.SizeOf(form, to.Width, to.Height);
+            Keep(level, to.Width, to.Height, form, texels, bytes.AsSpan(start));
+            start += SizeOf(form, texels, to.Width, to.Height);
             if (above is not null)
             {
                 ArrayPool<byte>.Shared.Return(above);
@@ -73,7 +76,28 @@ internal sealed record BlockPicture(BlockForm Form, TexelForm Texels, int Width,
             ArrayPool<byte>.Shared.Return(above);
         }
 
-        return new BlockPicture(form, texels, width, height, sizes.Count, blocks);
+        return new LevelChain(form, texels, width, height, sizes.Count, bytes);
+    }
+
+    /// <summary>The bytes of one level, in blocks or in texels of its channels, rows unpadded.</summary>
+    public static int SizeOf(BlockForm? form, TexelForm texels, int width, int height) =>
+        form is { } blocks ? BlockCodec.SizeOf(blocks, width, height) : width * height * TexelForms.BytesPerTexel(texels);
+
+    private static void Keep(ReadOnlySpan<byte> multiplied, int width, int height, BlockForm? form, TexelForm texels, Span<byte> kept)
+    {
+        var level = multiplied[..(width * height * 4)];
+        if (form is { } blocks)
+        {
+            BlockCodec.Encode(level, width, height, blocks, kept);
+        }
+        else if (texels == TexelForm.Colour)
+        {
+            level.CopyTo(kept);
+        }
+        else
+        {
+            TexelForms.Pack(level, texels, kept);
+        }
     }
 
     /// <summary>
