@@ -162,8 +162,8 @@ internal sealed class GpuStore
         }
 
         // The pixels and vertices that went to the card are garbage now, much of it large, and the heap would otherwise keep
-        // their room for the whole match.
-        garbage += textures.Sum(texture => (long)texture.Width * texture.Height * 4);
+        // their room for the whole match; so are the smaller copies made of the pixels, a third of them again.
+        garbage += textures.Sum(texture => (long)texture.Width * texture.Height * 16 / 3);
         CountGarbage(garbage);
         if (!heapSettlesSoon)
         {
@@ -201,9 +201,13 @@ internal sealed class GpuStore
     /// <summary>
     /// A picture at the size it goes at, with its smaller copies if it has them, encoded in blocks if the card may keep it so and
     /// takes them. Another picture is made so only <paramref name="isAhead"/>, on a worker, and with smaller copies; otherwise, and
-    /// for letters, null: it goes as it is. Safe on any thread while the picture is not bound. The pixels are left to the picture:
-    /// the caller lets them go once the levels are sent.
+    /// for letters, null: it goes as it is. Safe on any thread while the picture is not bound. A picture that can be painted again
+    /// hands its pixels over, and the levels are its only copy.
     /// </summary>
+    /// <remarks>
+    /// Nothing here is borrowed from the shared pool of arrays: on every worker that paints a level it would keep arrays of a
+    /// megabyte for a minute after.
+    /// </remarks>
     private LevelChain? Levels(Texture texture, bool isHalved, bool isAhead)
     {
         // A portrait not yet taken is blank until it is, and goes as it is.
@@ -213,24 +217,18 @@ internal sealed class GpuStore
             return null;
         }
 
-        var pixels = texture.Pixels;
         var length = texture.Width * texture.Height * 4;
-        var scratch = ArrayPool<byte>.Shared.Rent(length);
-        PixelMaths.Premultiply(pixels.AsSpan(0, length), scratch.AsSpan(0, length));
+        var multiplied = texture.TakePixels() ?? (byte[])texture.Pixels.Clone();
+        PixelMaths.Premultiply(multiplied.AsSpan(0, length), multiplied.AsSpan(0, length));
         if (!isHalved)
         {
-            var whole = LevelChain.Make(scratch.AsSpan(0, length), texture.Width, texture.Height, texture.HasMipmaps, inBlocks, GraphicsCard.Offers);
-            ArrayPool<byte>.Shared.Return(scratch);
-            return whole;
+            return LevelChain.Make(multiplied, texture.Width, texture.Height, texture.HasMipmaps, inBlocks, GraphicsCard.Offers);
         }
 
         var (width, height) = (texture.Width / 2, texture.Height / 2);
-        var half = ArrayPool<byte>.Shared.Rent(width * height * 4);
-        PixelMaths.Halve(scratch, texture.Width, half, width, height);
-        ArrayPool<byte>.Shared.Return(scratch);
-        var halved = LevelChain.Make(half.AsSpan(0, width * height * 4), width, height, texture.HasMipmaps, inBlocks, GraphicsCard.Offers);
-        ArrayPool<byte>.Shared.Return(half);
-        return halved;
+        var half = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        PixelMaths.Halve(multiplied, texture.Width, half, width, height);
+        return LevelChain.Make(half, width, height, texture.HasMipmaps, inBlocks, GraphicsCard.Offers);
     }
 
     /// <summary>
@@ -641,7 +639,6 @@ internal sealed class GpuStore
             {
                 _texture.Fill(levels);
                 _hasMipmaps = levels.LevelCount > 1;
-                _ = source.TakePixels();
                 return;
             }
 

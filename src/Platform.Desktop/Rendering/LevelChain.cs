@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Platform.Desktop.Rendering;
@@ -55,25 +54,16 @@ internal sealed record LevelChain(BlockForm? Form, TexelForm Texels, int Width, 
         var bytes = new byte[sizes.Sum(size => SizeOf(form, texels, size.Width, size.Height))];
         Keep(whole, width, height, form, texels, bytes);
         var start = SizeOf(form, texels, width, height);
-        var (above, level) = ((byte[]?)null, (byte[]?)null);
+        // Each level is halved from the one above into the other of two arrays in turn: a quarter and a sixteenth of the picture.
+        var (second, third) = (sizes.Count > 1 ? sizes[1] : default, sizes[Math.Min(2, sizes.Count - 1)]);
+        byte[][] halves = [new byte[second.Width * second.Height * 4], new byte[third.Width * third.Height * 4]];
         for (var i = 1; i < sizes.Count; i++)
         {
             var (from, to) = (sizes[i - 1], sizes[i]);
-            level = ArrayPool<byte>.Shared.Rent(to.Width * to.Height * 4);
-            Halve(above is null ? whole : above, from.Width, from.Height, level.AsSpan(0, to.Width * to.Height * 4), to.Width, to.Height);
+            var level = halves[(i - 1) & 1].AsSpan(0, to.Width * to.Height * 4);
+            Halve(i == 1 ? whole : halves[i & 1], from.Width, from.Height, level, to.Width, to.Height);
             Keep(level, to.Width, to.Height, form, texels, bytes.AsSpan(start));
             start += SizeOf(form, texels, to.Width, to.Height);
-            if (above is not null)
-            {
-                ArrayPool<byte>.Shared.Return(above);
-            }
-
-            above = level;
-        }
-
-        if (above is not null)
-        {
-            ArrayPool<byte>.Shared.Return(above);
         }
 
         return new LevelChain(form, texels, width, height, sizes.Count, bytes);
