@@ -14,6 +14,7 @@ public sealed class CampMap() : Map(EScene.Camp)
     private const float SeaLevel = -8;
 
     protected override bool GivesWeapons => false;
+    protected override bool IsReturnedTo => true;
     private static readonly Rect Yard = new(-20, -20, 40, 40);
 
     public override MapMarkers Markers { get; } = new()

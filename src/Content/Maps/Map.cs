@@ -7,26 +7,33 @@ namespace Content.Maps;
 /// <summary>A view of a map that shows it well, for the tour and for the map's picture in menus.</summary>
 public readonly record struct Vista(string Name, Vector3 Eye, Vector3 Target);
 
-/// <summary>A place to play in. Its markers are plain data; its scenery is made once, when it is first needed.</summary>
+/// <summary>
+/// A place to play in. Its markers are plain data; its scenery is made when it is first needed, and let go while a match is played
+/// on another map.
+/// </summary>
 public abstract class Map
 {
-    private readonly Lazy<Scenery> _scenery;
+    private Lazy<Scenery> _scenery;
 
     protected Map(EScene scene, bool isNight = false)
     {
         (Scene, IsNight) = (scene, isNight);
-        _scenery = new(() =>
-        {
-            var site = new Site(isNight);
-            Lay(site);
-            site.Enclose(Markers.Bounds);
-            return site.Bake();
-        });
+        _scenery = NewScenery();
     }
 
     public EScene Scene { get; }
     public bool IsNight { get; }
     public Scenery Scenery => _scenery.Value;
+
+    /// <summary>Whether its scenery is made and held.</summary>
+    public bool HasScenery => _scenery.IsValueCreated;
+
+    /// <summary>
+    /// Whether every match returns here, so that its scenery stays through them all: the Camp's is taken back as it is, and making
+    /// it again at each return would hold up the switch.
+    /// </summary>
+    protected virtual bool IsReturnedTo => false;
+
     public SceneRecipe Recipe => new(Scene.ToString(), Open) { Prepare = Prepare };
 
     /// <summary>Whether a match is played here, in which any weapon may come to hand and its picture be shown.</summary>
@@ -87,8 +94,40 @@ public abstract class Map
             Stage.Current.TakenAhead.UnionWith(ItemModels.WeaponPictures);
         }
 
+        if (!IsReturnedTo)
+        {
+            LetOthersGo();
+        }
+
         Build(root);
     }
+
+    /// <summary>
+    /// Lets the scenery of every other map go, but the one returned to, once the last scene has ended. The battle menu makes its
+    /// pictured maps' scenery ahead, and a map's picture holds the map: so a match held the other maps' meshes, solids and
+    /// pictures, 4.5 MB of arrays for a Gunfight's in a Deathmatch, which nothing there draws. A map whose scenery went makes it anew,
+    /// the same, when it is next prepared or opened: the battle menu's ahead again at the next return to the Camp.
+    /// </summary>
+    private void LetOthersGo()
+    {
+        foreach (var map in MapScenes.Maps)
+        {
+            // One still being made ahead on a worker is let go too, once that worker is done with it.
+            if (map != this && !map.IsReturnedTo)
+            {
+                map._scenery = map.NewScenery();
+                Scenes.Current.ForgetHeadStart(map.Scene.ToString());
+            }
+        }
+    }
+
+    private Lazy<Scenery> NewScenery() => new(() =>
+    {
+        var site = new Site(IsNight);
+        Lay(site);
+        site.Enclose(Markers.Bounds);
+        return site.Bake();
+    });
 
     protected virtual void Build(SceneObject root)
     {

@@ -3,6 +3,9 @@ using System.Text;
 
 namespace Platform.Devices;
 
+/// <summary>A film's size in pixels, its rate and its number of frames.</summary>
+public sealed record FilmShape(int Width, int Height, int FramesPerSecond, int Frames);
+
 /// <summary>A silent Motion-JPEG film, and its form as an MP4 file with one track whose frames lie in one run.</summary>
 public sealed record Film(int Width, int Height, int FramesPerSecond, byte[][] Frames)
 {
@@ -11,21 +14,74 @@ public sealed record Film(int Width, int Height, int FramesPerSecond, byte[][] F
     /// <exception cref="InvalidDataException">It is not such a file, or not a whole one.</exception>
     public static Film Read(byte[] file)
     {
-        var media = Find(file, "moov", "trak", "mdia");
+        var (shape, first, lengths) = Header(file, file.Length);
+        List<byte[]> frames = [];
+        foreach (var length in lengths)
+        {
+            frames.Add(file.AsSpan(first, length).ToArray());
+            first += length;
+        }
+
+        return new(shape.Width, shape.Height, shape.FramesPerSecond, [.. frames]);
+    }
+
+    /// <summary>
+    /// Reads a film's header alone, passing over its frames, which lie before the header in such a file: its size and rate, and
+    /// whether every frame lies within the file.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It is not such a file, or not a whole one.</exception>
+    public static FilmShape Measure(Stream file)
+    {
+        Span<byte> head = stackalloc byte[8];
+        while (true)
+        {
+            if (file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) < head.Length)
+            {
+                throw new InvalidDataException("The file is not a whole Motion-JPEG film.");
+            }
+
+            var size = BinaryPrimitives.ReadUInt32BigEndian(head);
+            if (size < head.Length || size > file.Length - file.Position + head.Length)
+            {
+                throw new InvalidDataException("The file is not a whole Motion-JPEG film.");
+            }
+
+            if (head[4..].SequenceEqual("moov"u8))
+            {
+                var box = new byte[size];
+                head.CopyTo(box);
+                file.ReadExactly(box.AsSpan(head.Length));
+                return Header(box, file.Length).Shape;
+            }
+
+            file.Seek(size - head.Length, SeekOrigin.Current);
+        }
+    }
+
+    /// <summary>What the header inside <paramref name="boxes"/> tells, and where the frames lie, one after the other, in the file.</summary>
+    private static (FilmShape Shape, int First, int[] Lengths) Header(ReadOnlySpan<byte> boxes, long fileLength)
+    {
+        var media = Find(boxes, "moov", "trak", "mdia");
         var table = Find(media, "minf", "stbl");
         var descriptions = Find(table, "stsd");
         var format = Find(Part(descriptions, 8, descriptions.Length - 8), "jpeg");
         var sizes = Find(table, "stsz");
         var (rate, frameTime) = (Number(Find(media, "mdhd"), 3), Number(Find(table, "stts"), 3));
-        var offset = Number(Find(table, "stco"), 2);
-        List<byte[]> frames = [];
-        for (var i = 0; i < Number(sizes, 2); offset += frames[i++].Length)
+        var (first, count) = (Number(Find(table, "stco"), 2), Number(sizes, 2));
+        var lengths = count >= 0 && count <= (sizes.Length / 4) - 3
+            ? new int[count]
+            : throw new InvalidDataException("The file is not a whole Motion-JPEG film.");
+        for (long i = 0, end = first; i < count; end += lengths[i++])
         {
-            frames.Add(Part(file, offset, Number(sizes, 3 + i)).ToArray());
+            lengths[i] = Number(sizes, 3 + (int)i);
+            if (first < 0 || lengths[i] < 0 || end + lengths[i] > fileLength)
+            {
+                throw new InvalidDataException("The file is not a whole Motion-JPEG film.");
+            }
         }
 
-        return frames.Count > 0 && frameTime > 0 && rate >= frameTime
-            ? new(Number(format, 6) >>> 16, Number(format, 6) & 0xFFFF, rate / frameTime, [.. frames])
+        return lengths.Length > 0 && frameTime > 0 && rate >= frameTime
+            ? (new(Number(format, 6) >>> 16, Number(format, 6) & 0xFFFF, rate / frameTime, lengths.Length), first, lengths)
             : throw new InvalidDataException("The film has no frames.");
     }
 

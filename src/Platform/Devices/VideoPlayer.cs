@@ -15,13 +15,14 @@ public sealed class VideoPlayer : Component
     public bool IsPlaying { get; private set; }
 
     /// <summary>
-    /// Opens a file and tells whether it can be played; why not is logged. The film is read again when it is played, and let go
-    /// at its end: until then neither its frames nor a picture's pixels are held, some 2 MB for the whole run.
+    /// Opens a file and tells whether it can be played; why not is logged. Only the film's header is read here: the film is read
+    /// whole when it is played, and let go at its end, so until then neither its frames nor a picture's pixels are held, some 2 MB
+    /// for the whole run.
     /// </summary>
     public bool Prepare(string path)
     {
         _path = null;
-        if (Read(path) is not { } film)
+        if (Open(path, Film.Measure) is not { } film)
         {
             return false;
         }
@@ -35,7 +36,10 @@ public sealed class VideoPlayer : Component
     /// <summary>Starts from the beginning.</summary>
     public void Play()
     {
-        _film = _path is null ? null : Read(_path) is { } film && film.Width == Picture!.Width && film.Height == Picture.Height ? film : null;
+        _film = _path is null ? null
+            : Open(_path, file => Film.Read(ReadAll(file))) is { } film && film.Width == Picture!.Width && film.Height == Picture.Height
+                ? film
+                : null;
         (IsPlaying, _elapsed, _shownFrame) = (_path is not null, 0f, -1);
     }
 
@@ -57,17 +61,25 @@ public sealed class VideoPlayer : Component
         }
     }
 
-    private static Film? Read(string path)
+    private static T? Open<T>(string path, Func<Stream, T> read) where T : class
     {
         try
         {
-            return Film.Read(File.ReadAllBytes(path));
+            using var file = File.OpenRead(path);
+            return read(file);
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or OverflowException)
         {
             Log.Error($"The film {path} cannot be played: {error.Message}");
             return null;
         }
+    }
+
+    private static byte[] ReadAll(Stream file)
+    {
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
     }
 
     private bool TryShow(int frame)

@@ -9,6 +9,8 @@ public sealed class Scenes
     private readonly List<Scene> _loaded = [];
     private readonly Queue<SceneLoad> _loads = [];
     private readonly Dictionary<string, Task> _headStarts = [];
+    private readonly HashSet<string> _forgotten = [];
+    private readonly List<string> _afterSettling = [];
     private Scene? _building;
     private GCLatencyMode? _collectionsBefore;
     private bool _isSettleDue;
@@ -51,11 +53,32 @@ public sealed class Scenes
     /// <summary>Starts the slow work of a scene that is about to be loaded, so that it runs beside whatever comes first.</summary>
     public void Prepare(string name)
     {
-        if (!_headStarts.ContainsKey(name))
+        if (_headStarts.ContainsKey(name) || _afterSettling.Contains(name))
         {
-            BlockCollections();
-            _headStarts.Add(name, StartPreparing(RecipeOf(name)));
+            return;
         }
+
+        // Work that was let go and is asked for again while scenes load, as when a return to the Camp builds the battle menu anew,
+        // waits until they stand and the heap is settled: it ran beside the return's building and painting, on the same cores.
+        if (_forgotten.Remove(name) && (IsSettleDue || _building is not null))
+        {
+            _afterSettling.Add(name);
+            return;
+        }
+
+        BlockCollections();
+        _headStarts.Add(name, StartPreparing(RecipeOf(name)));
+    }
+
+    /// <summary>The slow work started ahead for a scene not loaded since, if any.</summary>
+    public Task? HeadStart(string name) => _headStarts.GetValueOrDefault(name);
+
+    /// <summary>Forgets a scene's head start, whose work has been let go, so that the next <see cref="Prepare"/> starts it again.</summary>
+    public void ForgetHeadStart(string name)
+    {
+        _headStarts.Remove(name);
+        _afterSettling.Remove(name);
+        _forgotten.Add(name);
     }
 
     public Scene GetLoaded(string name) =>
@@ -89,6 +112,14 @@ public sealed class Scenes
             // was done again at the next.
             _isSettleDue = false;
             SettleHeap();
+        }
+        else if (_afterSettling.Count > 0 && !IsSettleDue)
+        {
+            // What they make leaves garbage of its own, settled once they are done.
+            string[] due = [.. _afterSettling];
+            _afterSettling.Clear();
+            Array.ForEach(due, Prepare);
+            _isSettleDue = true;
         }
 
         if (_collectionsBefore is { } before && _loads.Count == 0 && AreHeadStartsDone())
@@ -153,6 +184,7 @@ public sealed class Scenes
     private SceneLoad Enqueue(SceneRecipe recipe, SceneLoadMode mode)
     {
         BlockCollections();
+        _afterSettling.Remove(recipe.Name);
         var load = new SceneLoad(recipe, mode, _headStarts.Remove(recipe.Name, out var started) ? started : StartPreparing(recipe));
         _loads.Enqueue(load);
         return load;

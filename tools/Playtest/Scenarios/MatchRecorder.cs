@@ -40,6 +40,9 @@ public sealed record MatchReport(
 {
     /// <summary>With <c>--sound</c>, the figures of the mix.</summary>
     public MixReport? Sound { get; init; }
+
+    /// <summary>The switch back to the Camp after the match, from the click until its loading screen awaits the tap.</summary>
+    public double? ReturnSeconds { get; init; }
 }
 
 /// <summary>Watches every frame of a match, and fails the scenario when somebody leaves the map.</summary>

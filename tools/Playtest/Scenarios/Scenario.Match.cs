@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Game.BattleRoyale.Windows.Settings;
 using Game.Common.Gameplay;
 using Game.Gunfight;
@@ -39,24 +40,33 @@ public sealed partial class Scenario
         player.LetGo();
     }
 
-    /// <summary>Takes the result window's way back to the Camp, or on the Firing Range the settings window's.</summary>
-    public void ReturnToCamp()
+    /// <summary>
+    /// Takes the result window's way back to the Camp, or on the Firing Range the settings window's, and tells how long the switch
+    /// took from the click until the Camp's loading screen awaited the tap.
+    /// </summary>
+    public TimeSpan ReturnToCamp()
     {
+        Stopwatch loading;
         if (Mode == EGameMode.FiringRange)
         {
             Tap(Key.Escape);
             Click(Scenes.Current.FindAll<SettingsGeneralWindowView>()[0].Exit);
+            loading = Stopwatch.StartNew();
             Click("OK");
         }
         else
         {
             WaitSeconds(7);
             Inspect("result");
+            loading = Stopwatch.StartNew();
             Click($"{Mode}.Results.Lobby");
         }
 
-        PassLoadingScreen();
+        WaitForLoad();
+        loading.Stop();
+        TapLoadingScreen();
         WaitUntil(() => Mode == EGameMode.Camp);
+        return loading.Elapsed;
     }
 
     private Vector3? FlagPosition() => Get<IGunfightFlagController>() is var flag && flag.IsFlagVisible() ? flag.GetFlagPosition() : null;

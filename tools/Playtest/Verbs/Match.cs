@@ -84,8 +84,7 @@ public static class Match
             }
         }
 
-        game.ReturnToCamp();
-        return report;
+        return report with { ReturnSeconds = Math.Round(game.ReturnToCamp().TotalSeconds, 2) };
     }
 
     private static MatchReport WalkAboutTheCamp(ScenarioOptions options)

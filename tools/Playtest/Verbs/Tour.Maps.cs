@@ -10,7 +10,32 @@ public static partial class Tour
 
     private static void Visit(Map map, ScenarioOptions options)
     {
-        using var game = Scenario.In(map.Scene, options);
+        using var game = PlaceAlone(map.Scene, options);
+        foreach (var vista in map.Vistas)
+        {
+            game.ShootFrom($"{map.Scene}-{vista.Name}", vista.Eye, vista.Target, fieldOfView: 66);
+        }
+    }
+
+    /// <summary>A strip of pictures every 2 m of a walk towards a building, from 48 m off to 8 m, at the height of the eye.</summary>
+    private static void Approach(ScenarioOptions options)
+    {
+        foreach (var (scene, name) in (ReadOnlySpan<(EScene, string)>)[(EScene.DeathmatchDay, "warehouse"), (EScene.Elevation, "floor")])
+        {
+            var vista = Array.Find(MapScenes.Of(scene).Vistas, vista => vista.Name == name);
+            var heading = Vector3.Normalize((vista.Target - vista.Eye) with { Y = 0 });
+            using var game = PlaceAlone(scene, options);
+            for (var away = 48; away >= 8; away -= 2)
+            {
+                var eye = (vista.Target - (heading * away)) with { Y = vista.Eye.Y };
+                game.ShootFrom($"{scene}-approach-{away:00}", eye, eye + heading + (Vector3.Up * 0.05f), fieldOfView: 66);
+            }
+        }
+    }
+
+    private static Scenario PlaceAlone(EScene map, ScenarioOptions options)
+    {
+        var game = Scenario.In(map, options);
         game.WaitSeconds(2);
 
         // The pictures are of the place alone.
@@ -21,9 +46,6 @@ public static partial class Tour
         }
 
         game.Step();
-        foreach (var vista in map.Vistas)
-        {
-            game.ShootFrom($"{map.Scene}-{vista.Name}", vista.Eye, vista.Target, fieldOfView: 66);
-        }
+        return game;
     }
 }

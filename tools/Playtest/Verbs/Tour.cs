@@ -7,6 +7,7 @@ public static partial class Tour
     private static readonly (string Name, Action<ScenarioOptions> Walk)[] Legs =
     [
         .. MapLegs,
+        ("Approach", Approach),
         ("Controls", Controls),
         ("Loot", Loot),
         ("Hud", Hud),
