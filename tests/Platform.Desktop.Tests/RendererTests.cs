@@ -314,6 +314,36 @@ public sealed class RendererTests : HostTest
             texel[3] == 0 ? floor : new Color(texel[0] / 255f, texel[1] / 255f, texel[2] / 255f);
     }
 
+    // A picture that the card may keep in blocks goes in those its channels need, where the driver takes them, and draws its two
+    // colours in their rows: both lie in one block, so the ends' order and each texel's step must be what the card reads.
+    [Theory]
+    [InlineData(nameof(BlockForm.Colour), new byte[] { 255, 0, 0, 255, 0, 0, 255, 255 })]
+    [InlineData(nameof(BlockForm.ColourAndAlpha), new byte[] { 255, 255, 0, 255, 0, 255, 0, 0 })]
+    [InlineData(nameof(BlockForm.OneChannel), new byte[] { 255, 255, 255, 255, 0, 0, 0, 255 })]
+    [InlineData(nameof(BlockForm.TwoChannels), new byte[] { 128, 128, 128, 255, 0, 0, 0, 0 })]
+    public void A_picture_kept_in_blocks_draws_the_colours_of_its_rows(string blocks, byte[] topAndBottom)
+    {
+        var pixels = new byte[64];
+        for (var texel = 0; texel < 16; texel++)
+        {
+            topAndBottom.AsSpan(texel < 8 ? 0 : 4, 4).CopyTo(pixels.AsSpan(texel * 4));
+        }
+
+        var picture = new Texture(4, 4, pixels) { Repeats = false, IsCompressible = true };
+        var slab = Slab(new(0, 0.05f, 0), 4, new Material { Texture = picture, IsLit = false, Blend = Blend.Cutout });
+        var up = slab.Owner.Rotation * Vector3.Up;
+        var (topAt, bottomAt) = (slab.Owner.Position + up, slab.Owner.Position - up);
+        slab.Owner.IsActive = false;
+        var floor = Seen(bottomAt);
+        slab.Owner.IsActive = true;
+
+        Assert.Equal(Expected(topAndBottom.AsSpan(0, 4)), Seen(topAt));
+        Assert.Equal(Expected(topAndBottom.AsSpan(4, 4)), Seen(bottomAt));
+        Assert.Equal(_window.Store.TakesBlocks ? Enum.Parse<BlockForm>(blocks) : null, _window.Store.BlocksOnCard(picture));
+
+        Color Expected(ReadOnlySpan<byte> texel) => texel[3] == 0 ? floor : new Color(texel[0] / 255f, texel[1] / 255f, texel[2] / 255f);
+    }
+
     // A picture kept as its coverage alone, a byte a texel as the letters are, draws as white of that coverage, and rows painted
     // over in place go to the card as they are, in rows of one byte a texel that the driver must not read as padded.
     [Fact]

@@ -9,6 +9,7 @@ public static class SkinIcons
 
     public static Portrait Picture(Skin skin) => new(440, 620, stand => Pose(stand, skin))
     {
+        IsCompressible = true,
         Yaw = 158,
         Pitch = 4,
 

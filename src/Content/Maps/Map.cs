@@ -13,7 +13,7 @@ public readonly record struct Vista(string Name, Vector3 Eye, Vector3 Target);
 /// </summary>
 public abstract class Map
 {
-    private Lazy<Scenery> _scenery;
+    private volatile Lazy<Scenery> _scenery;
 
     protected Map(EScene scene, bool isNight = false)
     {
@@ -74,7 +74,7 @@ public abstract class Map
     {
         var (_, eye, target) = vista;
         var angles = Quaternion.Look(target - eye).EulerAngles;
-        return new(width, height, pose) { Eye = eye, Pitch = angles.X, Yaw = angles.Y, FieldOfView = 50, IsOutdoors = true };
+        return new(width, height, pose) { Eye = eye, Pitch = angles.X, Yaw = angles.Y, FieldOfView = 50, IsOutdoors = true, IsCompressible = true };
     }
 
     /// <summary>Lays the northern half of a map, and then its mirror image in the south; the action is told which it is laying.</summary>
@@ -112,11 +112,20 @@ public abstract class Map
     {
         foreach (var map in MapScenes.Maps)
         {
-            // One still being made ahead on a worker is let go too, once that worker is done with it.
-            if (map != this && !map.IsReturnedTo)
+            if (map == this || map.IsReturnedTo)
+            {
+                continue;
+            }
+
+            // One still being made ahead is let go once that is done: a worker yet to start on it would make the new one instead,
+            // to be held through the match.
+            if (Scenes.Current.ForgetHeadStart(map.Scene.ToString()) is { } making)
+            {
+                making.ContinueWith(_ => map._scenery = map.NewScenery(), TaskScheduler.Default);
+            }
+            else
             {
                 map._scenery = map.NewScenery();
-                Scenes.Current.ForgetHeadStart(map.Scene.ToString());
             }
         }
     }

@@ -52,6 +52,10 @@ internal static partial class Gl
     public const uint R8 = 0x8229;
     public const uint Rg8 = 0x822B;
     public const uint UnpackAlignment = 0x0CF5;
+    public const uint OpaqueColourBlocks = 0x83F0;
+    public const uint ColourAndAlphaBlocks = 0x83F3;
+    public const uint OneChannelBlocks = 0x8DBB;
+    public const uint TwoChannelBlocks = 0x8DBD;
     public const uint Depth = 0x1902;
     public const uint Depth16 = 0x81A5;
     public const uint Depth24 = 0x81A6;

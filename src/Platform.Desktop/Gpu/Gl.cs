@@ -31,6 +31,8 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find();
+    public static readonly delegate* unmanaged<uint, int, uint, int, int, int, int, void*, void> CompressedTexImage2D =
+        (delegate* unmanaged<uint, int, uint, int, int, int, int, void*, void>)Find();
     public static readonly delegate* unmanaged<uint, void> CompileShader = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint> CreateProgram = (delegate* unmanaged<uint>)Find();
     public static readonly delegate* unmanaged<uint, uint> CreateShader = (delegate* unmanaged<uint, uint>)Find();

@@ -98,8 +98,67 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void MakeMipmaps()
     {
-        Set(Gl.MinFilter, GraphicsCard.IsSoftware ? Gl.NearestMipmap : Gl.BlendedMipmaps);
+        Bind();
         Gl.GenerateMipmap(Gl.Texture2D);
+        SampleMipmaps();
+    }
+
+    /// <summary>
+    /// Fills the texture with every level of a picture made on the processor, in blocks or in texels as the card keeps them; the
+    /// channels are read back as its form says. A picture with its smaller copies samples them at once.
+    /// </summary>
+    public void Fill(LevelChain picture)
+    {
+        Bind();
+        if (picture.Texels != Form)
+        {
+            Form = picture.Texels;
+            Swizzle(Form);
+        }
+
+        var blocks = picture.Form switch
+        {
+            BlockForm.Colour => Gl.OpaqueColourBlocks,
+            BlockForm.ColourAndAlpha => Gl.ColourAndAlphaBlocks,
+            BlockForm.OneChannel => Gl.OneChannelBlocks,
+            BlockForm.TwoChannels => Gl.TwoChannelBlocks,
+            _ => 0u,
+        };
+
+        var (inner, outer) = picture.Texels switch
+        {
+            TexelForm.Colour => (Gl.Rgba8, Gl.Rgba),
+            TexelForm.GreyAndAlpha => (Gl.Rg8, Gl.Rg),
+            _ => (Gl.R8, Gl.Red),
+        };
+
+        var level = 0;
+        Gl.PixelStorei(Gl.UnpackAlignment, 1);
+        fixed (byte* bytes = picture.Bytes)
+        {
+            foreach (var (width, height, start, length) in picture.Levels())
+            {
+                if (blocks != 0)
+                {
+                    Gl.CompressedTexImage2D(Gl.Texture2D, level++, blocks, width, height, 0, length, bytes + start);
+                }
+                else
+                {
+                    Gl.TexImage2D(Gl.Texture2D, level++, inner, width, height, 0, outer, Gl.UnsignedByte, bytes + start);
+                }
+            }
+        }
+
+        Gl.PixelStorei(Gl.UnpackAlignment, 4);
+        if (picture.LevelCount > 1)
+        {
+            SampleMipmaps();
+        }
+    }
+
+    private void SampleMipmaps()
+    {
+        Set(Gl.MinFilter, GraphicsCard.IsSoftware ? Gl.NearestMipmap : Gl.BlendedMipmaps);
         // Software cannot afford anisotropic filtering; a sharper mipmap keeps the ground from smearing instead.
         Gl.TexParameterf(Gl.Texture2D, Gl.LodBias, GraphicsCard.IsSoftware ? -0.8f : -0.3f);
         if (!GraphicsCard.IsSoftware)

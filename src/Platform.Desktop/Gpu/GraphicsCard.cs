@@ -17,6 +17,20 @@ internal static unsafe class GraphicsCard
     /// <summary>Whether the processor does the drawing, where every texture sample and triangle counts.</summary>
     public static bool IsSoftware { get; } = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
 
+    private static readonly Lazy<HashSet<string>> Extensions = new(() =>
+    {
+        HashSet<string> names = [];
+        for (var i = 0u; i < Gl.Integer(Gl.ExtensionCount); i++)
+        {
+            names.Add(Marshal.PtrToStringUTF8(Gl.GetStringi(Gl.Extensions, i)) ?? "");
+        }
+
+        return names;
+    });
+
+    /// <summary>Whether the driver offers the extension, asked once for all of them.</summary>
+    public static bool Offers(string extension) => Extensions.Value.Contains(extension);
+
     /// <summary>
     /// The software renderer allocates and frees megabytes in every frame. Left alone, the C library hands them back to the system
     /// each time, and fetching them again can take longer than the drawing.

@@ -52,6 +52,13 @@ internal static class TexelForms
         var (wanted, found) => found == wanted,
     };
 
+    public static int BytesPerTexel(TexelForm form) => form switch
+    {
+        TexelForm.Colour => 4,
+        TexelForm.GreyAndAlpha => 2,
+        _ => 1,
+    };
+
     /// <summary>The channels that the form keeps of each texel: grey (which is also the coverage), then alpha if it keeps two.</summary>
     public static void Pack(ReadOnlySpan<byte> multiplied, TexelForm form, Span<byte> packed)
     {

@@ -16,6 +16,9 @@ internal sealed class GpuStore
     private const long SettledBytes = 16 << 20;
 
     private readonly GpuCache<Texture, Image> _images;
+
+    /// <summary>Pictures whose smaller copies, in blocks or not, were made on the workers that painted them, which binding sends as they are.</summary>
+    private readonly Dictionary<Texture, LevelChain> _madeAhead = [];
     private readonly List<Image> _paintedInPlace = [];
     private HashSet<Texture> _levelTextures = [];
     private HashSet<Mesh> _levelMeshes = [];
@@ -141,8 +144,13 @@ internal sealed class GpuStore
 
         meshes.RemoveAll(Meshes.Holds);
         // Each picture and mesh goes to the card as soon as it is made, so that the whole level is never held twice at once.
-        foreach (var texture in textures.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Painted))
+        foreach (var (texture, levels) in textures.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Painted))
         {
+            if (levels is not null)
+            {
+                _madeAhead[texture] = levels;
+            }
+
             Bind(texture);
         }
 
@@ -154,8 +162,8 @@ internal sealed class GpuStore
         }
 
         // The pixels and vertices that went to the card are garbage now, much of it large, and the heap would otherwise keep
-        // their room for the whole match.
-        garbage += textures.Sum(texture => (long)texture.Width * texture.Height * 4);
+        // their room for the whole match; so are the smaller copies made of the pixels, a third of them again.
+        garbage += textures.Sum(texture => (long)texture.Width * texture.Height * 16 / 3);
         CountGarbage(garbage);
         if (!heapSettlesSoon)
         {
@@ -170,10 +178,12 @@ internal sealed class GpuStore
 
         static bool IsPainted(Texture texture) => texture is not CameraPicture;
 
-        static Texture Painted(Texture texture)
+        // Each picture's smaller copies are made here too, and encoded in blocks where the card may keep it so, so that binding it
+        // only sends them: the driver drew them on the drawing thread, and in software its first drawings of a kind compile a program.
+        (Texture, LevelChain?) Painted(Texture texture)
         {
             _ = texture.Pixels;
-            return texture;
+            return (texture, Levels(texture, IsHalved(texture), isAhead: true));
         }
 
         static bool IsRigid(MeshRenderer renderer) => renderer is { Rig: null, Mesh.TriangleCount: > 0 };
@@ -182,6 +192,44 @@ internal sealed class GpuStore
     /// <summary>What sending a mesh leaves as garbage: the vertices made for the card, and the mesh's own arrays, let go there.</summary>
     private static long SentBytes(Mesh mesh) =>
         (mesh.VertexCount * (long)(Unsafe.SizeOf<Vertex>() * (mesh.HasBones ? 1 : 2))) + (mesh.HasBones ? 0 : mesh.IndexCount * sizeof(int));
+
+    /// <summary>Whether the card takes pictures in blocks, of colour and of one or two channels alike.</summary>
+    public bool TakesBlocks { get; } = GraphicsCard.Offers(BlockCodec.ColourExtension) && GraphicsCard.Offers(BlockCodec.ChannelExtension);
+
+    private bool IsHalved(Texture texture) => HalvesGround && texture is { IsGround: true, IsCoverage: false, Width: > 1, Height: > 1 };
+
+    /// <summary>
+    /// A picture at the size it goes at, with its smaller copies if it has them, encoded in blocks if the card may keep it so and
+    /// takes them. Another picture is made so only <paramref name="isAhead"/>, on a worker, and with smaller copies; otherwise, and
+    /// for letters, null: it goes as it is. Safe on any thread while the picture is not bound. A picture that can be painted again
+    /// hands its pixels over, and the levels are its only copy.
+    /// </summary>
+    /// <remarks>
+    /// Nothing here is borrowed from the shared pool of arrays: on every worker that paints a level it would keep arrays of a
+    /// megabyte for a minute after.
+    /// </remarks>
+    private LevelChain? Levels(Texture texture, bool isHalved, bool isAhead)
+    {
+        // A portrait not yet taken is blank until it is, and goes as it is.
+        var inBlocks = TakesBlocks && texture is { IsCompressible: true, Width: >= 4, Height: >= 4 } and not Portrait { IsTaken: false };
+        if (texture.IsCoverage || !(inBlocks || (isAhead && texture.HasMipmaps)))
+        {
+            return null;
+        }
+
+        var length = texture.Width * texture.Height * 4;
+        var multiplied = texture.TakePixels() ?? (byte[])texture.Pixels.Clone();
+        PixelMaths.Premultiply(multiplied.AsSpan(0, length), multiplied.AsSpan(0, length));
+        if (!isHalved)
+        {
+            return LevelChain.Make(multiplied, texture.Width, texture.Height, texture.HasMipmaps, inBlocks, GraphicsCard.Offers);
+        }
+
+        var (width, height) = (texture.Width / 2, texture.Height / 2);
+        var half = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        PixelMaths.Halve(multiplied, texture.Width, half, width, height);
+        return LevelChain.Make(half, width, height, texture.HasMipmaps, inBlocks, GraphicsCard.Offers);
+    }
 
     /// <summary>
     /// Paints on workers, while the loading screen still covers a new level, the pictures of every image that the loaded scenes
@@ -256,6 +304,9 @@ internal sealed class GpuStore
 
     /// <summary>The channels that the card's copy of a picture keeps, if it has one.</summary>
     public TexelForm? FormOnCard(Texture texture) => _images.Holds(texture) ? _images[texture].Form : null;
+
+    /// <summary>The blocks that the card's copy of a picture is kept in, if it has one in blocks.</summary>
+    public BlockForm? BlocksOnCard(Texture texture) => _images.Holds(texture) ? _images[texture].Blocks : null;
 
     /// <summary>The copies put aside and not yet freed or taken back.</summary>
     public int PutAsideCount => _putAside.Count;
@@ -505,10 +556,13 @@ internal sealed class GpuStore
 
         public TexelForm Form => _texture.Form;
 
+        /// <summary>The blocks the card keeps it in, with every smaller copy it has, made before it was sent; null if kept as it is.</summary>
+        public BlockForm? Blocks { get; private set; }
+
         /// <summary>Whether the card's copy is not at the size that the quality sends it, halved or whole.</summary>
         public bool IsAtOtherSize => _version >= 0 && _isHalved != IsHalvedNow;
 
-        private bool IsHalvedNow => store.HalvesGround && source is { IsGround: true, IsCoverage: false, Width: > 1, Height: > 1 };
+        private bool IsHalvedNow => store.IsHalved(source);
 
         public void Refresh()
         {
@@ -518,7 +572,7 @@ internal sealed class GpuStore
             }
 
             // A texture painted over in place sends only its changed rows to the card. A halved one is always sent whole.
-            if (source.TakeChangedRows() is { } rows && _version >= 0 && !_isHalved && !IsHalvedNow)
+            if (source.TakeChangedRows() is { } rows && _version >= 0 && !_isHalved && !IsHalvedNow && Blocks is null)
             {
                 UploadRows(rows.Top, rows.Count);
                 if (!_paintedInPlace.Contains(this))
@@ -579,6 +633,15 @@ internal sealed class GpuStore
         private void Upload()
         {
             _isHalved = IsHalvedNow;
+            var levels = store._madeAhead.Remove(source, out var ready) ? ready : store.Levels(source, _isHalved, isAhead: false);
+            Blocks = levels?.Form;
+            if (levels is not null)
+            {
+                _texture.Fill(levels);
+                _hasMipmaps = levels.LevelCount > 1;
+                return;
+            }
+
             if (source.IsCoverage)
             {
                 var coverage = source.TakePixels() ?? source.Pixels;

@@ -44,6 +44,12 @@ public class Texture(int width, int height, Func<byte[]> makePixels)
     /// </summary>
     public bool IsCoverage { get; init; }
 
+    /// <summary>
+    /// Whether the card may keep it in blocks compressed with some loss, a quarter to an eighth of its bytes, where the driver takes
+    /// them: for patterns and stills whose look holds so, not for letters, icons or what is painted over in play.
+    /// </summary>
+    public bool IsCompressible { get; init; }
+
     public byte[] Pixels => _pixels.Value;
 
     /// <summary>Counts the replacements, so that the window knows when its copy is stale.</summary>

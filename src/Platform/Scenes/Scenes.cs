@@ -11,6 +11,7 @@ public sealed class Scenes
     private readonly Dictionary<string, Task> _headStarts = [];
     private readonly HashSet<string> _forgotten = [];
     private readonly List<string> _afterSettling = [];
+    private readonly List<Task> _lettingGo = [];
     private Scene? _building;
     private GCLatencyMode? _collectionsBefore;
     private bool _isSettleDue;
@@ -60,7 +61,7 @@ public sealed class Scenes
 
         // Work that was let go and is asked for again while scenes load, as when a return to the Camp builds the battle menu anew,
         // waits until they stand and the heap is settled: it ran beside the return's building and painting, on the same cores.
-        if (_forgotten.Remove(name) && (IsSettleDue || _building is not null))
+        if (_forgotten.Remove(name) && (_loads.Count > 0 || _building is not null))
         {
             _afterSettling.Add(name);
             return;
@@ -73,12 +74,21 @@ public sealed class Scenes
     /// <summary>The slow work started ahead for a scene not loaded since, if any.</summary>
     public Task? HeadStart(string name) => _headStarts.GetValueOrDefault(name);
 
-    /// <summary>Forgets a scene's head start, whose work has been let go, so that the next <see cref="Prepare"/> starts it again.</summary>
-    public void ForgetHeadStart(string name)
+    /// <summary>
+    /// Forgets a scene's head start, whose work has been let go, so that the next <see cref="Prepare"/> starts it again. Work still
+    /// running is returned, and the heap is not settled before it ends, so that its garbage goes with the rest.
+    /// </summary>
+    public Task? ForgetHeadStart(string name)
     {
-        _headStarts.Remove(name);
         _afterSettling.Remove(name);
         _forgotten.Add(name);
+        if (!_headStarts.Remove(name, out var started) || started.IsCompleted)
+        {
+            return null;
+        }
+
+        _lettingGo.Add(started);
+        return started;
     }
 
     public Scene GetLoaded(string name) =>
@@ -165,6 +175,12 @@ public sealed class Scenes
 
     private bool AreHeadStartsDone()
     {
+        _lettingGo.RemoveAll(static task => task.IsCompleted);
+        if (_lettingGo.Count > 0)
+        {
+            return false;
+        }
+
         foreach (var task in _headStarts.Values)
         {
             if (!task.IsCompleted)

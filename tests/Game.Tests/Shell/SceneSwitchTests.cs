@@ -41,7 +41,10 @@ public sealed class SceneSwitchTests
 
         game.SwitchTo(EScene.Camp);
         Assert.Same(campScenery, camp.Scenery);
-        game.WaitUntil(() => game.Host.Scenes.HeadStart(name) is not null, seconds: 1, "the battle menu has asked for the Gunfight again");
+        // The menu's work waits for the heap's settling, which waits for workers in real time, not for frames.
+        Assert.True(
+            SpinWait.SpinUntil(() => game.TryWaitUntil(() => game.Host.Scenes.HeadStart(name) is not null, 0.1f), 60_000),
+            "the battle menu has not asked for the Gunfight again");
         WaitFor(game.Host.Scenes.HeadStart(name)!);
         Assert.True(gunfight.HasScenery, "the battle menu has not made the Gunfight's scenery ahead again");
         game.SwitchTo(EScene.GunfightDay);

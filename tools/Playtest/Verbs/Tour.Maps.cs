@@ -17,7 +17,7 @@ public static partial class Tour
         }
     }
 
-    /// <summary>A strip of pictures every 2 m of a walk towards a building, from 48 m off to 8 m, at the height of the eye.</summary>
+    /// <summary>A strip of pictures every 2 m of a walk towards a building, from 40 m off to 8 m, at the height of the eye.</summary>
     private static void Approach(ScenarioOptions options)
     {
         foreach (var (scene, name) in (ReadOnlySpan<(EScene, string)>)[(EScene.DeathmatchDay, "warehouse"), (EScene.Elevation, "floor")])
@@ -25,7 +25,7 @@ public static partial class Tour
             var vista = Array.Find(MapScenes.Of(scene).Vistas, vista => vista.Name == name);
             var heading = Vector3.Normalize((vista.Target - vista.Eye) with { Y = 0 });
             using var game = PlaceAlone(scene, options);
-            for (var away = 48; away >= 8; away -= 2)
+            for (var away = 40; away >= 8; away -= 2)
             {
                 var eye = (vista.Target - (heading * away)) with { Y = vista.Eye.Y };
                 game.ShootFrom($"{scene}-approach-{away:00}", eye, eye + heading + (Vector3.Up * 0.05f), fieldOfView: 66);

@@ -11,7 +11,7 @@ public sealed record Surface(Material Material, string Tag)
     public static readonly Surface Planks = Wall(Patterns.Planks, WoodTag);
     public static readonly Surface Boards = Wall(Patterns.Boards, WoodTag);
     public static readonly Surface Timber = new(
-        new() { Texture = new PatternTexture(Patterns.Timber, 2, 256) { HasGrain = true } }, WoodTag);
+        new() { Texture = new PatternTexture(Patterns.Timber, 2, 256) { HasGrain = true, IsCompressible = true } }, WoodTag);
     public static readonly Surface Plywood = Wall(Patterns.Plywood, WoodTag, metres: 2.5f);
     public static readonly Surface Brick = Wall(Patterns.Brick, StoneTag);
     public static readonly Surface Masonry = Wall(Patterns.Masonry, StoneTag);
@@ -62,8 +62,8 @@ public sealed record Surface(Material Material, string Tag)
     public static implicit operator Material(Surface surface) => surface.Material;
 
     private static Surface Wall(Pattern pattern, string tag, float metres = 2) =>
-        new(new() { Texture = new PatternTexture(pattern, metres, 256) }, tag);
+        new(new() { Texture = new PatternTexture(pattern, metres, 256) { IsCompressible = true } }, tag);
 
     private static Surface Floor(Pattern pattern, string tag, float metres = 4, bool isGroundAlone = true) =>
-        new(new() { Texture = new PatternTexture(pattern, metres, 512) { IsGround = isGroundAlone } }, tag);
+        new(new() { Texture = new PatternTexture(pattern, metres, 512) { IsGround = isGroundAlone, IsCompressible = true } }, tag);
 }
