@@ -53,6 +53,24 @@ public sealed class BlockCodecTests
         }
     }
 
+    // Colours drawn over are added to what lies beneath, so a clear texel must read back black whatever else its block holds: here
+    // colours that run against each other, whose line from end to end passes by black unless black is kept as an end.
+    [Fact]
+    public void A_clear_texel_adds_no_colour_beside_colours_that_run_apart()
+    {
+        var texels = Picture("opposed colours by clear");
+        var blocks = new byte[BlockCodec.SizeOf(BlockForm.ColourAndAlpha, Width, Height)];
+        BlockCodec.Encode(texels, Width, Height, BlockForm.ColourAndAlpha, blocks);
+        var decoded = Decode(blocks, Width, Height, BlockForm.ColourAndAlpha);
+        for (var i = 0; i < Width * Height; i++)
+        {
+            if (texels[(i * 4) + 3] == 0)
+            {
+                Assert.Equal([0, 0, 0, 0], decoded.AsSpan(i * 4, 4).ToArray());
+            }
+        }
+    }
+
     [Theory]
     [InlineData(5, 3, "5x3 2x1 1x1")]
     [InlineData(1, 7, "1x7 1x3 1x1")]
@@ -134,6 +152,7 @@ public sealed class BlockCodecTests
                     "two colours" => ((x + y) & 1) == 0 ? [200, 30, 90, 255] : [20, 180, 250, 255],
                     "gradient" => [(byte)(40 + (t * 3)), (byte)(20 + (t * 2)), (byte)(200 - (t * 3)), 255],
                     "alpha edge" => x < 5 ? [230, 120, 40, 255] : x == 5 ? [115, 60, 20, 128] : [0, 0, 0, 0],
+                    "opposed colours by clear" => (x & 3) switch { 0 => [200, 30, 30, 255], 1 => [30, 30, 200, 255], _ => [0, 0, 0, 0] },
                     "grey gradient" => [(byte)(t * 4), (byte)(t * 4), (byte)(t * 4), 255],
                     _ => x < 5 ? [200, 200, 200, 255] : x == 5 ? [100, 100, 100, 128] : [0, 0, 0, 0],
                 };

@@ -73,7 +73,7 @@ internal static class BlockCodec
                         break;
                     case BlockForm.ColourAndAlpha:
                         EncodeChannel(texels, 24, block);
-                        EncodeColour(texels, block[8..]);
+                        EncodeColour(texels, block[8..], keepsBlack: HasClear(texels));
                         break;
                     case BlockForm.OneChannel:
                         EncodeChannel(texels, 0, block);
@@ -93,7 +93,11 @@ internal static class BlockCodec
     /// the colours follow, so that a block of two colours keeps both as they are. Every step lies on the line between the ends,
     /// so the nearest is the one nearest along it.
     /// </summary>
-    private static void EncodeColour(ReadOnlySpan<uint> texels, Span<byte> block)
+    /// <param name="keepsBlack">
+    /// Whether the box's own lowest corner is kept as an end, as where a texel is clear: its colour, multiplied by alpha, is black,
+    /// and a step that is not would add colour where nothing is drawn.
+    /// </param>
+    private static void EncodeColour(ReadOnlySpan<uint> texels, Span<byte> block, bool keepsBlack = false)
     {
         int lowR = 255, lowG = 255, lowB = 255, highR = 0, highG = 0, highB = 0, sumR = 0, sumG = 0, sumB = 0;
         foreach (var texel in texels)
@@ -117,9 +121,12 @@ internal static class BlockCodec
             withB += along * (((int)((texel >> 16) & 0xFF) * 16) - sumB);
         }
 
-        (lowR, highR) = withR < 0 ? (highR, lowR) : (lowR, highR);
-        (lowG, highG) = withG < 0 ? (highG, lowG) : (lowG, highG);
-        (lowB, highB) = withB < 0 ? (highB, lowB) : (lowB, highB);
+        if (!keepsBlack)
+        {
+            (lowR, highR) = withR < 0 ? (highR, lowR) : (lowR, highR);
+            (lowG, highG) = withG < 0 ? (highG, lowG) : (lowG, highG);
+            (lowB, highB) = withB < 0 ? (highB, lowB) : (lowB, highB);
+        }
         var first = (Quantised(highR, 5) << 11) | (Quantised(highG, 6) << 5) | Quantised(highB, 5);
         var second = (Quantised(lowR, 5) << 11) | (Quantised(lowG, 6) << 5) | Quantised(lowB, 5);
         if (first < second)
@@ -151,6 +158,19 @@ internal static class BlockCodec
         block[2] = (byte)second;
         block[3] = (byte)(second >> 8);
         BitConverter.TryWriteBytes(block[4..8], indices);
+    }
+
+    private static bool HasClear(ReadOnlySpan<uint> texels)
+    {
+        foreach (var texel in texels)
+        {
+            if (texel >> 24 == 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -538,7 +538,8 @@ internal sealed class GpuStore
         private bool _isHalved;
 
         // A picture that is only ever drawn flat on the screen, such as the loading card's or a menu's, has no smaller copies: they
-        // add a third to its size on the card. They are made the first time it is drawn in the world.
+        // add a third to its size on the card. They are made the first time it is drawn in the world. One kept in blocks has them
+        // from the start, made with it, as its blocks are a quarter to an eighth of its texels.
         private bool _hasMipmaps;
 
         public void Bind(TextureUnit unit, bool needsMipmaps)

@@ -55,7 +55,7 @@ internal sealed record LevelChain(BlockForm? Form, TexelForm Texels, int Width, 
         Keep(whole, width, height, form, texels, bytes);
         var start = SizeOf(form, texels, width, height);
         // Each level is halved from the one above into the other of two arrays in turn: a quarter and a sixteenth of the picture.
-        var (second, third) = (sizes.Count > 1 ? sizes[1] : default, sizes[Math.Min(2, sizes.Count - 1)]);
+        var (second, third) = (sizes.Count > 1 ? sizes[1] : default, sizes.Count > 2 ? sizes[2] : default);
         byte[][] halves = [new byte[second.Width * second.Height * 4], new byte[third.Width * third.Height * 4]];
         for (var i = 1; i < sizes.Count; i++)
         {
