@@ -67,7 +67,18 @@ public sealed class BlockCodecTests
             if (texels[(i * 4) + 3] == 0)
             {
                 Assert.Equal([0, 0, 0, 0], decoded.AsSpan(i * 4, 4).ToArray());
+                continue;
             }
+
+            // The colours lose some of their hue to the line through black, but each stays nearer itself than black.
+            var (toOwn, toBlack) = (0, 0);
+            for (var c = 0; c < 3; c++)
+            {
+                var (wanted, read) = (texels[(i * 4) + c], decoded[(i * 4) + c]);
+                (toOwn, toBlack) = (toOwn + ((wanted - read) * (wanted - read)), toBlack + (read * read));
+            }
+
+            Assert.True(toOwn < toBlack, $"texel {i % Width},{i / Width} reads nearer black than its own colour");
         }
     }
 

@@ -119,14 +119,7 @@ public abstract class Map
 
             // One still being made ahead is let go once that is done: a worker yet to start on it would make the new one instead,
             // to be held through the match.
-            if (Scenes.Current.ForgetHeadStart(map.Scene.ToString()) is { } making)
-            {
-                making.ContinueWith(_ => map._scenery = map.NewScenery(), TaskScheduler.Default);
-            }
-            else
-            {
-                map._scenery = map.NewScenery();
-            }
+            Scenes.Current.ForgetHeadStart(map.Scene.ToString(), () => map._scenery = map.NewScenery());
         }
     }
 

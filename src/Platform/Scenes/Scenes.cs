@@ -75,20 +75,22 @@ public sealed class Scenes
     public Task? HeadStart(string name) => _headStarts.GetValueOrDefault(name);
 
     /// <summary>
-    /// Forgets a scene's head start, whose work has been let go, so that the next <see cref="Prepare"/> starts it again. Work still
-    /// running is returned, and the heap is not settled before it ends, so that its garbage goes with the rest.
+    /// Forgets a scene's head start, whose work has been let go, so that the next <see cref="Prepare"/> starts it again, and
+    /// <paramref name="letGo"/> lets it go: at once, or once work still running is done. The heap is not settled before that, so
+    /// that what it lets go goes with the rest.
     /// </summary>
-    public Task? ForgetHeadStart(string name)
+    public void ForgetHeadStart(string name, Action letGo)
     {
         _afterSettling.Remove(name);
         _forgotten.Add(name);
-        if (!_headStarts.Remove(name, out var started) || started.IsCompleted)
+        if (_headStarts.Remove(name, out var started) && !started.IsCompleted)
         {
-            return null;
+            _lettingGo.Add(started.ContinueWith(_ => letGo(), TaskScheduler.Default));
         }
-
-        _lettingGo.Add(started);
-        return started;
+        else
+        {
+            letGo();
+        }
     }
 
     public Scene GetLoaded(string name) =>
