@@ -125,6 +125,25 @@ public sealed class FrameLoopTests : HostTest
     }
 
     [Fact]
+    public void Work_let_go_while_it_still_runs_holds_the_heaps_settling_until_it_is_done_and_let_go()
+    {
+        using var gate = new ManualResetEventSlim();
+        var letGo = false;
+        Host.Scenes.Register(new SceneRecipe("ahead", _ => { }) { Prepare = () => gate.Wait() }, new SceneRecipe("next", _ => { }));
+        Host.Scenes.Prepare("ahead");
+        Host.Scenes.ForgetHeadStart("ahead", () => Volatile.Write(ref letGo, true));
+        Host.Scenes.Load("next");
+        StepSeconds(1);
+        Assert.True(Host.Scenes.IsSettleDue, "the heap was settled while the work let go still ran");
+        Assert.False(Volatile.Read(ref letGo));
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref letGo), 10_000), "the work was never let go");
+        StepSeconds(0.2f);
+        Assert.False(Host.Scenes.IsSettleDue);
+    }
+
+    [Fact]
     public void A_tap_shorter_than_a_frame_is_down_for_one_frame()
     {
         Host.Input.Press(Key.MouseLeft);
