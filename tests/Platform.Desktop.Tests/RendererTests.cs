@@ -277,13 +277,8 @@ public sealed class RendererTests : HostTest
             topAndBottom.AsSpan(row < 4 ? 0 : 4, 4).CopyTo(pixels.AsSpan(row * 4));
         }
 
-        var slab = Slab(new(0, 0.05f, 0), 4, new Material { Texture = new Texture(1, 8, pixels) { Repeats = false }, IsLit = false, Blend = Blend.Cutout });
-        var picture = slab.Material.Texture!;
-        var up = slab.Owner.Rotation * Vector3.Up;
-        var (topAt, bottomAt) = (slab.Owner.Position + up, slab.Owner.Position - up);
-        slab.Owner.IsActive = false;
-        var floor = (Top: Seen(topAt), Bottom: Seen(bottomAt));
-        slab.Owner.IsActive = true;
+        var picture = new Texture(1, 8, pixels) { Repeats = false };
+        var (topAt, bottomAt, floor) = LaidFlat(picture);
 
         Assert.Equal(Expected(topAndBottom.AsSpan(0, 4), floor.Top), Seen(topAt));
         Assert.Equal(Expected(topAndBottom.AsSpan(4, 4), floor.Bottom), Seen(bottomAt));
@@ -330,12 +325,7 @@ public sealed class RendererTests : HostTest
         }
 
         var picture = new Texture(4, 4, pixels) { Repeats = false, IsCompressible = true };
-        var slab = Slab(new(0, 0.05f, 0), 4, new Material { Texture = picture, IsLit = false, Blend = Blend.Cutout });
-        var up = slab.Owner.Rotation * Vector3.Up;
-        var (topAt, bottomAt) = (slab.Owner.Position + up, slab.Owner.Position - up);
-        slab.Owner.IsActive = false;
-        var floor = Seen(bottomAt);
-        slab.Owner.IsActive = true;
+        var (topAt, bottomAt, (_, floor)) = LaidFlat(picture);
 
         Assert.Equal(Expected(topAndBottom.AsSpan(0, 4)), Seen(topAt));
         Assert.Equal(Expected(topAndBottom.AsSpan(4, 4)), Seen(bottomAt));
@@ -351,12 +341,7 @@ public sealed class RendererTests : HostTest
     {
         byte[] coverage = [255, 255, 255, 255, 255, 255, 255, 255, 0, 0, 0, 0, 0, 0, 0, 0];
         var picture = new Texture(2, 8, coverage) { Repeats = false, IsCoverage = true };
-        var slab = Slab(new(0, 0.05f, 0), 4, new Material { Texture = picture, IsLit = false, Blend = Blend.Cutout });
-        var up = slab.Owner.Rotation * Vector3.Up;
-        var (topAt, bottomAt) = (slab.Owner.Position + up, slab.Owner.Position - up);
-        slab.Owner.IsActive = false;
-        var floor = Seen(bottomAt);
-        slab.Owner.IsActive = true;
+        var (topAt, bottomAt, (_, floor)) = LaidFlat(picture);
 
         Assert.Equal((Color.White, floor), (Seen(topAt), Seen(bottomAt)));
         Assert.Equal(TexelForm.Coverage, _window.Store.FormOnCard(picture));
@@ -748,6 +733,18 @@ public sealed class RendererTests : HostTest
     {
         var pixel = pixels.AsSpan(((row * width) + column) * 4);
         return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
+    }
+
+    /// <summary>A picture laid on a slab above the floor, the points where its top and bottom rows show, and the floor seen there without it.</summary>
+    private (Vector3 Top, Vector3 Bottom, (Color Top, Color Bottom) Floor) LaidFlat(Texture picture)
+    {
+        var slab = Slab(new(0, 0.05f, 0), 4, new Material { Texture = picture, IsLit = false, Blend = Blend.Cutout });
+        var up = slab.Owner.Rotation * Vector3.Up;
+        var (top, bottom) = (slab.Owner.Position + up, slab.Owner.Position - up);
+        slab.Owner.IsActive = false;
+        var floor = (Seen(top), Seen(bottom));
+        slab.Owner.IsActive = true;
+        return (top, bottom, floor);
     }
 
     private Color Seen(Vector3 point)
